@@ -99,6 +99,13 @@ public readonly record struct Rotation
         return angle <= maxDegrees ? to : Slerp(from, to, maxDegrees / angle);
     }
 
+    /// <summary>The rotation as it appears through a scale that flips some axes.</summary>
+    public Rotation Mirrored(Vector3 scale)
+    {
+        var (x, y, z) = (Scalar.SignOrPositive(scale.X), Scalar.SignOrPositive(scale.Y), Scalar.SignOrPositive(scale.Z));
+        return new(new Quaternion(Value.X * y * z, Value.Y * x * z, Value.Z * x * y, Value.W));
+    }
+
     public override string ToString() => Angles.ToString();
 
     private static float Wrap(double radians) => Scalar.Repeat((float)double.RadiansToDegrees(radians), 360f);

@@ -1,0 +1,99 @@
+namespace Engine.Scenes;
+
+/// <summary>Carries out loads and unloads at the start of a frame, in the order in which they were asked for.</summary>
+internal sealed class SceneOperationQueue(World world, IContent content)
+{
+    private readonly List<SceneOperation> _pending = [];
+
+    public SceneOperation Add(SceneOperation operation)
+    {
+        _pending.Add(operation);
+        return operation;
+    }
+
+    public Scene? FindLoading(string name) =>
+        _pending.FindLast(operation => operation is { Mode: not null, IsDone: false } && operation.Scene.Name == name)?.Scene;
+
+    public void Run()
+    {
+        for (int i = 0, count = _pending.Count; i < count; i++)
+        {
+            if (_pending[i] is { IsDone: false } operation)
+                Advance(operation);
+        }
+
+        _pending.RemoveAll(static operation => operation.IsDone);
+    }
+
+    private void Advance(SceneOperation operation)
+    {
+        if (operation.Mode is not { } mode)
+        {
+            Unload(operation.Scene);
+            operation.Complete();
+            return;
+        }
+
+        operation.Prepared ??= ObjectCopier.Copy(content.LoadScene(operation.Scene.Name).Root);
+        if (!operation.AllowActivation)
+            return;
+
+        if (mode == LoadMode.Single)
+            Replace(operation);
+        else
+            Enter(operation, mode);
+        operation.Complete();
+    }
+
+    private void Replace(SceneOperation operation)
+    {
+        foreach (var scene in world.Scenes.ToArray())
+        {
+            if (scene != world.PersistentScene)
+                Unload(scene);
+        }
+
+        var leftovers = world.ActiveScene;
+        world.ActiveScene = operation.Scene;
+        Discard(leftovers);
+        Enter(operation, LoadMode.Single);
+        SceneLoader.RaiseActiveSceneChanged(Scene.None, operation.Scene);
+    }
+
+    private void Enter(SceneOperation operation, LoadMode mode)
+    {
+        var roots = new List<SceneObject>();
+        foreach (var root in operation.Prepared!.Transform.Children.ToArray())
+        {
+            root.SetParent(null, keepWorldPlacement: false);
+            root.SceneObject.SetRootScene(operation.Scene);
+            roots.Add(root.SceneObject);
+        }
+
+        world.Add(operation.Scene);
+        Activation.Refresh([.. roots]);
+        SceneLoader.RaiseLoaded(operation.Scene, mode);
+    }
+
+    private void Unload(Scene scene)
+    {
+        if (!scene.IsLoaded)
+            return;
+
+        Discard(scene);
+        if (world.ActiveScene == scene)
+            world.ActiveScene = world.Scenes.Count > 1 ? world.Scenes[0] : world.AddUnnamedScene();
+        if (scene.Name != "")
+            SceneLoader.RaiseUnloaded(scene);
+    }
+
+    private void Discard(Scene scene)
+    {
+        // A hook may make new objects in the scene that is going.
+        while (scene.Roots.Count > 0)
+            Destruction.DestroyNow([.. scene.Roots]);
+
+        scene.IsLoaded = false;
+        world.Scenes.Remove(scene);
+    }
+}

@@ -1,0 +1,69 @@
+using Engine.Hosting;
+
+namespace Support;
+
+/// <summary>Gives each test a fresh windowless run, in which any exception in a component fails the test.</summary>
+public abstract class EngineTest : IDisposable
+{
+    private static readonly string[] GameAssemblies = ["Orvex", "Scripts"];
+
+    protected EngineTest()
+    {
+        var assemblies = GameAssemblies
+            .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
+            .Select(System.Reflection.Assembly.Load);
+        Loop = new GameLoop(new GameSetup(Host, Scenes) { Assemblies = [.. assemblies], FailOnFault = true });
+    }
+
+    protected WindowlessHost Host { get; } = new();
+
+    protected TestScenes Scenes { get; } = new();
+
+    protected GameLoop Loop { get; }
+
+    protected float FramesPerSecond { get; set; } = 60f;
+
+    public virtual void Dispose()
+    {
+        Loop.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Makes an object with one component, whose values are set before its first hook.</summary>
+    protected static T Spawn<T>(Action<T>? setUp = null, Vector3 position = default)
+        where T : Component, new()
+    {
+        var owner = new SceneObject(typeof(T).Name);
+        owner.Transform.Position = position;
+        return owner.AddComponent(setUp);
+    }
+
+    /// <summary>The bytes that an action allocates once it has warmed up.</summary>
+    protected static long SteadyAllocation(Action action)
+    {
+        for (var i = 0; i < 3; i++)
+            action();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Loop.Step(1f / FramesPerSecond);
+    }
+
+    protected void Run(float seconds) => Step(Scalar.RoundToEven(seconds * FramesPerSecond));
+
+    protected void RunUntil(Func<bool> condition, float timeout = 10f)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > timeout * FramesPerSecond)
+                throw new TimeoutException($"The condition did not hold within {timeout} s.");
+            Step();
+        }
+    }
+}
