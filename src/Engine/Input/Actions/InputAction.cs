@@ -1,0 +1,125 @@
+namespace Engine.Input;
+
+/// <summary>Something that the player can do, whatever the device. Of its controls, the one changed last wins.</summary>
+public sealed class InputAction
+{
+    private readonly BindingReader[] _readers;
+    private readonly bool _reportsInitialState;
+    private PressState _press;
+
+    internal InputAction(ActionMap map, ActionDocument.Action source, Binding[] bindings)
+    {
+        Map = map;
+        Name = source.Name;
+        Id = source.Id;
+        Type = source.Type;
+        ExpectedControlType = source.ExpectedControlType;
+        Interaction = source.Interactions;
+        Bindings = bindings;
+        _reportsInitialState = source.InitialStateCheck;
+        _readers =
+        [
+            .. from entry in bindings.Index()
+               where !entry.Item.IsPartOfComposite
+               let parts = bindings.Skip(entry.Index + 1).TakeWhile(next => next.IsPartOfComposite)
+               select new BindingReader(entry.Item, [.. parts]),
+        ];
+    }
+
+    public event Action<ActionContext>? Started;
+
+    public event Action<ActionContext>? Performed;
+
+    public event Action<ActionContext>? Cancelled;
+
+    public ActionMap Map { get; }
+
+    public string Name { get; }
+
+    public string Id { get; }
+
+    public ActionType Type { get; }
+
+    public string ExpectedControlType { get; }
+
+    public Interaction Interaction { get; }
+
+    public IReadOnlyList<Binding> Bindings { get; }
+
+    /// <summary>The value of a stick or a position.</summary>
+    public Vector2 Vector { get; private set; }
+
+    /// <summary>The value of a button or a trigger.</summary>
+    public float Value => Vector.X;
+
+    public bool IsHeld => _press.IsHeld;
+
+    /// <summary>True for the whole frame of a press, also when the release came in the same frame.</summary>
+    public bool WasPressed => _press.WasPressedIn(Frame);
+
+    public bool WasReleased => _press.WasReleasedIn(Frame);
+
+    private long Frame => Map.Set.Hub.Frame;
+
+    internal void Reset() => (Vector, _press) = (default, default);
+
+    /// <summary>Reports the bindings that the latest event of the device changed.</summary>
+    internal void ReportChanges(InputDevice device) => ReportBindings(device, onlyChanged: true);
+
+    internal void ReportInitialState(InputDevice device)
+    {
+        if (_reportsInitialState)
+            ReportBindings(device, onlyChanged: false);
+    }
+
+    private void ReportBindings(InputDevice device, bool onlyChanged)
+    {
+        foreach (var reader in _readers)
+        {
+            foreach (var control in reader.ControlsOn(device))
+            {
+                var isDue = onlyChanged ? control.ChangedBy == device.Hub.EventSerial : control.State != Vector2.Zero;
+                if (!isDue || !Map.Enabled || !reader.IsActiveUnder(Map.Set.BindingMask))
+                    continue;
+
+                Report(reader.Read(control), control);
+                break;
+            }
+        }
+    }
+
+    private void Report(Vector2 value, InputControl control)
+    {
+        Vector = value;
+        var isPressOrRelease = _press.Update(value.Length, Frame);
+        if (Type == ActionType.PassThrough && Interaction == Interaction.None)
+        {
+            Raise(Performed, ActionPhase.Performed, control);
+        }
+        else if (isPressOrRelease && IsHeld)
+        {
+            Raise(Started, ActionPhase.Started, control);
+            Raise(Performed, ActionPhase.Performed, control);
+        }
+        else if (isPressOrRelease)
+        {
+            Raise(Cancelled, ActionPhase.Cancelled, control);
+        }
+    }
+
+    private void Raise(Action<ActionContext>? listeners, ActionPhase phase, InputControl control)
+    {
+        var context = new ActionContext(this, phase, Vector, control);
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(context);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

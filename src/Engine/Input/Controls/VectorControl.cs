@@ -1,0 +1,14 @@
+namespace Engine.Input;
+
+/// <summary>A control with two axes: a position on the screen, or a direction.</summary>
+public class VectorControl : InputControl
+{
+    internal VectorControl(InputDevice device, string path) : base(device, path)
+    {
+    }
+
+    public Vector2 Value => State;
+
+    /// <summary>Reports a new value, which takes effect with the next input step.</summary>
+    public void Send(Vector2 value) => Device.Hub.Enqueue(this, value);
+}

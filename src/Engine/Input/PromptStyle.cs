@@ -1,0 +1,8 @@
+namespace Engine.Input;
+
+/// <summary>How prompts name a button.</summary>
+public enum PromptStyle
+{
+    KeyCaps,
+    PadButtons,
+}
