@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace Engine.Hosting;
 
 /// <summary>One run of the game. The window, the dev tools and the tests all drive it through <see cref="Step"/>.</summary>
@@ -42,6 +44,8 @@ public sealed class GameLoop : IDisposable
 
     public IContent Content => _setup.Content;
 
+    public InputHub Input { get; } = new();
+
     public bool IsQuitRequested { get; internal set; }
 
     /// <summary>The most frames a second that the game asks of the host; 0 for no limit.</summary>
@@ -59,7 +63,7 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(Tasks);
         Time.Advance(seconds);
 
-        // Input
+        Input.Step(Time.UnscaledDelta);
 
         Tasks.Run();
         World.Operations.Run();

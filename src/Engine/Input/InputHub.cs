@@ -83,7 +83,7 @@ public sealed class InputHub
     {
         _devices.Add(device);
         CurrentGamepad ??= device as Gamepad;
-        DeviceChanged?.Invoke(device, DeviceChange.Added);
+        Notice.Raise(DeviceChanged, device, DeviceChange.Added);
         return device;
     }
 
@@ -118,7 +118,7 @@ public sealed class InputHub
         CurrentGamepad = current == device ? _devices.OfType<Gamepad>().LastOrDefault() : current;
         if (CurrentGamepad == KeyFedGamepad)
             SetPromptStyle(PromptStyle.KeyCaps);
-        DeviceChanged?.Invoke(device, DeviceChange.Removed);
+        Notice.Raise(DeviceChanged, device, DeviceChange.Removed);
     }
 
     private void NoteUse(InputDevice device)
@@ -141,7 +141,7 @@ public sealed class InputHub
             return;
 
         PromptStyle = style;
-        PromptStyleChanged?.Invoke(style);
+        Notice.Raise(PromptStyleChanged, style);
     }
 
     private readonly record struct PendingEvent(

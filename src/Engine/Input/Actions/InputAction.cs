@@ -107,19 +107,6 @@ public sealed class InputAction
         }
     }
 
-    private void Raise(Action<ActionContext>? listeners, ActionPhase phase, InputControl control)
-    {
-        var context = new ActionContext(this, phase, Vector, control);
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener(context);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
+    private void Raise(Action<ActionContext>? listeners, ActionPhase phase, InputControl control) =>
+        Notice.Raise(listeners, new ActionContext(this, phase, Vector, control));
 }
