@@ -6,6 +6,7 @@ public abstract partial class Behaviour : Component
     internal const int Unlisted = -1;
 
     private List<Routine>? _routines;
+    private List<(Action<Delegate, object> Call, Delegate Undo, object Subject)>? _undoings;
 
     internal bool HasStarted { get; private set; }
 
@@ -49,6 +50,11 @@ public abstract partial class Behaviour : Component
             last.Stop();
     }
 
+    /// <summary>Undoes something once, the next time the behaviour is disabled, just before its own hook.</summary>
+    public void WhenDisabled<T>(Action<T> undo, T subject)
+        where T : class =>
+        (_undoings ??= []).Add((static (undo, subject) => ((Action<T>)undo)((T)subject), undo, subject));
+
     internal void Forget(Routine routine) => _routines?.Remove(routine);
 
     /// <summary>Starts the behaviour unless it has started or is switched off.</summary>
@@ -69,7 +75,16 @@ public abstract partial class Behaviour : Component
         }
     }
 
-    internal sealed override void OnRunningChanged() => World.Current.Behaviours.Update(this);
+    internal sealed override void OnRunningChanged()
+    {
+        World.Current.Behaviours.Update(this);
+        if (IsActiveAndEnabled || _undoings is null)
+            return;
+
+        foreach (var (call, undo, subject) in _undoings)
+            call(undo, subject);
+        _undoings.Clear();
+    }
 
     /// <summary>Called once, before the first frame or trigger notice.</summary>
     protected virtual void OnStart()

@@ -109,9 +109,6 @@ public sealed partial class SceneObject : EngineObject
         return component;
     }
 
-    public T GetOrAddComponent<T>()
-        where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
-
     /// <summary>Adds whichever companions of a component class the object lacks.</summary>
     public void AddCompanionsOf(Type type)
     {
