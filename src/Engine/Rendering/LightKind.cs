@@ -1,0 +1,8 @@
+namespace Engine.Rendering;
+
+/// <summary>Whether a light shines around its object or evenly on everything.</summary>
+public enum LightKind
+{
+    Point,
+    Global,
+}

@@ -1,0 +1,9 @@
+namespace Engine.Rendering;
+
+/// <summary>What a tile rule asks of one neighbouring cell.</summary>
+public enum NeighborRule
+{
+    Any = 0,
+    This = 1,
+    NotThis = 2,
+}

@@ -1,0 +1,12 @@
+namespace Engine.Rendering;
+
+/// <summary>Sorts the renderers on and below its object among themselves, and all of them as one among the rest.</summary>
+public sealed class SortingGroup : SortedComponent
+{
+    /// <summary>The members in view; filled and emptied for each camera.</summary>
+    internal DrawQueue Members { get; } = new();
+
+    protected override void OnEnable() => RenderWorld.Current.Add(this);
+
+    protected override void OnDisable() => RenderWorld.Current.Remove(this);
+}

@@ -1,0 +1,96 @@
+namespace Engine.Rendering;
+
+/// <summary>A grid of tiles. Cell (x, y) covers the unit square from (x, y) in the object's own space.</summary>
+public sealed class Tilemap : Component
+{
+    private Dictionary<Vector2Int, Tile>? _tiles;
+    private CellRect _cellBounds;
+
+    /// <summary>Raised after each call that changed any cell.</summary>
+    public event Action? Changed;
+
+    /// <summary>The tiles to begin with, as lines of characters. The last line begins at <see cref="Origin"/>.</summary>
+    [Authored] public string Rows { get; set; } = "";
+
+    /// <summary>The tile for each character of <see cref="Rows"/>; other characters leave their cell empty.</summary>
+    [Authored] public Dictionary<string, Tile> Legend { get; set; } = [];
+
+    [Authored] public Vector2Int Origin { get; set; }
+
+    /// <summary>Rule tiles take the outermost cells to go on for ever, so that a room's ground shows no outer edge.</summary>
+    [Authored] public bool ContinuesOutward { get; set; }
+
+    /// <summary>Goes up with every change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The block around the authored picture and every cell that has held a tile.</summary>
+    public CellRect CellBounds
+    {
+        get
+        {
+            _ = Tiles;
+            return _cellBounds;
+        }
+    }
+
+    // Colliders ask for the tiles before any component has been created.
+    private Dictionary<Vector2Int, Tile> Tiles => _tiles ??= ReadRows();
+
+    public Tile? GetTile(Vector2Int cell) => Tiles.GetValueOrDefault(cell);
+
+    public bool HasTile(Vector2Int cell) => Tiles.ContainsKey(cell);
+
+    public void SetTile(Vector2Int cell, Tile? tile) => SetTiles(new CellRect(cell.X, cell.Y, 1, 1), [tile]);
+
+    /// <summary>Sets a block of cells, row by row from the bottom.</summary>
+    public void SetTiles(CellRect block, ReadOnlySpan<Tile?> tiles)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(tiles.Length, block.Width * block.Height);
+        var hasChanged = false;
+        for (var i = 0; i < tiles.Length; i++)
+            hasChanged |= Put(new Vector2Int(block.X + i % block.Width, block.Y + i / block.Width), tiles[i]);
+        if (!hasChanged)
+            return;
+
+        Version++;
+        Changed?.Invoke();
+    }
+
+    internal Tile? GetNeighbor(Vector2Int cell)
+    {
+        if (!ContinuesOutward)
+            return GetTile(cell);
+        var bounds = CellBounds;
+        return GetTile(
+            new Vector2Int(Math.Clamp(cell.X, bounds.X, bounds.XMax - 1), Math.Clamp(cell.Y, bounds.Y, bounds.YMax - 1)));
+    }
+
+    private bool Put(Vector2Int cell, Tile? tile)
+    {
+        if (tile is null)
+            return Tiles.Remove(cell);
+        if (GetTile(cell) == tile)
+            return false;
+
+        Tiles[cell] = tile;
+        _cellBounds = _cellBounds.Including(cell);
+        return true;
+    }
+
+    private Dictionary<Vector2Int, Tile> ReadRows()
+    {
+        var tiles = new Dictionary<Vector2Int, Tile>();
+        var rows = Rows.TrimEnd('\n').Split('\n');
+        _cellBounds = new CellRect(Origin.X, Origin.Y, rows.Max(row => row.Length), rows.Length);
+        for (var row = 0; row < rows.Length; row++)
+        {
+            for (var column = 0; column < rows[row].Length; column++)
+            {
+                if (Legend.TryGetValue(rows[row][column].ToString(), out var tile))
+                    tiles[new Vector2Int(Origin.X + column, Origin.Y + rows.Length - 1 - row)] = tile;
+            }
+        }
+
+        return tiles;
+    }
+}
