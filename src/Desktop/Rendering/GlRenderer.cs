@@ -37,6 +37,7 @@ public sealed class GlRenderer(GL gl) : IDisposable
 
     internal void DrawGame(DrawTarget screen)
     {
+        RenderWorld.Current.ScreenSize = screen.Size;
         RenderWorld.Current.Draw(_list);
         _geometry.Upload(_list);
         gl.Enable(EnableCap.Blend);

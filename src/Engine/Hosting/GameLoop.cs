@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 
 namespace Engine.Hosting;
 
@@ -53,6 +54,8 @@ public sealed class GameLoop : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    public RenderWorld Rendering { get; } = new();
+
     internal World World { get; }
 
     internal MainLoopContext Tasks { get; } = new();
@@ -79,6 +82,7 @@ public sealed class GameLoop : IDisposable
 
         World.Behaviours.RunStarts();
         World.Behaviours.RunLateFrame();
+        Rendering.AdvanceTrails();
 
         // Particles
 

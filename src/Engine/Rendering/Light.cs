@@ -6,7 +6,7 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Light : Component
 {
-    [Authored] public LightKind Kind { get; set; }
+    [Authored] public LightType Type { get; set; }
     [Authored] public Color Color { get; set; } = Color.White;
     [Authored] public float Intensity { get; set; } = 1f;
 

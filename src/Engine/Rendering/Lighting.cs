@@ -56,7 +56,7 @@ internal sealed class Lighting
         Vector3? sum = null;
         foreach (var light in Lights)
         {
-            if (light.Kind == LightKind.Global && camera.Sees(light))
+            if (light.Type == LightType.Global && camera.Sees(light))
                 sum = (sum ?? default) + new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         }
 
@@ -69,7 +69,7 @@ internal sealed class Lighting
         foreach (var light in Lights)
         {
             var strength = light.Intensity * (asHalos ? light.Glow : 1f / Headroom);
-            if (light.Kind != LightKind.Point || strength <= 0f || !list.Camera.Sees(light))
+            if (light.Type != LightType.Point || strength <= 0f || !list.Camera.Sees(light))
                 continue;
 
             list.Transform = Affine2D.Of(light.Transform);

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>Whether a light shines around its object or evenly on everything.</summary>
-public enum LightKind
+public enum LightType
 {
     Point,
     Global,
