@@ -1,4 +1,6 @@
+using Engine.Assets;
 using Engine.Hosting;
+using Engine.Storage;
 
 namespace Support;
 
@@ -11,13 +13,25 @@ public abstract class EngineTest : IDisposable
     {
         var assemblies = GameAssemblies
             .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
-            .Select(System.Reflection.Assembly.Load);
-        Loop = new GameLoop(new GameSetup(Host, Scenes) { Assemblies = [.. assemblies], FailOnFault = true });
+            .Select(System.Reflection.Assembly.Load)
+            .ToList();
+        Scenes = new TestScenes([.. assemblies, GetType().Assembly]);
+        Loop = new GameLoop(new GameSetup(Host, Scenes)
+        {
+            Assemblies = assemblies,
+            DataFolder = DataFolder,
+            FailOnFault = true,
+        });
     }
 
     protected WindowlessHost Host { get; } = new();
 
-    protected TestScenes Scenes { get; } = new();
+    protected TestScenes Scenes { get; }
+
+    /// <summary>The shipped content, with whatever the test has added.</summary>
+    protected ContentLibrary Content => Scenes.Library;
+
+    protected FlakyFolder DataFolder { get; } = new(new MemoryFolder());
 
     protected GameLoop Loop { get; }
 
@@ -48,6 +62,17 @@ public abstract class EngineTest : IDisposable
         action();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
+
+    /// <summary>Lays a file such as "templates/Crate.yaml" over the shipped content. Do so before loading any.</summary>
+    protected void AddContent(string path, string text) => Scenes.Files = Scenes.Files.With(path, text);
+
+    /// <summary>Lays a folder of the repository, such as "tests/content", over the shipped content.</summary>
+    protected void AddContentFolder(string folder) =>
+        Scenes.Files = Scenes.Files.With(ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "..", folder)));
+
+    /// <summary>Brings to life an object written like a template file.</summary>
+    protected SceneObject SpawnYaml(string yaml) =>
+        Content.Build("Test", ContentNode.Parse(yaml, "test.yaml").AsMap()).Instantiate();
 
     protected void Step(int frames = 1)
     {

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Rendering;
+using Engine.Storage;
 
 namespace Engine.Hosting;
 
@@ -11,6 +12,7 @@ public sealed class GameLoop : IDisposable
     private readonly GameSetup _setup;
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private ComponentFaultException? _fault;
+    private PreferenceStore? _preferences;
 
     public GameLoop(GameSetup setup)
     {
@@ -19,6 +21,7 @@ public sealed class GameLoop : IDisposable
 
         _current = this;
         _setup = setup;
+        Files = new SafeFolder(setup.DataFolder);
         Time.Reset();
         Rng.Seed(setup.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);
@@ -55,6 +58,10 @@ public sealed class GameLoop : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     public RenderWorld Rendering { get; } = new();
+
+    internal SafeFolder Files { get; }
+
+    internal PreferenceStore Preferences => _preferences ??= new PreferenceStore(Files);
 
     internal World World { get; }
 
@@ -102,7 +109,11 @@ public sealed class GameLoop : IDisposable
         Broadcast(behaviour => behaviour.OnFocusChanged(hasFocus));
     }
 
-    public void NotifyPause(bool isPaused) => Broadcast(behaviour => behaviour.OnPauseChanged(isPaused));
+    public void NotifyPause(bool isPaused)
+    {
+        Broadcast(behaviour => behaviour.OnPauseChanged(isPaused));
+        _preferences?.Save();
+    }
 
     /// <summary>With <see cref="GameSetup.FailOnFault"/>, throws the first fault since the last call.</summary>
     public void ThrowIfFaulted()
@@ -121,6 +132,7 @@ public sealed class GameLoop : IDisposable
             return;
 
         World.DestroyAll();
+        _preferences?.Save();
         Release();
         ThrowIfFaulted();
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Storage;
 
 namespace Engine.Hosting;
 
@@ -6,6 +7,9 @@ namespace Engine.Hosting;
 public sealed record GameSetup(IHost Host, IContent Content)
 {
     public long Seed { get; init; }
+
+    /// <summary>Where saves and preferences go; by default nowhere that outlasts the run.</summary>
+    public IFolder DataFolder { get; init; } = new MemoryFolder();
 
     /// <summary>Searched for methods marked <see cref="BeforeFirstSceneAttribute"/>.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];

@@ -14,7 +14,7 @@ public sealed class AuthoredMember
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
 
-    private AuthoredMember(MemberInfo member)
+    internal AuthoredMember(MemberInfo member)
     {
         Member = member;
         _property = member as PropertyInfo;

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Engine.Assets;
+
+/// <summary>Reads texts, numbers, switches and enum members.</summary>
+internal static class PlainValues
+{
+    /// <summary>The value, or null if the type is none of these.</summary>
+    public static object? TryRead(Type type, ContentNode node)
+    {
+        if (type.IsEnum)
+            return ReadEnum(type, node);
+        if (type == typeof(string))
+            return node.AsText();
+        if (type == typeof(float))
+            return node.AsFloat();
+        if (type == typeof(int))
+            return node.AsInt();
+        if (type == typeof(bool))
+            return node.AsBool();
+        return type.IsPrimitive ? ReadOtherPrimitive(type, node) : null;
+    }
+
+    private static object ReadOtherPrimitive(Type type, ContentNode node)
+    {
+        try
+        {
+            return Convert.ChangeType(node.AsText(), type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw node.Expected(type == typeof(char) ? "a single character" : $"a number that fits a {type.Name}");
+        }
+    }
+
+    private static object ReadEnum(Type type, ContentNode node)
+    {
+        if (node is not ListNode flags || !type.IsDefined(typeof(FlagsAttribute), inherit: false))
+            return ReadMember(type, node.AsScalar());
+
+        var bits = flags.Aggregate(0L, (sum, flag) => sum | Convert.ToInt64(ReadMember(type, flag.AsScalar())));
+        return Enum.ToObject(type, bits);
+    }
+
+    private static object ReadMember(Type type, ScalarNode name)
+    {
+        var names = Enum.GetNames(type);
+        var match = Array.Find(names, member => member == name.Text)
+            ?? Array.Find(names, member => FieldName.Same(member, name.Text));
+        return Enum.Parse(type, match ?? throw name.Unknown(type.Name, names));
+    }
+}

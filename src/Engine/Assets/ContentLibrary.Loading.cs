@@ -1,0 +1,68 @@
+namespace Engine.Assets;
+
+public sealed partial class ContentLibrary
+{
+    private readonly List<(AssetSource, string)> _keptInThisLoad = [];
+    private readonly List<EngineObject> _filledInThisLoad = [];
+    private bool _isLoading;
+
+    internal Asset Keep(AssetSource source, string name, Asset asset)
+    {
+        asset.FullName = name;
+        if (_assets.TryAdd((source, name), asset))
+            _keptInThisLoad.Add((source, name));
+        return asset;
+    }
+
+    /// <summary>Sets the fields of a component or data asset. Its hooks run once all that is loading is set.</summary>
+    internal void Fill(EngineObject target, MapNode fields, ContentBinder binder) => AsOneLoad(() =>
+    {
+        binder.Fill(target, fields);
+        Origins.Record(target, fields);
+        _filledInThisLoad.Add(target);
+        return target;
+    });
+
+    /// <summary>Loads something with all that it refers to. If any of that fails, nothing half made is kept.</summary>
+    private T AsOneLoad<T>(Func<T> load)
+    {
+        if (_isLoading)
+            return load();
+
+        _isLoading = true;
+        try
+        {
+            var loaded = load();
+
+            // A hook may load more, which lengthens the list.
+            for (var i = 0; i < _filledInThisLoad.Count; i++)
+                RunHooks(_filledInThisLoad[i]);
+            return loaded;
+        }
+        catch
+        {
+            _keptInThisLoad.ForEach(key => _assets.Remove(key));
+            _filledInThisLoad.ForEach(Origins.Forget);
+            throw;
+        }
+        finally
+        {
+            _keptInThisLoad.Clear();
+            _filledInThisLoad.Clear();
+            _isLoading = false;
+        }
+    }
+
+    private void RunHooks(EngineObject filled)
+    {
+        try
+        {
+            (filled as Component)?.Validate();
+            (filled as DataAsset)?.FinishLoading();
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or FormatException)
+        {
+            throw Origins.Of(filled).Error($"{filled.GetType().Name} rejects its values: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Engine.Assets;
+
+/// <summary>One <c>key: value</c> pair of a map.</summary>
+public readonly record struct MapEntry(ScalarNode Key, ContentNode Value);
+
+/// <summary>A YAML mapping, in the order in which it was written.</summary>
+public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
+    : ContentNode(line), IReadOnlyList<MapEntry>
+{
+    private MapNode? _topLayer;
+
+    public int Count => entries.Count;
+
+    /// <summary>The map as it was last written, without what it inherited through <see cref="Over"/>.</summary>
+    internal MapNode TopLayer => _topLayer ?? this;
+
+    public MapEntry this[int index] => entries[index];
+
+    /// <summary>The value of a key that must be there.</summary>
+    public ContentNode this[string key] => Find(key) ?? throw Error($"'{key}' is missing");
+
+    public ContentNode? Find(string key)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Key.Text == key)
+                return entry.Value;
+        }
+
+        return null;
+    }
+
+    /// <summary>Rejects every key but the given ones.</summary>
+    public MapNode Allow(params string[] keys)
+    {
+        foreach (var (key, _) in entries)
+        {
+            if (!keys.Contains(key.Text))
+                throw key.Unknown("key", keys);
+        }
+
+        return this;
+    }
+
+    public MapNode Without(params string[] keys) => new(Line, [.. entries.Where(e => !keys.Contains(e.Key.Text))]);
+
+    /// <summary>This map laid over another: maps within merge key by key, and any other value replaces.</summary>
+    public MapNode Over(MapNode inherited)
+    {
+        var merged = inherited.ToList();
+        foreach (var (key, value) in entries)
+        {
+            var index = merged.FindIndex(0, inherited.Count, entry => FieldName.Same(entry.Key.Text, key.Text));
+            if (index < 0)
+                merged.Add(new(key, value));
+            else if (value is MapNode upper && merged[index].Value is MapNode lower)
+                merged[index] = new(key, upper.Over(lower));
+            else
+                merged[index] = new(key, value);
+        }
+
+        return new MapNode(Line, merged) { _topLayer = TopLayer };
+    }
+
+    public IEnumerator<MapEntry> GetEnumerator() => entries.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

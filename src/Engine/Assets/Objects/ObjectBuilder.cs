@@ -1,0 +1,65 @@
+namespace Engine.Assets;
+
+/// <summary>Makes dormant objects from plans, in two steps so that anything can refer to anything.</summary>
+internal static class ObjectBuilder
+{
+    /// <summary>Makes every object and component, with no field set yet.</summary>
+    public static SceneObject Create(ObjectPlan plan)
+    {
+        var created = SceneObject.CreateDormant(plan.Name);
+        plan.Built = created;
+        foreach (var component in plan.Components)
+        {
+            component.Built = component.Type == typeof(Transform)
+                ? throw component.Line.Error("every object has a Transform; write 'position', 'rotation' or 'scale'")
+                : created.AddComponent(component.Type, withCompanions: false);
+        }
+
+        foreach (var component in plan.Components)
+            created.AddCompanionsOf(component.Type);
+        foreach (var child in plan.Children)
+            Create(child).Transform.SetParent(created.Transform, keepWorldPlacement: false);
+        return created;
+    }
+
+    public static void Fill(ObjectPlan root, ContentLibrary library)
+    {
+        foreach (var plan in root.Tree())
+        {
+            var built = (SceneObject)plan.Built!;
+            var binder = new LibraryBinder(library, plan);
+            library.Origins.Record(built, plan.Fields);
+            Place(built, plan.Fields, binder, library.Settings);
+            foreach (var component in built.Components.ToArray())
+            {
+                var fields = plan.Components.Find(described => described.Built == component)?.Fields;
+                library.Fill(component, fields ?? new MapNode(plan.Line, []), binder);
+            }
+        }
+    }
+
+    private static void Place(SceneObject built, MapNode fields, ContentBinder binder, GameSettings settings)
+    {
+        if (fields.Find("active") is { } active)
+            built.SetActive(active.AsBool());
+        if (fields.Find("tag") is { } tag)
+            built.Tag = settings.ReadTag(tag);
+        if (fields.Find("layer") is { } layer)
+            built.Layer = settings.ReadLayer(layer);
+        if (fields.Find("position") is { } position)
+            built.Transform.LocalPosition = binder.Bind<Vector3>(position);
+        if (fields.Find("rotation") is { } rotation)
+            built.Transform.LocalRotation = binder.Bind<Rotation>(rotation);
+        if (fields.Find("scale") is { } scale)
+            built.Transform.LocalScale = ReadScale(scale, binder);
+    }
+
+    private static Vector3 ReadScale(ContentNode node, ContentBinder binder)
+    {
+        if (node is ListNode { Count: 3 })
+            return binder.Bind<Vector3>(node);
+
+        var (x, y) = binder.Bind<Vector2>(node);
+        return new Vector3(x, y, 1f);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Engine.Assets;
+
+/// <summary>Finds the name that an author probably meant.</summary>
+public static class Spelling
+{
+    public static string DescribeUnknown(string kind, string name, IEnumerable<string> validNames) =>
+        Nearest(name, validNames) is { } nearest
+            ? $"unknown {kind} '{name}'; did you mean '{nearest}'?"
+            : $"unknown {kind} '{name}'; there is none to choose from here";
+
+    /// <summary>The closest candidate. One that only sits in another folder beats any misspelling.</summary>
+    public static string? Nearest(string name, IEnumerable<string> candidates) => candidates
+        .OrderBy(candidate => !LastSegment(candidate).Equals(LastSegment(name), StringComparison.OrdinalIgnoreCase))
+        .ThenBy(candidate => EditDistance(name, candidate))
+        .ThenBy(candidate => candidate, StringComparer.Ordinal)
+        .FirstOrDefault();
+
+    private static ReadOnlySpan<char> LastSegment(string name) => name.AsSpan(name.LastIndexOf('/') + 1);
+
+    private static int EditDistance(string from, string to)
+    {
+        var row = Enumerable.Range(0, to.Length + 1).ToArray();
+        foreach (var letter in from)
+        {
+            var diagonal = row[0]++;
+            for (var i = 1; i < row.Length; i++)
+            {
+                var same = char.ToUpperInvariant(letter) == char.ToUpperInvariant(to[i - 1]);
+                var best = Math.Min(diagonal + (same ? 0 : 1), Math.Min(row[i], row[i - 1]) + 1);
+                (diagonal, row[i]) = (row[i], best);
+            }
+        }
+
+        return row[^1];
+    }
+}

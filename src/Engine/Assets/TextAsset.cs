@@ -1,0 +1,7 @@
+namespace Engine.Assets;
+
+/// <summary>A table that ships with the game, as raw text.</summary>
+public sealed class TextAsset(string text) : Asset
+{
+    public string Text { get; } = text;
+}

@@ -1,0 +1,37 @@
+using Engine.Storage;
+
+namespace Support;
+
+/// <summary>A folder whose changes can be made to fail, as on a full disk. A failing write leaves half its bytes.</summary>
+public sealed class FlakyFolder(IFolder folder) : IFolder
+{
+    private int _changes;
+
+    /// <summary>Given the number of each change from 0, gives what it throws, if anything.</summary>
+    public Func<int, Exception?> Failure { get; set; } = _ => null;
+
+    public void FailEveryChange() => Failure = _ => new IOException("The disk is full.");
+
+    public IEnumerable<string> List() => folder.List();
+
+    public bool Exists(string name) => folder.Exists(name);
+
+    public byte[] Read(string name) => folder.Read(name);
+
+    public void Write(string name, byte[] bytes)
+    {
+        folder.Write(name, bytes[..(bytes.Length / 2)]);
+        Change(() => folder.Write(name, bytes));
+    }
+
+    public void Move(string from, string to) => Change(() => folder.Move(from, to));
+
+    public void Delete(string name) => Change(() => folder.Delete(name));
+
+    private void Change(Action change)
+    {
+        if (Failure(_changes++) is { } failure)
+            throw failure;
+        change();
+    }
+}
