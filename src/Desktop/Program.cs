@@ -1,1 +1,18 @@
-return 0;
+using Desktop;
+using Engine.Assets;
+
+return LaunchOptions.CreateCommand(Play).Parse(args).Invoke();
+
+static int Play(LaunchOptions options)
+{
+    try
+    {
+        DesktopGame.Run(options);
+        return 0;
+    }
+    catch (Exception failure) when (failure is StartupException or ContentException or DirectoryNotFoundException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}

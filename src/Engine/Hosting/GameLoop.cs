@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
         _current = this;
         _setup = setup;
         Files = new SafeFolder(setup.DataFolder);
+        CloudFiles = new SafeFolder(setup.CloudFolder);
         Time.Reset();
         Rng.Seed(setup.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);
@@ -60,6 +61,8 @@ public sealed class GameLoop : IDisposable
     public RenderWorld Rendering { get; } = new();
 
     internal SafeFolder Files { get; }
+
+    internal SafeFolder CloudFiles { get; }
 
     internal PreferenceStore Preferences => _preferences ??= new PreferenceStore(Files);
 

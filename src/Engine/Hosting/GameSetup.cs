@@ -11,6 +11,9 @@ public sealed record GameSetup(IHost Host, IContent Content)
     /// <summary>Where saves and preferences go; by default nowhere that outlasts the run.</summary>
     public IFolder DataFolder { get; init; } = new MemoryFolder();
 
+    /// <summary>Where the data goes that the player's machines share.</summary>
+    public IFolder CloudFolder { get; init; } = new MemoryFolder();
+
     /// <summary>Searched for methods marked <see cref="BeforeFirstSceneAttribute"/>.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

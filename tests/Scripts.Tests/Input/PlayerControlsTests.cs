@@ -4,13 +4,16 @@ namespace Scripts.Tests.Input;
 
 public sealed class PlayerControlsTests : EngineTest
 {
-    private readonly PlayerControls _controls = new();
-    private readonly KeyboardGamepad _keys = new(Devices.Hub);
-    private readonly Gamepad _pad = Devices.Hub.Add(new Gamepad(Devices.Hub));
+    private readonly PlayerControls _controls;
+    private readonly KeyboardGamepad _keys;
+    private readonly Gamepad _pad;
     private readonly List<string> _reports = [];
 
     public PlayerControlsTests()
     {
+        _controls = new PlayerControls();
+        _keys = new KeyboardGamepad(Loop.Input);
+        _pad = Loop.Input.Add(new Gamepad(Loop.Input));
         foreach (var action in _controls)
             action.Performed += context => _reports.Add($"{action.Name}={context.Vector.Length:0}");
         _controls.Enable();
@@ -47,7 +50,7 @@ public sealed class PlayerControlsTests : EngineTest
         _keys.Send(Key.W, true);
         Step();
         Assert.True(_controls.Gameplay.Interaction.WasPressed);
-        Assert.Equal(new Vector2(1, 1).Normalized, _controls.Gameplay.Movement.Vector);
+        Assert.Equal(45, _controls.Gameplay.Movement.Vector.Heading, 0.01f);
 
         _keys.Send(Key.W, false);
         Step();

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Desktop.Input;
+using Desktop.Rendering;
+using Desktop.Windowing;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Storage;
+
+namespace Desktop;
+
+/// <summary>Runs the game in a window until the player closes it.</summary>
+internal static class DesktopGame
+{
+    private const float MinimisedPollRate = 10f;
+
+    public static void Run(LaunchOptions options)
+    {
+        using var window = GameWindow.Open(options.Size, options.FullScreen);
+        using var renderer = new GlRenderer(window.Gl);
+        using var loop = new GameLoop(ShippedGame.SetUp(new DesktopHost()) with
+        {
+            Seed = Random.Shared.NextInt64(),
+            DataFolder = new DiskFolder(options.DataDirectory),
+            CloudFolder = new DiskFolder(options.CloudDirectory),
+        });
+        using var events = new WindowEvents(window, loop, new KeyboardGamepad(loop.Input));
+        using var interrupt = CloseOn(PosixSignal.SIGINT, events);
+        using var terminate = CloseOn(PosixSignal.SIGTERM, events);
+
+        var pacer = new FramePacer();
+        while (!events.IsCloseRequested && !loop.IsQuitRequested)
+        {
+            var rate = FramePacer.LimitFor(loop.TargetFrameRate, window.RefreshRate);
+            var seconds = pacer.EndFrame(events.IsMinimised ? MinimisedPollRate : rate);
+            events.Pump();
+            if (events.IsMinimised)
+                continue;
+
+            var view = window.View;
+            loop.Rendering.ScreenSize = view.Size;
+            loop.Step(seconds);
+            renderer.DrawGame(view);
+            window.Present();
+        }
+
+        // The game saves when it is paused, as it must on a phone, where no word of the end is given.
+        if (!events.IsMinimised)
+            loop.NotifyPause(true);
+    }
+
+    /// <summary>Lets Ctrl+C and logging out end the game in the same orderly way as closing its window.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, WindowEvents events) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal is let through, in case the game hangs.
+            context.Cancel = !events.IsCloseRequested;
+            events.RequestClose();
+        });
+}

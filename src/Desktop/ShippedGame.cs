@@ -1,0 +1,19 @@
+using System.Reflection;
+using Engine.Assets;
+using Engine.Hosting;
+using Orvex;
+
+namespace Desktop;
+
+/// <summary>The real game with its content, as the window, the dev tools and the tests all start it.</summary>
+public static class ShippedGame
+{
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+        [typeof(ServiceLocator).Assembly, typeof(PlayerControls).Assembly];
+
+    public static GameSetup SetUp(IHost host)
+    {
+        var content = ContentLibrary.OpenShipped(Assemblies);
+        return new GameSetup(host, content) { Assemblies = Assemblies, FirstScene = content.Settings.FirstScene };
+    }
+}

@@ -1,0 +1,158 @@
+using Desktop;
+using DevTools.Playing.Hands;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Storage;
+
+namespace DevTools.Playing;
+
+/// <summary>
+/// The real game with its shipped content, run at a fixed frame rate and driven through its devices. An exception in
+/// a component ends it with a <see cref="PlayFailure"/>.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const float UsualTimeLimit = 10f;
+    public const float ShortPress = 0.08f;
+
+    private const int TappingFinger = 0;
+
+    private readonly SessionOptions _options;
+    private readonly IFolder _data;
+    private readonly IFolder _cloud;
+    private SessionDisplay? _display;
+
+    /// <summary>Starts the game and runs its first frame.</summary>
+    public GameSession(SessionOptions options)
+    {
+        _options = options;
+        (_data, _cloud) = options.OpenFolders();
+        var setup = ShippedGame.SetUp(Host);
+        if (options.Room is { } room && !setup.Content.HasScene(room))
+            throw new PlayFailure($"there is no room '{room}'");
+
+        Loop = new GameLoop(setup with
+        {
+            Seed = options.Seed,
+            FirstScene = options.Room ?? setup.FirstScene,
+            DataFolder = _data,
+            CloudFolder = _cloud,
+            FailOnFault = true,
+        });
+        Keys = new KeyboardGamepad(Loop.Input);
+        Hands = new KeyHands(Keys);
+        try
+        {
+            Step();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public WindowlessHost Host { get; } = new();
+
+    public GameLoop Loop { get; }
+
+    public KeyboardGamepad Keys { get; }
+
+    /// <summary>A native gamepad, plugged in when first asked for.</summary>
+    public Gamepad Pad => field ??= Loop.Input.Add(new Gamepad(Loop.Input));
+
+    /// <summary>The device on which the game's buttons are pressed; at first the keys.</summary>
+    public IHands Hands { get; set; }
+
+    public long Frames { get; private set; }
+
+    private SessionDisplay Display => _display ??= new SessionDisplay(_options.ShowWindow);
+
+    public void Step()
+    {
+        if (Loop.IsQuitRequested)
+            throw new PlayFailure("the game has quit");
+
+        try
+        {
+            Frames++;
+            Loop.Step(1f / _options.Fps);
+        }
+        catch (ComponentFaultException fault)
+        {
+            throw new PlayFailure(fault.Message, fault.InnerException);
+        }
+
+        if (_options.ShowWindow)
+            Display.Show(_options.Fps);
+    }
+
+    /// <summary>Lets time pass, at least one frame of it.</summary>
+    public void Run(float seconds)
+    {
+        for (var left = Math.Max(1, Scalar.RoundToEven(seconds * _options.Fps)); left > 0; left--)
+            Step();
+    }
+
+    /// <param name="goal">Completes "gave up waiting for ...".</param>
+    /// <param name="progress">Tells how things stand when the time is up.</param>
+    public void RunUntil(Func<bool> isReached, string goal, float limit = UsualTimeLimit, Func<string>? progress = null)
+    {
+        for (var frames = 0; !isReached(); frames++)
+        {
+            if (frames >= limit * _options.Fps)
+                throw new PlayFailure($"gave up after {limit} s waiting for {goal}; {progress?.Invoke()}".TrimEnd(';', ' '));
+            Step();
+        }
+    }
+
+    public void Press(GamepadButton button, float seconds = ShortPress) =>
+        Press(isHeld => Hands.Set(button, isHeld), seconds);
+
+    /// <summary>Holds something, lets go of it, and runs the frame that sees the release.</summary>
+    public void Press(Action<bool> setHeld, float seconds = ShortPress)
+    {
+        setHeld(true);
+        Run(seconds);
+        setHeld(false);
+        Step();
+    }
+
+    /// <param name="place">From 0 to 1 across the screen, from its lower left corner.</param>
+    public void Touch(int finger, TouchPhase phase, Vector2 place) =>
+        Loop.Input.Touchscreen.Send(finger, phase, place * new Vector2(Screen.Width, Screen.Height));
+
+    /// <inheritdoc cref="Touch"/>
+    public void Tap(Vector2 place) =>
+        Press(isHeld => Touch(TappingFinger, isHeld ? TouchPhase.Began : TouchPhase.Ended, place));
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            Keys.ReleaseAll();
+        Loop.NotifyFocus(hasFocus);
+        Step();
+    }
+
+    public void SaveShot(string name)
+    {
+        if (_options.ShotsDirectory is { } directory)
+            Display.SaveShot(Path.Join(Directory.CreateDirectory(directory).FullName, $"{name}.png"));
+    }
+
+    /// <summary>Equal for two runs that left every object in the same place and saved the same bytes.</summary>
+    public string Hash() => StateHash.Of(_data, _cloud);
+
+    public string Describe()
+    {
+        var state = $"frame {Frames}, room {SceneLoader.ActiveScene.Name}";
+        return Find.WithTag("Player") is { } player ? $"{state}, player at {(Vector2)player.Transform.Position}" : state;
+    }
+
+    public void Dispose()
+    {
+        _display?.Dispose();
+        Loop.Dispose();
+    }
+}

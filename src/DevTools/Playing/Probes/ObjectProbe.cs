@@ -1,0 +1,22 @@
+namespace DevTools.Playing.Probes;
+
+/// <summary>Reads something of an active object, named by its tag or its name.</summary>
+internal abstract class ObjectProbe(string name, Func<SceneObject?, object?> read) : IProbe
+{
+    public string Usage => $"{name} OBJECT";
+
+    public Func<GameSession, object?> Parse(Words words)
+    {
+        var target = words.Next("the object");
+        return _ => read(Find.WithTag(target) ?? FindNamed(target));
+    }
+
+    private static SceneObject? FindNamed(string target) =>
+        Find.All<Transform>().Find(transform => transform.SceneObject.Name == target)?.SceneObject;
+
+    internal sealed class X() : ObjectProbe("x", target => target?.Transform.Position.X);
+
+    internal sealed class Y() : ObjectProbe("y", target => target?.Transform.Position.Y);
+
+    internal sealed class Active() : ObjectProbe("active", target => target is not null);
+}

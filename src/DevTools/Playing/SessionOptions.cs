@@ -1,0 +1,41 @@
+using Desktop;
+using Engine.Storage;
+
+namespace DevTools.Playing;
+
+/// <summary>How a <see cref="GameSession"/> starts and runs.</summary>
+public sealed record SessionOptions
+{
+    public const int UsualFps = 60;
+    public const int UsualSeed = 1;
+
+    public int Fps { get; init; } = UsualFps;
+
+    public int Seed { get; init; } = UsualSeed;
+
+    /// <summary>The scene to start in, instead of the game's first.</summary>
+    public string? Room { get; init; }
+
+    /// <summary>Where saves are kept. Without it they live in memory and end with the run.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>A directory whose files are copied into the data folder first.</summary>
+    public string? StartData { get; init; }
+
+    /// <summary>Where screenshots go. Without it none are taken, and nothing needs OpenGL.</summary>
+    public string? ShotsDirectory { get; init; }
+
+    /// <summary>Shows the run in a window, in real time.</summary>
+    public bool ShowWindow { get; init; }
+
+    internal (IFolder Data, IFolder Cloud) OpenFolders()
+    {
+        IFolder data = DataDirectory is null ? new MemoryFolder() : new DiskFolder(DataDirectory);
+        IFolder cloud = DataDirectory is null
+            ? new MemoryFolder()
+            : new DiskFolder(LaunchOptions.CloudDirectoryIn(DataDirectory));
+        foreach (var file in StartData is null ? [] : Directory.GetFiles(StartData))
+            data.Write(Path.GetFileName(file), File.ReadAllBytes(file));
+        return (data, cloud);
+    }
+}

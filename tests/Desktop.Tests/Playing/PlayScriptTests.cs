@@ -1,0 +1,42 @@
+using DevTools.Playing;
+using Engine.Assets;
+
+namespace Desktop.Tests.Playing;
+
+public sealed class PlayScriptTests
+{
+    [Theory]
+    [InlineData("wait 1\nhodl right", "t.play:2: unknown step 'hodl'; did you mean 'hold'?")]
+    [InlineData("press jmup", "t.play:1: unknown button 'jmup'; did you mean 'jump'?")]
+    [InlineData("wait soon", "t.play:1: the time must be a number, not 'soon'")]
+    [InlineData("until x Player >  # how far?", "t.play:1: the bound is missing")]
+    [InlineData("hold left right", "t.play:1: 'right' is one word too many")]
+    [InlineData("shot ../escape", "t.play:1: the name '../escape' may hold only letters, digits, - and _")]
+    [InlineData("wait 1\nfrom-room Camp", "t.play:2: 'from-room' must come before the first step")]
+    public void A_faulty_line_is_named_before_the_game_starts(string script, string message) =>
+        Assert.Equal(message, Assert.Throws<ContentException>(() => new PlayScript("t.play", script)).Message);
+
+    [Theory]
+    [InlineData(
+        "\nuntil active Nobody yes within 0.5",
+        "t.play:2: until active Nobody yes within 0.5: gave up after 0.5 s waiting for active Nobody yes; it is no (frame 31, room ")]
+    [InlineData("expect x Nobody < 1", "t.play:1: expect x Nobody < 1: expected x Nobody < 1, but it is none (frame 1, ")]
+    [InlineData("use pad\npress rb\nexpect prompts != PadButtons", "t.play:3: ")]
+    [InlineData("from-room ../x", "t.play: the game did not start: there is no room '../x'")]
+    public void A_failure_names_the_line_the_frame_and_the_state(string script, string start) =>
+        Assert.StartsWith(start, Assert.Throws<PlayFailure>(() => new PlayScript("t.play", script).Run(new())).Message);
+
+    [Fact]
+    public void An_exception_in_a_component_fails_the_run()
+    {
+        using var game = new GameSession(new SessionOptions());
+        new SceneObject("Trap").AddComponent<Faulty>();
+
+        Assert.IsType<DivideByZeroException>(Assert.Throws<PlayFailure>(game.Step).InnerException);
+    }
+
+    private sealed class Faulty : Behaviour
+    {
+        protected override void OnFrame() => throw new DivideByZeroException();
+    }
+}
