@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Storage;
+using Engine.UI;
 
 namespace Engine.Hosting;
 
@@ -27,6 +28,7 @@ public sealed class GameLoop : IDisposable
         Rng.Seed(setup.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);
         World = new World(setup.Content);
+        UI = new UiWorld(Input);
 
         try
         {
@@ -68,6 +70,8 @@ public sealed class GameLoop : IDisposable
 
     internal World World { get; }
 
+    internal UiWorld UI { get; }
+
     internal MainLoopContext Tasks { get; } = new();
 
     /// <summary>Runs one frame of the given length. The order of its stages is a promise to the game.</summary>
@@ -77,6 +81,7 @@ public sealed class GameLoop : IDisposable
         Time.Advance(seconds);
 
         Input.Step(Time.UnscaledDelta);
+        UI.RouteInput();
 
         Tasks.Run();
         World.Operations.Run();
@@ -96,7 +101,7 @@ public sealed class GameLoop : IDisposable
 
         // Particles
 
-        // UI layout
+        UI.LayOut();
 
         World.Routines.RunEndOfFrame();
         World.RunDestruction();

@@ -83,6 +83,15 @@ public abstract partial class Component : EngineObject
     {
     }
 
+    internal virtual void OnParentChanged(bool keptWorldPlacement)
+    {
+    }
+
+    /// <summary>A child has come, gone or changed its place among its siblings.</summary>
+    internal virtual void OnChildrenChanged()
+    {
+    }
+
     /// <summary>Called after binding from content, on the dormant original and on no copy of it.</summary>
     protected virtual void OnValidate()
     {

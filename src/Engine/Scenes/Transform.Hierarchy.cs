@@ -26,6 +26,7 @@ public sealed partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Scalar.Clamp(value, 0, siblings.Count), this);
+            Parent.TellOfChildren();
         }
     }
 
@@ -68,14 +69,24 @@ public sealed partial class Transform
             (parent._children ??= []).Add(this);
 
         MarkStale();
+        foreach (var component in SceneObject.Components)
+            component.OnParentChanged(keepWorldPlacement);
+        parent?.TellOfChildren();
         Activation.Refresh(SceneObject);
     }
 
     internal void Unlink()
     {
         Parent?._children!.Remove(this);
+        Parent?.TellOfChildren();
         Parent = null;
         SceneObject.SetRootScene(null);
+    }
+
+    private void TellOfChildren()
+    {
+        foreach (var component in SceneObject.Components)
+            component.OnChildrenChanged();
     }
 
     private void PlaceRelativeTo(Transform? parent)
