@@ -1,0 +1,85 @@
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class TilemapTests : EngineTest
+{
+    private readonly RuleTile _ground = new()
+    {
+        Sprite = Named("plain"),
+        Rules =
+        [
+            new TileRule { Pattern = "?.? .## ???", Sprites = [Named("corner")], MirrorX = true },
+            new TileRule { Pattern = "?.? ??? ???", Sprites = [Named("top")] },
+            new TileRule { Pattern = "??? ??? ?.?", Sprites = [Named("roots")], Pass = 1 },
+        ],
+    };
+
+    [Theory]
+    [InlineData(0, 1, false, "corner")]
+    [InlineData(1, 1, false, "top")]
+    [InlineData(2, 1, false, "mirrored corner")]
+    [InlineData(1, 0, false, "roots, plain")]
+    [InlineData(0, 1, true, "top")]
+    [InlineData(1, 0, true, "plain")]
+    public void In_each_pass_the_first_fitting_rule_dresses_a_cell(int x, int y, bool continues, string expected)
+    {
+        var map = Map("...\n###\n###\n");
+        map.ContinuesOutward = continues;
+
+        Assert.Equal(expected, Look(map, x, y));
+    }
+
+    [Fact]
+    public void A_repeating_block_runs_on_through_negative_cells()
+    {
+        _ground.Rules = [new TileRule { Repeat = new(2, 2), Sprites = [Named("a"), Named("b"), Named("c"), Named("d")] }];
+        var map = Map("#");
+
+        Assert.Equal(["c", "d", "a", "b"], [Look(map, 0, 0), Look(map, -1, 0), Look(map, -2, -1), Look(map, 1, 1)]);
+    }
+
+    [Fact]
+    public void Variants_and_chances_scatter_evenly()
+    {
+        _ground.Rules = [new TileRule { Chance = 0.5f, Sprites = [Named("a"), Named("b")] }];
+        var map = Map("#");
+
+        var counts = Enumerable.Range(0, 1000).CountBy(x => Look(map, x, 0)).ToDictionary();
+
+        Assert.All([counts["a"], counts["b"], counts["plain"] / 2], count => Assert.InRange(count, 200, 300));
+    }
+
+    [Fact]
+    public void Clearing_a_block_tells_of_it_once_and_redraws_the_map()
+    {
+        var map = Map("###");
+        var renderer = map.SceneObject.AddComponent<TilemapRenderer>();
+        var changes = 0;
+        map.Changed += () => changes++;
+        Assert.Equal(3f, renderer.Bounds.Size.X);
+
+        map.SetTiles(new CellRect(1, 0, 2, 1), [null, null]);
+        map.SetTile(new Vector2Int(1, 0), null);
+
+        Assert.Equal((1, 1f), (changes, renderer.Bounds.Size.X));
+    }
+
+    [Theory]
+    [InlineData("?? ??")]
+    [InlineData("??? ?? ???")]
+    [InlineData("??? ?x? ???")]
+    public void A_malformed_pattern_is_refused(string pattern) =>
+        Assert.Throws<FormatException>(() => new TileRule { Pattern = pattern });
+
+    private static Sprite Named(string name) => new(name, Sprite.White.Texture, new(0, 0, 1, 1), new(0.5f, 0.5f), 1f);
+
+    private Tilemap Map(string rows) => Spawn<Tilemap>(map => (map.Rows, map.Legend["#"]) = (rows, _ground));
+
+    private string Look(Tilemap map, int x, int y)
+    {
+        var pieces = new List<TilePiece>();
+        _ground.Dress(map, new Vector2Int(x, y), pieces);
+        return string.Join(", ", pieces.Select(piece => (piece.IsMirrored ? "mirrored " : "") + piece.Sprite.Name));
+    }
+}
