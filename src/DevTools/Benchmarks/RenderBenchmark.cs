@@ -8,13 +8,13 @@ namespace DevTools.Benchmarks;
 internal sealed class RenderBenchmark : IBenchmark
 {
     public string Name => "render";
-    sealed class NoContent : IContent { public bool HasScene(string n) => false; public Template LoadScene(string n) => null!; }
+   
     public void Run(BenchReport report)
     {
         using var window = GameWindow.OpenHidden();
         foreach (var (layers, textures, lit) in new[] { (0, 1, false), (8, 0, false), (8, 1, false), (8, 2, false), (8, 8, false), (0, 1, true) })
         {
-            using var loop = new GameLoop(new GameSetup(new WindowlessHost(), new NoContent()));
+            using var loop = new GameLoop(new GameSetup(new WindowlessHost(), Engine.Assets.ContentLibrary.OpenShipped()));
             using var capture = new FrameCapture(window.Gl, new(1280, 720));
             new SceneObject("c").AddComponent<Camera>().Vignette = lit ? Color.Black : default;
             var sprites = Enumerable.Range(0, textures).Select(i => new Sprite(Texture.Paint("t", 1280, 720, (x, y) => new Color(1, x % 7 / 7f, 0, 0.5f)), new(0.5f, 0.5f), 47)).ToArray();

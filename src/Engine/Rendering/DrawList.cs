@@ -143,7 +143,7 @@ public sealed class DrawList
 
     private void Add(Texture? texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, float edge, float blur)
     {
-        var batch = BatchFor(texture, out var slot);
+        var batch = BatchFor(texture, _state.IntoLightMap ? 0f : Coverage(corners), out var slot);
         batch.IndexCount += triangles.Length;
         batch.HasGlyphs |= edge > 0f;
 
@@ -165,17 +165,30 @@ public sealed class DrawList
         }
     }
 
-    private DrawBatch BatchFor(Texture? texture, out int slot)
+    private float Coverage(ReadOnlySpan<Vertex> corners)
+    {
+        var (min, max) = (Vector2.One * float.MaxValue, Vector2.One * float.MinValue);
+        foreach (ref readonly var corner in corners)
+        {
+            var point = _toScreen.Apply(corner.Position);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var share = Rect.FromCorners(min, max).Intersection(Camera.WholeView).Size / 2f;
+        return share.X * share.Y;
+    }
+
+    private DrawBatch BatchFor(Texture? texture, float coverage, out int slot)
     {
         if (_batchCount > 0 && _batches[_batchCount - 1] is var open && open.State == _state
-            && open.TryGetSlot(texture, out slot))
+            && open.TryAccept(texture, coverage, out slot))
             return open;
 
         if (_batchCount == _batches.Count)
             _batches.Add(new DrawBatch());
         var batch = _batches[_batchCount++];
         batch.Reset(_state, _indices.Count);
-        batch.TryGetSlot(texture, out slot);
+        batch.TryAccept(texture, coverage, out slot);
         return batch;
     }
 }
