@@ -1,0 +1,76 @@
+using System.Xml.Linq;
+using Baker.Art.Markup;
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Baker.Art;
+
+/// <summary>Renders one <c>sprite</c> element as its attributes ask.</summary>
+internal static class SpritePainter
+{
+    private static readonly string[] OwnAttributes =
+    [
+        "box", "pivot", "density", "border", "wrap", "trim", "cut", "variants", "family", "seed", "if",
+        .. TileWriter.Attributes,
+    ];
+
+    public static IEnumerable<SpriteImage> Paint(SvgSource source, XElement sprite)
+    {
+        var isWholeFile = sprite == source.Root;
+        if (!isWholeFile)
+            SvgVocabulary.CheckAttributes(sprite, OwnAttributes);
+
+        var box = sprite.Box("box") ?? source.Root.Box("viewBox")
+            ?? throw sprite.Fault("give the area to draw as box=\"left top width height\"");
+        var density = sprite.Number("density", source.Root.Number("density", 1));
+        if (density <= 0 || box.Width <= 0 || box.Height <= 0)
+            throw sprite.Fault("a sprite's width, height and density must be above zero");
+
+        var offsets = WrapOffsets(sprite, box);
+        using var drawing = new Drawing(source, sprite);
+        var name = isWholeFile ? "" : sprite.RequiredText("id");
+        var image = SpriteImage.Render(name, box, density, canvas => drawing.Draw(canvas, offsets));
+        if (image.IsEmpty)
+            throw sprite.Fault("nothing is drawn inside this sprite's box");
+
+        var pivot = sprite.Numbers("pivot", 2) ?? (isWholeFile ? [box.MidX, box.MidY] : [0, 0]);
+        var border = sprite.Numbers("border", 4);
+        image = image with
+        {
+            Pivot = image.Pivot + new SKPoint(pivot[0] * density, pivot[1] * density),
+            Border = border is [var left, var bottom, var right, var top]
+                ? new SpriteBorder(left * density, bottom * density, right * density, top * density)
+                : default,
+            Trimmed = border is null && offsets.Count == 1 && sprite.Text("trim") != "false",
+        };
+        return sprite.Numbers("cut", 2) is [var columns, var rows] ? Cut(image, (int)columns, (int)rows) : [image];
+    }
+
+    /// <summary>A grid of sprites, top row first, each with its pivot in its middle.</summary>
+    private static IEnumerable<SpriteImage> Cut(SpriteImage image, int columns, int rows)
+    {
+        var (width, height) = (image.Width / columns, image.Height / rows);
+        for (var cell = 0; cell < columns * rows; cell++)
+        {
+            var corner = cell / columns * height * image.Width + cell % columns * width;
+            var pixels = new uint[width * height];
+            for (var y = 0; y < height; y++)
+                Array.Copy(image.Pixels, corner + y * image.Width, pixels, y * width, width);
+
+            var middle = new SKPoint(width / 2f, height / 2f);
+            yield return new SpriteImage($"{image.Name}_{cell}", width, height, pixels, middle, image.PixelsPerUnit);
+        }
+    }
+
+    /// <summary>Whatever leaves a wrapping sprite on one side comes back in on the other.</summary>
+    private static List<SKPoint> WrapOffsets(XElement sprite, SKRect box)
+    {
+        var wrap = sprite.Text("wrap");
+        if (wrap is not (null or "x" or "y" or "xy"))
+            throw sprite.Fault("'wrap' is x, y or xy");
+
+        int[] columns = wrap is "x" or "xy" ? [-1, 0, 1] : [0];
+        int[] rows = wrap is "y" or "xy" ? [-1, 0, 1] : [0];
+        return [.. rows.SelectMany(row => columns.Select(column => new SKPoint(column * box.Width, row * box.Height)))];
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using YamlDotNet.Core;
+
+namespace Baker.Pipeline;
+
+/// <summary>Runs every job that the cache cannot answer, and brings the baked folder up to date.</summary>
+public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, TextWriter progress)
+{
+    private readonly BakeCache _cache = new(folders.Cache);
+
+    public static IReadOnlyList<BakeStep> AllSteps() =>
+    [
+        .. typeof(BakeStep).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BakeStep)) && !type.IsAbstract)
+            .Select(type => (BakeStep)Activator.CreateInstance(type)!),
+    ];
+
+    public BakeResult Run()
+    {
+        var content = ContentFolder.FromDisk(folders.Content);
+        var orders = steps.SelectMany(step => OrdersOf(step, content)).ToList();
+        Parallel.ForEach(orders, order => order.Record = _cache.Find(order.Key, content));
+
+        var pending = orders.Where(order => order.Record is null).ToList();
+        var done = 0;
+        Parallel.ForEach(
+            Partitioner.Create(pending, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            order =>
+            {
+                Bake(order, content);
+                lock (progress)
+                    progress.WriteLine($"Baking {++done}/{pending.Count}: {order.Source}");
+            });
+
+        var outputs = CollectOutputs(orders);
+        var faults = orders.Select(order => order.Fault).OfType<BakeFault>().DistinctBy(fault => fault.ToString());
+        new BakedFolder(folders.Baked).Update(outputs, _cache);
+        if (pending.Count > 0)
+            _cache.DropOldFiles();
+
+        return new BakeResult([.. pending.Select(order => order.Source)], orders.Count, [.. faults]);
+    }
+
+    private IEnumerable<Order> OrdersOf(BakeStep step, ContentFolder content)
+    {
+        var version = VersionOf(step);
+        return step.FindSources(content).Select(source =>
+            new Order(step, source, ContentHash.Of([version, source, content.TextOf(source)!])));
+    }
+
+    private string VersionOf(BakeStep step)
+    {
+        var hashes = step.Code
+            .Select(path => Path.Combine(folders.Repository, path))
+            .SelectMany(path =>
+                Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path])
+            .Order(StringComparer.Ordinal)
+            .Select(file => ContentHash.Of(File.ReadAllBytes(file)));
+        return ContentHash.Of(hashes.Prepend(step.GetType().FullName!));
+    }
+
+    private void Bake(Order order, ContentFolder content)
+    {
+        var job = new BakeJob(content, order.Source);
+        try
+        {
+            order.Step.Bake(job);
+        }
+        catch (Exception error)
+        {
+            order.Fault = AsFault(error, order.Source);
+            return;
+        }
+
+        order.Record = _cache.Store(order.Key, job, content);
+    }
+
+    private static BakeFault AsFault(Exception error, string source) => error switch
+    {
+        BakeFault fault => fault,
+        AggregateException parallel => AsFault(parallel.InnerExceptions[0], source),
+        ContentException fault => new BakeFault(fault.Line.File, fault.Line.Number, fault.Problem),
+        YamlException yaml => new BakeFault(source, (int)yaml.Start.Line, yaml.Message),
+        _ => new BakeFault(source, 1, $"it could not be baked: {error}"),
+    };
+
+    private static Dictionary<string, string> CollectOutputs(List<Order> orders)
+    {
+        var outputs = new Dictionary<string, string>();
+        foreach (var order in orders)
+        {
+            foreach (var (path, hash) in order.Record?.OutputHashes ?? [])
+            {
+                if (!outputs.TryAdd(path, hash))
+                    order.Fault = new BakeFault(order.Source, 1, $"another file also bakes to '{path}'; rename one");
+            }
+        }
+
+        return outputs;
+    }
+
+    private sealed record Order(BakeStep Step, string Source, string Key)
+    {
+        public BakeRecord? Record { get; set; }
+
+        public BakeFault? Fault { get; set; }
+    }
+}
