@@ -15,7 +15,7 @@ internal readonly record struct BakeInput(BakeInputKind Kind, string Name, strin
     public string HashIn(ContentFolder content) => Kind switch
     {
         BakeInputKind.Listing => ContentHash.Of(content.List(Name, Ending)),
-        BakeInputKind.Colour when content.Colours().TryGetValue(Name, out var colour) =>
+        BakeInputKind.Colour when Palette.Of(content).Find(Name) is { } colour =>
             $"{colour.R} {colour.G} {colour.B} {colour.A}",
         BakeInputKind.File when content.TextOf(Name) is { } text => ContentHash.Of([text]),
         _ => "missing",

@@ -21,7 +21,7 @@ public sealed class BakeJob(ContentFolder content, string source)
     /// <summary>What has been written so far, by path inside the baked folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Outputs => _outputs;
 
-    internal IEnumerable<string> ColourNames => content.Colours().Keys;
+    internal IEnumerable<string> ColourNames => Palette.Of(content).Names;
 
     internal BakeInput[] Inputs => [.. _inputs.Keys.OrderBy(input => input.ToString(), StringComparer.Ordinal)];
 
@@ -47,7 +47,7 @@ public sealed class BakeJob(ContentFolder content, string source)
     public Color? FindColour(string name)
     {
         _inputs[new BakeInput(BakeInputKind.Colour, name)] = true;
-        return content.Colours().TryGetValue(name, out var colour) ? colour : null;
+        return Palette.Of(content).Find(name);
     }
 
     public void Write(string path, byte[] bytes) => _outputs[path] = bytes;

@@ -10,10 +10,4 @@ public static class ContentListing
     /// <summary>Each file is read once, so an edit during a bake cannot file an output under the wrong hash.</summary>
     internal static string? TextOf(this ContentFolder content, string path) =>
         content.Find(path)?.Decode(static file => file.ReadText());
-
-    internal static IReadOnlyDictionary<string, Color> Colours(this ContentFolder content) =>
-        (content.Find(Palette.FileName)?.Decode(ReadPalette) ?? Palette.Empty).Colours;
-
-    private static Palette ReadPalette(ContentFile file) =>
-        Palette.Read(ContentNode.Parse(file.ReadText(), Palette.FileName));
 }
