@@ -10,7 +10,8 @@ internal sealed class BakeCache(string root)
 {
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(30);
 
-    public BakeRecord? Find(string jobKey, ContentFolder content)
+    /// <param name="isInPlace">Tells the outputs that need not be fetched, which saves reading them.</param>
+    public BakeRecord? Find(string jobKey, ContentFolder content, Func<KeyValuePair<string, string>, bool> isInPlace)
     {
         var folder = JobFolder(jobKey);
         if (!Directory.Exists(folder))
@@ -19,7 +20,7 @@ internal sealed class BakeCache(string root)
         return Directory.EnumerateFiles(folder, "*.json").Select(ReadRecord).FirstOrDefault(record =>
             record is not null
             && BakeRecord.Hash(record.Inputs, content) == record.InputsHash
-            && record.OutputHashes.Values.All(hash => File.Exists(OutputPath(hash))));
+            && record.OutputHashes.All(output => isInPlace(output) || IsIntact(output.Value)));
     }
 
     public BakeRecord Store(string jobKey, BakeJob job, ContentFolder content)
@@ -69,6 +70,8 @@ internal sealed class BakeCache(string root)
             return null;
         }
     }
+
+    private bool IsIntact(string hash) => File.Exists(OutputPath(hash)) && ContentHash.Of(ReadOutput(hash)) == hash;
 
     private string JobFolder(string jobKey) => Path.Combine(root, "jobs", jobKey);
 

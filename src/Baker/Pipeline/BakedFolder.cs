@@ -6,14 +6,18 @@ internal sealed class BakedFolder(string root)
     /// <summary>Lists each file with its hash, so that an unchanged build need not read any of them.</summary>
     private const string IndexName = ".index";
 
+    private readonly HashSet<string> _index =
+        File.Exists(Path.Combine(root, IndexName)) ? [.. File.ReadAllLines(Path.Combine(root, IndexName))] : [];
+
+    /// <summary>Whether an output, given as its path and hash, is already here.</summary>
+    public bool Holds(KeyValuePair<string, string> output) =>
+        _index.Contains(IndexLine(output)) && File.Exists(Path.Combine(root, output.Key));
+
     public void Update(IReadOnlyDictionary<string, string> outputHashes, BakeCache cache)
     {
         Directory.CreateDirectory(root);
         var indexPath = Path.Combine(root, IndexName);
-        var present = File.Exists(indexPath) ? File.ReadAllLines(indexPath).ToHashSet() : [];
-        var changed = outputHashes
-            .Where(output => !present.Contains(IndexLine(output)) || !File.Exists(Path.Combine(root, output.Key)))
-            .ToList();
+        var changed = outputHashes.Where(output => !Holds(output)).ToList();
         var stale = ContentFolder.FromDisk(root).Files.Keys
             .Where(path => path != IndexName && !outputHashes.ContainsKey(path))
             .Where(path => !path.EndsWith(AtomicFile.TemporaryEnding, StringComparison.Ordinal))

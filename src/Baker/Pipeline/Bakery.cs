@@ -18,8 +18,9 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
     public BakeResult Run()
     {
         var content = ContentFolder.FromDisk(folders.Content);
+        var baked = new BakedFolder(folders.Baked);
         var orders = steps.SelectMany(step => OrdersOf(step, content)).ToList();
-        Parallel.ForEach(orders, order => order.Record = _cache.Find(order.Key, content));
+        Parallel.ForEach(orders, order => order.Record = _cache.Find(order.Key, content, baked.Holds));
 
         var pending = orders.Where(order => order.Record is null).ToList();
         var done = 0;
@@ -35,7 +36,7 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
 
         var outputs = CollectOutputs(orders);
         var faults = orders.Select(order => order.Fault).OfType<BakeFault>().DistinctBy(fault => fault.ToString());
-        new BakedFolder(folders.Baked).Update(outputs, _cache);
+        baked.Update(outputs, _cache);
         if (pending.Count > 0)
             _cache.DropOldFiles();
 
