@@ -8,6 +8,8 @@ namespace Baker.Art;
 /// <summary>Renders one <c>sprite</c> element as its attributes ask.</summary>
 internal static class SpritePainter
 {
+    private const float PixelTolerance = 0.01f;
+
     private static readonly string[] OwnAttributes =
     [
         "box", "pivot", "density", "border", "wrap", "trim", "cut", "variants", "family", "seed", "if",
@@ -27,6 +29,9 @@ internal static class SpritePainter
             throw sprite.Fault("a sprite's width, height and density must be above zero");
 
         var offsets = WrapOffsets(sprite, box);
+        if (offsets.Count > 1 && MathF.Abs(MathF.IEEERemainder(box.Width * density, 1)) > PixelTolerance)
+            throw sprite.Fault("a wrapping sprite's width times its density must be whole, or its seam shows");
+
         using var drawing = new Drawing(source, sprite);
         var name = isWholeFile ? "" : sprite.RequiredText("id");
         var image = SpriteImage.Render(name, box, density, canvas => drawing.Draw(canvas, offsets));

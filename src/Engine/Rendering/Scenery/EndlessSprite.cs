@@ -1,0 +1,40 @@
+namespace Engine.Rendering;
+
+/// <summary>Repeats a sprite sideways across whatever the camera sees, so one backdrop serves rooms of any size.</summary>
+public sealed class EndlessSprite : Renderer
+{
+    [Authored] public Sprite Sprite { get; set; } = null!;
+    [Authored] public Color Color { get; set; } = Color.White;
+    [Authored] public bool RepeatsVertically { get; set; }
+
+    /// <summary>Stretches the bottom row of pixels down out of sight, so that no view ever gets under the layer.</summary>
+    [Authored] public bool FillsBelow { get; set; }
+
+    /// <summary>Units a second to the right, for clouds and mist.</summary>
+    [Authored] public float Drift { get; set; }
+
+    public override Bounds Bounds => BoundsOfLocal(Sprite.Frame);
+
+    public override bool IsSeenBy(Camera camera, Rect visibleArea) => true;
+
+    public override void Draw(DrawList list)
+    {
+        var visible = list.Transform.Inverse().Apply(list.VisibleArea);
+        var frame = Sprite.Frame;
+        var left = StartBefore(visible.XMin, frame.X + Drift * Time.Now, frame.Width);
+        var bottom = RepeatsVertically ? StartBefore(visible.YMin, frame.Y, frame.Height) : frame.Y;
+        var top = RepeatsVertically ? visible.YMax : frame.YMax;
+        var lastRow = new Rect(0f, 0f, Sprite.FrameSize.X, 1f);
+        for (var x = left; x < visible.XMax; x += frame.Width)
+        {
+            for (var y = bottom; y < top; y += frame.Height)
+                list.AddSprite(Sprite, new Rect(x, y, frame.Width, frame.Height), Color);
+
+            if (FillsBelow && visible.YMin < bottom)
+                list.AddSpritePart(Sprite, new Rect(x, visible.YMin, frame.Width, bottom - visible.YMin), lastRow, Color);
+        }
+    }
+
+    private static float StartBefore(float edge, float anyStart, float period) =>
+        anyStart + MathF.Floor((edge - anyStart) / period) * period;
+}
