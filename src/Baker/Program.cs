@@ -13,9 +13,8 @@ var clock = Stopwatch.StartNew();
 var folders = BakeFolders.For(Path.GetFullPath(repository));
 var result = new Bakery(folders, Bakery.AllSteps(), Console.Out).Run();
 
-// This shape of line is one that MSBuild and editors recognise as an error.
 foreach (var fault in result.Faults)
-    Console.Error.WriteLine($"{Path.Combine(folders.Content, fault.File)}:{fault.Line}: error: {fault.Message}");
+    Console.Error.WriteLine($"{Path.Combine(folders.Content, fault.File)}:{fault.Line}: {fault.Message}");
 
 Console.WriteLine($"Baked {result.Baked.Count} of {result.SourceCount} files in {clock.Elapsed.TotalSeconds:0.0} s.");
 return result.Faults.Count == 0 ? 0 : 1;

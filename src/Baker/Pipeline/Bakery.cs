@@ -18,6 +18,9 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
     public BakeResult Run()
     {
         var content = ContentFolder.FromDisk(folders.Content);
+        if (CheckPalette(content) is { } paletteFault)
+            return new BakeResult([], 0, [paletteFault]);
+
         var baked = new BakedFolder(folders.Baked);
         var orders = steps.SelectMany(step => OrdersOf(step, content)).ToList();
         Parallel.ForEach(orders, order => order.Record = _cache.Find(order.Key, content, baked.Holds));
@@ -41,6 +44,20 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
             _cache.DropOldFiles();
 
         return new BakeResult([.. pending.Select(order => order.Source)], orders.Count, [.. faults]);
+    }
+
+    /// <summary>Without the palette, not even the cache can be asked.</summary>
+    private static BakeFault? CheckPalette(ContentFolder content)
+    {
+        try
+        {
+            Palette.Of(content);
+            return null;
+        }
+        catch (ContentException fault)
+        {
+            return new BakeFault(Palette.FileName, fault.Line.Number, fault.Problem);
+        }
     }
 
     private IEnumerable<Order> OrdersOf(BakeStep step, ContentFolder content)

@@ -118,7 +118,7 @@ public sealed class SpriteStepTests : IDisposable
         if (column < 0 || column >= sprite.Region.Width || rowFromBottom < 0 || rowFromBottom >= sprite.Region.Height)
             return "00000000";
 
-        var index = ((int)sprite.Region.YMax - 1 - rowFromBottom) * sprite.Texture.Width + (int)sprite.Region.X + column;
+        var index = ((int)sprite.Region.Top - 1 - rowFromBottom) * sprite.Texture.Width + (int)sprite.Region.X + column;
         return Convert.ToHexStringLower(sprite.Texture.LoadPixels().AsSpan(index * 4, 4));
     }
 
@@ -133,7 +133,7 @@ public sealed class SpriteStepTests : IDisposable
 
     private BakeResult Run(string sprites)
     {
-        _shop.Write("content/palette.yaml", "ink: 0000ff\nwood: { sky: ff0000 }\ncave: { sky: 00ff00 }");
+        _shop.Write("content/palette.yaml", "ink: '#0000ff'\nwood: { sky: '#ff0000' }\ncave: { sky: '#00ff00' }");
         _shop.Write("content/art/lib/Shapes.svg", """
             <svg>
               <shape id="Dot" tone="$ink"><circle r="3" fill="{tone}"/></shape>

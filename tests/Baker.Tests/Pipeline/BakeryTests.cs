@@ -15,8 +15,8 @@ public sealed class BakeryTests : IDisposable
     [InlineData("content/notes/a.txt", "changed", "notes/a.txt")]
     [InlineData("content/shared.txt", "changed", "notes/b.txt")]
     [InlineData("content/extras/new.txt", "x", "notes/c.txt")]
-    [InlineData("content/palette.yaml", "red: ff0000\nblue: 0000ff", "")]
-    [InlineData("content/palette.yaml", "red: ee0000", "notes/d.txt")]
+    [InlineData("content/palette.yaml", "red: '#ff0000'\nblue: '#0000ff'", "")]
+    [InlineData("content/palette.yaml", "red: '#ee0000'", "notes/d.txt")]
     [InlineData("code", "changed", "notes/a.txt notes/b.txt notes/c.txt notes/d.txt")]
     public void A_change_bakes_only_what_it_touches(string path, string text, string baked)
     {
@@ -83,7 +83,7 @@ public sealed class BakeryTests : IDisposable
         shop.Write("content/notes/c.txt", "list");
         shop.Write("content/notes/d.txt", "colour");
         shop.Write("content/shared.txt", "first");
-        shop.Write("content/palette.yaml", "red: ff0000");
+        shop.Write("content/palette.yaml", "red: '#ff0000'");
     }
 
     private static BakeResult Bake(Workshop shop) => shop.Bake(new NoteStep());

@@ -21,17 +21,17 @@ public sealed class EndlessSprite : Renderer
     {
         var visible = list.Transform.Inverse().Apply(list.VisibleArea);
         var frame = Sprite.Frame;
-        var left = StartBefore(visible.XMin, frame.X + Drift * Time.Now, frame.Width);
-        var bottom = RepeatsVertically ? StartBefore(visible.YMin, frame.Y, frame.Height) : frame.Y;
-        var top = RepeatsVertically ? visible.YMax : frame.YMax;
+        var left = StartBefore(visible.Left, frame.X + Drift * Time.Now, frame.Width);
+        var bottom = RepeatsVertically ? StartBefore(visible.Bottom, frame.Y, frame.Height) : frame.Y;
+        var top = RepeatsVertically ? visible.Top : frame.Top;
         var lastRow = new Rect(0f, 0f, Sprite.FrameSize.X, 1f);
-        for (var x = left; x < visible.XMax; x += frame.Width)
+        for (var x = left; x < visible.Right; x += frame.Width)
         {
             for (var y = bottom; y < top; y += frame.Height)
                 list.AddSprite(Sprite, new Rect(x, y, frame.Width, frame.Height), Color);
 
-            if (FillsBelow && visible.YMin < bottom)
-                list.AddSpritePart(Sprite, new Rect(x, visible.YMin, frame.Width, bottom - visible.YMin), lastRow, Color);
+            if (FillsBelow && visible.Bottom < bottom)
+                list.AddSpritePart(Sprite, new Rect(x, visible.Bottom, frame.Width, bottom - visible.Bottom), lastRow, Color);
         }
     }
 

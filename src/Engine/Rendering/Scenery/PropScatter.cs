@@ -38,7 +38,7 @@ public sealed class PropScatter : Renderer
         foreach (var (rule, sprite, position, scale) in _props)
         {
             var wind = rule.Sway * MathF.Sin(MathF.Tau * (Time.Now * GustsPerSecond - position.X / GustLength));
-            list.Transform = toWorld * new Affine(new(scale.X, 0f), new(wind * scale.Y, scale.Y), position);
+            list.Transform = toWorld * new Affine2D(new(scale.X, 0f), new(wind * scale.Y, scale.Y), position);
             if (list.Transform.Apply(sprite.Frame).Overlaps(list.VisibleArea))
                 list.AddSprite(sprite, rule.Color);
         }
