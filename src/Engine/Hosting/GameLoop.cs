@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Storage;
@@ -71,6 +72,7 @@ public sealed class GameLoop : IDisposable
     internal World World { get; }
 
     internal UiWorld UI { get; }
+    internal AnimationSystem Animation { get; } = new();
 
     internal MainLoopContext Tasks { get; } = new();
 
@@ -93,7 +95,7 @@ public sealed class GameLoop : IDisposable
         World.Behaviours.RunFrame();
         World.Routines.RunFrame();
 
-        // Animation
+        Animation.Run();
 
         World.Behaviours.RunStarts();
         World.Behaviours.RunLateFrame();
