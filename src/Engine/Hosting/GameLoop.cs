@@ -1,5 +1,7 @@
 using Engine.Animation;
 using Engine.Input;
+using Engine.Navigation;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI;
@@ -74,6 +76,10 @@ public sealed class GameLoop : IDisposable
     internal UiWorld UI { get; }
     internal AnimationSystem Animation { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal NavWorld Navigation { get; } = new();
+
     internal MainLoopContext Tasks { get; } = new();
 
     /// <summary>Runs one frame of the given length. The order of its stages is a promise to the game.</summary>
@@ -89,7 +95,7 @@ public sealed class GameLoop : IDisposable
         World.Operations.Run();
         World.Behaviours.RunStarts();
 
-        // Triggers
+        Physics.Step(Time.Delta);
 
         World.Behaviours.RunStarts();
         World.Behaviours.RunFrame();

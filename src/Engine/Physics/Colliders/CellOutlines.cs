@@ -1,0 +1,34 @@
+namespace Engine.Physics;
+
+/// <summary>The outlines of cells within the unit square, and the ground that they join into.</summary>
+internal static class CellOutlines
+{
+    /// <summary>Thin enough for an actor to be through before one-way ground counts again after a drop.</summary>
+    private const float PlatformThickness = 0.125f;
+
+    public static Vector2[] Of(CellShape shape) => shape switch
+    {
+        CellShape.Full => Floor(1f, 1f),
+        CellShape.Half => Floor(0.5f, 0.5f),
+        CellShape.Platform => Ceiling(1f - PlatformThickness, 1f - PlatformThickness),
+        CellShape.Rise => Floor(0f, 1f),
+        CellShape.Fall => Floor(1f, 0f),
+        CellShape.GentleRiseLow => Floor(0f, 0.5f),
+        CellShape.GentleRiseHigh => Floor(0.5f, 1f),
+        CellShape.GentleFallHigh => Floor(1f, 0.5f),
+        CellShape.GentleFallLow => Floor(0.5f, 0f),
+        CellShape.CeilingRise => Ceiling(0f, 1f),
+        CellShape.CeilingFall => Ceiling(1f, 0f),
+        _ => [],
+    };
+
+    /// <summary>All that is below the line between two heights.</summary>
+    public static Vector2[] Floor(float left, float right) => [new(0f, 0f), new(1f, 0f), new(1f, right), new(0f, left)];
+
+    public static void AddShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<Shape> shapes) =>
+        Region.Covering(cells.Select(item => item.Outline.Select(corner => corner + (Vector2)item.Cell)))
+            .AddShapes(shapes);
+
+    private static Vector2[] Ceiling(float left, float right) =>
+        [new(0f, left), new(1f, right), new(1f, 1f), new(0f, 1f)];
+}

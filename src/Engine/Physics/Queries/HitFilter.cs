@@ -1,0 +1,21 @@
+namespace Engine.Physics;
+
+/// <summary>Which colliders a query can find. A layer mask converts to a filter that also finds triggers.</summary>
+public readonly record struct HitFilter(LayerMask Layers, bool IncludesTriggers = true)
+{
+    public static HitFilter Everything => new(LayerMask.All);
+
+    /// <summary>The lowest z at which a collider's object counts.</summary>
+    public float MinDepth { get; init; } = float.NegativeInfinity;
+
+    /// <summary>The highest z at which a collider's object counts.</summary>
+    public float MaxDepth { get; init; } = float.PositiveInfinity;
+
+    public static implicit operator HitFilter(LayerMask layers) => new(layers);
+
+    internal bool Accepts(Collider collider) =>
+        Layers.Contains(collider.SceneObject.Layer)
+        && (IncludesTriggers || !collider.IsTrigger)
+        && collider.Depth >= MinDepth
+        && collider.Depth <= MaxDepth;
+}
