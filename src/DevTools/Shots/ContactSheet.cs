@@ -19,10 +19,15 @@ internal sealed class ContactSheet : IShotSubject
     public IEnumerable<string> Names(ContentLibrary content) =>
         content.Names<Sprite>().SelectMany(name => Enumerable.Range(1, name.Length).Select(length => name[..length]));
 
-    public void Stage(ContentLibrary content, string name)
+    public void Stage(ContentLibrary content, string name) => Lay(
+    [
+        .. content.Names<Sprite>().Where(other => other.StartsWith(name, StringComparison.Ordinal))
+            .Order(FrameOrder).Select(content.Load<Sprite>),
+    ]);
+
+    /// <summary>Places the sprites in rows that fill the screen, and prints their names row by row.</summary>
+    public static void Lay(List<Sprite> sprites)
     {
-        var sprites = content.Names<Sprite>().Where(other => other.StartsWith(name, StringComparison.Ordinal))
-            .Order(FrameOrder).Select(content.Load<Sprite>).ToList();
         var gap = sprites.Average(sprite => Painted(sprite).Height) * GapShare;
         var cells = sprites.Select(sprite => Painted(sprite).Grown(gap)).ToList();
         var rowWidth = MathF.Sqrt(cells.Sum(cell => cell.Width * cell.Height) * Screen.Width / Screen.Height);
