@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Desktop.Audio;
 using Desktop.Input;
 using Desktop.Rendering;
 using Desktop.Windowing;
@@ -23,6 +24,7 @@ internal static class DesktopGame
             DataFolder = new DiskFolder(options.DataDirectory),
             CloudFolder = new DiskFolder(options.CloudDirectory),
         });
+        using var speakers = AudioDevice.TryOpen(loop.Audio);
         using var events = new WindowEvents(window, loop, new KeyboardGamepad(loop.Input));
         using var interrupt = CloseOn(PosixSignal.SIGINT, events);
         using var terminate = CloseOn(PosixSignal.SIGTERM, events);
@@ -33,6 +35,7 @@ internal static class DesktopGame
             var rate = FramePacer.LimitFor(loop.TargetFrameRate, window.RefreshRate);
             var seconds = pacer.EndFrame(events.IsMinimised ? MinimisedPollRate : rate);
             events.Pump();
+            speakers?.SetPaused(events.IsMinimised);
             if (events.IsMinimised)
                 continue;
 

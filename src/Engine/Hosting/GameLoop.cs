@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Navigation;
 using Engine.Physics;
@@ -55,6 +56,8 @@ public sealed class GameLoop : IDisposable
     public IContent Content => _setup.Content;
 
     public InputHub Input { get; } = new();
+
+    public AudioSystem Audio { get; } = new();
 
     public bool IsQuitRequested { get; internal set; }
 
@@ -114,7 +117,7 @@ public sealed class GameLoop : IDisposable
         World.Routines.RunEndOfFrame();
         World.RunDestruction();
 
-        // Sound
+        Audio.Update(seconds);
 
         ThrowIfFaulted();
     }

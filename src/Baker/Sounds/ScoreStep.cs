@@ -1,0 +1,27 @@
+using Baker.Pipeline;
+using Baker.Sounds.Music;
+using Baker.Sounds.Notation;
+using Engine.Audio;
+
+namespace Baker.Sounds;
+
+/// <summary>Bakes scores: <c>music/Title.score</c> becomes the looping clip <c>music/Title</c>.</summary>
+public sealed class ScoreStep : BakeStep
+{
+    public override IReadOnlyList<string> Code => ["src/Baker/Sounds", "src/Engine/Audio/WaveFile.cs"];
+
+    public override IEnumerable<string> FindSources(ContentFolder content) => content.List("music", ".score");
+
+    public override void Bake(BakeJob job)
+    {
+        var statements = Statement.ReadAll(job.Source, job.ReadText(job.Source));
+        if (statements is not [{ Keyword: "piece" }, ..])
+            throw new BakeFault(job.Source, 1, "a score starts with a line such as 'piece tempo=72 beats=4'");
+
+        var score = new ScoreReader(Instruments.Load(job)).Read(statements);
+        var loop = Performance.RenderLoop(score);
+        job.Write($"sounds/{job.Name}{WaveFile.Extension}", loop.ToWaveFile());
+        if (score.IntroBars > 0)
+            job.Write($"sounds/{job.Name}_intro{WaveFile.Extension}", Performance.CutIntro(score, loop).ToWaveFile());
+    }
+}
