@@ -16,7 +16,8 @@ public sealed class GameSettings
     {
         var file = content.Find(FileName)?.ReadYaml().AsMap() ?? new MapNode(new SourceLine(FileName, 1), []);
         file.Allow("firstScene", "tags", "layers", "noContact");
-        FirstSceneNode = file.Find("firstScene")?.AsScalar();
+        FirstScene = file.Find("firstScene")?.AsText();
+        FirstSceneLine = (file.Find("firstScene") ?? file).Line;
         _tags.UnionWith(Listed(file, "tags").Select(tag => tag.AsText()));
         foreach (var name in Listed(file, "layers"))
             DeclareLayer(name.AsScalar());
@@ -26,9 +27,9 @@ public sealed class GameSettings
             Separate(ReadLayer(layer), ReadMask(others));
     }
 
-    public string? FirstScene => FirstSceneNode?.Text;
+    public string? FirstScene { get; }
 
-    internal ScalarNode? FirstSceneNode { get; }
+    public SourceLine FirstSceneLine { get; }
 
     /// <summary>The layers whose colliders give trigger and contact notices with those of this one.</summary>
     public LayerMask ContactsOf(Layer layer) => _contacts[layer.Index];

@@ -4,4 +4,7 @@ namespace Engine.Assets;
 public sealed class TextAsset(string text) : Asset
 {
     public string Text { get; } = text;
+
+    /// <summary>What messages call the file.</summary>
+    public string FileName { get; init; } = "";
 }

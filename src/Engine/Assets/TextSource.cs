@@ -4,5 +4,6 @@ namespace Engine.Assets;
 internal sealed class TextSource(ContentLibrary library)
     : FileAssetSource<TextAsset>(library, library.Authored.Named("text", ".csv"))
 {
-    protected override TextAsset Read(string name, ContentFile file) => new(file.ReadText());
+    protected override TextAsset Read(string name, ContentFile file) =>
+        new(file.ReadText()) { FileName = file.DisplayPath };
 }

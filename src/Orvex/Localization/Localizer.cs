@@ -11,8 +11,6 @@ public class Localizer : Behaviour
     private string? overridenKeyValue;
     private LocalizerTextReplacements[]? _textReplacements;
 
-    public CsvLocalizationBuilder Table => csvParser;
-
     public string KeyValue => string.IsNullOrEmpty(overridenKeyValue) ? _keyValue : overridenKeyValue;
 
     public LocalizerTextReplacements[] textReplacements

@@ -1,0 +1,30 @@
+using Engine.Assets;
+
+namespace DevTools.Checking;
+
+/// <summary>What a rule looks at, and where it reports. All objects are dormant: authored values only.</summary>
+internal sealed class LoadedContent(ContentLibrary library, IReadOnlyList<Template> scenes, Action<ContentException> report)
+{
+    public ContentLibrary Library => library;
+
+    /// <summary>The scenes that loaded without a fault.</summary>
+    public IReadOnlyList<Template> Scenes => scenes;
+
+    /// <summary>Every object, component or data asset of a type, in all scenes, templates and data files.</summary>
+    public IReadOnlyList<T> All<T>() => [.. library.Origins.Objects.OfType<T>()];
+
+    /// <summary>The components of a type in one scene or template, those of inactive objects included.</summary>
+    public static IEnumerable<T> Within<T>(SceneObject root) => root.Components.ToArray().OfType<T>()
+        .Concat(root.Transform.Children.ToArray().SelectMany(child => Within<T>(child.SceneObject)));
+
+    /// <summary>The value of an authored field, which spares a component a property that only a rule would read.</summary>
+    public static T Authored<T>(object owner, string field) =>
+        (T)AuthoredMember.Of(owner.GetType()).Single(member => member.Name == field).GetValue(owner)!;
+
+    /// <param name="problem">What is wrong, and how to mend it.</param>
+    /// <param name="field">Points the fault at the line that sets this field.</param>
+    public void Report(EngineObject subject, string problem, string? field = null) =>
+        Report(library.Origins.Of(subject, field), problem);
+
+    public void Report(SourceLine line, string problem) => report(line.Error(problem));
+}

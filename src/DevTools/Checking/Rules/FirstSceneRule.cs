@@ -1,0 +1,14 @@
+using Engine.Assets;
+
+namespace DevTools.Checking.Rules;
+
+/// <summary>The scene that the game opens with exists.</summary>
+internal sealed class FirstSceneRule : IContentRule
+{
+    public void Check(LoadedContent content)
+    {
+        var library = content.Library;
+        if (library.Settings.FirstScene is { } name && !library.HasScene(name))
+            content.Report(library.Settings.FirstSceneLine, Spelling.DescribeUnknown("scene", name, library.SceneNames));
+    }
+}

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using DevTools.Checking;
+using Engine.Assets;
+
+namespace DevTools.Commands;
+
+/// <summary>Loads all content and applies the authoring rules.</summary>
+internal sealed class CheckCommand : IDevCommand
+{
+    public Command Create()
+    {
+        var content = new Option<DirectoryInfo>("--content")
+        {
+            Description = "Check this folder: alone if it has a settings.yaml, otherwise laid over the game's content.",
+        }.AcceptExistingOnly();
+        var unused = new Option<bool>("--unused")
+        {
+            Description = "Also list the component and asset types that no content uses.",
+        };
+
+        var command = new Command("check", "Load every content file and apply the authoring rules.") { content, unused };
+        command.SetAction(arguments => Run(Choose(arguments.GetValue(content)), arguments.GetValue(unused), Console.Out));
+        return command;
+    }
+
+    internal static int Run(ContentFolder content, bool listUnused, TextWriter output)
+    {
+        var result = ContentChecker.Run(content);
+        foreach (var fault in result.Faults)
+            output.WriteLine(fault);
+        foreach (var type in listUnused ? result.UnusedTypes : [])
+            output.WriteLine($"unused {type.FullName}");
+
+        output.WriteLine(result.Faults.Count == 0 ? $"ok files={content.Files.Count}" : $"failed faults={result.Faults.Count}");
+        return result.Faults.Count == 0 ? 0 : 1;
+    }
+
+    private static ContentFolder Choose(DirectoryInfo? directory)
+    {
+        if (directory == null)
+            return ShippedContent.Authored;
+
+        var given = ContentFolder.FromDisk(directory.FullName);
+        return given.Find(GameSettings.FileName) == null ? ShippedContent.Authored.With(given) : given;
+    }
+}
