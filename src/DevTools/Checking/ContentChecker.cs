@@ -1,4 +1,4 @@
-using System.Reflection;
+using Desktop;
 using Engine.Assets;
 using Engine.Hosting;
 
@@ -20,7 +20,7 @@ internal sealed class ContentChecker
             checker.Attempt(() => file.ReadYaml());
         checker.Attempt(() =>
         {
-            var library = new ContentLibrary(content, ShippedContent.Baked, Assembly.Load("Orvex"), Assembly.Load("Scripts"));
+            var library = new ContentLibrary(content, ShippedContent.Baked, ShippedGame.Assemblies);
             checker.Check(library);
             unused.AddRange(UnusedTypes(library));
         });

@@ -71,7 +71,20 @@ public sealed partial class ContentLibrary : IContent
         .FirstOrDefault(type.IsInstanceOfType);
 
     private IEnumerable<string> Names(Type type) => SourcesOf(type)
-        .SelectMany(source => source.Names.Where(name => source.CanBe(name, type) && !source.IsFragment(name)));
+        .SelectMany(source => source.Names.Where(name => Offers(source, name, type)));
+
+    private static bool Offers(AssetSource source, string name, Type type)
+    {
+        try
+        {
+            return source.CanBe(name, type) && !source.IsFragment(name);
+        }
+        catch (ContentException)
+        {
+            // That asset's fault belongs to whoever loads it, not to someone looking for another.
+            return false;
+        }
+    }
 
     private IEnumerable<AssetSource> SourcesOf(Type type) => Sources.Where(source =>
         source.AssetType.IsAssignableTo(type) || type.IsAssignableTo(source.AssetType)

@@ -11,6 +11,12 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
 {
     private MapNode? _topLayer;
 
+    /// <summary>For code that writes content, such as a <see cref="SceneSource"/>.</summary>
+    public MapNode(SourceLine line, (string Key, ContentNode Value) first, params (string Key, ContentNode Value)[] more)
+        : this(line, [.. more.Prepend(first).Select(pair => new MapEntry(new(pair.Value.Line, pair.Key), pair.Value))])
+    {
+    }
+
     public int Count => entries.Count;
 
     /// <summary>The map as it was last written, without what it inherited through <see cref="Over"/>.</summary>
@@ -52,8 +58,9 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
         var merged = inherited.ToList();
         foreach (var (key, value) in entries)
         {
+            // An inherited key is overridden only once, so that a second spelling of it is still found out.
             var index = merged.FindIndex(0, inherited.Count, entry => FieldName.Same(entry.Key.Text, key.Text));
-            if (index < 0)
+            if (index < 0 || merged[index] != inherited[index])
                 merged.Add(new(key, value));
             else if (value is MapNode upper && merged[index].Value is MapNode lower)
                 merged[index] = new(key, upper.Over(lower));

@@ -1,0 +1,63 @@
+using DevTools.Commands;
+using Engine.Assets;
+
+namespace Desktop.Tests.Checking;
+
+public sealed class CheckCommandTests
+{
+    [Fact]
+    public void The_shipped_content_is_sound()
+    {
+        var (exitCode, lines) = Check(ShippedContent.Authored);
+
+        Assert.StartsWith("ok ", Assert.Single(lines));
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void Every_fault_is_listed_once_with_its_place()
+    {
+        var content = ContentFolder.Empty
+            .With("settings.yaml", "layers: [Ground]\nfirstScene: Hal")
+            .With("templates/Base.yaml", "layer: Grund")
+            .With("templates/Variant.yaml", "base: Base")
+            .With("templates/Piece.yaml", "{ abstract: true, Localizer: {} }")
+            .With("templates/Lost.yml", "")
+            .With("scenes/Hall.yaml", "children:\n- template: Piece\n  Localizer:\n    csvParser: Words\n    keyValue: helo")
+            .With("text/Words.csv", "hello,Hello\n\nbye\nhello,Again")
+            .With("data/Words.yaml", """
+                CsvLocalizationBuilder: { localeText: Words, settings: { languageColumns: [[English, 1]] } }
+                """);
+
+        var (exitCode, lines) = Check(content);
+
+        Assert.Equal(
+            [
+                "scenes/Hall.yaml:5: unknown text key 'helo'; did you mean 'hello'?",
+                "settings.yaml:2: unknown scene 'Hal'; did you mean 'Hall'?",
+                "templates/Base.yaml:1: unknown layer 'Grund'; did you mean 'Ground'?",
+                "templates/Lost.yml:1: only .yaml files are loaded from this folder; rename or move it",
+                "text/Words.csv:3: 'bye' has no English text",
+                "text/Words.csv:4: duplicate text key 'hello'; only its first row is used",
+                "failed faults=6",
+            ],
+            lines);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void Types_that_no_content_uses_are_listed_on_request()
+    {
+        var (_, lines) = Check(ContentFolder.Empty.With("data/Links.yaml", "CsvKeyValueBuilder:"), listUnused: true);
+
+        Assert.Contains("unused Orvex.Localization.Localizer", lines);
+        Assert.DoesNotContain("unused Orvex.Localization.CsvKeyValueBuilder", lines);
+    }
+
+    private static (int ExitCode, string[] Lines) Check(ContentFolder content, bool listUnused = false)
+    {
+        var output = new StringWriter { NewLine = "\n" };
+        var exitCode = CheckCommand.Run(content, listUnused, output);
+        return (exitCode, output.ToString().TrimEnd().Split('\n'));
+    }
+}
