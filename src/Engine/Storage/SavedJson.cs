@@ -40,7 +40,15 @@ public static class SavedJson
         var start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         using var document = JsonDocument.Parse(json.AsMemory(start), new() { MaxDepth = MaxDepth });
         Expect(document.RootElement, JsonValueKind.Object);
-        return (T)ReadValue(document.RootElement, typeof(T));
+        try
+        {
+            return (T)ReadValue(document.RootElement, typeof(T));
+        }
+        catch (InvalidOperationException error)
+        {
+            // Parsing lets a key with a broken escape through; it fails only when it is compared.
+            throw new JsonException(error.Message, error);
+        }
     }
 
     private static bool IsPlainValue(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);

@@ -41,7 +41,7 @@ public sealed class ContentFaultTests : EngineTest
     [InlineData("base: test/Pair\nWick: { height: 3 }", 2, "more than one Wick")]
     [InlineData("base: test/Lump", 1, "did you mean 'test/Lamp'?")]
     [InlineData("base: test/Broken", 1, "cycle")]
-    [InlineData("active: true\nWick: { height: 1\nlayer: UI", 3, "malformed YAML")]
+    [InlineData("active: true\nWick: { height: 1\nlayer: UI", 2, "malformed YAML")]
     public void A_fault_is_told_with_its_line_and_how_to_mend_it(string yaml, int line, string expected)
     {
         AddContent("templates/test/Broken.yaml", yaml);

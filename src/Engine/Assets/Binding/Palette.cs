@@ -41,7 +41,7 @@ public sealed class Palette
             throw node.Expected(Forms);
 
         var words = scalar.Text.Split(' ', 2, StringSplitOptions.TrimEntries);
-        if (!_colours.TryGetValue(words[0], out var colour) && !Color.TryParse(words[0], out colour))
+        if (!_colours.TryGetValue(words[0], out var colour) && !Color.TryParse($"#{words[0].TrimStart('#')}", out colour))
             throw _colours.Count == 0 ? node.Expected(Forms) : node.Line.Unknown("colour", words[0], _colours.Keys);
         if (words.Length == 1)
             return colour;
