@@ -1,0 +1,100 @@
+namespace Orvex.Tween;
+
+/// <summary>Drives all tweens. Each look-up by id, tag or filter acts on the first match only.</summary>
+public sealed class Tweener : ComponentSingleton<Tweener>
+{
+    public const int MaxTweenCapacity = 100;
+
+    private const int defaultCapacity = 30;
+
+    private readonly List<ITween> activeTweens = new(defaultCapacity);
+    private ITween? updating;
+
+    /// <summary>Includes those that completed since the last update.</summary>
+    public int ActiveTweenCount => activeTweens.Count;
+
+    public int TweenCapacity => activeTweens.Capacity;
+
+    /// <summary>Stops the first tween of a target without bringing a driver into being for it.</summary>
+    public static void StopIfExists(int? objectId, TweenStopAction stopAction = TweenStopAction.DoNothing)
+    {
+        if (objectId is { } id && IsExists)
+            Instance.Stop(id, stopAction);
+    }
+
+    /// <summary>Resets the tween, and ends any untagged one on the same property of the same target.</summary>
+    public void AddTweenToList(ITween baseTween)
+    {
+        baseTween.Reset();
+        for (var i = activeTweens.Count - 1; i >= 0; i--)
+        {
+            var other = activeTweens[i];
+            if (other.Tag == "" && other.TargetObjectID == baseTween.TargetObjectID
+                && other.TweenUniqueID == baseTween.TweenUniqueID)
+                RemoveAt(i);
+        }
+
+        activeTweens.Add(baseTween);
+        Enabled = true;
+    }
+
+    public bool IsTweenActive(int objectId) => First(objectId) is { HasComplete: false };
+
+    public void Pause(int objectId) => First(objectId)?.Pause();
+
+    public void Pause(string tag) => First(tag)?.Pause();
+
+    public void Pause(TweenTagFilter filter) => First(filter)?.Pause();
+
+    public void Resume(int objectId) => First(objectId)?.Resume();
+
+    public void Resume(string tag) => First(tag)?.Resume();
+
+    public void Resume(TweenTagFilter filter) => First(filter)?.Resume();
+
+    public void Stop(int objectId, TweenStopAction stopAction = TweenStopAction.DoNothing) =>
+        First(objectId)?.Stop(stopAction);
+
+    public void Stop(string tag, TweenStopAction stopAction = TweenStopAction.DoNothing) => First(tag)?.Stop(stopAction);
+
+    public void Stop(TweenTagFilter filter, TweenStopAction stopAction = TweenStopAction.DoNothing) =>
+        First(filter)?.Stop(stopAction);
+
+    public void PauseAll() => activeTweens.ForEach(static tween => tween.Pause());
+
+    public void ResumeAll() => activeTweens.ForEach(static tween => tween.Resume());
+
+    public void StopAll(TweenStopAction stopAction = TweenStopAction.DoNothing)
+    {
+        foreach (var tween in activeTweens.ToArray())
+            tween.Stop(stopAction);
+    }
+
+    /// <summary>Forgets every tween, without callbacks and without giving them back to their pools.</summary>
+    public void ClearAll() => activeTweens.Clear();
+
+    public void IncreaseTweenCapacity(int count) =>
+        activeTweens.Capacity = Math.Max(Math.Min(TweenCapacity + count, MaxTweenCapacity), activeTweens.Count);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneObject.KeepAcrossLoads();
+    }
+
+    protected override void OnEnable() => SceneLoader.SceneUnloaded += DropLostTweens;
+
+    protected override void OnDisable() => SceneLoader.SceneUnloaded -= DropLostTweens;
+
+    // Newest first, so that of two tweens on one property the older has the last word.
+    protected override void OnFrame()
+    {
+        using var snapshot = ScratchList<ITween>.Rent();
+        snapshot.Items.AddRange(activeTweens);
+        for (var i = snapshot.Items.Count - 1; i >= 0; i--)
+            Drive(snapshot.Items[i]);
+
+        if (activeTweens.Count == 0)
+            Enabled = false;
+    }
+}
