@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Input;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI;
@@ -33,6 +34,7 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(Tasks);
         World = new World(setup.Content);
         UI = new UiWorld(Input);
+        Particles = new ParticleWorld(setup.Seed);
 
         try
         {
@@ -82,6 +84,7 @@ public sealed class GameLoop : IDisposable
     internal PhysicsWorld Physics { get; } = new();
 
     internal NavWorld Navigation { get; } = new();
+    internal ParticleWorld Particles { get; }
 
     internal MainLoopContext Tasks { get; } = new();
 
@@ -110,7 +113,7 @@ public sealed class GameLoop : IDisposable
         World.Behaviours.RunLateFrame();
         Rendering.AdvanceTrails();
 
-        // Particles
+        Particles.Update();
 
         UI.LayOut();
 

@@ -25,6 +25,13 @@ public static class Gizmos
         _list.AddQuad(null, Corner(from - side), Corner(to - side), Corner(to + side), Corner(from + side));
     }
 
+    /// <summary>Leaves a line in the world from any hook, for some seconds; nothing happens while gizmos are hidden.</summary>
+    public static void KeepLine(Vector2 from, Vector2 to, Color color, float seconds = 0f)
+    {
+        if (RenderWorld.Current.GizmoMode != GizmoMode.None)
+            RenderWorld.Current.KeptLines.Add((from, to, color, Time.Now + seconds));
+    }
+
     public static void DrawOutline(ReadOnlySpan<Vector2> points)
     {
         for (var i = 0; i < points.Length; i++)
@@ -60,6 +67,7 @@ public static class Gizmos
         _list = list;
         try
         {
+            DrawKeptLines();
             foreach (var component in Find.All<Component>())
             {
                 (Color, Matrix) = (Color.White, Affine2D.Identity);
@@ -71,6 +79,16 @@ public static class Gizmos
         finally
         {
             _list = null;
+        }
+    }
+
+    private static void DrawKeptLines()
+    {
+        RenderWorld.Current.KeptLines.RemoveAll(line => line.Until < Time.Now);
+        foreach (var line in RenderWorld.Current.KeptLines)
+        {
+            (Color, Matrix) = (line.Color, Affine2D.Identity);
+            DrawLine(line.From, line.To);
         }
     }
 

@@ -20,6 +20,8 @@ public sealed class RenderWorld
     /// <summary>Whether the authoring aids of behaviours are drawn over the picture.</summary>
     public GizmoMode GizmoMode { get; set; }
 
+    internal List<(Vector2 From, Vector2 To, Color Color, float Until)> KeptLines { get; } = [];
+
     public IReadOnlyList<Renderer> Renderers => _renderers;
 
     internal List<Camera> Cameras { get; } = [];

@@ -23,6 +23,7 @@ public abstract class Tween<T> : ITween
     private EaseType easeType;
     private Curve? easeCurve;
     private Action<bool>? completionCallback;
+    private int useCount;
 
     public T From { get; private set; }
 
@@ -97,6 +98,7 @@ public abstract class Tween<T> : ITween
 
     public void Reset()
     {
+        useCount++;
         (state, previousState, clock) = (TweenState.Running, null, new TweenClock(Duration));
         (dependOnTimeScale, updateWhileDelaying) = (true, false);
         (easeType, easeCurve, completionCallback, Tag) = (EaseType.Linear, null, null, "");
@@ -113,17 +115,20 @@ public abstract class Tween<T> : ITween
         if (!writes)
             return;
 
+        // A callback may replace this tween and start another, for which the pool hands out this very object.
+        var use = useCount;
         DoUpdate(GetLerpedTweenValue());
-        if (state == TweenState.Running && clock.IsOver)
+        if (state != TweenState.Running || !clock.IsOver)
+            return;
+
+        try
         {
-            try
-            {
-                completionCallback?.Invoke(true);
-            }
-            finally
-            {
+            completionCallback?.Invoke(true);
+        }
+        finally
+        {
+            if (use == useCount)
                 state = TweenState.Complete;
-            }
         }
     }
 
@@ -150,6 +155,13 @@ public abstract class Tween<T> : ITween
     {
         state = TweenState.Complete;
         DoDestroy();
+    }
+
+    /// <summary>Hands the initialised tween to the driver.</summary>
+    internal Tween<T> Start()
+    {
+        Tweener.Instance.AddTweenToList(this);
+        return this;
     }
 
     protected void Init(T from, T to, float duration) => (From, To, Duration) = (from, to, duration);

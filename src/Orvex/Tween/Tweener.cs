@@ -8,7 +8,6 @@ public sealed class Tweener : ComponentSingleton<Tweener>
     private const int defaultCapacity = 30;
 
     private readonly List<ITween> activeTweens = new(defaultCapacity);
-    private ITween? updating;
 
     /// <summary>Includes those that completed since the last update.</summary>
     public int ActiveTweenCount => activeTweens.Count;
@@ -79,22 +78,46 @@ public sealed class Tweener : ComponentSingleton<Tweener>
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // A new room starts its tweens while the old one is still loaded; they must not go with it.
         SceneObject.KeepAcrossLoads();
     }
-
-    protected override void OnEnable() => SceneLoader.SceneUnloaded += DropLostTweens;
-
-    protected override void OnDisable() => SceneLoader.SceneUnloaded -= DropLostTweens;
 
     // Newest first, so that of two tweens on one property the older has the last word.
     protected override void OnFrame()
     {
-        using var snapshot = ScratchList<ITween>.Rent();
-        snapshot.Items.AddRange(activeTweens);
-        for (var i = snapshot.Items.Count - 1; i >= 0; i--)
-            Drive(snapshot.Items[i]);
+        for (var i = activeTweens.Count - 1; i >= 0; i = Math.Min(i, activeTweens.Count) - 1)
+        {
+            if (activeTweens[i] is { HasComplete: false } tween && tween.IsTargetValid())
+                tween.Update();
+            else
+                RemoveAt(i);
+        }
 
         if (activeTweens.Count == 0)
             Enabled = false;
+    }
+
+    private void RemoveAt(int index)
+    {
+        activeTweens[index].Destroy();
+        activeTweens.RemoveAt(index);
+    }
+
+    private ITween? First(int objectId) => First(objectId, static (tween, id) => tween.TargetObjectID == id);
+
+    private ITween? First(string tag) => First(tag, static (tween, tag) => tween.Tag != "" && tween.Tag == tag);
+
+    private ITween? First(TweenTagFilter filter) => First(filter, static (tween, filter) => filter.IsFilteringTag(tween.Tag));
+
+    private ITween? First<TKey>(TKey key, Func<ITween, TKey, bool> matches)
+    {
+        foreach (var tween in activeTweens)
+        {
+            if (matches(tween, key))
+                return tween;
+        }
+
+        return null;
     }
 }

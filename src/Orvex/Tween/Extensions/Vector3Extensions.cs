@@ -1,0 +1,15 @@
+using Orvex.Tween.Core;
+
+namespace Orvex.Tween;
+
+/// <summary>Starts tweens that hand a changing 3D vector to a callback.</summary>
+public static class Vector3Extensions
+{
+    /// <summary>The extended value plays no part.</summary>
+    public static Tween<Vector3> LTFromTo(
+        this Vector3 value, Vector3 from, Vector3 to, float duration, Action<Vector3> callback) =>
+        from.LTTo(to, duration, callback);
+
+    public static Tween<Vector3> LTTo(this Vector3 value, Vector3 to, float duration, Action<Vector3> callback) =>
+        TweenObjectPool<Vector3Tween>.Pop().Init(value, to, callback, duration).Start();
+}

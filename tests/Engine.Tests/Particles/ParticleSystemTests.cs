@@ -1,0 +1,52 @@
+using Engine.Particles;
+
+namespace Engine.Tests.Particles;
+
+public sealed class ParticleSystemTests : EngineTest
+{
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_burst_exists_by_the_end_of_its_frame_and_fires_once(float timeScale)
+    {
+        Time.Scale = timeScale;
+        var system = Spawn<ParticleSystem>(system => system.Bursts.Add(new Burst(7)));
+
+        Step();
+        Assert.Equal(7, system.ParticleCount);
+        Step(10);
+        Assert.Equal(7, system.ParticleCount);
+    }
+
+    [Fact]
+    public void Stopped_particles_live_out_their_time_unless_cleared()
+    {
+        var (kept, cleared) = (Fountain(), Fountain());
+        Run(2f);
+
+        kept.Stop();
+        cleared.Stop(clear: true);
+        Run(0.5f);
+        Assert.InRange(kept.ParticleCount, 9, 11);
+        Assert.Equal(0, cleared.ParticleCount);
+
+        Run(0.6f);
+        Assert.False(kept.IsPlaying);
+    }
+
+    [Fact]
+    public void Particles_stay_behind_in_the_world_and_can_be_killed_singly()
+    {
+        var system = Spawn<ParticleSystem>(system => system.StartSpeed = 4f, new Vector3(10f, 0f));
+        system.Emit(2);
+        system.Transform.Position = Vector3.Zero;
+        system.Particles[0].RemainingLife = 0f;
+
+        Run(0.5f);
+
+        Assert.Equal(1, system.ParticleCount);
+        Assert.Equal(0f, Vector2.Distance(new(10f, 2f), system.Particles[0].Position), 1e-3f);
+    }
+
+    private static ParticleSystem Fountain() => Spawn<ParticleSystem>(system => (system.Loop, system.Rate) = (true, 20f));
+}

@@ -1,0 +1,67 @@
+using Orvex.ObjectPool;
+
+namespace Orvex.Tests.ObjectPool;
+
+public sealed class PoolManagerTests : EngineTest
+{
+    private readonly PoolManager _pools = ServiceLocator.GetService<PoolManager>();
+    private readonly Template _spark = new(SceneObject.CreateDormant("Spark"));
+
+    public PoolManagerTests() => _spark.Root.AddComponent<Pooled>();
+
+    [Fact]
+    public void An_instance_is_told_once_while_active_and_in_place_and_is_reused()
+    {
+        var first = _pools.GetObjectFromPool(_spark, new Vector3(3f, 4f));
+        var pooled = first.RequireComponent<Pooled>();
+        Assert.Equal(new Vector3(3f, 4f), pooled.TakenAt);
+
+        _pools.ReturnObjectToPool(first);
+        _pools.ReturnObjectToPool(first);
+
+        Assert.Equal((1, false), (pooled.ReturnsWhileActive, first.IsActive));
+        Assert.Same(first, _pools.GetObjectFromPool(_spark, default));
+        Assert.NotSame(first, _pools.GetObjectFromPool(_spark, default));
+    }
+
+    [Fact]
+    public void Returning_everything_survives_an_instance_destroyed_elsewhere()
+    {
+        var (lost, kept) = (_pools.GetObjectFromPool(_spark, default), _pools.GetObjectFromPool(_spark, default));
+        lost.Destroy();
+        Step();
+
+        _pools.ReturnAllObjectsInAllPools();
+
+        Assert.Same(kept, _pools.GetObjectFromPool(_spark, default));
+        Assert.True(_pools.GetObjectFromPool(_spark, default).Exists());
+    }
+
+    [Fact]
+    public void An_object_from_no_pool_is_destroyed()
+    {
+        var stranger = _spark.Instantiate();
+        _pools.ReturnObjectToPool(stranger);
+        Step();
+
+        Assert.False(stranger.Exists());
+    }
+
+    [Fact]
+    public void Taking_and_returning_allocates_nothing() => Assert.Equal(0, SteadyAllocation(() =>
+    {
+        _pools.ReturnObjectToPool(_pools.GetObjectFromPool(_spark, default));
+        Step();
+    }));
+
+    private sealed class Pooled : Behaviour, IPooledObject
+    {
+        public Vector3? TakenAt { get; private set; }
+
+        public int ReturnsWhileActive { get; private set; }
+
+        public void PostInstantiateObject() => TakenAt = IsActiveAndEnabled ? Transform.Position : null;
+
+        public void PreReturnObjectToPool() => ReturnsWhileActive += IsActiveAndEnabled ? 1 : 0;
+    }
+}
