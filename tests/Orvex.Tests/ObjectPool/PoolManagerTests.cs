@@ -4,10 +4,14 @@ namespace Orvex.Tests.ObjectPool;
 
 public sealed class PoolManagerTests : EngineTest
 {
-    private readonly PoolManager _pools = ServiceLocator.GetService<PoolManager>();
+    private readonly PoolManager _pools;
     private readonly Template _spark = new(SceneObject.CreateDormant("Spark"));
 
-    public PoolManagerTests() => _spark.Root.AddComponent<Pooled>();
+    public PoolManagerTests()
+    {
+        _pools = ServiceLocator.GetService<PoolManager>();
+        _spark.Root.AddComponent<Pooled>();
+    }
 
     [Fact]
     public void An_instance_is_told_once_while_active_and_in_place_and_is_reused()
