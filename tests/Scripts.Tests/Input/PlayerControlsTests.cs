@@ -100,6 +100,16 @@ public sealed class PlayerControlsTests : EngineTest
         Assert.True(_controls.Gameplay.Jump is { WasPressed: false, WasReleased: false });
     }
 
+    [Theory]
+    [InlineData("<Gamepad>/dpad/left")]
+    [InlineData("<Gamepad>/leftStick/left")]
+    public void An_on_screen_button_can_steer_through_one_side_of_a_direction(string path)
+    {
+        ((ButtonControl)new ControlPath(path).FindOn(Devices.VirtualGamepad).Single()).Send(true);
+        Step();
+        Assert.Equal(Vector2.Left, _controls.Gameplay.Movement.Vector);
+    }
+
     [Fact]
     public void The_control_changed_last_wins()
     {

@@ -3,14 +3,14 @@ namespace Engine.Input;
 /// <summary>A key or button, which reads 0 or 1, or a trigger, which reads anything between.</summary>
 public sealed class ButtonControl : InputControl
 {
-    private readonly InputControl? _owner;
+    private readonly DirectionControl? _owner;
     private PressState _press;
 
     internal ButtonControl(InputDevice device, string path) : base(device, path)
     {
     }
 
-    internal ButtonControl(InputControl owner, string name) : base(owner.Device, $"{owner.Path}/{name}") =>
+    internal ButtonControl(DirectionControl owner, string name) : base(owner.Device, $"{owner.Path}/{name}") =>
         _owner = owner;
 
     public float Value => State.X;
@@ -29,7 +29,7 @@ public sealed class ButtonControl : InputControl
     internal override void Receive(Vector2 value)
     {
         Store(value);
-        (_owner as DpadControl)?.FollowButtons();
+        _owner?.FollowButtons();
     }
 
     internal void Store(float value) => Store(new Vector2(value, 0));

@@ -22,4 +22,7 @@ public abstract class DirectionControl : VectorControl
     /// <summary>The direction that four buttons point in: of length 1, or zero when they cancel out.</summary>
     internal static Vector2 Combine(bool up, bool down, bool left, bool right) =>
         new Vector2((right ? 1 : 0) - (left ? 1 : 0), (up ? 1 : 0) - (down ? 1 : 0)).Normalized;
+
+    /// <summary>Takes the direction from the four buttons, after one of them was worked by itself.</summary>
+    internal void FollowButtons() => Store(Combine(Up.IsHeld, Down.IsHeld, Left.IsHeld, Right.IsHeld));
 }

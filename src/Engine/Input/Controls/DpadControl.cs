@@ -15,6 +15,4 @@ public sealed class DpadControl : DirectionControl
         Right.Store(value.X >= PressState.Threshold ? 1 : 0);
         FollowButtons();
     }
-
-    internal void FollowButtons() => Store(Combine(Up.IsHeld, Down.IsHeld, Left.IsHeld, Right.IsHeld));
 }
