@@ -9,6 +9,7 @@ internal sealed class UseStep : IPlayStep
     {
         ["keys"] = game => new KeyHands(game.Keys),
         ["pad"] = game => new PadHands(game.Pad),
+        ["touch"] = game => new TouchHands(game.Loop.Input),
     };
 
     public string Usage => $"use {string.Join('|', Devices.Keys)}";

@@ -1,0 +1,30 @@
+using DevTools.Playing;
+using Engine.Assets;
+
+namespace Scripts.Tests;
+
+public sealed class ShippedPlayTests
+{
+    private static readonly string Folder = Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "plays");
+
+    public static TheoryData<string> Scripts() =>
+    [
+        .. Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Folder, file)),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void The_script_plays_to_its_end(string name) => PlayScript.Load(Path.Join(Folder, name)).Run(new());
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_hash_and_other_input_another()
+    {
+        var walkRight = new PlayScript("right", "press right 1");
+        var first = walkRight.Run(new());
+        var other = new PlayScript("left", "press left 1").Run(new());
+
+        Assert.Equal(first, walkRight.Run(new()));
+        Assert.NotEqual(first.Hash, other.Hash);
+    }
+}
