@@ -25,6 +25,9 @@ public readonly record struct Anchors(Vector2 Min, Vector2 Max) : IReadable<Anch
 
     public static Anchors Center => At(new Vector2(0.5f, 0.5f));
 
+    /// <summary>The anchor itself, or the middle along an axis that stretches.</summary>
+    internal Vector2 NaturalPivot => new(Min.X == Max.X ? Min.X : 0.5f, Min.Y == Max.Y ? Min.Y : 0.5f);
+
     public static Anchors At(Vector2 point) => new(point, point);
 
     /// <summary>Reads the name of a preset, <c>[x, y]</c> or <c>[left, bottom, right, top]</c>.</summary>

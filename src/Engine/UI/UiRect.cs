@@ -25,10 +25,10 @@ public sealed partial class UiRect : Component
         set => Set(value, Pivot, AnchoredPosition, _size);
     }
 
-    /// <summary>The point of the rectangle that sits on the transform; by default the middle of the anchors.</summary>
+    /// <summary>The point of the rectangle that sits on the transform; by default the one that suits the anchors.</summary>
     public Vector2 Pivot
     {
-        get => _pivot ?? (Anchors.Min + Anchors.Max) / 2f;
+        get => _pivot ?? Anchors.NaturalPivot;
         set => Set(Anchors, value, AnchoredPosition, _size);
     }
 
