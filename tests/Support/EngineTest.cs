@@ -63,12 +63,13 @@ public abstract class EngineTest : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    /// <summary>Lays a file such as "templates/Crate.yaml" over the shipped content. Do so before loading any.</summary>
+    /// <summary>Lays a file such as "templates/Crate.yaml" over the shipped content. Do so before any load.</summary>
     protected void AddContent(string path, string text) => Scenes.Files = Scenes.Files.With(path, text);
 
     /// <summary>Lays a folder of the repository, such as "tests/content", over the shipped content.</summary>
     protected void AddContentFolder(string folder) =>
-        Scenes.Files = Scenes.Files.With(ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "..", folder)));
+        Scenes.Files = Scenes.Files.With(
+            ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "..", folder)));
 
     /// <summary>Brings to life an object written like a template file.</summary>
     protected SceneObject SpawnYaml(string yaml) =>

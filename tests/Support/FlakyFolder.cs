@@ -2,7 +2,7 @@ using Engine.Storage;
 
 namespace Support;
 
-/// <summary>A folder whose changes can be made to fail, as on a full disk. A failing write leaves half its bytes.</summary>
+/// <summary>A folder whose changes can be made to fail, as on a full disk. A failed write leaves half a file.</summary>
 public sealed class FlakyFolder(IFolder folder) : IFolder
 {
     private int _changes;

@@ -1,6 +1,6 @@
 namespace DevTools.Checking;
 
-/// <summary>Something that must hold across the loaded content. A class in <c>Rules</c> is all it takes to add one.</summary>
+/// <summary>Something that must hold across the loaded content. Any class that implements it is run.</summary>
 internal interface IContentRule
 {
     void Check(LoadedContent content);

@@ -3,7 +3,8 @@ using Engine.Assets;
 namespace DevTools.Checking;
 
 /// <summary>What a rule looks at, and where it reports. All objects are dormant: authored values only.</summary>
-internal sealed class LoadedContent(ContentLibrary library, IReadOnlyList<Template> scenes, Action<ContentException> report)
+internal sealed class LoadedContent(
+    ContentLibrary library, IReadOnlyList<Template> scenes, Action<ContentException> report)
 {
     public ContentLibrary Library => library;
 
@@ -17,7 +18,7 @@ internal sealed class LoadedContent(ContentLibrary library, IReadOnlyList<Templa
     public static IEnumerable<T> Within<T>(SceneObject root) => root.Components.ToArray().OfType<T>()
         .Concat(root.Transform.Children.ToArray().SelectMany(child => Within<T>(child.SceneObject)));
 
-    /// <summary>The value of an authored field, which spares a component a property that only a rule would read.</summary>
+    /// <summary>The value of an authored field, so that no component needs a property just for a rule.</summary>
     public static T Authored<T>(object owner, string field) =>
         (T)AuthoredMember.Of(owner.GetType()).Single(member => member.Name == field).GetValue(owner)!;
 

@@ -18,8 +18,9 @@ internal sealed class CheckCommand : IDevCommand
             Description = "Also list the component and asset types that no content uses.",
         };
 
-        var command = new Command("check", "Load every content file and apply the authoring rules.") { content, unused };
-        command.SetAction(arguments => Run(Choose(arguments.GetValue(content)), arguments.GetValue(unused), Console.Out));
+        var command = new Command("check", "Load all content and apply the authoring rules.") { content, unused };
+        command.SetAction(arguments =>
+            Run(Choose(arguments.GetValue(content)), arguments.GetValue(unused), Console.Out));
         return command;
     }
 
@@ -31,8 +32,9 @@ internal sealed class CheckCommand : IDevCommand
         foreach (var type in listUnused ? result.UnusedTypes : [])
             output.WriteLine($"unused {type.FullName}");
 
-        output.WriteLine(result.Faults.Count == 0 ? $"ok files={content.Files.Count}" : $"failed faults={result.Faults.Count}");
-        return result.Faults.Count == 0 ? 0 : 1;
+        var isSound = result.Faults.Count == 0;
+        output.WriteLine(isSound ? $"ok files={content.Files.Count}" : $"failed faults={result.Faults.Count}");
+        return isSound ? 0 : 1;
     }
 
     private static ContentFolder Choose(DirectoryInfo? directory)

@@ -49,7 +49,7 @@ public sealed partial class ContentLibrary
             foreach (var (name, file) in source.Scenes)
             {
                 if (!index.TryAdd(name, (source, file)))
-                    throw file.FirstLine.Error($"the scene '{name}' is also {index[name].File.DisplayPath}; rename one");
+                    throw file.FirstLine.Error($"{index[name].File.DisplayPath} has the same name; rename one");
             }
         }
 

@@ -12,7 +12,7 @@ public abstract class SceneSource
     /// <summary>The scene as if written by hand. Give new nodes the line of what they were made from.</summary>
     public abstract MapNode Describe(string name, ContentFile file);
 
-    /// <summary>Names each scene after its file alone, so that sorting files into folders does not break saves.</summary>
+    /// <summary>Names each scene after its file alone, so that moving it to a folder breaks no save.</summary>
     protected static IEnumerable<(string Name, ContentFile File)> ByFileName(ContentFolder content, string folder) =>
         content.Named(folder, ".yaml").Select(entry => (entry.Key[(entry.Key.LastIndexOf('/') + 1)..], entry.Value));
 }

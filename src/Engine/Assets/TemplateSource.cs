@@ -5,7 +5,8 @@ internal sealed class TemplateSource(ContentLibrary library) : AssetSource(libra
 {
     public override IEnumerable<string> Names => Library.TemplateFiles.Keys;
 
-    public override bool IsFragment(string name) => Planner.IsIncomplete(Library.TemplateFiles[name].ReadYaml().AsMap());
+    public override bool IsFragment(string name) =>
+        Planner.IsIncomplete(Library.TemplateFiles[name].ReadYaml().AsMap());
 
     public override Asset? Load(string name)
     {

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Engine.Assets;
 
-/// <summary>Finds the concrete types that content names. A namespace is needed only to tell two of them apart.</summary>
+/// <summary>Finds the concrete types that content names. A namespace is needed only to tell two apart.</summary>
 public sealed class TypeIndex
 {
     private readonly ILookup<string, Type> _byName;

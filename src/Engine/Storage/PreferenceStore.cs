@@ -78,7 +78,8 @@ public sealed class PreferenceStore
         _entries[entry.Key] = entry;
     }
 
-    private sealed record Entry([property: Saved] string Key, [property: Saved] Kind Kind, [property: Saved] string Value);
+    private sealed record Entry(
+        [property: Saved] string Key, [property: Saved] Kind Kind, [property: Saved] string Value);
 
     private sealed class Document
     {

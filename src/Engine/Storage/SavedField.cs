@@ -33,8 +33,8 @@ internal sealed record SavedField(string Name, FieldInfo Field)
         if (type.IsValueType && type.Namespace == typeof(Vector2).Namespace)
             return [.. Fields(type).Select(field => new SavedField(NameOf(field).ToLowerInvariant(), field))];
 
-        var saved = Lineage(type).SelectMany(Fields).Where(IsSaved).Select(field => new SavedField(NameOf(field), field));
-        return saved.ToArray() is { Length: > 0 } fields
+        var saved = Lineage(type).SelectMany(Fields).Where(IsSaved);
+        return saved.Select(field => new SavedField(NameOf(field), field)).ToArray() is { Length: > 0 } fields
             ? fields
             : throw new NotSupportedException($"{type} has no [Saved] field, so nothing of it would be stored.");
     }

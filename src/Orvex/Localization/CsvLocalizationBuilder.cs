@@ -3,7 +3,7 @@ using Engine.Hosting;
 
 namespace Orvex.Localization;
 
-/// <summary>Serves the texts of a table in one language at a time, reading it again when the language changes.</summary>
+/// <summary>Serves the texts of a table in one language at a time, reading it again for each change.</summary>
 public sealed class CsvLocalizationBuilder : DataAsset
 {
     [Authored] private SystemLanguage defaultLangauge = SystemLanguage.English;

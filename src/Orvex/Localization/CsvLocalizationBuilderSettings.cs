@@ -4,7 +4,7 @@ using Orvex.TextAssetParser;
 
 namespace Orvex.Localization;
 
-/// <summary>The layout that text tables share: where keys and languages are, and how comments and breaks look.</summary>
+/// <summary>The layout that text tables share: their columns, comments and line breaks.</summary>
 public sealed class CsvLocalizationBuilderSettings : DataAsset
 {
     public const string DefaultNoDataValue = "-No Data-";
@@ -30,7 +30,7 @@ public sealed class CsvLocalizationBuilderSettings : DataAsset
         (Array.Find(languageColumns, column => column.Language == language) ?? languageColumns.FirstOrDefault())
         ?.ColumnID;
 
-    /// <summary>Adds one column of a table to a lookup. The first row of a key wins; a short row gives no text.</summary>
+    /// <summary>Adds a column to a lookup. The first row of a key wins; a short row gives no text.</summary>
     internal void ReadColumn(TextAsset table, int column, Dictionary<string, string?> lookup)
     {
         if (column == keyColumn)

@@ -87,7 +87,8 @@ public static class Serializer
 
     public static string UnZip(string content)
     {
-        using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String(content)), CompressionMode.Decompress);
+        using var packed = new MemoryStream(Convert.FromBase64String(content));
+        using var gzip = new GZipStream(packed, CompressionMode.Decompress);
         using var unpacked = new MemoryStream();
         gzip.CopyTo(unpacked, CopyBufferSize);
         return Encoding.UTF8.GetString(unpacked.ToArray());

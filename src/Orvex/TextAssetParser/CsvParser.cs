@@ -15,7 +15,8 @@ public static partial class CsvParser
     public static string[][] GetContent(TextAsset textAsset, params string[] ignoreLinesStartWith) =>
         GetContent(textAsset, trimEmptySpaces: true, ignoreLinesStartWith);
 
-    public static string[][] GetContent(TextAsset textAsset, bool trimEmptySpaces, params string[] ignoreLinesStartWith) =>
+    public static string[][] GetContent(
+        TextAsset textAsset, bool trimEmptySpaces, params string[] ignoreLinesStartWith) =>
     [
         .. RawTextParser.GetLines(textAsset, ignoreLinesStartWith)
             .Select(line => GetLineContents(line, trimEmptySpaces))

@@ -23,7 +23,8 @@ public sealed class CheckCommandTests
             .With("templates/Variant.yaml", "base: Base")
             .With("templates/Piece.yaml", "{ abstract: true, Localizer: {} }")
             .With("templates/Lost.yml", "")
-            .With("scenes/Hall.yaml", "children:\n- template: Piece\n  Localizer:\n    csvParser: Words\n    keyValue: helo")
+            .With("scenes/Hall.yaml",
+                "children:\n- template: Piece\n  Localizer:\n    csvParser: Words\n    keyValue: helo")
             .With("text/Words.csv", "hello,Hello\n\nbye\nhello,Again")
             .With("data/Words.yaml", """
                 CsvLocalizationBuilder: { localeText: Words, settings: { languageColumns: [[English, 1]] } }

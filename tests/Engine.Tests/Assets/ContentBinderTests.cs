@@ -4,7 +4,8 @@ namespace Engine.Tests.Assets;
 
 public sealed class ContentBinderTests
 {
-    private static readonly ContentBinder Binder = new(Palette.Read(Parse("{ wood: { moss: 00ff00 }, leaf: wood.moss }")));
+    private static readonly ContentBinder Binder =
+        new(Palette.Read(Parse("{ wood: { moss: 00ff00 }, leaf: wood.moss }")));
 
     [Flags]
     private enum Sides
@@ -20,7 +21,8 @@ public sealed class ContentBinderTests
     [InlineData("00ff00", 1f)]
     [InlineData("'#00ff0033'", 0.2f)]
     [InlineData("[0, 1, 0, 0.5]", 0.5f)]
-    public void Reads_colours(string yaml, float opacity) => Assert.Equal(new Color(0, 1, 0, opacity), Bind<Color>(yaml));
+    public void Reads_colours(string yaml, float opacity) =>
+        Assert.Equal(new Color(0, 1, 0, opacity), Bind<Color>(yaml));
 
     [Theory]
     [InlineData("3", 3f)]
@@ -28,12 +30,14 @@ public sealed class ContentBinderTests
     [InlineData("[[0, 0], [2, 8]]", 1f)]
     [InlineData("{ eased: [0, 1] }", 0.15625f)]
     [InlineData("[[0, 0, 0, 2], [1, 1, 0, 0]]", 0.4375f)]
-    public void Reads_curves(string yaml, float atAQuarter) => Assert.Equal(atAQuarter, Bind<Curve>(yaml).Evaluate(0.25f), 5);
+    public void Reads_curves(string yaml, float atAQuarter) =>
+        Assert.Equal(atAQuarter, Bind<Curve>(yaml).Evaluate(0.25f), 5);
 
     [Theory]
     [InlineData("['000000', leaf]", 0.25f)]
     [InlineData("{ 0: '000000', 0.5: leaf }", 0.5f)]
-    public void Reads_gradients(string yaml, float green) => Assert.Equal(green, Bind<Gradient>(yaml).Evaluate(0.25f).G, 5);
+    public void Reads_gradients(string yaml, float green) =>
+        Assert.Equal(green, Bind<Gradient>(yaml).Evaluate(0.25f).G, 5);
 
     [Fact]
     public void Reads_records_by_name_by_position_and_by_kind()

@@ -56,7 +56,8 @@ public sealed class ContentFaultTests : EngineTest
     public void Cycles_are_named_in_full()
     {
         AddContent("templates/test/Broken.yaml", "base: test/Loop");
-        AddContent("data/test/ring.yaml", "assets: { A: { base: test/ring/B, Recipe: }, B: { base: test/ring/A, Recipe: } }");
+        AddContent("data/test/ring.yaml",
+            "assets: { A: { base: test/ring/B, Recipe: }, B: { base: test/ring/A, Recipe: } }");
 
         Assert.Contains("test/Loop > test/Broken > test/Loop", FaultOf<Template>("test/Broken"));
         Assert.Contains("test/ring/A > test/ring/B > test/ring/A", FaultOf<Recipe>("test/ring/A"));

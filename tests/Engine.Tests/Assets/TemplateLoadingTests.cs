@@ -66,7 +66,9 @@ public sealed class TemplateLoadingTests : EngineTest
 
         var tower = SpawnYaml("""
             Wick: { id: flame }
-            children: [{ template: test/BigBell, with: { target: $flame } }, { template: test/Bell, with: { target: $self } }]
+            children:
+              - { template: test/BigBell, with: { target: $flame } }
+              - { template: test/Bell, with: { target: $self } }
             """);
         KeeperOf(tower, "BigBell").Rung.Invoke();
 
@@ -104,7 +106,8 @@ public sealed class TemplateLoadingTests : EngineTest
     [Fact]
     public void Assets_and_templates_may_refer_to_each_other_in_circles()
     {
-        AddContent("templates/test/Heir.yaml", "{ base: test/Lamp, Keeper: { recipe: test/oils/Thin, successor: test/Heir } }");
+        AddContent("templates/test/Heir.yaml",
+            "{ base: test/Lamp, Keeper: { recipe: test/oils/Thin, successor: test/Heir } }");
         AddContent("data/test/oils.yaml", """
             assets:
               Thin: { Recipe: { drops: 1, minutes: 4, next: test/oils/Thick, yield: test/Heir } }
@@ -124,8 +127,10 @@ public sealed class TemplateLoadingTests : EngineTest
     [Fact]
     public void A_data_asset_can_be_written_in_place()
     {
-        var recipe = SpawnYaml("{ base: test/Lamp, Keeper: { recipe: { drops: 2, next: { SecretRecipe: { drops: 3 } } } } }")
-            .GetComponent<Keeper>()!.Recipe!;
+        var recipe = SpawnYaml("""
+            base: test/Lamp
+            Keeper: { recipe: { drops: 2, next: { SecretRecipe: { drops: 3 } } } }
+            """).GetComponent<Keeper>()!.Recipe!;
 
         Assert.IsType<SecretRecipe>(recipe.Next);
         Assert.Equal((2, 3), (recipe.Drops, recipe.NextDropsWhenEnabled));

@@ -6,7 +6,8 @@ namespace Engine.Tests.Storage;
 
 public sealed class SavedJsonTests
 {
-    private const string Defaults = """{"_version":3,"Name":"","Items":[1],"Spot":{"x":0,"y":0},"Best":{"Day":0,"Time":0}}""";
+    private const string Defaults =
+        """{"_version":3,"Name":"","Items":[1],"Spot":{"x":0,"y":0},"Best":{"Day":0,"Time":0}}""";
 
     [Theory]
     [InlineData("{}", Defaults)]
@@ -21,7 +22,8 @@ public sealed class SavedJsonTests
     }
 
     [Fact]
-    public void Null_is_never_written() => Assert.Equal(Defaults, Encoding.UTF8.GetString(SavedJson.Write(new Diary())));
+    public void Null_is_never_written() =>
+        Assert.Equal(Defaults, Encoding.UTF8.GetString(SavedJson.Write(new Diary())));
 
     [Theory]
     [InlineData("")]

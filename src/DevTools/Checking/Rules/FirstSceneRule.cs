@@ -8,7 +8,8 @@ internal sealed class FirstSceneRule : IContentRule
     public void Check(LoadedContent content)
     {
         var library = content.Library;
-        if (library.Settings.FirstScene is { } name && !library.HasScene(name))
-            content.Report(library.Settings.FirstSceneLine, Spelling.DescribeUnknown("scene", name, library.SceneNames));
+        var settings = library.Settings;
+        if (settings.FirstScene is { } name && !library.HasScene(name))
+            content.Report(settings.FirstSceneLine, Spelling.DescribeUnknown("scene", name, library.SceneNames));
     }
 }

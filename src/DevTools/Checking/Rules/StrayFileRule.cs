@@ -16,7 +16,8 @@ internal sealed class StrayFileRule : IContentRule
         foreach (var (path, file) in content.Library.Authored.Files)
         {
             var isHidden = Path.GetFileName(path).StartsWith('.');
-            if (!isHidden && Extensions.TryGetValue(path.Split('/')[0], out var wanted) && Path.GetExtension(path) != wanted)
+            var wanted = Extensions.GetValueOrDefault(path.Split('/')[0]);
+            if (!isHidden && wanted != null && Path.GetExtension(path) != wanted)
                 content.Report(file.FirstLine, $"only {wanted} files are loaded from this folder; rename or move it");
         }
     }

@@ -9,7 +9,8 @@ internal sealed class TextKeyRule : IContentRule
 {
     public void Check(LoadedContent content)
     {
-        var keysByTable = content.All<CsvLocalizationBuilder>().ToDictionary(table => table, t => CheckRows(content, t));
+        var keysByTable = content.All<CsvLocalizationBuilder>()
+            .ToDictionary(table => table, table => CheckRows(content, table));
         foreach (var localizer in content.All<Localizer>().Where(localizer => localizer.KeyValue != ""))
         {
             var keys = keysByTable[LoadedContent.Authored<CsvLocalizationBuilder>(localizer, "csvParser")];

@@ -10,6 +10,7 @@ internal sealed class BoundMember
     private static readonly ConcurrentDictionary<Type, BoundMember[]> Cache = new();
 
     private readonly AuthoredMember _access;
+    private readonly bool _isRequired;
 
     private BoundMember(AuthoredMember access, NullabilityInfoContext context)
     {
@@ -18,7 +19,7 @@ internal sealed class BoundMember
             : context.Create((PropertyInfo)access.Member);
         _access = access;
         ForbidsNull = !Type.IsValueType && nullability.ReadState == NullabilityState.NotNull;
-        IsRequired = access.Member.IsDefined(typeof(RequiredMemberAttribute));
+        _isRequired = access.Member.IsDefined(typeof(RequiredMemberAttribute));
     }
 
     public string Name => _access.Name;
@@ -27,13 +28,11 @@ internal sealed class BoundMember
     /// <summary>A reference that is not declared nullable, so content or an initialiser has to fill it.</summary>
     public bool ForbidsNull { get; }
 
-    /// <summary>Declared <c>required</c>, so content has to state it.</summary>
-    public bool IsRequired { get; }
-
     /// <summary>A type's authored members; for a plain record that marks none, its public settable ones.</summary>
     public static BoundMember[] Of(Type type) => Cache.GetOrAdd(type, Collect);
 
-    public object? Get(object owner) => _access.GetValue(owner);
+    /// <summary>Whether it is a fault that content has left this member out.</summary>
+    public bool IsMissingFrom(object owner) => _isRequired || (ForbidsNull && _access.GetValue(owner) == null);
 
     public void Set(object owner, object? value) => _access.SetValue(owner, value);
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Engine.Assets;
 
-/// <summary>Reads the calls of a callback: <c>$door.Open</c>, or <c>$lamp.SetActive: true</c> with an argument.</summary>
+/// <summary>Reads authored calls: <c>$door.Open</c>, or <c>$lamp.SetActive: true</c> with an argument.</summary>
 internal static class CallbackForm
 {
     public static bool Reads(Type type) =>
@@ -45,7 +45,12 @@ internal static class CallbackForm
             .OrderByDescending(member => member.Method.GetParameters().Length)
             .ToList();
         if (fitting.Count == 0)
-            throw call.Error(argument == null ? $"'{name}' needs a value: write '{call}: value'" : $"'{name}' does not take one value");
+        {
+            throw call.Error(argument == null
+                ? $"'{name}' needs a value: write '{call}: value'"
+                : $"'{name}' does not take one value");
+        }
+
         if (fitting[0].Target is Component && fitting.Exists(member => member.Target != fitting[0].Target))
             throw call.Error($"more than one component has '{name}'; put its type or id before the method");
 
@@ -59,7 +64,7 @@ internal static class CallbackForm
         target is SceneObject owner ? [owner, .. owner.Components] : [target];
 
     private static string NameOf(MethodInfo method) =>
-        method.IsSpecialName && method.Name.StartsWith("set_", StringComparison.Ordinal) ? method.Name[4..] : method.Name;
+        method.Name.StartsWith("set_", StringComparison.Ordinal) ? method.Name[4..] : method.Name;
 
     private static bool Accepts(MethodInfo method, bool hasArgument, Type? passedType) => method.GetParameters() switch
     {

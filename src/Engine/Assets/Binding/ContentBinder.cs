@@ -17,7 +17,7 @@ public class ContentBinder(Palette? palette = null)
 
     public T Bind<T>(ContentNode node) => (T)(Bind(typeof(T), node) ?? throw node.Expected("a value"));
 
-    /// <summary>The value that a node stands for. Null gives null where the type allows it, and an empty list.</summary>
+    /// <summary>The value that a node stands for. Nothing gives null, or an empty collection.</summary>
     public object? Bind(Type type, ContentNode node)
     {
         if (type.IsAssignableTo(typeof(ContentNode)))
@@ -58,8 +58,10 @@ public class ContentBinder(Palette? palette = null)
     internal (Type Type, ContentNode Fields) ChooseKind(Type declared, ContentNode node)
     {
         var kind = node is MapNode { TopLayer: [var only] } ? only.Key : node as ScalarNode;
+        if (kind == null && declared.IsAbstract)
+            throw node.Expected($"a kind of {declared.Name}, as 'Kind: {{ fields }}'");
         if (kind == null || declared.IsSealed)
-            return declared.IsAbstract ? throw node.Expected($"a kind of {declared.Name}, as 'Kind: {{ fields }}'") : (declared, node);
+            return (declared, node);
 
         var types = TypesFor(declared);
         var type = declared.IsAbstract ? types.Resolve(kind, declared, declared.Name) : types.Find(kind, declared);

@@ -32,7 +32,7 @@ internal sealed class LibraryBinder(ContentLibrary library, ObjectPlan? self = n
         return true;
     }
 
-    /// <summary>Tells a reference from the other thing that an interface can hold: a record, named by its kind.</summary>
+    /// <summary>Tells a reference from what else an interface can hold: a record, named by its kind.</summary>
     private bool NamesAnObject(Type contract, ContentNode node)
     {
         if (CollectionShape.Of(contract) != null)
@@ -59,8 +59,10 @@ internal sealed class LibraryBinder(ContentLibrary library, ObjectPlan? self = n
     private Asset BindInline(Type declared, ContentNode node)
     {
         var (type, fields) = ChooseKind(declared, node);
+        if (HasOwnForm(type))
+            return (Asset)ReadOwnForm(type, fields);
         if (!type.IsAssignableTo(typeof(DataAsset)))
-            return HasOwnForm(type) ? (Asset)ReadOwnForm(type, fields) : throw node.Expected($"the name of a {type.Name}");
+            throw node.Expected($"the name of a {type.Name}");
 
         var asset = (DataAsset)Activator.CreateInstance(type, nonPublic: true)!;
         asset.FullName = type.Name;

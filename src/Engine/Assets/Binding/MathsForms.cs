@@ -9,13 +9,16 @@ internal static class MathsForms
         if (type == typeof(Vector2) && node is ScalarNode)
             return new Vector2(node.AsFloat(), node.AsFloat());
         if (type == typeof(Rotation))
-            return node is ScalarNode ? Rotation.FromAngle(node.AsFloat()) : Rotation.FromAngles(binder.Bind<Vector3>(node));
+            return ReadRotation(node, binder);
         if (type == typeof(Curve))
             return ReadCurve(node, binder);
         return type == typeof(Gradient) ? ReadGradient(node, binder.Palette) : null;
     }
 
     private static float Spread(int index, int count) => count < 2 ? 0f : index / (count - 1f);
+
+    private static Rotation ReadRotation(ContentNode node, ContentBinder binder) =>
+        node is ScalarNode ? Rotation.FromAngle(node.AsFloat()) : Rotation.FromAngles(binder.Bind<Vector3>(node));
 
     private static Curve ReadCurve(ContentNode node, ContentBinder binder)
     {
@@ -47,9 +50,11 @@ internal static class MathsForms
     private static Gradient ReadGradient(ContentNode node, Palette palette)
     {
         if (node is MapNode stops)
-            return new(stops.TopLayer.Select(stop => new GradientStop(stop.Key.AsFloat(), palette.ReadColour(stop.Value))));
+            return new(stops.TopLayer.Select(stop => Stop(stop.Key.AsFloat(), stop.Value)));
 
         var colours = node.AsList();
-        return new(colours.Select((colour, i) => new GradientStop(Spread(i, colours.Count), palette.ReadColour(colour))));
+        return new(colours.Select((colour, i) => Stop(Spread(i, colours.Count), colour)));
+
+        GradientStop Stop(float time, ContentNode colour) => new(time, palette.ReadColour(colour));
     }
 }

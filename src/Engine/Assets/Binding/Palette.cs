@@ -28,7 +28,7 @@ public sealed class Palette
 
     public Color? Find(string name) => _colours.TryGetValue(name, out var colour) ? colour : null;
 
-    /// <summary>Reads a name or hex, either with an optional opacity (<c>amber 50%</c>), or a list of channels.</summary>
+    /// <summary>Reads a name or hex, with or without an opacity (<c>amber 50%</c>), or a list of channels.</summary>
     public Color ReadColour(ContentNode node)
     {
         if (node is ListNode { Count: 3 or 4 } list)
@@ -41,7 +41,8 @@ public sealed class Palette
             throw node.Expected(Forms);
 
         var words = scalar.Text.Split(' ', 2, StringSplitOptions.TrimEntries);
-        if (!_colours.TryGetValue(words[0], out var colour) && !Color.TryParse($"#{words[0].TrimStart('#')}", out colour))
+        var asHex = "#" + words[0].TrimStart('#');
+        if (!_colours.TryGetValue(words[0], out var colour) && !Color.TryParse(asHex, out colour))
             throw _colours.Count == 0 ? node.Expected(Forms) : node.Line.Unknown("colour", words[0], _colours.Keys);
         if (words.Length == 1)
             return colour;

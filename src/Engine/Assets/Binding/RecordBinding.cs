@@ -15,11 +15,12 @@ internal static class RecordBinding
         var items = node.IsNull ? throw node.Expected($"a {type.Name}") : node.AsList();
         var constructor = type.GetConstructors().FirstOrDefault(candidate => Takes(candidate, items.Count));
         var names = constructor?.GetParameters().Where(IsWritten).Select(parameter => parameter.Name!).ToList()
-            ?? [.. BoundMember.Of(type).Where(member => member.Type != typeof(SourceLine)).Select(member => member.Name)];
+            ?? [.. BoundMember.Of(type).Where(m => m.Type != typeof(SourceLine)).Select(m => m.Name)];
         if (constructor == null && names.Count != items.Count)
             throw node.Expected($"a {type.Name}, as [{string.Join(", ", names.Select(FieldName.Plain))}] or by name");
 
-        var named = new MapNode(node.Line, [.. items.Select((item, i) => new MapEntry(new(item.Line, names[i]), item))]);
+        var entries = items.Select((item, i) => new MapEntry(new ScalarNode(item.Line, names[i]), item));
+        var named = new MapNode(node.Line, [.. entries]);
         return constructor == null ? CreateByName(binder, type, named) : Construct(binder, constructor, named);
     }
 
@@ -40,8 +41,10 @@ internal static class RecordBinding
             constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length);
         if (constructor != null)
             return Construct(binder, constructor, fields);
+        if (!type.IsValueType)
+            throw fields.Error($"a {type.Name} cannot be authored");
 
-        var record = type.IsValueType ? Activator.CreateInstance(type)! : throw fields.Error($"a {type.Name} cannot be authored");
+        var record = Activator.CreateInstance(type)!;
         Fill(binder, record, fields);
         return record;
     }
@@ -107,7 +110,7 @@ internal static class RecordBinding
         {
             if (member.Type == typeof(SourceLine))
                 member.Set(target, fields.Line);
-            else if ((member.IsRequired && !stated.Contains(member)) || (member.ForbidsNull && member.Get(target) == null))
+            else if (!stated.Contains(member) && member.IsMissingFrom(target))
                 throw Missing(fields, type, member.Name);
         }
     }
@@ -130,7 +133,8 @@ internal static class RecordBinding
     private static BoundMember Match(Type type, BoundMember[] members, ScalarNode key, string[] otherNames) =>
         Array.Find(members, member => member.Name == key.Text)
         ?? Array.Find(members, member => FieldName.Same(member.Name, key.Text))
-        ?? throw key.Unknown($"{type.Name} field", members.Select(m => m.Name).Concat(otherNames).Select(FieldName.Plain));
+        ?? throw key.Unknown($"{type.Name} field",
+            members.Select(m => m.Name).Concat(otherNames).Select(FieldName.Plain));
 
     private static ContentException Missing(MapNode fields, Type type, string name) =>
         fields.Error($"{type.Name} needs '{FieldName.Plain(name)}'");

@@ -16,7 +16,8 @@ public abstract class ContentNode(SourceLine line)
     public ContentException Error(string problem) => Line.Error(problem);
 
     /// <summary>The node as a map; nothing at all counts as an empty one.</summary>
-    public MapNode AsMap() => this as MapNode ?? (IsNull ? new MapNode(Line, []) : throw Expected("'key: value' pairs"));
+    public MapNode AsMap() =>
+        this as MapNode ?? (IsNull ? new MapNode(Line, []) : throw Expected("'key: value' pairs"));
 
     /// <summary>The node as a list; nothing counts as an empty one, and a lone value as a list of one.</summary>
     public ListNode AsList() => this as ListNode ?? new ListNode(Line, IsNull ? [] : [this]);

@@ -7,8 +7,7 @@ internal static class FieldName
     {
         var a = first.AsSpan().TrimStart('_');
         var b = second.AsSpan().TrimStart('_');
-        return a.Length == b.Length
-            && (a.IsEmpty || (char.ToLowerInvariant(a[0]) == char.ToLowerInvariant(b[0]) && a[1..].SequenceEqual(b[1..])));
+        return a.Equals(b, StringComparison.OrdinalIgnoreCase) && (a.IsEmpty || a[1..].SequenceEqual(b[1..]));
     }
 
     public static string Plain(string name)

@@ -12,7 +12,8 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
     private MapNode? _topLayer;
 
     /// <summary>For code that writes content, such as a <see cref="SceneSource"/>.</summary>
-    public MapNode(SourceLine line, (string Key, ContentNode Value) first, params (string Key, ContentNode Value)[] more)
+    public MapNode(
+        SourceLine line, (string Key, ContentNode Value) first, params (string Key, ContentNode Value)[] more)
         : this(line, [.. more.Prepend(first).Select(pair => new MapEntry(new(pair.Value.Line, pair.Key), pair.Value))])
     {
     }

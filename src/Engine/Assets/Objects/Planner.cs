@@ -86,7 +86,8 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
     private static ContentException MisplacedKey(ScalarNode key) => key.Text switch
     {
-        "template" or "with" => key.Error($"'{key}' belongs on a new child that nests a template; a variant uses 'base'"),
+        "template" or "with" =>
+            key.Error($"'{key}' belongs on a new child that nests a template; a variant uses 'base'"),
         "base" or "params" or "abstract" => key.Error($"'{key}' belongs at the top of a file; a child uses 'template'"),
         _ => key.Unknown("key", [.. PlacementKeys, .. StructureKeys, .. FileKeys, .. NestingKeys]),
     };
@@ -95,7 +96,8 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
     {
         var path = target.Text.StartsWith('$') ? target.Text[1..] : $"self.{target}";
         var removed = scope.Resolve(path, target.Line, plan);
-        var owner = removed.Owner ?? throw target.Error($"'{target}' is the root or already gone, and cannot be removed");
+        var owner = removed.Owner
+            ?? throw target.Error($"'{target}' is the root or already gone, and cannot be removed");
         owner.Remove(removed);
     }
 
