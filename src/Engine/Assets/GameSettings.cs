@@ -10,7 +10,7 @@ public sealed class GameSettings
 
     private readonly Dictionary<string, Layer> _layers = new() { [Layer.Default.Name] = Layer.Default };
     private readonly HashSet<string> _tags = [SceneObject.Untagged];
-    private readonly LayerMask[] _contacts = new LayerMask[Layer.MaxCount];
+    private readonly List<(Layer, Layer)> _noContact = [];
 
     public GameSettings(ContentFolder content)
     {
@@ -22,17 +22,16 @@ public sealed class GameSettings
         foreach (var name in Listed(file, "layers"))
             DeclareLayer(name.AsScalar());
 
-        Array.Fill(_contacts, LayerMask.All);
         foreach (var (layer, others) in file.Find("noContact")?.AsMap() ?? Enumerable.Empty<MapEntry>())
-            Separate(ReadLayer(layer), ReadMask(others));
+            _noContact.AddRange(_layers.Values.Where(ReadMask(others).Contains).Select(o => (ReadLayer(layer), o)));
     }
 
     public string? FirstScene { get; }
 
     public SourceLine FirstSceneLine { get; }
 
-    /// <summary>The layers whose colliders give trigger and contact notices with those of this one.</summary>
-    public LayerMask ContactsOf(Layer layer) => _contacts[layer.Index];
+    /// <summary>The pairs of layers whose colliders give each other no trigger or contact notices.</summary>
+    public IReadOnlyList<(Layer First, Layer Second)> NoContact => _noContact;
 
     internal string ReadTag(ContentNode node) =>
         _tags.Contains(node.AsText()) ? node.AsText() : throw node.AsScalar().Unknown("tag", _tags);
@@ -56,12 +55,5 @@ public sealed class GameSettings
         if (_layers.Count == Layer.MaxCount)
             throw name.Error($"there can be at most {Layer.MaxCount} layers");
         _layers[name.Text] = Layer.Named(name.Text);
-    }
-
-    private void Separate(Layer layer, LayerMask others)
-    {
-        _contacts[layer.Index] &= ~others;
-        foreach (var other in _layers.Values.Where(others.Contains))
-            _contacts[other.Index] &= ~(LayerMask)layer;
     }
 }

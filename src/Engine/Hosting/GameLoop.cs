@@ -38,6 +38,8 @@ public sealed class GameLoop : IDisposable
 
         try
         {
+            foreach (var (first, second) in setup.Content.Library.Settings.NoContact)
+                Physics.Layers[first, second] = false;
             StartUpHooks.Run(setup.Assemblies);
             if (setup.FirstScene is { } firstScene)
                 SceneLoader.Load(firstScene);

@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Engine.Tests.Assets;
 
 public sealed class TemplateLoadingTests : EngineTest
@@ -159,6 +161,15 @@ public sealed class TemplateLoadingTests : EngineTest
         Assert.False(Content.HasScene(name));
         Assert.Null(Content.TryLoad<Template>(name));
         Assert.Null(Content.TryLoad<DataAsset>(name));
+    }
+
+    [Fact]
+    public void The_settings_keep_layers_apart_both_ways()
+    {
+        var (layers, ground) = (PhysicsWorld.Current.Layers, Layer.Named("Ground"));
+
+        Assert.False(layers[Layer.Named("Water"), ground]);
+        Assert.True(layers[Layer.Named("Player"), ground]);
     }
 
     private static Keeper KeeperOf(SceneObject root, string child) =>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Engine.Hosting;
+using Engine.UI;
 using Orvex.Localization;
 
 namespace Orvex.Tests.Localization;
@@ -69,6 +71,21 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal("", localizer.GetProcessedValue(SystemLanguage.English));
         localizer.OverrideKeyValue("");
         Assert.Equal("hi dear Test", localizer.GetProcessedValue(SystemLanguage.English));
+    }
+
+    [Theory]
+    [InlineData("hello", SystemLanguage.English, "en-US", "HI WHO")]
+    [InlineData("hello", SystemLanguage.English, "tr-TR", "Hİ WHO")]
+    [InlineData("half", SystemLanguage.Turkish, "tr-TR", "YARIM")]
+    [InlineData("half", SystemLanguage.English, "en-US", "")]
+    public void A_label_is_cased_by_the_culture(string key, SystemLanguage language, string culture, string shown)
+    {
+        var caption = SpawnYaml($"LocalizeUIText: {{ csvParser: test/tables/Words, keyValue: {key}, style: ToUpper }}");
+        var label = caption.AddComponent<Label>(added => added.Text = "placeholder");
+
+        caption.GetComponent<LocalizeUIText>()!.ChangeUITextLanguage(language, new CultureInfo(culture));
+
+        Assert.Equal(shown, label.Text);
     }
 
     private sealed class OwnName : LocalizerDynamicTextReplacment
