@@ -11,6 +11,10 @@ public sealed class DrawList
     /// <summary>The value of a glyph's distance field on its outline.</summary>
     public const float GlyphEdge = 0.5f;
 
+    /// <summary>From this many texels each way, leaving out a region's empty blocks is worth the extra triangles.</summary>
+    private const float LargeRegion = 3 * InkMap.BlockSize;
+
+    private readonly List<Rect> _inkedParts = [];
     private readonly List<ScreenVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<DrawBatch> _batches = [];
@@ -105,7 +109,7 @@ public sealed class DrawList
     public void PopClip() => _state = _state with { Clip = _outerClips.Pop() };
 
     /// <summary>Adds a plain rectangle.</summary>
-    public void AddQuad(Rect area, Color color) => AddRectangle(null, area, default, color, 0f, 0f);
+    public void AddQuad(Rect area, Color color) => AddRectangle(null, area, new Rect(0f, 0f, 1f, 1f), color, 0f, 0f);
 
     /// <summary>Adds a rectangle showing a region of a texture, given in texels from its top left.</summary>
     public void AddQuad(Texture texture, Rect area, Rect region, Color color) =>
@@ -113,7 +117,7 @@ public sealed class DrawList
 
     /// <summary>Adds a four-cornered shape; the corners go round it in either direction.</summary>
     public void AddQuad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        Add(texture, [a, b, c, d], QuadIndices, 0f, 0f);
+        AddMesh(texture, [a, b, c, d], QuadIndices);
 
     /// <summary>Adds a shape stored as a distance field in the texture's alpha, crisp at any size.</summary>
     /// <param name="edge">Lower than <see cref="GlyphEdge"/> fattens the shape, as for an outline.</param>
@@ -122,44 +126,57 @@ public sealed class DrawList
         Texture texture, Rect area, Rect region, Color color, float edge = GlyphEdge, float softness = 0f) =>
         AddRectangle(texture, area, region, color, edge, softness);
 
-    public void AddMesh(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles) =>
-        Add(texture, vertices, triangles, 0f, 0f);
+    public void AddMesh(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
+    {
+        var batch = BatchFor(texture, vertices, out var slot);
+        Append(batch, vertices, triangles, new ScreenVertex { Slot = slot });
+    }
 
     private void AddRectangle(Texture? texture, Rect area, Rect region, Color color, float edge, float softness)
     {
-        var (width, height) = texture is null ? (1, 1) : (texture.Width, texture.Height);
-        var (left, right) = (region.X / width, (region.X + region.Width) / width);
-        var (top, bottom) = (region.Y / height, (region.Y + region.Height) / height);
-        var (farX, farY) = (area.X + area.Width, area.Y + area.Height);
-        ReadOnlySpan<Vertex> corners =
-        [
-            new(new Vector2(area.X, area.Y), new Vector2(left, bottom), color),
-            new(new Vector2(farX, area.Y), new Vector2(right, bottom), color),
-            new(new Vector2(farX, farY), new Vector2(right, top), color),
-            new(new Vector2(area.X, farY), new Vector2(left, top), color),
-        ];
-        Add(texture, corners, QuadIndices, edge, softness);
+        var size = texture is null ? Vector2.One : new Vector2(texture.Width, texture.Height);
+        Span<Vertex> corners = stackalloc Vertex[4];
+        FillCorners(corners, region);
+        var batch = BatchFor(texture, corners, out var slot);
+        batch.HasGlyphs |= edge > 0f;
+        var source = new ScreenVertex { Slot = slot, Edge = edge, Softness = softness };
+        if (texture?.Ink is not { } ink || region.Width < LargeRegion || region.Height < LargeRegion)
+        {
+            Append(batch, corners, QuadIndices, source);
+            return;
+        }
+
+        ink.FindInk(region, _inkedParts);
+        foreach (var part in _inkedParts)
+        {
+            FillCorners(corners, part);
+            Append(batch, corners, QuadIndices, source);
+        }
+
+        void FillCorners(Span<Vertex> quad, Rect part)
+        {
+            (quad[0], quad[1]) = (Corner(part.Left, part.Top), Corner(part.Right, part.Top));
+            (quad[2], quad[3]) = (Corner(part.Right, part.Bottom), Corner(part.Left, part.Bottom));
+        }
+
+        Vertex Corner(float column, float row)
+        {
+            var across = Scalar.InverseLerp(region.Left, region.Right, column);
+            var up = Scalar.InverseLerp(region.Top, region.Bottom, row);
+            var position = new Vector2(area.X + area.Width * across, area.Y + area.Height * up);
+            return new Vertex(position, new Vector2(column / size.X, row / size.Y), color);
+        }
     }
 
-    private void Add(Texture? texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, float edge, float blur)
+    private void Append(DrawBatch batch, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, ScreenVertex vertex)
     {
-        var batch = BatchFor(texture, _state.IntoLightMap ? 0f : Coverage(corners), out var slot);
         batch.IndexCount += triangles.Length;
-        batch.HasGlyphs |= edge > 0f;
-
         foreach (var index in triangles)
             _indices.Add(_vertices.Count + index);
 
         foreach (ref readonly var corner in corners)
         {
-            var vertex = new ScreenVertex
-            {
-                Position = _toScreen.Apply(corner.Position),
-                Uv = corner.Uv,
-                Slot = slot,
-                Edge = edge,
-                Softness = blur,
-            };
+            (vertex.Position, vertex.Uv) = (_toScreen.Apply(corner.Position), corner.Uv);
             _shading.Apply(corner.Color, _isAdditive, ref vertex);
             _vertices.Add(vertex);
         }
@@ -178,8 +195,9 @@ public sealed class DrawList
         return share.X * share.Y;
     }
 
-    private DrawBatch BatchFor(Texture? texture, float coverage, out int slot)
+    private DrawBatch BatchFor(Texture? texture, ReadOnlySpan<Vertex> corners, out int slot)
     {
+        var coverage = _state.IntoLightMap ? 0f : Coverage(corners);
         if (_batchCount > 0 && _batches[_batchCount - 1] is var open && open.State == _state
             && open.TryAccept(texture, coverage, out slot))
             return open;

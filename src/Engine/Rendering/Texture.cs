@@ -21,6 +21,9 @@ public sealed class Texture : Asset
     /// <summary>Shows hard-edged pixels when enlarged, instead of blending between them.</summary>
     public bool IsPixelated { get; init; }
 
+    /// <summary>Known once the pixels have been read.</summary>
+    internal InkMap? Ink { get; private set; }
+
     /// <summary>A texture computed by a function of the pixel's column and its row from the top.</summary>
     public static Texture Paint(string name, int width, int height, Func<int, int, Color> paint, bool pixelated = false)
     {
@@ -49,6 +52,7 @@ public sealed class Texture : Asset
         var pixels = _loadPixels();
         if (pixels.Length != Width * Height * BytesPerPixel)
             throw new InvalidDataException($"Texture {FullName} is {Width}x{Height} but has {pixels.Length} bytes.");
+        Ink ??= new InkMap(pixels, Width, Height);
         return pixels;
     }
 

@@ -40,6 +40,23 @@ public sealed class ShapeTests : PixelTest
         AssertRow(K, K, K, G, R, K);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_sprite_looks_the_same_once_its_empty_parts_are_left_out(bool flipped)
+    {
+        var texture = Texture.Paint("blots", 200, 150, (x, y) => (x / 32 + y / 64) % 3 == 0 ? R.WithAlpha(0.5f) : default);
+        var sprite = Spawn<SpriteRenderer>();
+        (sprite.Sprite, sprite.FlipX) = (new Sprite("part", texture, new Rect(10, 5, 170, 130), new(0.5f, 0.5f), 13f), flipped);
+        var list = new DrawList();
+
+        var (whole, inParts) = (Capture.CaptureGame(), Capture.CaptureGame());
+        RenderWorld.Current.Draw(list);
+
+        Assert.True(list.Vertices.Length > 4);
+        Assert.DoesNotContain(whole.Pixels.Zip(inParts.Pixels), pair => Math.Abs(pair.First - pair.Second) > 3);
+    }
+
     [Fact]
     public void A_line_repeats_its_texture_and_scrolls_it()
     {
