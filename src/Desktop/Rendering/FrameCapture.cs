@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Silk.NET.OpenGL;
 using Texture = Engine.Rendering.Texture;
 
@@ -16,6 +17,7 @@ public sealed class FrameCapture(GL gl, Vector2Int size) : IDisposable
     {
         _renderer.DrawGame(_surface.Target);
         gl.Finish();
+        GameLoop.Current.ThrowIfFaulted();
     }
 
     public Picture CaptureGame()

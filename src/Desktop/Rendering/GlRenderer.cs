@@ -42,7 +42,7 @@ public sealed class GlRenderer(GL gl) : IDisposable
         _geometry.Upload(_list);
         gl.Enable(EnableCap.Blend);
 
-        // Coming back to a half-drawn picture is costly on tiling and software rasterisers, so the light map goes first.
+        // The light map goes first: coming back to a half-drawn picture is costly on a software rasteriser.
         DrawBatches(_lightMap.Target, intoLightMap: true);
         Clear(screen, _list.Background);
         DrawBatches(screen, intoLightMap: false);

@@ -59,7 +59,9 @@ internal static class Shaders
 
         """;
 
-    /// <summary>A software rasteriser pays for every branch at every pixel, so a batch gets only those it needs.</summary>
+    /// <summary>
+    /// A software rasteriser pays for every branch at every pixel, so a batch gets only those it needs.
+    /// </summary>
     public static string Sprite(SpriteFeatures features) => FragmentInputs + $$"""
         void main()
         {

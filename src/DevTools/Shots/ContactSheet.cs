@@ -8,6 +8,7 @@ namespace DevTools.Shots;
 internal sealed class ContactSheet : IShotSubject
 {
     private const float GapShare = 0.1f;
+    private const int WidthsTried = 200;
 
     private static readonly StringComparer FrameOrder =
         StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
@@ -30,30 +31,38 @@ internal sealed class ContactSheet : IShotSubject
     {
         var gap = sprites.Average(sprite => Painted(sprite).Height) * GapShare;
         var cells = sprites.Select(sprite => Painted(sprite).Grown(gap)).ToList();
-        var rowWidth = MathF.Sqrt(cells.Sum(cell => cell.Width * cell.Height) * Screen.Width / Screen.Height);
+        var widest = cells.Sum(cell => cell.Width);
+        var rows = Enumerable.Range(1, WidthsTried).Select(step => BreakIntoRows(cells, widest * step / WidthsTried))
+            .MinBy(UnitsPerPixel)!;
 
         var top = 0f;
-        for (var first = 0; first < cells.Count;)
+        foreach (var row in rows)
         {
-            var count = CountFitting(cells, first, rowWidth);
-
             // The pivots of a row lie on one line, which shows how a figure moves from frame to frame.
-            var row = cells.GetRange(first, count).Aggregate((a, b) => a.Union(b));
             var left = 0f;
-            for (var i = first; i < first + count; left += cells[i++].Width)
-                Place(sprites[i], new Vector2(left - cells[i].Left, top - row.Top));
+            for (var i = row.First; i < row.First + row.Count; left += cells[i++].Width)
+                Place(sprites[i], new Vector2(left - cells[i].Left, top - row.Reach.Top));
 
-            Console.WriteLine(string.Join("  ", sprites.GetRange(first, count).Select(sprite => sprite.Name)));
-            (first, top) = (first + count, top - row.Height);
+            Console.WriteLine(string.Join("  ", sprites.GetRange(row.First, row.Count).Select(sprite => sprite.Name)));
+            top -= row.Reach.Height;
         }
     }
 
-    private static int CountFitting(List<Rect> cells, int first, float width)
+    private static float UnitsPerPixel(List<Row> rows) =>
+        MathF.Max(rows.Max(row => row.Width) / Screen.Width, rows.Sum(row => row.Reach.Height) / Screen.Height);
+
+    private static List<Row> BreakIntoRows(List<Rect> cells, float width)
     {
-        var count = 0;
-        for (; first + count < cells.Count && width > 0f; count++)
-            width -= cells[first + count].Width;
-        return Math.Max(count, 1);
+        var rows = new List<Row>();
+        foreach (var (index, cell) in cells.Index())
+        {
+            if (rows is [.., var last] && last.Width + cell.Width <= width)
+                rows[^1] = new Row(last.First, last.Count + 1, last.Width + cell.Width, last.Reach.Union(cell));
+            else
+                rows.Add(new Row(index, 1, cell.Width, cell));
+        }
+
+        return rows;
     }
 
     private static Rect Painted(Sprite sprite) => new(
@@ -66,4 +75,7 @@ internal sealed class ContactSheet : IShotSubject
         holder.AddComponent<SpriteRenderer>().Sprite =
             new Sprite(sprite.FullName, sprite.Texture, sprite.Region, Vector2.Zero, sprite.PixelsPerUnit);
     }
+
+    /// <param name="Reach">The rectangle around the row's cells when their pivots coincide.</param>
+    private readonly record struct Row(int First, int Count, float Width, Rect Reach);
 }

@@ -13,6 +13,8 @@ internal interface IShotSubject
 
     IEnumerable<string> Names(ContentLibrary content);
 
-    /// <summary>Puts the thing into the running, still empty game. Without a camera, one is added that sees it all.</summary>
+    /// <summary>
+    /// Puts the thing into the running, still empty game. Without a camera, one is added that sees it all.
+    /// </summary>
     void Stage(ContentLibrary content, string name);
 }

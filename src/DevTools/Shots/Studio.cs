@@ -64,10 +64,10 @@ internal sealed class Studio : IDisposable
         var (kind, name) = wanted.Split(':', 2) is [var first, var second] ? (first, second) : (null, wanted);
         var subjects = Discovery.CreateAll<IShotSubject>().Where(subject => kind is null || subject.Kind == kind)
             .OrderByDescending(subject => subject.Priority).ToList();
+        var known = subjects.SelectMany(subject => subject.Names(content)).Distinct();
         return subjects.Find(subject => subject.Names(content).Contains(name)) is { } match
             ? (match, name)
-            : throw new SourceLine("content", 0).Unknown(
-                kind ?? "scene, template or sprite", name, subjects.SelectMany(subject => subject.Names(content)).Distinct());
+            : throw new SourceLine("content", 0).Unknown(kind ?? "scene, template or sprite", name, known);
     }
 
     private static Camera AddCamera()

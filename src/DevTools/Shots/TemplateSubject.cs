@@ -11,5 +11,6 @@ internal sealed class TemplateSubject : IShotSubject
 
     public IEnumerable<string> Names(ContentLibrary content) => content.Names<Template>();
 
-    public void Stage(ContentLibrary content, string name) => content.Load<Template>(name).Instantiate().SetActive(true);
+    public void Stage(ContentLibrary content, string name) =>
+        content.Load<Template>(name).Instantiate().SetActive(true);
 }

@@ -37,7 +37,9 @@ public sealed class DrawBatch
         HasGlyphs = HasUntextured = false;
     }
 
-    /// <summary>Takes in a shape, giving its texture's slot (-1 for none), unless it needs a batch of its own.</summary>
+    /// <summary>
+    /// Takes in a shape, giving its texture's slot (-1 for none), unless it needs a batch of its own.
+    /// </summary>
     /// <param name="coverage">The share of the screen that the shape covers.</param>
     internal bool TryAccept(Texture? texture, float coverage, out int slot)
     {

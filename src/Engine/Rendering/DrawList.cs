@@ -11,7 +11,9 @@ public sealed class DrawList
     /// <summary>The value of a glyph's distance field on its outline.</summary>
     public const float GlyphEdge = 0.5f;
 
-    /// <summary>From this many texels each way, leaving out a region's empty blocks is worth the extra triangles.</summary>
+    /// <summary>
+    /// From this many texels each way, leaving out a region's empty blocks is worth the extra triangles.
+    /// </summary>
     private const float LargeRegion = 3 * InkMap.BlockSize;
 
     private readonly List<Rect> _inkedParts = [];
@@ -130,6 +132,12 @@ public sealed class DrawList
     {
         var batch = BatchFor(texture, vertices, out var slot);
         Append(batch, vertices, triangles, new ScreenVertex { Slot = slot });
+    }
+
+    internal void PopAllClips()
+    {
+        while (_outerClips.Count > 0)
+            PopClip();
     }
 
     private void AddRectangle(Texture? texture, Rect area, Rect region, Color color, float edge, float softness)

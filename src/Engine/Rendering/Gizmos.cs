@@ -25,7 +25,9 @@ public static class Gizmos
         _list.AddQuad(null, Corner(from - side), Corner(to - side), Corner(to + side), Corner(from + side));
     }
 
-    /// <summary>Leaves a line in the world from any hook, for some seconds; nothing happens while gizmos are hidden.</summary>
+    /// <summary>
+    /// Leaves a line in the world from any hook, for some seconds; nothing happens while gizmos are hidden.
+    /// </summary>
     public static void KeepLine(Vector2 from, Vector2 to, Color color, float seconds = 0f)
     {
         if (RenderWorld.Current.GizmoMode != GizmoMode.None)

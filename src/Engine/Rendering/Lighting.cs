@@ -13,7 +13,8 @@ internal sealed class Lighting
     private const float VignetteStart = 0.55f;
     private const float VignetteEnd = 1.5f;
 
-    private static readonly Sprite Falloff = Radial("light falloff", distance => Square(1f - MathF.Min(distance, 1f)) * (1f + distance));
+    private static readonly Sprite Falloff =
+        Radial("light falloff", distance => Square(1f - MathF.Min(distance, 1f)) * (1f + distance));
 
     private static readonly Sprite VignetteShape =
         Radial("vignette", distance => Ease(Scalar.InverseLerp(VignetteStart, VignetteEnd, distance)));

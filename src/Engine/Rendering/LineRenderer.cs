@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
-/// <summary>Shows a band through given points. Scroll its texture with the offset of the material's main texture.</summary>
+/// <summary>
+/// Shows a band through given points. Scroll its texture with the offset of the material's main texture.
+/// </summary>
 public sealed class LineRenderer : RibbonRenderer
 {
     [Authored] public List<Vector2> Points { get; private set; } = [];

@@ -21,7 +21,9 @@ public sealed class Mesh : Asset
     /// <summary>One for each vertex, or none; (0, 0) is the bottom left of the material's picture.</summary>
     public Vector2[] Uvs { get; init; } = [];
 
-    /// <summary>A second pair of numbers for each vertex, or none. The first of each is a factor on its alpha.</summary>
+    /// <summary>
+    /// A second pair of numbers for each vertex, or none. The first of each is a factor on its alpha.
+    /// </summary>
     public Vector2[] SecondUvs { get; init; } = [];
 
     /// <summary>The rectangle around the vertices.</summary>

@@ -58,7 +58,7 @@ public sealed class RenderWorld
 
         foreach (var overlay in camera.Overlays)
         {
-            if (overlay.Exists() && overlay.IsActiveAndEnabled)
+            if (overlay.IsActiveAndEnabled)
                 DrawCamera(list, overlay, isLit: false);
         }
     }
@@ -139,9 +139,7 @@ public sealed class RenderWorld
     {
         if (item is Renderer renderer)
         {
-            list.Transform = Affine2D.Of(renderer.Transform);
-            list.Use(renderer.Material, Fog.At(renderer.Transform.Position.Z));
-            renderer.Draw(list);
+            DrawRenderer(list, renderer);
             return;
         }
 
@@ -150,5 +148,20 @@ public sealed class RenderWorld
         for (var i = 0; i < members.Count; i++)
             DrawItem(list, members[i]);
         members.Clear();
+    }
+
+    private void DrawRenderer(DrawList list, Renderer renderer)
+    {
+        list.Transform = Affine2D.Of(renderer.Transform);
+        list.Use(renderer.Material, Fog.At(renderer.Transform.Position.Z));
+        try
+        {
+            renderer.Draw(list);
+        }
+        catch (Exception exception)
+        {
+            list.PopAllClips();
+            Log.Fault(exception, renderer);
+        }
     }
 }

@@ -25,7 +25,9 @@ public abstract class Renderer : SortedComponent
     /// <summary>Where the render world lists this renderer while it is enabled.</summary>
     internal int Slot { get; set; }
 
-    /// <summary>Whether a camera, which sees the given part of the world and this object's layer, should draw it.</summary>
+    /// <summary>
+    /// Whether a camera, which sees the given part of the world and this object's layer, should draw it.
+    /// </summary>
     public virtual bool IsSeenBy(Camera camera, Rect visibleArea) => Bounds.Rect.Overlaps(visibleArea);
 
     /// <summary>Adds the shapes. The list is already set to the material and to the object's own space.</summary>

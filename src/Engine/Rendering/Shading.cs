@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>A material's tint, fog and flash folded into one step: keep so much of a colour, then add another.</summary>
+/// <summary>
+/// A material's tint, fog and flash folded into one step: keep so much of a colour, then add another.
+/// </summary>
 internal readonly record struct Shading(Color Keep, Vector3 Add)
 {
     public static Shading None { get; } = new(Color.White, default);

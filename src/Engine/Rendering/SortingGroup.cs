@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>Sorts the renderers on and below its object among themselves, and all of them as one among the rest.</summary>
+/// <summary>
+/// Sorts the renderers on and below its object among themselves, and all of them as one among the rest.
+/// </summary>
 public sealed class SortingGroup : SortedComponent
 {
     /// <summary>The members in view; filled and emptied for each camera.</summary>

@@ -32,7 +32,7 @@ public static class SpriteDrawing
     }
 
     /// <param name="wholeTiles">Stretches the tiles to fit instead of cutting the last.</param>
-    /// <param name="unitsPerTexel">The size at which borders and tiles are drawn; the sprite's own when left out.</param>
+    /// <param name="unitsPerTexel">The size of borders and tiles; the sprite's own when left out.</param>
     public static void AddTiledSprite(
         this DrawList list, Sprite sprite, Rect area, Color color, bool wholeTiles = false, float? unitsPerTexel = null)
     {
@@ -56,7 +56,9 @@ public static class SpriteDrawing
         }
     }
 
-    /// <summary>Where a place of the stored picture, (0, 0) bottom left to (1, 1) top right, is in the texture.</summary>
+    /// <summary>
+    /// Where a place of the stored picture, (0, 0) bottom left to (1, 1) top right, is in the texture.
+    /// </summary>
     public static Vector2 UvAt(this Sprite sprite, Vector2 place) => new(
         (sprite.Region.X + place.X * sprite.Region.Width) / sprite.Texture.Width,
         (sprite.Region.Y + (1f - place.Y) * sprite.Region.Height) / sprite.Texture.Height);
@@ -77,10 +79,11 @@ public static class SpriteDrawing
         if (across.IsEmpty || up.IsEmpty)
             return;
 
+        var lastRow = region.Y + region.Height;
         list.AddQuad(
             sprite.Texture,
             new Rect(across.Start, up.Start, across.Length, up.Length),
-            new Rect(region.X + across.Texel, region.Y + region.Height - up.Texel - up.Texels, across.Texels, up.Texels),
+            new Rect(region.X + across.Texel, lastRow - up.Texel - up.Texels, across.Texels, up.Texels),
             color);
     }
 }

@@ -9,7 +9,9 @@ public sealed class SpriteRenderer : Renderer
     [Authored] public bool FlipY { get; set; }
     [Authored] public SpriteDrawMode DrawMode { get; set; }
 
-    /// <summary>Stretches the tiles a little so that a whole number of them fits, instead of cutting the last.</summary>
+    /// <summary>
+    /// Stretches the tiles a little so that a whole number of them fits, instead of cutting the last.
+    /// </summary>
     [Authored] public bool WholeTiles { get; set; }
 
     /// <summary>The size when sliced or tiled. A negative size mirrors.</summary>

@@ -8,7 +8,9 @@ internal readonly record struct SpriteSpan(float Start, float Length, float Texe
 
     public bool IsEmpty => Length == 0f || Texels <= 0f;
 
-    /// <summary>The first border (0), the middle (1) or the last border (2). Borders shrink when they do not fit.</summary>
+    /// <summary>
+    /// The first border (0), the middle (1) or the last border (2). Borders shrink when they do not fit.
+    /// </summary>
     public SpriteSpan Slice(int index, float firstBorder, float lastBorder, float unitsPerTexel)
     {
         if (firstBorder + lastBorder > 0f)
@@ -38,7 +40,9 @@ internal readonly record struct SpriteSpan(float Start, float Length, float Texe
         return new(Start + index * tileLength, length, Texel, Texels * length / tileLength);
     }
 
-    /// <summary>The part that shows the stored texels of a trimmed frame, with texels counted from the first of them.</summary>
+    /// <summary>
+    /// The part that shows the stored texels of a trimmed frame, with texels counted from the first of them.
+    /// </summary>
     public SpriteSpan Within(float firstStored, float stored)
     {
         var from = MathF.Max(Texel, firstStored);

@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>What a cell of a tilemap holds. A plain tile always shows the same sprite, pivot on the cell's centre.</summary>
+/// <summary>
+/// What a cell of a tilemap holds. A plain tile always shows the same sprite, pivot on the cell's centre.
+/// </summary>
 public class Tile : DataAsset
 {
     [Authored] public Sprite? Sprite { get; set; }

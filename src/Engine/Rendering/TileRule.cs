@@ -56,8 +56,9 @@ public sealed class TileRule
             for (var column = 0; column < rows.Length; column++)
             {
                 var sign = rows[row][column];
-                if (sign != '?' && (row != middle || column != middle))
-                    neighbors.Add((new(column - middle, middle - row), sign == '#' ? NeighborRule.This : NeighborRule.NotThis));
+                var offset = new Vector2Int(column - middle, middle - row);
+                if (sign != '?' && offset != default)
+                    neighbors.Add((offset, sign == '#' ? NeighborRule.This : NeighborRule.NotThis));
             }
         }
 

@@ -9,7 +9,9 @@ public sealed class Tilemap : Component
     /// <summary>Raised after each call that changed any cell.</summary>
     public event Action? Changed;
 
-    /// <summary>The tiles to begin with, as lines of characters. The last line begins at <see cref="Origin"/>.</summary>
+    /// <summary>
+    /// The tiles to begin with, as lines of characters. The last line begins at <see cref="Origin"/>.
+    /// </summary>
     [Authored] public string Rows { get; set; } = "";
 
     /// <summary>The tile for each character of <see cref="Rows"/>; other characters leave their cell empty.</summary>
@@ -17,7 +19,9 @@ public sealed class Tilemap : Component
 
     [Authored] public Vector2Int Origin { get; set; }
 
-    /// <summary>Rule tiles take the outermost cells to go on for ever, so that a room's ground shows no outer edge.</summary>
+    /// <summary>
+    /// Rule tiles take the outermost cells to go on for ever, so that a room's ground shows no outer edge.
+    /// </summary>
     [Authored] public bool ContinuesOutward { get; set; }
 
     /// <summary>Goes up with every change.</summary>
@@ -61,8 +65,8 @@ public sealed class Tilemap : Component
         if (!ContinuesOutward)
             return GetTile(cell);
         var bounds = CellBounds;
-        return GetTile(
-            new Vector2Int(Math.Clamp(cell.X, bounds.X, bounds.XMax - 1), Math.Clamp(cell.Y, bounds.Y, bounds.YMax - 1)));
+        return GetTile(new Vector2Int(
+            Math.Clamp(cell.X, bounds.X, bounds.XMax - 1), Math.Clamp(cell.Y, bounds.Y, bounds.YMax - 1)));
     }
 
     private bool Put(Vector2Int cell, Tile? tile)

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Orvex.ProceduralMesh;
 
-/// <summary>A rectangle standing on its object, coloured by a gradient from bottom to top, with optional soft wings.</summary>
+/// <summary>
+/// A rectangle standing on its object, coloured by a gradient from bottom to top, with optional soft wings.
+/// </summary>
 public sealed class LinearGradient : MeshGradient
 {
     private const int IndicesPerBand = 12;
@@ -14,7 +16,9 @@ public sealed class LinearGradient : MeshGradient
     [Authored] private float rightFadeOut = 1f;
     [Authored] private Gradient gradient = new();
 
-    /// <summary>When given, its alphas replace those of <see cref="gradient"/>, so the two can have keys of their own.</summary>
+    /// <summary>
+    /// When given, its alphas replace those of <see cref="gradient"/>, so the two can have keys of their own.
+    /// </summary>
     [Authored] private Gradient? alphaKeys;
 
     [Authored] private float alpha = 1f;

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Orvex.ProceduralMesh;
 
-/// <summary>Builds a mesh of vertex colours, for glows, light shafts and soft shadows, when its content is loaded.</summary>
+/// <summary>
+/// Builds a mesh of vertex colours, for glows, light shafts and soft shadows, when its content is loaded.
+/// </summary>
 [Requires(typeof(MeshRenderer))]
 public abstract class MeshGradient : Behaviour
 {

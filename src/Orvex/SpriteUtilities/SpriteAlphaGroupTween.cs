@@ -8,7 +8,10 @@ public sealed class SpriteAlphaGroupTween : ObjectTween<SpriteAlphaGroup, float>
 {
     public override int TweenUniqueID => (int)TweenHashMultiplier.CanvasGroup;
 
-    protected override void DoUpdate(float lerpValue) => Target.Alpha = Scalar.LerpUnclamped(From, To, lerpValue);
+    private SpriteAlphaGroup targetSpriteAlphaGroup => Target;
+
+    protected override void DoUpdate(float lerpValue) =>
+        targetSpriteAlphaGroup.Alpha = Scalar.LerpUnclamped(From, To, lerpValue);
 
     protected override void DoDestroy() => TweenObjectPool<SpriteAlphaGroupTween>.Push(this);
 }

@@ -47,7 +47,8 @@ public sealed class SpriteSlider : Behaviour
 
     private void ResizeFill()
     {
+        var share = Scalar.InverseLerp(MinValue, MaxValue, Value);
         if (fillTransform.Exists())
-            fillTransform.LocalScale = fillTransform.LocalScale with { X = Scalar.InverseLerp(MinValue, MaxValue, Value) };
+            fillTransform.LocalScale = fillTransform.LocalScale with { X = share };
     }
 }

@@ -10,7 +10,8 @@ public sealed class LightTests : PixelTest
     public void Global_lights_add_up_and_leave_the_glow_layer_alone()
     {
         Square(Color.Gray, new Vector3(4f, 0f)).SortingLayer = SortingLayer.Glow;
-        var red = Spawn<Light>(light => (light.Type, light.Color, light.Intensity) = (LightType.Global, Color.Red, 1.2f));
+        var red = Spawn<Light>(light =>
+            (light.Type, light.Color, light.Intensity) = (LightType.Global, Color.Red, 1.2f));
         Spawn<Light>(light => (light.Type, light.Intensity) = (LightType.Global, 0.4f));
 
         AssertShows(new Color(0.8f, 0.2f, 0.2f));

@@ -4,7 +4,9 @@ using Engine.Rendering;
 
 namespace Desktop.Tests.Rendering;
 
-/// <summary>Draws through the real renderer, with a camera on the origin that sees 16 x 9 units at 20 pixels each.</summary>
+/// <summary>
+/// Draws through the real renderer, with a camera on the origin that sees 16 x 9 units at 20 pixels each.
+/// </summary>
 public abstract class PixelTest : EngineTest
 {
     private const float Tolerance = 4f / 255f;
@@ -36,7 +38,9 @@ public abstract class PixelTest : EngineTest
         return square;
     }
 
-    /// <summary>A sprite of hard-edged upright stripes, each a unit square, with its pivot at the bottom left.</summary>
+    /// <summary>
+    /// A sprite of hard-edged upright stripes, each a unit square, with its pivot at the bottom left.
+    /// </summary>
     protected static Sprite Stripes(params Color[] colors) =>
         new(Texture.Paint("stripes", colors.Length, 1, (x, _) => colors[x], pixelated: true), Vector2.Zero, 1f);
 

@@ -45,9 +45,11 @@ public sealed class ShapeTests : PixelTest
     [InlineData(true)]
     public void A_large_sprite_looks_the_same_once_its_empty_parts_are_left_out(bool flipped)
     {
-        var texture = Texture.Paint("blots", 200, 150, (x, y) => (x / 32 + y / 64) % 3 == 0 ? R.WithAlpha(0.5f) : default);
+        var texture = Texture.Paint("blots", 200, 150, (x, y) =>
+            (x / 32 + y / 64) % 3 == 0 ? R.WithAlpha(0.5f) : default);
         var sprite = Spawn<SpriteRenderer>();
-        (sprite.Sprite, sprite.FlipX) = (new Sprite("part", texture, new Rect(10, 5, 170, 130), new(0.5f, 0.5f), 13f), flipped);
+        sprite.Sprite = new Sprite("part", texture, new Rect(10, 5, 170, 130), new Vector2(0.5f, 0.5f), 13f);
+        sprite.FlipX = flipped;
         var list = new DrawList();
 
         var (whole, inParts) = (Capture.CaptureGame(), Capture.CaptureGame());
@@ -107,7 +109,8 @@ public sealed class ShapeTests : PixelTest
 
         for (var i = 0; i < 8; i++)
         {
-            (View.Transform.Position, View.Transform.Angle) = (new Vector3(1000f + i * 0.0125f, i * 0.025f), i % 2 * 7f);
+            View.Transform.Position = new Vector3(1000f + i * 0.0125f, i * 0.025f);
+            View.Transform.Angle = i % 2 * 7f;
             var greens = Capture.CaptureGame().Pixels.Where((_, index) => index % 4 == 1);
             Assert.DoesNotContain(greens, green => green is < 126 or > 129);
         }

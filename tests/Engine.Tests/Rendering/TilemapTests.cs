@@ -33,7 +33,7 @@ public sealed class TilemapTests : EngineTest
     [Fact]
     public void A_repeating_block_runs_on_through_negative_cells()
     {
-        _ground.Rules = [new TileRule { Repeat = new(2, 2), Sprites = [Named("a"), Named("b"), Named("c"), Named("d")] }];
+        _ground.Rules = [new() { Repeat = new(2, 2), Sprites = [Named("a"), Named("b"), Named("c"), Named("d")] }];
         var map = Map("#");
 
         Assert.Equal(["c", "d", "a", "b"], [Look(map, 0, 0), Look(map, -1, 0), Look(map, -2, -1), Look(map, 1, 1)]);
