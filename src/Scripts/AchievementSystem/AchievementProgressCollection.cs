@@ -1,0 +1,2 @@
+/// <summary>The progress of all achievements.</summary>
+public sealed class AchievementProgressCollection;

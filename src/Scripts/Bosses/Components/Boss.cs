@@ -1,0 +1,2 @@
+/// <summary>An enemy with phases.</summary>
+public class Boss : Enemy;

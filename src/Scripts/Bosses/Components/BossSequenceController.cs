@@ -1,0 +1,2 @@
+/// <summary>Leads into a boss fight.</summary>
+public sealed class BossSequenceController : Behaviour;

@@ -1,0 +1,2 @@
+/// <summary>What is known about a save.</summary>
+public sealed class SaveMetadata;

@@ -1,0 +1,2 @@
+/// <summary>A conversation.</summary>
+public sealed class Conversation;

@@ -1,0 +1,2 @@
+/// <summary>An opponent.</summary>
+public class Enemy : Behaviour;

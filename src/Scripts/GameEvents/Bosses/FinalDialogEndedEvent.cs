@@ -1,0 +1,2 @@
+/// <summary>The last boss has said its last words.</summary>
+public sealed class FinalDialogEndedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The chase begins.</summary>
+public sealed class RunningBossBeganEvent : GameEvent;

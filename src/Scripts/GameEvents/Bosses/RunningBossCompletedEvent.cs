@@ -1,0 +1,2 @@
+/// <summary>The player escaped the chase.</summary>
+public sealed class RunningBossCompletedEvent : GameEvent;

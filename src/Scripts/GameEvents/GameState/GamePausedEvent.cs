@@ -1,0 +1,2 @@
+/// <summary>The pause menu has opened.</summary>
+public sealed class GamePausedEvent : GameEvent;

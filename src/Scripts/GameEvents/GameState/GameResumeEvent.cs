@@ -1,0 +1,2 @@
+/// <summary>The pause menu has closed.</summary>
+public sealed class GameResumeEvent : GameEvent;

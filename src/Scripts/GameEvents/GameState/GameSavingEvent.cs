@@ -1,0 +1,2 @@
+/// <summary>The player saves at a rest point.</summary>
+public sealed class GameSavingEvent : GameEvent;

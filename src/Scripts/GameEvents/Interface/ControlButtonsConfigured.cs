@@ -1,0 +1,2 @@
+/// <summary>The touch layout was edited.</summary>
+public sealed class ControlButtonsConfigured : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>A slot was chosen to play.</summary>
+public sealed class SaveSlotButtonClickedEvent : GameEvent;

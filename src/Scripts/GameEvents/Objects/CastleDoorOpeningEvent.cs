@@ -1,0 +1,2 @@
+/// <summary>The castle gate opens.</summary>
+public sealed class CastleDoorOpeningEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>A clutch of eggs was smashed.</summary>
+public sealed class NestEggsDestroyedEvent : GameEvent;

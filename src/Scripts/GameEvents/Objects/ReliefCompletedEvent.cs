@@ -1,0 +1,2 @@
+/// <summary>The relief has all its pieces.</summary>
+public sealed class ReliefCompletedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The player came out of a door.</summary>
+public sealed class PlayerExitLocalPassageEvent : GameEvent;

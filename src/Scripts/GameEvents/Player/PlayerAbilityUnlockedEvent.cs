@@ -1,0 +1,5 @@
+/// <summary>The player gained an ability.</summary>
+public sealed class PlayerAbilityUnlockedEvent(string unlockedAbility) : GameEvent
+{
+    public string UnlockedAbility => unlockedAbility;
+}

@@ -1,0 +1,2 @@
+/// <summary>The player's health has run out.</summary>
+public sealed class PlayerDiedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>A quest's aftermath is about to begin.</summary>
+public sealed class PostQuestActionPreparingEvent : GameEvent;

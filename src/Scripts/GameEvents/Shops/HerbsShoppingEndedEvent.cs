@@ -1,0 +1,2 @@
+/// <summary>The herb shop has closed.</summary>
+public sealed class HerbsShoppingEndedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The herb shop opens.</summary>
+public sealed class HerbsShoppingStartedEvent : GameEvent;

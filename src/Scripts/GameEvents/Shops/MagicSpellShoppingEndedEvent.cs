@@ -1,0 +1,2 @@
+/// <summary>The spell shop has closed.</summary>
+public sealed class MagicSpellShoppingEndedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The spell shop opens.</summary>
+public sealed class MagicSpellShoppingStartedEvent : GameEvent;

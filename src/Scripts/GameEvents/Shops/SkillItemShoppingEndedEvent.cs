@@ -1,0 +1,2 @@
+/// <summary>The charm shop has closed.</summary>
+public sealed class SkillItemShoppingEndedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The charm shop opens.</summary>
+public sealed class SkillItemShoppingStartedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The sword shop has closed.</summary>
+public sealed class WeaponShoppingEndedEvent : GameEvent;

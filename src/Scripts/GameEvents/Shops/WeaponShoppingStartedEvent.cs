@@ -1,0 +1,2 @@
+/// <summary>The sword shop opens.</summary>
+public sealed class WeaponShoppingStartedEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>A cinematic moves on to its next picture.</summary>
+public sealed class CinematicFrameChangingEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>The player skipped a cinematic.</summary>
+public sealed class CinematicSkipEvent : GameEvent;

@@ -1,0 +1,5 @@
+/// <summary>Play goes on after the named cinematic.</summary>
+public sealed class ContinueFromCinematicEvent(string cinematicSceneName) : GameEvent
+{
+    public string CinematicSceneName => cinematicSceneName;
+}

@@ -1,0 +1,2 @@
+/// <summary>A conversation is over.</summary>
+public sealed class DialogueEndedEvent : GameEvent;

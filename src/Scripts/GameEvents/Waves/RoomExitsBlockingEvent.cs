@@ -1,0 +1,2 @@
+/// <summary>A trap shuts the room.</summary>
+public sealed class RoomExitsBlockingEvent : GameEvent;

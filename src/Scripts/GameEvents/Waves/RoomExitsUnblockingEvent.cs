@@ -1,0 +1,2 @@
+/// <summary>A trap lets the player go.</summary>
+public sealed class RoomExitsUnblockingEvent : GameEvent;

@@ -1,0 +1,2 @@
+/// <summary>Every tile of a location has been visited.</summary>
+public sealed class LocationDiscoveredEvent : GameEvent;

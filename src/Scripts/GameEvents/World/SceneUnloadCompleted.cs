@@ -1,0 +1,2 @@
+/// <summary>The old room is gone; the new one is the only one.</summary>
+public sealed class SceneUnloadCompleted : GameEvent;

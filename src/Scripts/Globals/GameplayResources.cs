@@ -1,0 +1,15 @@
+using Engine.Assets;
+
+/// <summary>The way to the assets that the whole game shares.</summary>
+public sealed class GameplayResources : DataAsset
+{
+    public static GameplayResources Instance => ContentLibrary.Current.Load<GameplayResources>(nameof(GameplayResources));
+
+    [Authored] public SceneActivationDurations SceneActivationDurations { get; private set; } = null!;
+
+    [Authored] public SceneNames SceneNames { get; private set; } = null!;
+
+    [Authored] public DamageTypesContainer DamageTypesContainer { get; private set; } = null!;
+
+    [Authored] public SpecialDurations SpecialDurations { get; private set; } = null!;
+}

@@ -1,0 +1,2 @@
+/// <summary>What a found map reveals.</summary>
+public sealed class MinimapLocationOverrideData : DataAsset;

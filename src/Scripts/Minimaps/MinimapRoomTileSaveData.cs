@@ -1,0 +1,12 @@
+using Engine.Storage;
+
+/// <summary>The visited tiles of one room, in order of first visit.</summary>
+public sealed class MinimapRoomTileSaveData(string roomName)
+{
+    [Saved] private string r = roomName;
+    [Saved] private List<int> i = [];
+
+    public string RoomName => r;
+
+    public List<int> TileIds => i;
+}

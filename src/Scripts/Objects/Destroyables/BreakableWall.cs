@@ -1,0 +1,2 @@
+/// <summary>A cracked wall.</summary>
+public sealed class BreakableWall : Behaviour;

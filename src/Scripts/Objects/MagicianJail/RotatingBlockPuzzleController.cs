@@ -1,0 +1,2 @@
+/// <summary>The puzzle of a jail.</summary>
+public sealed class RotatingBlockPuzzleController : Behaviour;

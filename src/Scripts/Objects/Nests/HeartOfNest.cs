@@ -1,0 +1,2 @@
+/// <summary>The heart of a dark nest.</summary>
+public sealed class HeartOfNest : Behaviour;

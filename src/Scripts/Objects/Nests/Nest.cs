@@ -1,0 +1,2 @@
+/// <summary>A nest that shields a heart.</summary>
+public sealed class Nest : Behaviour;

@@ -1,0 +1,2 @@
+/// <summary>How a herb heals.</summary>
+public sealed class PlayerAutoHealingData;

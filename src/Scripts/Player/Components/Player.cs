@@ -1,0 +1,2 @@
+/// <summary>The lamplighter.</summary>
+public sealed class Player : Behaviour;

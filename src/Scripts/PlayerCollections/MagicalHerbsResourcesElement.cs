@@ -1,0 +1,2 @@
+/// <summary>The healing herb.</summary>
+public sealed class MagicalHerbsResourcesElement : DataAsset;

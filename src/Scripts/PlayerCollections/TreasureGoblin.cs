@@ -1,0 +1,2 @@
+/// <summary>A goblin that carries a find.</summary>
+public sealed class TreasureGoblin : Behaviour;

@@ -1,0 +1,2 @@
+/// <summary>A spell.</summary>
+public abstract class PlayerMagicSpell : UpgradablePlayerElement;

@@ -1,0 +1,2 @@
+/// <summary>A charm.</summary>
+public abstract class PlayerSkillItem : UpgradablePlayerElement;

@@ -1,0 +1,2 @@
+/// <summary>A location with its rooms.</summary>
+public sealed class LocationData : DataAsset;

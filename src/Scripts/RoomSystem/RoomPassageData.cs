@@ -1,0 +1,2 @@
+/// <summary>An opening in a room's edge.</summary>
+public sealed class RoomPassageData;

@@ -1,0 +1,2 @@
+/// <summary>A room that shuts until its waves are beaten.</summary>
+public sealed class RoomTrap : Behaviour;

@@ -1,0 +1,2 @@
+/// <summary>A timed challenge.</summary>
+public sealed class SealBreaking : Behaviour;

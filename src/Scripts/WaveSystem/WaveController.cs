@@ -1,0 +1,2 @@
+/// <summary>Sends in waves of enemies.</summary>
+public sealed class WaveController : Behaviour;
