@@ -5,12 +5,14 @@ namespace Orvex.Tests.SpriteUtilities;
 
 public sealed class SpriteAlphaGroupTests : EngineTest
 {
-    private readonly SpriteRenderer _solid = Spawn<SpriteRenderer>();
-    private readonly SpriteRenderer _faint = Spawn<SpriteRenderer>(sprite => sprite.Color = Color.Red.WithAlpha(0.5f));
+    private readonly SpriteRenderer _solid;
+    private readonly SpriteRenderer _faint;
     private readonly SpriteAlphaGroup _group;
 
     public SpriteAlphaGroupTests()
     {
+        _solid = Spawn<SpriteRenderer>();
+        _faint = Spawn<SpriteRenderer>(sprite => sprite.Color = Color.Red.WithAlpha(0.5f));
         _faint.Transform.SetParent(_solid.Transform);
         _group = _solid.SceneObject.AddComponent<SpriteAlphaGroup>();
     }
