@@ -4,7 +4,9 @@ using Engine.Audio;
 
 namespace Baker.Sounds;
 
-/// <summary>Bakes recipes: the sound <c>jump</c> of <c>sounds/player.sounds</c> becomes the clip <c>player/jump</c>.</summary>
+/// <summary>
+/// Bakes recipes: the sound <c>jump</c> of <c>sounds/player.sounds</c> becomes the clip <c>player/jump</c>.
+/// </summary>
 public sealed class EffectStep : BakeStep
 {
     private const string Keyword = "sound";

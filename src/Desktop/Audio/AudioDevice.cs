@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace Desktop.Audio;
 
-/// <summary>Feeds the system's default output from the mixer, on SDL's audio thread, and follows it when it changes.</summary>
+/// <summary>
+/// Feeds the system's default output from the mixer, on SDL's audio thread, and follows it when it changes.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkLength = 512 * AudioClip.Channels;
@@ -30,7 +32,12 @@ public sealed unsafe class AudioDevice : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioClip.Channels,
+            freq = AudioClip.SampleRate,
+        };
         var handle = GCHandle.Alloc(audio);
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)handle);
         if (stream != null)

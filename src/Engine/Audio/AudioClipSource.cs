@@ -2,7 +2,9 @@ using Engine.Assets;
 
 namespace Engine.Audio;
 
-/// <summary>Supplies the baked effects and music, under names such as <c>player/jump</c> and <c>music/Title</c>.</summary>
+/// <summary>
+/// Supplies the baked effects and music, under names such as <c>player/jump</c> and <c>music/Title</c>.
+/// </summary>
 internal sealed class AudioClipSource(ContentLibrary library)
     : FileAssetSource<AudioClip>(library, library.Baked.Named("sounds", WaveFile.Extension))
 {

@@ -1,6 +1,8 @@
 namespace Engine.Audio;
 
-/// <summary>A channel that sources play through. Its level is a fixed trim plus one of its mixer's parameters.</summary>
+/// <summary>
+/// A channel that sources play through. Its level is a fixed trim plus one of its mixer's parameters.
+/// </summary>
 public sealed class AudioMixerGroup : DataAsset
 {
     [Authored] public AudioMixer Mixer { get; set; } = null!;

@@ -130,7 +130,10 @@ public sealed class AudioSource : Component
             Steer(_voice, ear, realDelta);
 
         _isStarting = false;
-        _samples = null;
+        if (_samples is { Exception.InnerException: { } failure })
+            Log.Error($"{_clip} could not be read, and stays silent: {failure.Message}");
+        if (!IsPlaying || _samples is { IsCompleted: true })
+            _samples = null;
     }
 
     private void Begin(long? scheduledTime)

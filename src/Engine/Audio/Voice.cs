@@ -56,7 +56,8 @@ internal sealed class Voice
     public void MixInto(Span<float> output, long now)
     {
         var count = output.Length / AudioClip.Channels;
-        if (_samples is not { IsCompletedSuccessfully: true } || MathF.Max(_gain.Loudest, TargetGain.Loudest) < Inaudible)
+        var isInaudible = MathF.Max(_gain.Loudest, TargetGain.Loudest) < Inaudible;
+        if (isInaudible || _samples is not { IsCompletedSuccessfully: true })
         {
             Skip(now, count);
             return;

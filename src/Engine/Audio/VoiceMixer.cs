@@ -1,8 +1,8 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// Sums the voices into one stereo stream and counts the samples, which is the audio clock. A device pulls from it on its
-/// own thread, so a long frame leaves no gap in the sound.
+/// Sums the voices into one stereo stream and counts the samples, which is the audio clock. A device pulls from it on
+/// its own thread, so a long frame leaves no gap in the sound.
 /// </summary>
 internal sealed class VoiceMixer
 {

@@ -2,7 +2,9 @@ using Engine.Audio;
 
 namespace Orvex.Audio;
 
-/// <summary>A pooled sound: set it up through the chained setters, then play it. Do not keep it once it has ended.</summary>
+/// <summary>
+/// A pooled sound: set it up through the chained setters, then play it. Do not keep it once it has ended.
+/// </summary>
 public sealed partial class Audio(Transform transform, AudioSource source, AudioSourceDefaultParameters defaults)
 {
     private readonly AudioSourceDefaultParameters audioSourceDefaults = defaults;

@@ -3,7 +3,9 @@ using Engine.Audio;
 
 namespace Baker.Sounds.Mixing;
 
-/// <summary>A soft hall: diffusers into eight delay lines that feed one another and lose their highs on each round.</summary>
+/// <summary>
+/// A soft hall: diffusers into eight delay lines that feed one another and lose their highs on each round.
+/// </summary>
 public sealed class Reverb
 {
     private const float DecayDecibels = -60f;
@@ -28,7 +30,9 @@ public sealed class Reverb
     private Reverb(float seconds) =>
         _keep = [.. LineLengths.Select(length => Decibels.ToGain(DecayDecibels * Signal.Seconds(length) / seconds))];
 
-    /// <summary>The reverberation alone. That of a loop is a loop too: it starts with the tail of its own end.</summary>
+    /// <summary>
+    /// The reverberation alone. That of a loop is a loop too: it starts with the tail of its own end.
+    /// </summary>
     public static StereoBuffer Of(StereoBuffer dry, float seconds)
     {
         var reverb = new Reverb(seconds);

@@ -1,9 +1,12 @@
+using System.Numerics;
 using Baker.Sounds.Synthesis;
 using Engine.Audio;
 
 namespace Baker.Sounds.Mixing;
 
-/// <summary>Sound being worked on. What is added past its end makes it longer or, in a loop, wraps to its start.</summary>
+/// <summary>
+/// Sound being worked on. What is added past its end makes it longer or, in a loop, wraps to its start.
+/// </summary>
 public sealed class StereoBuffer(int length, bool loops = false)
 {
     private float[] _left = new float[length];
@@ -79,7 +82,10 @@ public sealed class StereoBuffer(int length, bool loops = false)
         {
             var room = target[(start % target.Length)..];
             var count = Math.Min(source.Length, room.Length);
-            for (var i = 0; i < count; i++)
+            var i = 0;
+            for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
+                (new Vector<float>(room[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(room[i..]);
+            for (; i < count; i++)
                 room[i] += source[i] * gain;
             source = source[count..];
         }

@@ -41,9 +41,8 @@ public sealed class Figure
         {
             foreach (var step in _steps)
             {
-                var start = bar * _beatsPerBar + step.Start;
-                foreach (var pitch in PitchesOf(step, track, section.ChordAt((start + Tolerance) / _beatsPerBar)))
-                    track.Notes.Add(new Note(sectionStart + start, step.Beats, pitch, step.Force * section.Force));
+                foreach (var note in NotesOf(step with { Start = bar * _beatsPerBar + step.Start }, track, section))
+                    track.Notes.Add(note with { Start = sectionStart + note.Start });
             }
         }
     }
@@ -63,6 +62,21 @@ public sealed class Figure
 
         return chord.Degree(degree, track.LowestKey)
             ?? throw line.Fault($"a chord has no degree {degree}; use 0, 1, 3, 5, 7, 8, 9, 10, 12, 14, 15, 17 or 19");
+    }
+
+    // A chord tone that is held into the next chord would clash with it, so it moves along.
+    private IEnumerable<Note> NotesOf(Step step, Track track, Section section)
+    {
+        var followsChords = step.Symbol is ['*' or (>= '0' and <= '9'), ..];
+        var end = step.Start + step.Beats;
+        for (var start = step.Start; start < end - Tolerance;)
+        {
+            var (chord, lastsUntilBar) = section.ChordAt((start + Tolerance) / _beatsPerBar);
+            var stop = followsChords ? MathF.Min(end, lastsUntilBar * _beatsPerBar) : end;
+            foreach (var pitch in PitchesOf(step, track, chord))
+                yield return new Note(start, stop - start, pitch, step.Force * section.Force);
+            start = stop;
+        }
     }
 
     private void ReadPhrase(Statement phrase)

@@ -2,7 +2,9 @@ using Baker.Sounds.Notation;
 
 namespace Baker.Sounds.Music;
 
-/// <summary>A stretch of a piece: a chord or several for each bar, and the lines of the tracks that play over them.</summary>
+/// <summary>
+/// A stretch of a piece: a chord or several for each bar, and the lines of the tracks that play over them.
+/// </summary>
 public sealed class Section
 {
     private const string ChordsKeyword = "chords";
@@ -33,10 +35,11 @@ public sealed class Section
     /// <summary>By the name of the track.</summary>
     public Dictionary<string, Statement[]> Lines { get; }
 
-    public Chord ChordAt(float bar)
+    public (Chord Chord, float LastsUntilBar) ChordAt(float bar)
     {
-        var chords = _bars[(int)bar];
-        return chords[(int)(bar % 1f * chords.Length)];
+        var chords = _bars[(int)bar % Bars];
+        var index = (int)(bar % 1f * chords.Length);
+        return (chords[index], (int)bar + (index + 1f) / chords.Length);
     }
 
     private static IEnumerable<Chord[]> ReadChords(Statement line)

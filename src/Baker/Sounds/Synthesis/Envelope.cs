@@ -3,8 +3,8 @@ using Baker.Sounds.Notation;
 namespace Baker.Sounds.Synthesis;
 
 /// <summary>
-/// A layer's level over time. With a decay it is struck and dies away; with a release it is held for the note; with both
-/// it dies away but is damped when the note ends.
+/// A layer's level over time. With a decay it is struck and dies away; with a release it is held for the note; with
+/// both it dies away but is damped when the note ends.
 /// </summary>
 public sealed class Envelope
 {

@@ -8,6 +8,7 @@ namespace Baker.Sounds.Synthesis;
 public sealed class Oscillator(Statement line, Func<int, float> harmonicLevel) : IGenerator
 {
     private const int TableSize = 2048;
+    private const double StepPerHertz = (double)TableSize / Signal.Rate;
     private const int MostHarmonics = 96;
     private const float VibratoOnset = 0.35f;
 
@@ -27,7 +28,7 @@ public sealed class Oscillator(Statement line, Func<int, float> harmonicLevel) :
         for (var i = 0; i < samples.Length; i++)
         {
             if (i % Signal.ControlStep == 0)
-                step = (double)_pitch.At((float)i / glide) * pitch * Vibrato(Signal.Seconds(i)) * TableSize / Signal.Rate;
+                step = _pitch.At((float)i / glide) * pitch * Vibrato(Signal.Seconds(i)) * StepPerHertz;
 
             var bend = depth > 0f ? Read(Sine, phase * ratio) * depth * (TableSize / MathF.Tau) : 0f;
             samples[i] = Read(table, phase + bend);

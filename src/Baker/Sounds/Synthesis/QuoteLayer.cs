@@ -16,7 +16,8 @@ public sealed class QuoteLayer : PatchLayer
     public QuoteLayer(Statement line, IReadOnlyDictionary<string, Patch> known) : base(line)
     {
         _patch = line.LookUp("instrument or earlier sound", line.Name, known);
-        _pitches = line.Text("notes")?.Split(',').Select(note => Pitches.Frequency(Pitches.ReadKey(note, line))).ToArray()
+        var notes = line.Text("notes")?.Split(',');
+        _pitches = notes?.Select(note => Pitches.Frequency(Pitches.ReadKey(note, line))).ToArray()
             ?? [line.Number("pitch", 0.01f, Signal.HighestFrequency) ?? 1f];
         _step = line.Number("step", 0f, Signal.LongestSeconds) ?? 0f;
         _held = line.Number("hold", 0.01f, Signal.LongestSeconds) ?? 0.3f;

@@ -23,7 +23,8 @@ public sealed class Resonator : IGenerator
     /// <summary>A bell, bar or block, whose partials the recipe lists.</summary>
     public static Resonator Struck(Statement line)
     {
-        var ratios = line.Numbers("partials", 0.1f, 40f) ?? throw line.Fault("'modes' needs partials=1,2.76,5.4 or such");
+        var ratios = line.Numbers("partials", 0.1f, 40f)
+            ?? throw line.Fault("'modes' needs partials=1,2.76,5.4 or such");
         var levels = line.Numbers("levels", 0f, 10f) ?? [.. ratios.Select((_, index) => 1f / (index + 1))];
         return levels.Length == ratios.Length
             ? new Resonator(line, ratios.Zip(levels))

@@ -32,6 +32,8 @@ public static class Signal
     /// <summary>A random value from -1 to 1.</summary>
     public static float NextSigned(this Random random) => 2f * random.NextSingle() - 1f;
 
-    /// <summary>Chance that depends on a name alone, so that editing one sound leaves the others as they were.</summary>
+    /// <summary>
+    /// Chance that depends on a name alone, so that editing one sound leaves the others as they were.
+    /// </summary>
     public static Random RandomFor(string name) => new(name.Aggregate(17, (seed, letter) => seed * 31 + letter));
 }

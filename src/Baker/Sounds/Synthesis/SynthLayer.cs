@@ -3,7 +3,9 @@ using Baker.Sounds.Notation;
 
 namespace Baker.Sounds.Synthesis;
 
-/// <summary>A generator, driven, filtered and shaped. It always peaks at 1, so a recipe's gains mean what they say.</summary>
+/// <summary>
+/// A generator, driven, filtered and shaped. It always peaks at 1, so a recipe's gains mean what they say.
+/// </summary>
 public sealed class SynthLayer : PatchLayer
 {
     private const float LoopOverlap = 0.1f;
