@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Assets;
 using Engine.Rendering;
+using Engine.Text;
 
 namespace DevTools.Shots;
 
@@ -9,6 +10,8 @@ internal sealed class ContactSheet : IShotSubject
 {
     private const float GapShare = 0.1f;
     private const int WidthsTried = 200;
+    private const float CaptionPixels = 13f;
+    private const string CaptionFont = "Condensed";
 
     private static readonly StringComparer FrameOrder =
         StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
@@ -35,16 +38,21 @@ internal sealed class ContactSheet : IShotSubject
         var rows = Enumerable.Range(1, WidthsTried).Select(step => BreakIntoRows(cells, widest * step / WidthsTried))
             .MinBy(UnitsPerPixel)!;
 
+        var style = new TextStyle { Font = ContentLibrary.Current.Load<Font>(CaptionFont) };
+        var captionSize = UnitsPerPixel(rows) * CaptionPixels;
         var top = 0f;
         foreach (var row in rows)
         {
             // The pivots of a row lie on one line, which shows how a figure moves from frame to frame.
             var left = 0f;
             for (var i = row.First; i < row.First + row.Count; left += cells[i++].Width)
+            {
                 Place(sprites[i], new Vector2(left - cells[i].Left, top - row.Reach.Top));
+                var foot = top - row.Reach.Top + cells[i].Bottom - captionSize;
+                Caption(sprites[i].Name, style, new Rect(left, foot, cells[i].Width, captionSize));
+            }
 
-            Console.WriteLine(string.Join("  ", sprites.GetRange(row.First, row.Count).Select(sprite => sprite.Name)));
-            top -= row.Reach.Height;
+            top -= row.Reach.Height + captionSize;
         }
     }
 
@@ -74,6 +82,14 @@ internal sealed class ContactSheet : IShotSubject
         holder.Transform.Position = pivot + Painted(sprite).Min;
         holder.AddComponent<SpriteRenderer>().Sprite =
             new Sprite(sprite.FullName, sprite.Texture, sprite.Region, Vector2.Zero, sprite.PixelsPerUnit);
+    }
+
+    private static void Caption(string text, TextStyle style, Rect box)
+    {
+        var holder = new SceneObject(text);
+        holder.Transform.Position = box.Center;
+        var caption = holder.AddComponent<WorldText>(made => (made.Text, made.Style, made.Size) = (text, style, 1f));
+        caption.Size = MathF.Min(box.Height, box.Width / caption.Bounds.Size.X);
     }
 
     /// <param name="Reach">The rectangle around the row's cells when their pivots coincide.</param>
