@@ -7,7 +7,7 @@ using static SDL.SDL_GamepadButton;
 
 namespace Desktop.Input;
 
-/// <summary>The machine's gamepads, as they come and go. Those present at the start are announced like the rest.</summary>
+/// <summary>The machine's gamepads, as they come and go. Those present at the start arrive the same way.</summary>
 internal sealed unsafe class Controllers : IDisposable
 {
     private readonly InputHub _hub;
@@ -33,8 +33,9 @@ internal sealed unsafe class Controllers : IDisposable
                 _hub.Remove(gamepad);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
-                when _gamepads.TryGetValue(e.gbutton.which, out var gamepad) && ToButton(e.gbutton.Button) is { } button:
-                gamepad[button].Send(e.gbutton.down);
+                when _gamepads.TryGetValue(e.gbutton.which, out var gamepad):
+                if (ToButton(e.gbutton.Button) is { } button)
+                    gamepad[button].Send(e.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when _gamepads.TryGetValue(e.gaxis.which, out var gamepad):
                 SendAxis(gamepad, SDL_GetGamepadFromID(e.gaxis.which), e.gaxis);

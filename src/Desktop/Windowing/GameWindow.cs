@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var reason = SDL_GetError();
             CloseWindow();
-            throw new StartupException($"{Title} needs OpenGL 3.3, which the graphics driver does not offer ({reason}).");
+            throw new StartupException($"{Title} needs OpenGL 3.3, which the graphics driver lacks ({reason}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

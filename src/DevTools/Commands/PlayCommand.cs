@@ -78,10 +78,10 @@ internal sealed class PlayCommand : IDevCommand
             Console.WriteLine($"ok frames={total.Frames} hash={total.Hash}");
             return 0;
         }
-        catch (Exception failure) when (failure
-            is PlayFailure or ContentException or StartupException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is PlayFailure or ComponentFaultException or ContentException
+            or StartupException or IOException or UnauthorizedAccessException)
         {
-            if (failure is PlayFailure { InnerException: { } cause and not ContentException })
+            if (failure.InnerException is { } cause and not ContentException)
                 Console.WriteLine(cause);
             Console.WriteLine(failure.Message);
             return 1;

@@ -95,14 +95,14 @@ public sealed class GameSession : IDisposable
             Step();
     }
 
-    /// <param name="goal">Completes "gave up waiting for ...".</param>
-    /// <param name="progress">Tells how things stand when the time is up.</param>
-    public void RunUntil(Func<bool> isReached, string goal, float limit = UsualTimeLimit, Func<string>? progress = null)
+    /// <param name="limit">Seconds of game time.</param>
+    /// <param name="shortfall">Tells how things stand when the time is up.</param>
+    public void RunUntil(Func<bool> isReached, float limit = UsualTimeLimit, Func<string>? shortfall = null)
     {
         for (var frames = 0; !isReached(); frames++)
         {
             if (frames >= limit * _options.Fps)
-                throw new PlayFailure($"gave up after {limit} s waiting for {goal}; {progress?.Invoke()}".TrimEnd(';', ' '));
+                throw new PlayFailure($"gave up after {limit} s, {shortfall?.Invoke() ?? "still waiting"}");
             Step();
         }
     }
@@ -147,7 +147,7 @@ public sealed class GameSession : IDisposable
     public string Describe()
     {
         var state = $"frame {Frames}, room {SceneLoader.ActiveScene.Name}";
-        return Find.WithTag("Player") is { } player ? $"{state}, player at {(Vector2)player.Transform.Position}" : state;
+        return Find.WithTag("Player") is { } player ? $"{state}, player at {player.Transform.Position.XY}" : state;
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using Engine.Assets;
 
 namespace DevTools.Playing;
 
-/// <summary>A game played by a text file, one step to a line. The whole file is checked before the game starts.</summary>
+/// <summary>A game played by a text file, one step to a line. All of it is checked before the game starts.</summary>
 public sealed class PlayScript
 {
     internal static readonly IReadOnlyDictionary<string, IPlayStep> StepKinds =

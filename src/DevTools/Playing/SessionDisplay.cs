@@ -23,7 +23,7 @@ internal sealed class SessionDisplay : IDisposable
         _capture = new FrameCapture(_window.Gl, _screenSize);
     }
 
-    /// <summary>Shows a frame for as long as it lasts. The viewer's own input and window size do not reach the game.</summary>
+    /// <summary>Shows a frame for as long as it lasts. Nothing that the viewer does reaches the game.</summary>
     public void Show(int fps)
     {
         SDL_PumpEvents();

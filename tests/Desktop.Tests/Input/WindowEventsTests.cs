@@ -68,7 +68,8 @@ public sealed unsafe class WindowEventsTests : EngineTest
     [Fact]
     public void Switching_away_neither_opens_the_menu_nor_leaves_a_key_held()
     {
-        Frame(KeyDown(SDL_Scancode.SDL_SCANCODE_RIGHT), KeyDown(SDL_Scancode.SDL_SCANCODE_TAB, SDL_Keymod.SDL_KMOD_LALT));
+        Frame(KeyDown(SDL_Scancode.SDL_SCANCODE_RIGHT));
+        Frame(KeyDown(SDL_Scancode.SDL_SCANCODE_TAB, SDL_Keymod.SDL_KMOD_LALT));
         Assert.True(_keyPad.Dpad.Right.IsHeld);
         Assert.False(_keyPad[GamepadButton.Start].IsHeld);
 

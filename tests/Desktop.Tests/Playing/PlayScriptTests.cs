@@ -19,9 +19,9 @@ public sealed class PlayScriptTests
     [Theory]
     [InlineData(
         "\nuntil active Nobody yes within 0.5",
-        "t.play:2: until active Nobody yes within 0.5: gave up after 0.5 s waiting for active Nobody yes; it is no (frame 31, room ")]
-    [InlineData("expect x Nobody < 1", "t.play:1: expect x Nobody < 1: expected x Nobody < 1, but it is none (frame 1, ")]
-    [InlineData("use pad\npress rb\nexpect prompts != PadButtons", "t.play:3: ")]
+        "t.play:2: until active Nobody yes within 0.5: gave up after 0.5 s, found no (frame 31, room ")]
+    [InlineData("expect x Nobody < 1", "t.play:1: expect x Nobody < 1: found none (frame 1, ")]
+    [InlineData("use pad\npress rb\nexpect prompts != PadButtons", "t.play:3: expect prompts != PadButtons: found Pad")]
     [InlineData("from-room ../x", "t.play: the game did not start: there is no room '../x'")]
     public void A_failure_names_the_line_the_frame_and_the_state(string script, string start) =>
         Assert.StartsWith(start, Assert.Throws<PlayFailure>(() => new PlayScript("t.play", script).Run(new())).Message);

@@ -6,7 +6,7 @@ namespace DevTools.Playing.Hands;
 /// <summary>The names that scripts give to buttons: one of the game's on the device in use, or a certain key.</summary>
 internal static class ScriptButton
 {
-    public static readonly IReadOnlyDictionary<string, GamepadButton> GameButtons = new Dictionary<string, GamepadButton>
+    public static readonly Dictionary<string, GamepadButton> GameButtons = new()
     {
         ["left"] = GamepadButton.DpadLeft,
         ["right"] = GamepadButton.DpadRight,

@@ -19,20 +19,17 @@ internal sealed class Condition
     private readonly Func<GameSession, object?> _read;
     private readonly Func<object?, bool> _accepts;
 
-    private Condition(string text, Func<GameSession, object?> read, Func<object?, bool> accepts) =>
-        (Text, _read, _accepts) = (text, read, accepts);
-
-    public string Text { get; }
+    private Condition(Func<GameSession, object?> read, Func<object?, bool> accepts) =>
+        (_read, _accepts) = (read, accepts);
 
     public static Condition Parse(Words words)
     {
-        var text = words.Rest;
         var read = words.OneOf("probe", Probes).Parse(words);
         if (Orders.TryGetValue(words.Peek ?? "", out var order))
         {
             words.Next("the comparison");
             var bound = words.Number("the bound");
-            return new Condition(text, read, found => found switch
+            return new Condition(read, found => found switch
             {
                 int whole => order(whole, bound),
                 float number => order(number, bound),
@@ -42,12 +39,12 @@ internal sealed class Condition
 
         var wantsEqual = words.Peek is not ("=" or "!=") || words.Next("the comparison") == "=";
         var wanted = words.Next("the value");
-        return new Condition(text, read, found => Show(found) == wanted == wantsEqual);
+        return new Condition(read, found => (Show(found) == wanted) == wantsEqual);
     }
 
     public bool Holds(GameSession game) => _accepts(_read(game));
 
-    public string Found(GameSession game) => $"it is {Show(_read(game))}";
+    public string Found(GameSession game) => $"found {Show(_read(game))}";
 
     private static string Show(object? value) => value switch
     {

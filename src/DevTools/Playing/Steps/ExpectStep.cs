@@ -13,7 +13,7 @@ internal sealed class ExpectStep : IPlayStep
         return game =>
         {
             if (!condition.Holds(game))
-                throw new PlayFailure($"expected {condition.Text}, but {condition.Found(game)}");
+                throw new PlayFailure(condition.Found(game));
         };
     }
 }

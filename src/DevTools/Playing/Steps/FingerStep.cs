@@ -2,7 +2,7 @@ using Engine.Input;
 
 namespace DevTools.Playing.Steps;
 
-/// <summary>Lands, moves or lifts one of several fingers. X and Y run from 0 to 1, from the lower left corner.</summary>
+/// <summary>Lands, moves or lifts a finger. X and Y run from 0 to 1, from the lower left corner.</summary>
 internal sealed class FingerStep : IPlayStep
 {
     private static readonly Dictionary<string, TouchPhase> Phases = new()

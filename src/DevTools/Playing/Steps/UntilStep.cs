@@ -11,6 +11,6 @@ internal sealed class UntilStep : IPlayStep
     {
         var limit = words.TimeLimit();
         var condition = Condition.Parse(words);
-        return game => game.RunUntil(() => condition.Holds(game), condition.Text, limit, () => condition.Found(game));
+        return game => game.RunUntil(() => condition.Holds(game), limit, () => condition.Found(game));
     }
 }

@@ -1,6 +1,6 @@
 namespace Engine.Input;
 
-/// <summary>Something that the player can do, whatever the device. Of its controls, the one changed last wins.</summary>
+/// <summary>Something that the player can do, whatever the device. The control changed last wins.</summary>
 public sealed class InputAction
 {
     private readonly BindingReader[] _readers;

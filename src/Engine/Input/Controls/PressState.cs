@@ -18,7 +18,7 @@ internal struct PressState
     /// <returns>Whether this was a press or a release.</returns>
     public bool Update(float travel, long frame)
     {
-        if (travel >= Threshold == IsHeld)
+        if ((travel >= Threshold) == IsHeld)
             return false;
 
         IsHeld = !IsHeld;
