@@ -5,7 +5,9 @@ namespace Engine.Navigation;
 /// <summary>Where the centre of an agent can be, and the straight lines along which it can go.</summary>
 internal sealed class FreeSpace
 {
-    /// <summary>Keeps corners and sampled points off the walls, so that rounding never blocks a line between them.</summary>
+    /// <summary>
+    /// Keeps corners and sampled points off the walls, so that rounding never blocks a line between them.
+    /// </summary>
     private const float WallGap = 0.01f;
 
     private readonly Side[] _walls;
@@ -45,7 +47,8 @@ internal sealed class FreeSpace
         var box = Aabb.Around(from, to);
         foreach (ref readonly var wall in _walls.AsSpan())
         {
-            if (wall.Box.Overlaps(box) && Parts(from, to, wall.Start, wall.End) && Parts(wall.Start, wall.End, from, to))
+            var (start, end) = (wall.Start, wall.End);
+            if (wall.Box.Overlaps(box) && Parts(from, to, start, end) && Parts(start, end, from, to))
                 return false;
         }
 
@@ -60,7 +63,7 @@ internal sealed class FreeSpace
         [.. region.Sides.Select(side => new Side(side.Start, side.End, Aabb.Around(side.Start, side.End)))];
 
     private static IEnumerable<Corner> CornersOf(Vector2[] outline) => outline.Select(
-        (point, i) => new Corner(point, outline[(i + outline.Length - 1) % outline.Length], outline[(i + 1) % outline.Length]));
+        (point, i) => new Corner(point, outline[i == 0 ? ^1 : i - 1], outline[(i + 1) % outline.Length]));
 
     private bool Contains(Vector2 point)
     {
@@ -68,7 +71,8 @@ internal sealed class FreeSpace
         foreach (ref readonly var side in _limits.AsSpan())
         {
             var (start, end) = (side.Start, side.End);
-            if (start.Y > point.Y != end.Y > point.Y && Vector2.Cross(end - start, point - start) > 0f == end.Y > start.Y)
+            var isAtItsHeight = start.Y > point.Y != end.Y > point.Y;
+            if (isAtItsHeight && Vector2.Cross(end - start, point - start) > 0f == end.Y > start.Y)
                 isInside = !isInside;
         }
 

@@ -2,7 +2,9 @@ using Engine.Physics;
 
 namespace Engine.Navigation;
 
-/// <summary>Carves its footprint out of every surface while it is enabled. Its object stands on the horizontal plane.</summary>
+/// <summary>
+/// Carves its footprint out of every surface while it is enabled. Its object stands on the horizontal plane.
+/// </summary>
 public sealed class NavObstacle : Behaviour
 {
     private float _restingSince;

@@ -59,7 +59,9 @@ public sealed class NavSurface : Behaviour
         && collider.SceneObject.Scene == SceneObject.Scene;
 
     private static IEnumerable<IEnumerable<Vector2>> PolygonsOf(Collider collider) =>
-        collider.Pieces.ToArray().Where(piece => piece.Shape.Kind != ShapeKind.Rim).Select(piece => PolygonOf(piece.InWorld));
+        collider.Pieces.ToArray()
+            .Where(piece => piece.Shape.Kind != ShapeKind.Rim)
+            .Select(piece => PolygonOf(piece.InWorld));
 
     // A line has no area to take away, so it gets a little.
     private static IEnumerable<Vector2> PolygonOf(Shape shape)

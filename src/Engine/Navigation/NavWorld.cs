@@ -6,7 +6,9 @@ namespace Engine.Navigation;
 /// <summary>Answers path queries on the horizontal plane from the enabled surfaces, the newest first.</summary>
 public sealed class NavWorld
 {
-    /// <summary>How far outside the free space a path may begin or end: actors get closer to walls than paths do.</summary>
+    /// <summary>
+    /// How far outside the free space a path may begin or end: actors get closer to walls than paths do.
+    /// </summary>
     private const float SnapRange = 2f;
 
     /// <summary>A bend this near the start has been reached, and would be no use as the next waypoint.</summary>

@@ -65,7 +65,8 @@ internal sealed class PathFinder(FreeSpace space)
         for (var i = 0; i < _corners.Length; i++)
         {
             var to = _corners[i];
-            if (to.IsGrazedFrom(from.Position) && from.IsGrazedFrom(to.Position) && space.IsClear(from.Position, to.Position))
+            var grazesBoth = to.IsGrazedFrom(from.Position) && from.IsGrazedFrom(to.Position);
+            if (grazesBoth && space.IsClear(from.Position, to.Position))
                 links.Items.Add(i);
         }
 

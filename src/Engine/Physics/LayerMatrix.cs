@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Which layers give each other trigger and contact notices. All do to begin with. Queries ignore it.</summary>
+/// <summary>
+/// Which layers give each other trigger and contact notices. All do to begin with. Queries ignore it.
+/// </summary>
 public sealed class LayerMatrix
 {
     private readonly LayerMask[] _ignored = new LayerMask[Layer.MaxCount];

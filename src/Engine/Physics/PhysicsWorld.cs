@@ -3,7 +3,9 @@ using Engine.Hosting;
 
 namespace Engine.Physics;
 
-/// <summary>The colliders and bodies of one run. Ask about them through <see cref="Cast"/> and <see cref="Overlap"/>.</summary>
+/// <summary>
+/// The colliders and bodies of one run. Ask about them through <see cref="Cast"/> and <see cref="Overlap"/>.
+/// </summary>
 public sealed class PhysicsWorld
 {
     /// <summary>Colliders that are at most this far apart are in contact.</summary>
@@ -44,7 +46,9 @@ public sealed class PhysicsWorld
         return CollectionsMarshal.AsSpan(_near);
     }
 
-    /// <summary>Moves the dynamic bodies and gives the frame's notices. While time stands still, nothing happens.</summary>
+    /// <summary>
+    /// Moves the dynamic bodies and gives the frame's notices. While time stands still, nothing happens.
+    /// </summary>
     internal void Step(float seconds)
     {
         SyncedGrid();

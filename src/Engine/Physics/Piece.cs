@@ -16,6 +16,12 @@ internal sealed class Piece(Collider owner)
 
     public Vector2 Origin { get; set; }
 
+    /// <summary>The z of the owner's object.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>A copy of the owner's layer, which spares a query two trips to memory.</summary>
+    public Layer Layer { get; set; }
+
     /// <summary>The bounds of <see cref="Shape"/>, likewise about the origin.</summary>
     public Aabb Extent { get; private set; }
 

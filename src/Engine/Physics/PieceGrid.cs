@@ -13,7 +13,9 @@ internal sealed class PieceGrid
     private const int Columns = 512;
     private const int Rows = 128;
 
-    /// <summary>Files a piece on both sides of a border that it only touches, for rays that run along the border.</summary>
+    /// <summary>
+    /// Files a piece on both sides of a border that it only touches, for rays that run along the border.
+    /// </summary>
     private const float Padding = 0.001f;
 
     /// <summary>How far a moving piece can go before it is filed again.</summary>

@@ -166,7 +166,8 @@ public sealed partial class Controller2D
     private void DescendSlope(ref Vector3 step)
     {
         var heel = RaycastDirection < 0 ? RaycastOrigins.BottomRight : RaycastOrigins.BottomLeft;
-        var isHeelOnSlope = SlopeInfo.WasDescendingSlope && (heel.X - SlopeInfo.FirstPointOnSlope) * RaycastDirection >= 0f;
+        var isHeelOnSlope = SlopeInfo.WasDescendingSlope
+            && (heel.X - SlopeInfo.FirstPointOnSlope) * RaycastDirection >= 0f;
         if (!isHeelOnSlope)
             heel.X += step.X;
 
@@ -175,7 +176,8 @@ public sealed partial class Controller2D
             return;
 
         var angle = SurfaceAngle(hit);
-        if (angle is 0f or > maxDescendAngle + AngleTolerance || Scalar.SignOrPositive(hit.Normal.X) != RaycastDirection)
+        var fallsAway = Scalar.SignOrPositive(hit.Normal.X) == RaycastDirection;
+        if (!fallsAway || angle is 0f or > maxDescendAngle + AngleTolerance)
             return;
 
         if (!SlopeInfo.WasDescendingSlope)
@@ -191,7 +193,8 @@ public sealed partial class Controller2D
         SlopeInfo.SlopeAngle = angle;
     }
 
-    private Vector2 LeadingFoot(float direction) => direction < 0f ? RaycastOrigins.BottomLeft : RaycastOrigins.BottomRight;
+    private Vector2 LeadingFoot(float direction) =>
+        direction < 0f ? RaycastOrigins.BottomLeft : RaycastOrigins.BottomRight;
 
     private float RayLength(float travel) => MathF.Abs(travel) + SkinWidth + Epsilon;
 

@@ -52,7 +52,9 @@ public sealed partial class Controller2D : RaycastController, IExternalForce, IC
 
     public Vector3 ExternalForce { get; set; }
 
-    /// <summary>The part of the external force that pushes rather than accelerates: it ends when the force ends.</summary>
+    /// <summary>
+    /// The part of the external force that pushes rather than accelerates: it ends when the force ends.
+    /// </summary>
     public Vector3 CurrentExternalForce => (UseGravity, ExternalForceUsage) switch
     {
         (true, ExternalForceUsage.OnlyHorizontal or ExternalForceUsage.Full) => new Vector3(ExternalForce.X, 0f),

@@ -2,7 +2,9 @@ using Engine.Physics;
 
 namespace Orvex.Controller2D;
 
-/// <summary>A light mover for things that only fall, slide and stop: one box cast for each axis, and no slopes.</summary>
+/// <summary>
+/// A light mover for things that only fall, slide and stop: one box cast for each axis, and no slopes.
+/// </summary>
 public sealed class Controller2DSimple : Behaviour, IController2DForceToMove
 {
     private const float minSkinWidth = 0.01f;

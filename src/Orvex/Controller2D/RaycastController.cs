@@ -29,7 +29,8 @@ public abstract class RaycastController : Behaviour
     /// <summary>The size of the box with its skin on.</summary>
     public Vector2 LosslessBoundsSize => boundsSize;
 
-    public Transform BoundsTransform => overrideBoundsTransform && boundsTransform.Exists() ? boundsTransform : Transform;
+    public Transform BoundsTransform =>
+        overrideBoundsTransform && boundsTransform.Exists() ? boundsTransform : Transform;
 
     public Transform ControllerTransform => Transform;
 

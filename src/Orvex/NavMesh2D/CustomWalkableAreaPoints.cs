@@ -18,7 +18,7 @@ public sealed class CustomWalkableAreaPoints : WalkableAreaGenerator
         for (var column = -1; column <= 1; column++)
         {
             for (var row = -1; row <= 1; row++)
-                areas.Add(CreateQuad(new Vector3(column * SlabSize.X, 0f, row * SlabSize.Z), SlabSize, "Custom Scripted Ground"));
+                areas.Add(CreateQuad(SlabAt(column, row), SlabSize, "Custom Scripted Ground"));
         }
 
         if (patchSize is { X: > 0f, Y: > 0f })
@@ -35,6 +35,8 @@ public sealed class CustomWalkableAreaPoints : WalkableAreaGenerator
         Gizmos.Color = Color.Red;
         Gizmos.DrawWireBox(Transform.Position.XY + patchPosition, patchSize);
     }
+
+    private static Vector3 SlabAt(int column, int row) => new(column * SlabSize.X, 0f, row * SlabSize.Z);
 
     private static SceneObject CreateQuad(Vector3 position, Vector3 scale, string name) =>
         Create3dObject(CreatePolyQuadMesh(), position, Rotation.Identity, scale, name);

@@ -10,7 +10,6 @@ public abstract partial class Collider : Component, ITransformWatcher
 {
     private readonly List<Piece> _pieces = [];
     private Basis _basis;
-    private float _depth;
     private bool _isShaped;
     private bool _isPlaced;
 
@@ -45,12 +44,9 @@ public abstract partial class Collider : Component, ITransformWatcher
                 box = box.Joined(piece.Bounds);
             return box.IsEmpty
                 ? new Bounds(Transform.Position, Vector3.Zero)
-                : new Bounds(new Vector3(box.Center.X, box.Center.Y, _depth), box.Size);
+                : new Bounds(new Vector3(box.Center.X, box.Center.Y, Transform.Position.Z), box.Size);
         }
     }
-
-    /// <summary>The z of the object, as of the last refresh.</summary>
-    internal float Depth => _depth;
 
     /// <summary>Whether queries and triggers can find the collider.</summary>
     internal bool IsInWorld { get; private set; }
@@ -110,13 +106,13 @@ public abstract partial class Collider : Component, ITransformWatcher
             RebuildPieces();
 
         // Until it is created, a collider does not hear of moves and has to look every time.
-        (_basis, _depth, _isPlaced) = (basis, placement.Origin.Z, IsCreated);
+        (_basis, _isPlaced) = (basis, IsCreated);
         var grid = IsInWorld ? PhysicsWorld.Current.Grid : null;
         foreach (var piece in CollectionsMarshal.AsSpan(_pieces))
         {
             if (needsMapping)
                 piece.Map(basis);
-            piece.Origin = placement.Origin;
+            (piece.Origin, piece.Depth, piece.Layer) = (placement.Origin, placement.Origin.Z, SceneObject.Layer);
             grid?.Update(piece);
         }
     }
@@ -128,7 +124,11 @@ public abstract partial class Collider : Component, ITransformWatcher
         _mergedInto?.MarkReshaped();
     }
 
-    protected override void OnCreate() => Transform.Watch(this);
+    protected override void OnCreate()
+    {
+        Transform.Watch(this);
+        SceneObject.LayerChanged += MarkMisplaced;
+    }
 
     protected override void OnEnable()
     {
@@ -153,7 +153,11 @@ public abstract partial class Collider : Component, ITransformWatcher
         world.Contacts.EndAllOf(this);
     }
 
-    protected override void OnDestroy() => Transform.Unwatch(this);
+    protected override void OnDestroy()
+    {
+        Transform.Unwatch(this);
+        SceneObject.LayerChanged -= MarkMisplaced;
+    }
 
     /// <summary>Adds the shapes in the object's own space, before <see cref="Offset"/>.</summary>
     private protected abstract void AddShapes(List<Shape> shapes);

@@ -8,7 +8,9 @@ public sealed class TileCollider : Collider
 {
     private Dictionary<Vector2Int, CellShape>? _cells;
 
-    /// <summary>The cells to begin with, as lines of characters. The last line begins at <see cref="Origin"/>.</summary>
+    /// <summary>
+    /// The cells to begin with, as lines of characters. The last line begins at <see cref="Origin"/>.
+    /// </summary>
     [Authored] public string Rows { get; set => Redraw(ref field, value); } = "";
 
     /// <summary>The shape for each character of <see cref="Rows"/>; other characters leave their cell empty.</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Finds out once a frame what touches what, and gives the notices: all exits, then enters and stays.</summary>
+/// <summary>
+/// Finds out once a frame what touches what, and gives the notices: all exits, then enters and stays.
+/// </summary>
 internal sealed class ContactTracker(PhysicsWorld world)
 {
     private readonly List<Contact> _contacts = [];
@@ -58,11 +60,14 @@ internal sealed class ContactTracker(PhysicsWorld world)
             {
                 var other = candidate.Owner;
                 var isTrigger = collider.IsTrigger || other.IsTrigger;
-                if (other == collider || !(isTrigger || body.Type == BodyType.Dynamic) || !world.Layers.Meet(collider, other))
+                var givesNotices = isTrigger || body.Type == BodyType.Dynamic;
+                if (other == collider || !givesNotices || !world.Layers.Meet(collider, other))
                     continue;
 
                 var contact = collider.FindContact(other);
-                if (contact?.LastSeen != _step && other.Body != body && candidate.Touches(shape, PhysicsWorld.ContactOffset))
+                if (contact?.LastSeen == _step || other.Body == body)
+                    continue;
+                if (candidate.Touches(shape, PhysicsWorld.ContactOffset))
                     Keep(contact, collider, other, isTrigger);
             }
         }

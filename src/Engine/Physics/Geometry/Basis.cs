@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Where an object's x and y axes point in the world: its rotation and signed scale, without its place.</summary>
+/// <summary>
+/// Where an object's x and y axes point in the world: its rotation and signed scale, without its place.
+/// </summary>
 internal readonly record struct Basis(Vector2 X, Vector2 Y)
 {
     public bool IsMirrored => Vector2.Cross(X, Y) < 0f;

@@ -45,7 +45,8 @@ internal static class RegionSlicer
 
         public Vector2 High => high;
 
-        public Vector2 At(float y) => new((float)(low.X + ((double)high.X - low.X) * (y - low.Y) / (high.Y - low.Y)), y);
+        public Vector2 At(float y) =>
+            new((float)(low.X + ((double)high.X - low.X) * (y - low.Y) / (high.Y - low.Y)), y);
     }
 
     private readonly record struct Slice(Side Left, Side Right, float Bottom)
@@ -53,7 +54,8 @@ internal static class RegionSlicer
         public Shape EndedAt(float top)
         {
             var (bottomLeft, topLeft) = (Left.At(Bottom), Left.At(top));
-            return Shape.Fill(bottomLeft, NotLeftOf(bottomLeft, Right.At(Bottom)), NotLeftOf(topLeft, Right.At(top)), topLeft);
+            var (bottomRight, topRight) = (NotLeftOf(bottomLeft, Right.At(Bottom)), NotLeftOf(topLeft, Right.At(top)));
+            return Shape.Fill(bottomLeft, bottomRight, topRight, topLeft);
         }
 
         // Where the sides meet in a point, rounding could cross them and turn the slice inside out.

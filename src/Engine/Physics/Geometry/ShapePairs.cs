@@ -43,7 +43,7 @@ internal static class ShapePairs
         foreach (var corner in a.Corners)
             Consider(a, b.Nearest(corner));
         foreach (var corner in b.Corners)
-            Consider(a, corner);
+            Consider(a, b.Nearest(a.Nearest(corner)));
         return point;
 
         void Consider(in Shape other, Vector2 candidate)
@@ -63,7 +63,7 @@ internal static class ShapePairs
         foreach (var corner in shape.Corners)
         {
             var normal = Planar.Normal(corner - previous);
-            if (other.Project(normal).Min - Vector2.Dot(corner, normal) > gap)
+            if (other.Project(normal).Min - Vector2.Dot(corner, normal) > gap + Shape.Tolerance)
                 return true;
             previous = corner;
         }

@@ -58,7 +58,7 @@ public static class Cast
 
         foreach (var piece in world.PiecesNear(start.Joined(start.Moved(direction * reach))))
         {
-            if (!filter.Accepts(piece.Owner))
+            if (!filter.Accepts(piece))
                 continue;
 
             var mover = box.Moved(center - piece.Origin);
@@ -79,12 +79,12 @@ public static class Cast
     {
         foreach (ref readonly var entry in entries)
         {
-            if (!MayCross(entry.Box, origin, direction, list.Reach))
+            var piece = entry.Piece;
+            if (!MayCross(entry.Box, origin, direction, list.Reach) || !filter.Accepts(piece))
                 continue;
 
-            var piece = entry.Piece;
             var impact = ShapeRays.Cast(origin - piece.Origin, direction, piece.Shape);
-            if (impact.IsWithin(list.Reach) && filter.Accepts(piece.Owner))
+            if (impact.IsWithin(list.Reach))
             {
                 var point = origin + direction * impact.Distance;
                 list.Add(HitOn(piece, impact, point, point));

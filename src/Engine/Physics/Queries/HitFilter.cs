@@ -13,9 +13,11 @@ public readonly record struct HitFilter(LayerMask Layers, bool IncludesTriggers 
 
     public static implicit operator HitFilter(LayerMask layers) => new(layers);
 
-    internal bool Accepts(Collider collider) =>
-        Layers.Contains(collider.SceneObject.Layer)
-        && (IncludesTriggers || !collider.IsTrigger)
-        && collider.Depth >= MinDepth
-        && collider.Depth <= MaxDepth;
+    public static implicit operator HitFilter(Layer layer) => new(layer);
+
+    internal bool Accepts(Piece piece) =>
+        Layers.Contains(piece.Layer)
+        && (IncludesTriggers || !piece.Owner.IsTrigger)
+        && piece.Depth >= MinDepth
+        && piece.Depth <= MaxDepth;
 }

@@ -54,7 +54,9 @@ public static class Overlap
                 break;
 
             var collider = piece.Owner;
-            if (collider != except && filter.Accepts(collider) && !found[..count].Contains(collider) && piece.Touches(shape))
+            if (collider == except || !filter.Accepts(piece) || found[..count].Contains(collider))
+                continue;
+            if (piece.Touches(shape))
                 found[count++] = collider;
         }
 
