@@ -17,8 +17,5 @@ public sealed class LayerMatrix
         }
     }
 
-    /// <summary>Parts all layers, for a game that would rather list the pairs that do meet.</summary>
-    public void SeparateAll() => Array.Fill(_ignored, LayerMask.All);
-
     internal bool Meet(Collider a, Collider b) => this[a.SceneObject.Layer, b.SceneObject.Layer];
 }
