@@ -29,7 +29,7 @@ internal sealed class ContactSheet : IShotSubject
             .Order(FrameOrder).Select(content.Load<Sprite>),
     ]);
 
-    /// <summary>Places the sprites in rows that fill the screen, and prints their names row by row.</summary>
+    /// <summary>Places the sprites in rows that fill the screen, each above its name.</summary>
     public static void Lay(List<Sprite> sprites)
     {
         var gap = sprites.Average(sprite => Painted(sprite).Height) * GapShare;
@@ -89,7 +89,7 @@ internal sealed class ContactSheet : IShotSubject
         var holder = new SceneObject(text);
         holder.Transform.Position = box.Center;
         var caption = holder.AddComponent<WorldText>(made => (made.Text, made.Style, made.Size) = (text, style, 1f));
-        caption.Size = MathF.Min(box.Height, box.Width / caption.Bounds.Size.X);
+        caption.Size = MathF.Min(box.Height, box.Width * (1f - GapShare) / caption.Bounds.Size.X);
     }
 
     /// <param name="Reach">The rectangle around the row's cells when their pivots coincide.</param>
