@@ -6,6 +6,7 @@ namespace Engine.Assets;
 public sealed class TypeIndex
 {
     private readonly ILookup<string, Type> _byName;
+    private readonly Dictionary<(string Name, Type BaseType), Type?> _found = [];
 
     public TypeIndex(IEnumerable<Assembly> assemblies) => _byName = assemblies
         .SelectMany(assembly => assembly.GetTypes())
@@ -23,6 +24,13 @@ public sealed class TypeIndex
         Find(name, baseType) ?? throw name.Unknown(kind, KindsOf(baseType).Select(type => type.Name));
 
     public Type? Find(ScalarNode name, Type baseType)
+    {
+        if (!_found.TryGetValue((name.Text, baseType), out var type))
+            _found[(name.Text, baseType)] = type = Search(name, baseType);
+        return type;
+    }
+
+    private Type? Search(ScalarNode name, Type baseType)
     {
         var suffix = "." + name.Text;
         var matches = _byName[name.Text[(name.Text.LastIndexOf('.') + 1)..]]

@@ -43,12 +43,14 @@ public sealed class TemplateLoadingTests : EngineTest
             Wick: { id: flame }
             children:
               Left: { template: test/Lamp, with: { height: 7 } }
-              Right: { template: test/Lamp, Keeper: { perch: $root } }
-            $Right.flame: { height: 9 }
+              Right: { template: test/Lamp, Keeper: { perch: $root }, $flame: { height: 9 }, $Hook: { scale: 3 } }
+            $Right.flame: { fuel: Tallow }
             """);
 
         var (outer, left, right) = (post.GetComponent<Keeper>()!, KeeperOf(post, "Left"), KeeperOf(post, "Right"));
         Assert.Equal((7f, 9f), (left.Wick.Height, right.Wick.Height));
+        Assert.Equal((Fuel.Oil, Fuel.Tallow), (left.Wick.Fuel, right.Wick.Fuel));
+        Assert.Equal(3f, post.Transform.FindChild("Right/Glass/Hook")!.LocalScale.X);
         Assert.Same(right.Wick, outer.Wick);
         Assert.Equal([left.Wick, post.GetComponent<Wick>()!], outer.Switches);
         Assert.Same(post.Transform.FindChild("Left/Glass/Hook"), left.Perch);

@@ -8,6 +8,12 @@ internal static class MathsForms
     {
         if (type == typeof(Vector2) && node is ScalarNode)
             return new Vector2(node.AsFloat(), node.AsFloat());
+
+        // Positions are most of what a room holds, so they are spared the general way through reflection.
+        if (type == typeof(Vector2) && node is ListNode and [var x, var y])
+            return new Vector2(x.AsFloat(), y.AsFloat());
+        if (type == typeof(Vector3) && node is ListNode { Count: 2 or 3 } axes)
+            return new Vector3(axes[0].AsFloat(), axes[1].AsFloat(), axes.Count == 3 ? axes[2].AsFloat() : 0f);
         if (type == typeof(Rotation))
             return ReadRotation(node, binder);
         if (type == typeof(Curve))

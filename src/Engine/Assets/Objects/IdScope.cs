@@ -44,6 +44,14 @@ internal sealed class IdScope(ObjectPlan root)
         return found;
     }
 
+    /// <summary>Follows the path of an override or a removal, which starts at the object it is written on.</summary>
+    public Plan ResolveInside(ObjectPlan owner, string path, SourceLine line)
+    {
+        var first = path.Split(Separators)[0];
+        var isFileWide = first is RootId or SelfId || (Find(first) != null && owner.Scope?.Find(first) == null);
+        return Resolve(isFileWide ? path : $"{SelfId}.{path}", line, owner);
+    }
+
     private static Plan Step(ObjectPlan from, IdScope? ids, string step, SourceLine line)
     {
         var found = ids?.Find(step)

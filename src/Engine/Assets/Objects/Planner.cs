@@ -76,7 +76,7 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
             else if (key.Text == "children")
                 ApplyChildren(plan, value, inherited, scope);
             else if (key.Text.StartsWith('$'))
-                Override(scope.Resolve(key.Text[1..], key.Line, plan), value.AsMap(), scope);
+                Override(scope.ResolveInside(plan, key.Text[1..], key.Line), value.AsMap(), scope);
             else if (key.Text is [var initial, ..] && char.IsUpper(initial))
                 ApplyComponent(plan, key, value.AsMap(), inherited, scope);
             else if (!PlacementKeys.Contains(key.Text) && !StructureKeys.Contains(key.Text))
@@ -94,8 +94,7 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
     private static void Remove(ObjectPlan plan, ScalarNode target, IdScope scope)
     {
-        var path = target.Text.StartsWith('$') ? target.Text[1..] : $"self.{target}";
-        var removed = scope.Resolve(path, target.Line, plan);
+        var removed = scope.ResolveInside(plan, target.Text.TrimStart('$'), target.Line);
         var owner = removed.Owner
             ?? throw target.Error($"'{target}' is the root or already gone, and cannot be removed");
         owner.Remove(removed);
