@@ -14,7 +14,7 @@ var folders = BakeFolders.For(Path.GetFullPath(repository));
 var result = new Bakery(folders, Bakery.AllSteps(), Console.Out).Run();
 
 foreach (var fault in result.Faults)
-    Console.Error.WriteLine($"{Path.Combine(folders.Content, fault.File)}:{fault.Line}: {fault.Message}");
+    Console.Error.WriteLine($"{Path.Combine(folders.Content, fault.Line.File)}:{fault.Line.Number}: {fault.Problem}");
 
 Console.WriteLine($"Baked {result.Baked.Count} of {result.SourceCount} files in {clock.Elapsed.TotalSeconds:0.0} s.");
 return result.Faults.Count == 0 ? 0 : 1;

@@ -17,7 +17,7 @@ public static class AtlasWriter
         var areas = images.Select(image => image.KeptArea()).ToList();
         var sizes = areas.ConvertAll(area => new SKSizeI(area.Width + 2 * Margin, area.Height + 2 * Margin));
         if (sizes.FindIndex(size => Math.Max(size.Width, size.Height) > AtlasPacker.LargestPage) is >= 0 and var large)
-            throw new BakeFault(job.Source, 1, $"'{images[large].Name}' is too large for a page; lower its density");
+            throw new SourceLine(job.Source, 1).Error($"'{images[large].Name}' is too large; lower its density");
 
         var packer = new AtlasPacker(sizes);
         var pages = packer.Pages.ConvertAll(size => new uint[size.Width * size.Height]);

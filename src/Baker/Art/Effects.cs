@@ -15,7 +15,7 @@ public static class Effects
 
     public static bool AreOn(XElement element) => Attributes.Any(name => element.Attribute(name) is not null);
 
-    /// <summary>The paint for a layer (<see cref="SKCanvas.SaveLayer(SKPaint)"/>) that gets the element's effects.</summary>
+    /// <summary>The paint that gives a canvas layer the element's effects.</summary>
     public static SKPaint LayerPaint(XElement element)
     {
         SKImageFilter? filter = null;

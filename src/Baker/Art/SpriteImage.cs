@@ -37,7 +37,7 @@ public sealed record SpriteImage(string Name, int Width, int Height, uint[] Pixe
         return new SpriteImage(name, width, height, pixels, pivot, DrawingUnitsPerWorldUnit * density);
     }
 
-    /// <summary>The pixels worth keeping: those that are drawn on, and one clear pixel around them for filtering.</summary>
+    /// <summary>The pixels that are drawn on, and one clear pixel around them for filtering.</summary>
     internal SKRectI KeptArea()
     {
         var whole = new SKRectI(0, 0, Width, Height);

@@ -3,7 +3,7 @@ using Baker.Pipeline;
 
 namespace Baker.Art;
 
-/// <summary>Bakes each SVG under <c>art</c> into a sheet: its <c>sprite</c> elements, or else the whole drawing.</summary>
+/// <summary>Bakes each SVG under <c>art</c> into a sheet: its <c>sprite</c> elements, or else all of it.</summary>
 public sealed class SpriteStep : BakeStep
 {
     private const string Folder = "art/";

@@ -50,5 +50,6 @@ internal static class TileWriter
         }
     }
 
-    private static JsonArray List<T>(IEnumerable<T> values) => new([.. values.Select(value => JsonValue.Create(value))]);
+    private static JsonArray List<T>(IEnumerable<T> values) =>
+        new([.. values.Select(value => JsonValue.Create(value))]);
 }

@@ -39,7 +39,7 @@ public sealed class BakeJob(ContentFolder content, string source)
 
     public string ReadText(string path) => Exists(path)
         ? content.TextOf(path)!
-        : throw new BakeFault(Source, 1, $"it needs '{path}', which does not exist");
+        : throw new SourceLine(Source, 1).Error($"it needs '{path}', which does not exist");
 
     public ContentNode ReadYaml(string path) => ContentNode.Parse(ReadText(path), path);
 

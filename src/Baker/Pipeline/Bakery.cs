@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using YamlDotNet.Core;
 
 namespace Baker.Pipeline;
 
@@ -38,7 +37,7 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
             });
 
         var outputs = CollectOutputs(orders);
-        var faults = orders.Select(order => order.Fault).OfType<BakeFault>().DistinctBy(fault => fault.ToString());
+        var faults = orders.Select(order => order.Fault).OfType<ContentException>().DistinctBy(fault => fault.Message);
         baked.Update(outputs, _cache);
         if (pending.Count > 0)
             _cache.DropOldFiles();
@@ -47,7 +46,7 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
     }
 
     /// <summary>Without the palette, not even the cache can be asked.</summary>
-    private static BakeFault? CheckPalette(ContentFolder content)
+    private static ContentException? CheckPalette(ContentFolder content)
     {
         try
         {
@@ -56,7 +55,7 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
         }
         catch (ContentException fault)
         {
-            return new BakeFault(Palette.FileName, fault.Line.Number, fault.Problem);
+            return new SourceLine(Palette.FileName, fault.Line.Number).Error(fault.Problem);
         }
     }
 
@@ -94,13 +93,11 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
         order.Record = _cache.Store(order.Key, job, content);
     }
 
-    private static BakeFault AsFault(Exception error, string source) => error switch
+    private static ContentException AsFault(Exception error, string source) => error switch
     {
-        BakeFault fault => fault,
         AggregateException parallel => AsFault(parallel.InnerExceptions[0], source),
-        ContentException fault => new BakeFault(fault.Line.File, fault.Line.Number, fault.Problem),
-        YamlException yaml => new BakeFault(source, (int)yaml.Start.Line, yaml.Message),
-        _ => new BakeFault(source, 1, $"it could not be baked: {error}"),
+        ContentException fault => fault,
+        _ => new SourceLine(source, 1).Error($"it could not be baked: {error}"),
     };
 
     private static Dictionary<string, string> CollectOutputs(List<Order> orders)
@@ -111,7 +108,7 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
             foreach (var (path, hash) in order.Record?.OutputHashes ?? [])
             {
                 if (!outputs.TryAdd(path, hash))
-                    order.Fault = new BakeFault(order.Source, 1, $"another file also bakes to '{path}'; rename one");
+                    order.Fault = new SourceLine(order.Source, 1).Error($"another file also bakes to '{path}'");
             }
         }
 
@@ -122,6 +119,6 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
     {
         public BakeRecord? Record { get; set; }
 
-        public BakeFault? Fault { get; set; }
+        public ContentException? Fault { get; set; }
     }
 }

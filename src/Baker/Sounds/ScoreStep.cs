@@ -16,7 +16,7 @@ public sealed class ScoreStep : BakeStep
     {
         var statements = Statement.ReadAll(job.Source, job.ReadText(job.Source));
         if (statements is not [{ Keyword: "piece" }, ..])
-            throw new BakeFault(job.Source, 1, "a score starts with a line such as 'piece tempo=72 beats=4'");
+            throw new SourceLine(job.Source, 1).Error("a score starts with a line such as 'piece tempo=72 beats=4'");
 
         var score = new ScoreReader(Instruments.Load(job)).Read(statements);
         var loop = Performance.RenderLoop(score);

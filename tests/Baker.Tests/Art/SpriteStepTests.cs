@@ -19,7 +19,7 @@ public sealed class SpriteStepTests : IDisposable
     [InlineData("""<rect width="9" height="9" fill="$sky~$ink:0.2"/>""", 4, 4, "cc0033ff")]
     [InlineData("""<rect width="9" height="9" fill="$sky/0.2"/>""", 4, 4, "33000033")]
     [InlineData("""<rect width="9" height="9" fill="linear($sky; $sky 0.4; $ink 0.6; $ink)"/>""", 0, 8, "0000ffff")]
-    [InlineData("""<repeat count="3"><rect x="{2+i*4}" width="2" height="2" fill="$ink"/></repeat>""", 10, 0, "0000ffff")]
+    [InlineData("""<repeat count="3"><Dot x="{i*8}"/></repeat>""", 16, 0, "0000ffff")]
     [InlineData("""<Dot x="-12" y="5" tone="$sky"/>""", -12, 5, "ff0000ff")]
     [InlineData("""<scatter along="M0 9H20" count="1" jitter="0"><Dot/></scatter>""", 10, 9, "0000ffff")]
     [InlineData("""<taper d="M-15 0H15" widths="20 0" fill="$ink"/>""", -13, 7, "0000ffff")]
@@ -67,7 +67,8 @@ public sealed class SpriteStepTests : IDisposable
     [Fact]
     public void A_scatter_does_not_change_when_another_sprite_is_added()
     {
-        const string Stars = """<sprite id="Stars" box="0 0 99 99"><scatter box="0 0 99 99" count="9"><Dot/></scatter></sprite>""";
+        const string Stars =
+            """<sprite id="Stars" box="0 0 99 99"><scatter box="0 0 99 99" count="9"><Dot/></scatter></sprite>""";
         var alone = Bake(Stars).Load<Sprite>("Sheet/Stars");
         var second = Bake(Stars.Replace("Stars", "More") + Stars).Load<Sprite>("Sheet/Stars");
 
@@ -106,8 +107,8 @@ public sealed class SpriteStepTests : IDisposable
     {
         var fault = Assert.Single(Run($"\n<sprite id=\"A\" box=\"0 0 9 9\">\n{content}\n</sprite>").Faults);
 
-        Assert.Equal($"art/{place}", $"{fault.File}:{fault.Line}");
-        Assert.Contains(mention, fault.Message);
+        Assert.Equal($"art/{place}", fault.Line.ToString());
+        Assert.Contains(mention, fault.Problem);
     }
 
     /// <summary>The premultiplied colour of the pixel whose top left corner is at a point of the drawing.</summary>

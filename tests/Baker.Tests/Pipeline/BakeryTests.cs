@@ -1,4 +1,5 @@
 using Baker.Pipeline;
+using Engine.Assets;
 
 namespace Baker.Tests.Pipeline;
 
@@ -72,7 +73,7 @@ public sealed class BakeryTests : IDisposable
         _shop.Write("content/notes/a.txt", "fault");
         Bake(_shop);
 
-        Assert.Equal("notes/a.txt:3: broken", Assert.Single(Bake(_shop).Faults).ToString());
+        Assert.Equal("notes/a.txt:3: broken", Assert.Single(Bake(_shop).Faults).Message);
         Assert.True(File.Exists(_shop.PathOf("artifacts/baked/notes/b")));
     }
 
@@ -92,7 +93,7 @@ public sealed class BakeryTests : IDisposable
     {
         public override IReadOnlyList<string> Code => ["code"];
 
-        public override IEnumerable<string> FindSources(Engine.Assets.ContentFolder content) =>
+        public override IEnumerable<string> FindSources(ContentFolder content) =>
             content.List("notes", ".txt");
 
         public override void Bake(BakeJob job) => job.WriteText(job.Name, job.ReadText(job.Source) switch
@@ -100,7 +101,7 @@ public sealed class BakeryTests : IDisposable
             "include" => job.ReadText("shared.txt"),
             "list" => string.Join(' ', job.List("extras", ".txt")),
             "colour" => $"{job.FindColour("red")}",
-            "fault" => throw new BakeFault(job.Source, 3, "broken"),
+            "fault" => throw new SourceLine(job.Source, 3).Error("broken"),
             var text => text,
         });
     }

@@ -24,7 +24,8 @@ public sealed partial class ColourNames(BakeJob job, string? palette)
         SKColor.TryParse(text is ['#', _, _, _, _, _, _, _, _] ? text[7..] + text[1..7] : text, out colour);
 
     internal static string ToText(SKColor colour) =>
-        $"#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}" + (colour.Alpha == byte.MaxValue ? "" : $"{colour.Alpha:x2}");
+        $"#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}"
+        + (colour.Alpha == byte.MaxValue ? "" : $"{colour.Alpha:x2}");
 
     [GeneratedRegex($"(?<first>{Plain})(?:~(?<other>{Plain}):(?<share>{Amount}))*(?:/(?<opacity>{Amount}))?")]
     private static partial Regex Mixture();

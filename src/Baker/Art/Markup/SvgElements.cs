@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Xml.Linq;
-using Baker.Pipeline;
 using SkiaSharp;
 
 namespace Baker.Art.Markup;
@@ -10,10 +9,10 @@ public static class SvgElements
 {
     public static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 
-    public static BakeFault Fault(this XElement element, string message)
+    public static ContentException Fault(this XElement element, string message)
     {
         var origin = element.AncestorsAndSelf().Select(each => each.Annotation<Origin>()).OfType<Origin>().First();
-        return new BakeFault(origin.File, origin.Line, message);
+        return origin.Line.Error(message);
     }
 
     public static bool Is(this XElement element, string name) => element.Name.LocalName == name;
@@ -95,5 +94,5 @@ public static class SvgElements
 
     internal static string Format(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
 
-    internal sealed record Origin(string File, int Line);
+    internal sealed record Origin(SourceLine Line);
 }

@@ -107,13 +107,13 @@ public sealed partial class SvgSource
         {
             var root = XElement.Parse(job.ReadText(path), LoadOptions.SetLineInfo);
             foreach (var element in root.DescendantsAndSelf())
-                element.AddAnnotation(new SvgElements.Origin(path, ((IXmlLineInfo)element).LineNumber));
+                element.AddAnnotation(new SvgElements.Origin(new(path, ((IXmlLineInfo)element).LineNumber)));
 
             return root;
         }
         catch (XmlException error)
         {
-            throw new BakeFault(path, error.LineNumber, error.Message);
+            throw new SourceLine(path, Math.Max(error.LineNumber, 1)).Error(error.Message);
         }
     }
 }

@@ -102,8 +102,8 @@ public sealed class Statement
             throw Fault($"the name '{Name}' is already taken");
     }
 
-    public BakeFault Unknown(string kind, string name, IEnumerable<string> validNames) =>
+    public ContentException Unknown(string kind, string name, IEnumerable<string> validNames) =>
         Fault(Spelling.DescribeUnknown(kind, name, validNames));
 
-    public BakeFault Fault(string problem) => new(_file, _line, problem);
+    public ContentException Fault(string problem) => new SourceLine(_file, _line).Error(problem);
 }

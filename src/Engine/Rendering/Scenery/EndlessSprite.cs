@@ -1,13 +1,13 @@
 namespace Engine.Rendering;
 
-/// <summary>Repeats a sprite sideways across whatever the camera sees, so one backdrop serves rooms of any size.</summary>
+/// <summary>Repeats a sprite sideways across whatever the camera sees, so a backdrop fits any room.</summary>
 public sealed class EndlessSprite : Renderer
 {
     [Authored] public Sprite Sprite { get; set; } = null!;
     [Authored] public Color Color { get; set; } = Color.White;
     [Authored] public bool RepeatsVertically { get; set; }
 
-    /// <summary>Stretches the bottom row of pixels down out of sight, so that no view ever gets under the layer.</summary>
+    /// <summary>Stretches the bottom row of pixels down out of sight, so that no view gets under it.</summary>
     [Authored] public bool FillsBelow { get; set; }
 
     /// <summary>Units a second to the right, for clouds and mist.</summary>
@@ -30,8 +30,9 @@ public sealed class EndlessSprite : Renderer
             for (var y = bottom; y < top; y += frame.Height)
                 list.AddSprite(Sprite, new Rect(x, y, frame.Width, frame.Height), Color);
 
-            if (FillsBelow && visible.Bottom < bottom)
-                list.AddSpritePart(Sprite, new Rect(x, visible.Bottom, frame.Width, bottom - visible.Bottom), lastRow, Color);
+            var below = new Rect(x, visible.Bottom, frame.Width, bottom - visible.Bottom);
+            if (FillsBelow && below.Height > 0f)
+                list.AddSpritePart(Sprite, below, lastRow, Color);
         }
     }
 

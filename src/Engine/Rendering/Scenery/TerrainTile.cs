@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>A rule tile of a room's ground. All kinds join up, so earth runs into a slope or a wall without an edge.</summary>
+/// <summary>A rule tile of a room's ground. All kinds join up, so earth runs into a slope without an edge.</summary>
 public sealed class TerrainTile : RuleTile
 {
     /// <summary>How high the surface is at the cell's left and right sides, from 0 to 1.</summary>
