@@ -142,7 +142,7 @@ public sealed class SoundBakingTests : IDisposable
     {
         var fault = Assert.Single(result.Faults);
         Assert.Contains(problem, fault.Message);
-        Assert.Equal(line, fault.Line);
+        Assert.Equal(line, fault.Line.Number);
     }
 
     private static float[] LeftChannel(byte[] file)
