@@ -73,10 +73,10 @@ internal sealed class ContactSheet : IShotSubject
         return rows;
     }
 
-    private static Rect Painted(Sprite sprite) => new(
+    public static Rect Painted(Sprite sprite) => new(
         sprite.Frame.Min + sprite.TrimOffset / sprite.PixelsPerUnit, sprite.Region.Size / sprite.PixelsPerUnit);
 
-    private static void Place(Sprite sprite, Vector2 pivot)
+    public static void Place(Sprite sprite, Vector2 pivot)
     {
         var holder = new SceneObject(sprite.Name);
         holder.Transform.Position = pivot + Painted(sprite).Min;

@@ -11,7 +11,7 @@ public static class Cloth
     private const int Stretches = 28;
     private const float RipplesAlongIt = 1.15f;
 
-    public static Stroke Hang(Cutout cutout, SKPoint root, PosedClip clip, float time)
+    public static Stroke Hang(Cutout cutout, Placement placement, PosedClip clip, float time)
     {
         var piece = cutout.Piece;
         var pose = clip.PoseAt(time);
@@ -22,9 +22,12 @@ public static class Cloth
         var extent = toDrawing.Invert().MapRect(cutout.Bounds);
         var step = extent.Width / Stretches;
 
+        var carried = piece.IsStiff ? placement[piece.Parent].MapVector(rest) : rest;
+        var rootAngle = MathF.Atan2(carried.Y, carried.X);
+
         var corners = new List<SKPoint>();
         var sources = new List<SKPoint>();
-        var spine = root + Along(AngleAt(0f), extent.Left * pose[piece, Channel.ScaleX]);
+        var spine = placement.PivotOf(piece) + Along(AngleAt(0f), extent.Left * pose[piece, Channel.ScaleX]);
         for (var i = 0; i <= Stretches; i++)
         {
             var distance = extent.Left + step * i;
@@ -44,7 +47,7 @@ public static class Cloth
             canvas.DrawVertices(SKVertexMode.TriangleStrip, [.. corners], [.. sources], null, paint);
         });
 
-        float AngleAt(float share) => restAngle + Deflection(piece, clip, time, share);
+        float AngleAt(float share) => rootAngle + Deflection(piece, clip, time, share);
     }
 
     private static float Deflection(Piece piece, PosedClip clip, float time, float share)

@@ -84,7 +84,7 @@ public sealed class FigurePainter : IDisposable
         _cutouts.Add(cutout);
         _parts.Add((piece, moment => piece.Tip is null
             ? cutout.Place(moment.Placement[piece], moment.Pose.OpacityOf(piece))
-            : Cloth.Hang(cutout, moment.Placement.PivotOf(piece), moment.Clip, moment.Time)));
+            : Cloth.Hang(cutout, moment.Placement, moment.Clip, moment.Time)));
     }
 
     /// <summary>What is to be seen at a moment, from back to front.</summary>

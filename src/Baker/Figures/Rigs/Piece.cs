@@ -10,7 +10,7 @@ public sealed class Piece
     private const float UsualLag = 0.15f;
 
     private static readonly string[] Markings =
-        ["data-z", "data-hidden", "data-unlit", "data-reach", "data-tip", "data-lag", "data-sweep"];
+        ["data-z", "data-hidden", "data-unlit", "data-reach", "data-tip", "data-lag", "data-stiff", "data-sweep"];
 
     public Piece(XElement element, Piece? parent, int index)
     {
@@ -53,6 +53,9 @@ public sealed class Piece
 
     /// <summary>For cloth, the seconds that a turn takes to travel from the pivot to the tip.</summary>
     public float Lag => Element.Number("data-lag", UsualLag);
+
+    /// <summary>Whether cloth turns with its parent, like a tail, rather than hanging as it does whatever that does.</summary>
+    public bool IsStiff => Element.Flag("data-stiff");
 
     public static bool IsPiece(XElement element) => element.Is("g") && element.Text("id") is not null;
 
