@@ -219,6 +219,14 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Theory]
+    [InlineData("attack", "stab", true)]
+    [InlineData("attack", "off", false)]
+    [InlineData("walk", "off", false)]
+    [InlineData("unknown", "off", false)]
+    public void A_controller_knows_which_events_every_state_of_a_flag_leads_to(string flag, string signal, bool sends) =>
+        Assert.Equal(sends, _animator.Controller.Sends(flag, signal));
+
+    [Theory]
     [InlineData("idle: { clip: still, next: idle }", "loops")]
     [InlineData("stab: { next: stap }", "stab")]
     [InlineData("stab: { when: a==1 }", "not a test")]

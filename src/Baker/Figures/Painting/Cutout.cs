@@ -25,6 +25,9 @@ public sealed class Cutout : IDisposable
         density *= Oversampling;
         var rendered = SpriteImage.Render(piece.Name, page, density, drawing.Draw);
         var area = rendered.KeptArea();
+        if (!new SKRectI(1, 1, rendered.Width - 1, rendered.Height - 1).Contains(area))
+            throw piece.Element.Fault($"'{piece.Name}' draws nothing, or is cut off by the viewBox");
+
         var info = new SKImageInfo(rendered.Width, rendered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(rendered.Pixels.AsSpan()));
         _image = SKImage.Create(info.WithSize(area.Size));

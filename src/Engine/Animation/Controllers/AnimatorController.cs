@@ -44,4 +44,22 @@ public sealed class AnimatorController : Asset, IReadable<AnimatorController>
     internal StateGraph[] Layers { get; }
 
     public static AnimatorController Read(ContentNode node, ContentBinder binder) => new(node.AsMap(), binder);
+
+    /// <summary>
+    /// Whether the parameter enters a state and each such state, or one that it leads to, sends the event. For
+    /// authoring rules: code that waits for an event which never comes waits for ever.
+    /// </summary>
+    public bool Sends(string parameter, string signal)
+    {
+        var entered = Layers.SelectMany(layer => layer.Entries)
+            .Where(entry => entry.Condition.Tests.Any(test => test.Parameter == parameter)).ToList();
+        return entered.Count > 0 && entered.TrueForAll(entry => LeadsTo(signal, entry.Target, []));
+    }
+
+    private static bool LeadsTo(string signal, AnimatorState? state, HashSet<AnimatorState> visited) =>
+        state is not null
+        && visited.Add(state)
+        && (state.Clip.Events.Any(call => call.Signal == signal)
+            || LeadsTo(signal, state.Next, visited)
+            || state.Exits.Exists(exit => LeadsTo(signal, exit.Target, visited)));
 }
