@@ -51,7 +51,8 @@ public sealed class FigureFile
 
     private static MapNode Load(BakeJob job, string path, string[] heirs)
     {
-        var own = job.ReadYaml(path).AsMap().Allow("base", "art", "palette", "scale", "density", "fps", "poses", "clips");
+        var own = job.ReadYaml(path).AsMap()
+            .Allow("base", "art", "palette", "scale", "density", "fps", "poses", "clips");
         var merged = own;
         foreach (var name in own.Find("base")?.AsList().Reverse() ?? [])
         {

@@ -13,6 +13,8 @@ internal interface IShotSubject
 
     IEnumerable<string> Names(ContentLibrary content);
 
+    bool Knows(ContentLibrary content, string name) => Names(content).Contains(name);
+
     /// <summary>
     /// Puts the thing into the running, still empty game. Without a camera, one is added that sees it all.
     /// </summary>

@@ -65,7 +65,7 @@ internal sealed class Studio : IDisposable
         var subjects = Discovery.CreateAll<IShotSubject>().Where(subject => kind is null || subject.Kind == kind)
             .OrderByDescending(subject => subject.Priority).ToList();
         var known = subjects.SelectMany(subject => subject.Names(content)).Distinct();
-        return subjects.Find(subject => subject.Names(content).Contains(name)) is { } match
+        return subjects.Find(subject => subject.Knows(content, name)) is { } match
             ? (match, name)
             : throw new SourceLine("content", 0).Unknown(kind ?? "scene, template or sprite", name, known);
     }

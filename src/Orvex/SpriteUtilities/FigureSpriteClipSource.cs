@@ -3,7 +3,9 @@ using Engine.Assets;
 
 namespace Orvex.SpriteUtilities;
 
-/// <summary>Lets content name a figure's clip, such as <c>Chest/opening</c>, wherever a sprite clip is wanted.</summary>
+/// <summary>
+/// Lets content name a figure's clip, such as <c>Chest/opening</c>, wherever a sprite clip is wanted.
+/// </summary>
 internal sealed class FigureSpriteClipSource(ContentLibrary library) : AssetSource(library, typeof(SpriteAnimationClip))
 {
     private readonly FigureClipSource _baked = new(library);

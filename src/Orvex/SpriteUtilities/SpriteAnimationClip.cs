@@ -51,7 +51,9 @@ public sealed class SpriteAnimationClip : DataAsset
         return null;
     }
 
-    /// <summary>A figure's clip as it stands: it loops or keeps its last frame, and announces its start and end.</summary>
+    /// <summary>
+    /// A figure's clip as it stands: it loops or keeps its last frame, and announces its start and end.
+    /// </summary>
     internal static SpriteAnimationClip From(AnimationClip baked)
     {
         var clip = new SpriteAnimationClip
@@ -77,7 +79,8 @@ public sealed class SpriteAnimationClip : DataAsset
         customEvents =
         [
             .. customEvents,
-            .. baked.Events.Select(call => new SpriteAnimationEvent(baked.FrameIndexAt(call.Time), call.Signal ?? call.Method)),
+            .. baked.Events.Select(call =>
+                new SpriteAnimationEvent(baked.FrameIndexAt(call.Time), call.Signal ?? call.Method)),
         ];
     }
 

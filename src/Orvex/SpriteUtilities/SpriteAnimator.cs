@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace Orvex.SpriteUtilities;
 
-/// <summary>Plays clips frame by frame on a sprite renderer or a UI image, for things too simple for an animator.</summary>
+/// <summary>
+/// Plays clips frame by frame on a sprite renderer or a UI image, for things too simple for an animator.
+/// </summary>
 public sealed class SpriteAnimator : Behaviour
 {
     private readonly Queue<QueuedSpriteAnimationClip> queuedClips = new();

@@ -84,7 +84,8 @@ public sealed class FigureStepTests : IDisposable
               test: { loop: true, length: 0.5, fps: 20, gait: { feet: [foot], speed: 2, contact: 0.5 } }
             """);
 
-        var prints = clip.Frames.Select((frame, i) => Locate(frame, Foot) + new Vector2(2f * 72f * i / 20f, 0f)).ToList();
+        var prints = clip.Frames
+            .Select((frame, i) => Locate(frame, Foot) + new Vector2(2f * 72f * i / 20f, 0f)).ToList();
 
         Assert.All(prints[..6], print => AssertNear(new Vector2(18f, 40f * scale), print));
         Assert.True(prints[7]!.Value.Y < 35f * scale);
@@ -93,7 +94,8 @@ public sealed class FigureStepTests : IDisposable
     [Fact]
     public void Cloth_follows_a_turn_late()
     {
-        var frames = BakeClip("clips: { test: { length: 0.5, fps: 10, keys: { 0: , 0.1 step: { scarf: r90 } } } }").Frames;
+        var frames = BakeClip("clips: { test: { length: 0.5, fps: 10, keys: { 0: , 0.1 step: { scarf: r90 } } } }")
+            .Frames;
 
         AssertNear(new Vector2(-30f, -30f), Locate(frames[2], Tassel), tolerance: 4f);
         AssertNear(new Vector2(0f, -60f), Locate(frames[4], Tassel));
@@ -129,8 +131,8 @@ public sealed class FigureStepTests : IDisposable
     {
         var fault = Assert.Single(Bake($"fps: 10\nposes: {{ self: self }}\nclips: {{ test: {{ {clip} }} }}").Faults);
 
-        Assert.EndsWith("figures/Walker.yaml", fault.File);
-        Assert.Equal(clip == "pose: self" ? 2 : 3, fault.Line);
+        Assert.EndsWith("figures/Walker.yaml", fault.Line.File);
+        Assert.Equal(clip == "pose: self" ? 2 : 3, fault.Line.Number);
         Assert.Contains(hint, fault.Message);
     }
 
@@ -145,11 +147,12 @@ public sealed class FigureStepTests : IDisposable
 
         var fault = Assert.Single(Bake("clips: { test: {} }").Faults);
 
-        Assert.Equal(("figures/Walker.svg", line), (fault.File, fault.Line));
+        Assert.EndsWith($"figures/Walker.svg:{line}", fault.Line.ToString());
     }
 
     private static void AssertNear(Vector2 expected, Vector2? actual, float tolerance = 1f) =>
-        Assert.True(actual is { } point && Vector2.Distance(expected, point) < tolerance, $"{actual} is not {expected}");
+        Assert.True(actual is { } point && Vector2.Distance(expected, point) < tolerance,
+            $"{actual} is not {expected}");
 
     /// <summary>The middle of the pixels of one colour, measured from the origin with y downwards.</summary>
     private static Vector2? Locate(Sprite frame, uint colour)
@@ -176,7 +179,8 @@ public sealed class FigureStepTests : IDisposable
     private AnimationClip BakeClip(string figure)
     {
         Assert.Empty(Bake(figure).Faults);
-        var library = new ContentLibrary(ContentFolder.Empty, ContentFolder.FromDisk(_workshop.PathOf("artifacts/baked")));
+        var library = new ContentLibrary(
+            ContentFolder.Empty, ContentFolder.FromDisk(_workshop.PathOf("artifacts/baked")));
         return library.Load<AnimatorController>("Walker").States.Single(state => state.Name == "test").Clip;
     }
 }

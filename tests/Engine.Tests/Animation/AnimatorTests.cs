@@ -55,7 +55,8 @@ public sealed class AnimatorTests : EngineTest
         foreach (var frame in frames.Split(' '))
         {
             foreach (var setting in frame.Split(',').Select(setting => setting.Split('=')))
-                _animator.SetFloat(setting[0], float.Parse(setting[1], System.Globalization.CultureInfo.InvariantCulture));
+                _animator.SetFloat(setting[0],
+                    float.Parse(setting[1], System.Globalization.CultureInfo.InvariantCulture));
             Step();
         }
 
@@ -223,7 +224,8 @@ public sealed class AnimatorTests : EngineTest
     [InlineData("attack", "off", false)]
     [InlineData("walk", "off", false)]
     [InlineData("unknown", "off", false)]
-    public void A_controller_knows_which_events_every_state_of_a_flag_leads_to(string flag, string signal, bool sends) =>
+    public void A_controller_knows_which_events_every_state_of_a_flag_leads_to(
+        string flag, string signal, bool sends) =>
         Assert.Equal(sends, _animator.Controller.Sends(flag, signal));
 
     [Theory]

@@ -127,7 +127,8 @@ public sealed class SpriteAnimatorTests : EngineTest
             image.SceneObject.AddComponent<SpriteAnimator>(animator => animator
                 .With("animationClips", new[] { Clip("ABCD", SpriteAnimationWrapMode.Loop) })
                 .With("useUnscaledTime", true)
-                .With("defaultClipData", new DefaultClipData().With("startTimeOffset", DefaultClipData.AwakeDataState.Random)));
+                .With("defaultClipData", new DefaultClipData()
+                    .With("startTimeOffset", DefaultClipData.AwakeDataState.Random)));
         }
 
         var first = images.ConvertAll(image => image.Sprite!.Name);
@@ -149,7 +150,8 @@ public sealed class SpriteAnimatorTests : EngineTest
     private static SpriteAnimationClip Clip(
         string frames, SpriteAnimationWrapMode mode = SpriteAnimationWrapMode.ClampForever) =>
         new SpriteAnimationClip { FullName = frames }
-            .With("frames", frames.Select(name => new Sprite($"{name}", Sprite.White.Texture, default, default, 1f)).ToArray())
+            .With("frames", frames.Select(name =>
+                new Sprite($"{name}", Sprite.White.Texture, default, default, 1f)).ToArray())
             .With("frameRate", FrameRate)
             .With("wrapMode", mode)
             .With("sendEventOnEnter", true)

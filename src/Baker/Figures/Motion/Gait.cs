@@ -6,7 +6,9 @@ public sealed class Gait
     private const float UsualContact = 0.5f;
     private const float UsualLift = 10f;
 
-    /// <summary>A lifted foot keeps some of the ground's speed, so it kicks back and reaches ahead of its mark.</summary>
+    /// <summary>
+    /// A lifted foot keeps some of the ground's speed, so it kicks back and reaches ahead of its mark.
+    /// </summary>
     private const float FollowThrough = 0.45f;
 
     private readonly Piece?[] _feet;

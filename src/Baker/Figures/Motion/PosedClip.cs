@@ -54,7 +54,9 @@ public sealed class PosedClip
     /// <summary>Ripples of cloth per second; a whole number of them fits into a loop.</summary>
     public float Flutter { get; }
 
-    /// <summary>The moment that a frame shows. A clip that ends shows its very end last, since that frame stays.</summary>
+    /// <summary>
+    /// The moment that a frame shows. A clip that ends shows its very end last, since that frame stays.
+    /// </summary>
     public float TimeOf(int frame) => !Loops && frame == FrameCount - 1 ? Length : Length * frame / FrameCount;
 
     /// <summary>Times outside the clip wrap round if it loops, and hold its ends if not.</summary>

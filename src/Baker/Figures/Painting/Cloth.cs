@@ -55,7 +55,8 @@ public static class Cloth
         var earlier = clip.PoseAt(time - piece.Lag * share);
         var ripple = MathF.Sin(MathF.Tau * (clip.Flutter * time - RipplesAlongIt * share)) * MathF.Sqrt(share);
         return float.DegreesToRadians(
-            earlier[piece, Channel.Turn] + earlier[piece, Channel.Curl] * share + earlier[piece, Channel.Wave] * ripple);
+            earlier[piece, Channel.Turn] + earlier[piece, Channel.Curl] * share
+                + earlier[piece, Channel.Wave] * ripple);
     }
 
     private static SKPoint Along(float angle, float distance) =>

@@ -20,7 +20,8 @@ public sealed class Cutout : IDisposable
         Piece = piece;
         var group = piece.Element.EmptyCopy();
         group.Add(shapes.Select(Copy));
-        var page = svg.Root.Box("viewBox") ?? throw svg.Root.Fault("a figure needs a viewBox that holds all its pieces");
+        var page = svg.Root.Box("viewBox")
+            ?? throw svg.Root.Fault("a figure needs a viewBox that holds all its pieces");
         using var drawing = new Drawing(svg, group);
         density *= Oversampling;
         var rendered = SpriteImage.Render(piece.Name, page, density, drawing.Draw);

@@ -54,7 +54,9 @@ public sealed class Piece
     /// <summary>For cloth, the seconds that a turn takes to travel from the pivot to the tip.</summary>
     public float Lag => Element.Number("data-lag", UsualLag);
 
-    /// <summary>Whether cloth turns with its parent, like a tail, rather than hanging as it does whatever that does.</summary>
+    /// <summary>
+    /// Whether cloth turns with its parent, like a tail, rather than hanging as it does whatever that does.
+    /// </summary>
     public bool IsStiff => Element.Flag("data-stiff");
 
     public static bool IsPiece(XElement element) => element.Is("g") && element.Text("id") is not null;

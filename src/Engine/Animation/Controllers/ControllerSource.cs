@@ -2,7 +2,9 @@ using Engine.Assets;
 
 namespace Engine.Animation;
 
-/// <summary>Loads the files of <c>content/animators</c>. A figure without one gets a controller of its plain clips.</summary>
+/// <summary>
+/// Loads the files of <c>content/animators</c>. A figure without one gets a controller of its plain clips.
+/// </summary>
 internal sealed class ControllerSource(ContentLibrary library) : AssetSource(library, typeof(AnimatorController))
 {
     private readonly IReadOnlyDictionary<string, ContentFile> _written = library.Authored.Named("animators", ".yaml");

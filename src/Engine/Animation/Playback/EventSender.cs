@@ -31,7 +31,8 @@ internal static class EventSender
         }
 
         if (!wasHeard && call.Signal is null)
-            Log.Fault(new MissingMethodException($"Nothing at '{call.Path}' has {call.Method}({call.Argument})."), sender);
+            Log.Fault(
+                new MissingMethodException($"Nothing at '{call.Path}' has {call.Method}({call.Argument})."), sender);
     }
 
     private static MethodInvoker? Find((Type Receiver, string Name, Type? Argument) wanted)

@@ -3,7 +3,9 @@ namespace Engine.Animation;
 /// <summary>The paths by which clips reach from the animated object to others.</summary>
 internal static class ObjectPaths
 {
-    /// <summary>Each step is a child's name, or <c>..</c> for the parent. The empty path is the object itself.</summary>
+    /// <summary>
+    /// Each step is a child's name, or <c>..</c> for the parent. The empty path is the object itself.
+    /// </summary>
     public static SceneObject? Follow(this SceneObject start, ReadOnlySpan<char> path)
     {
         var place = start.Transform;

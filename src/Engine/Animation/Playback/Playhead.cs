@@ -11,7 +11,9 @@ internal sealed class Playhead
     /// <summary>Seconds into the current pass.</summary>
     public float Time { get; private set; }
 
-    /// <summary>Counts on past 1 while looping, and stays at exactly 1 once a clip that does not loop is over.</summary>
+    /// <summary>
+    /// Counts on past 1 while looping, and stays at exactly 1 once a clip that does not loop is over.
+    /// </summary>
     public float NormalisedTime => Clip is null ? 0f : _passes + Time / Clip.Duration;
 
     public bool IsOver => Clip is { Loop: false } && Time >= Clip.Duration && _nextEvent == Clip.Events.Count;
