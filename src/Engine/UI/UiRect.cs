@@ -35,7 +35,14 @@ public sealed partial class UiRect : Component
     /// <summary>From the pivot's place between the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition
     {
-        get => _placedAt is { } placedAt ? _position + (Transform.LocalPosition.XY - placedAt) : _position;
+        get
+        {
+            if (_placedAt is { } placedAt)
+                return _position + (Transform.LocalPosition.XY - placedAt);
+
+            // An outermost rectangle, such as a sign in the world, starts where its object was put.
+            return _position == Vector2.Zero && Parent is null ? Transform.LocalPosition.XY : _position;
+        }
         set => Set(Anchors, Pivot, value, _size);
     }
 
@@ -128,7 +135,7 @@ public sealed partial class UiRect : Component
     private void EnsurePlaced()
     {
         if (_placedAt is null)
-            Place();
+            FollowParent();
     }
 
     private void FollowParent()

@@ -47,6 +47,22 @@ public sealed class CheckCommandTests
     }
 
     [Fact]
+    public void A_character_that_the_fonts_lack_is_a_fault_wherever_it_is_written()
+    {
+        var content = ShippedContent.Authored
+            .With("templates/Sign.yaml", "Label:\n  style: text/Body\n  text: Çıkış →")
+            .With("text/Prices.csv", "free,Free\ncheap,5 ₺");
+
+        var (_, lines) = Check(content);
+
+        Assert.Collection(
+            lines,
+            line => Assert.StartsWith("templates/Sign.yaml:3: the fonts have no '→'", line),
+            line => Assert.StartsWith("text/Prices.csv:2: the fonts have no '₺'", line),
+            line => Assert.Equal("failed faults=2", line));
+    }
+
+    [Fact]
     public void Types_that_no_content_uses_are_listed_on_request()
     {
         var (_, lines) = Check(ContentFolder.Empty.With("data/Links.yaml", "CsvKeyValueBuilder:"), listUnused: true);
