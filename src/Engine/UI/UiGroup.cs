@@ -10,5 +10,6 @@ public sealed class UiGroup : Component
     [Authored] public bool BlocksPointer { get; set; } = true;
 
     /// <summary>The group on an object, if it has one that is in force.</summary>
-    internal static UiGroup? On(Transform node) => node.GetComponent<UiGroup>() is { Enabled: true } group ? group : null;
+    internal static UiGroup? On(Transform node) =>
+        node.GetComponent<UiGroup>() is { Enabled: true } group ? group : null;
 }

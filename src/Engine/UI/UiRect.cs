@@ -25,7 +25,7 @@ public sealed partial class UiRect : Component
         set => Set(value, Pivot, AnchoredPosition, _size);
     }
 
-    /// <summary>The point of the rectangle that sits on the transform; by default the one that suits the anchors.</summary>
+    /// <summary>The point of the rectangle that sits on the transform; by default it suits the anchors.</summary>
     public Vector2 Pivot
     {
         get => _pivot ?? Anchors.NaturalPivot;

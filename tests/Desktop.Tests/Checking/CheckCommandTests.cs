@@ -63,6 +63,15 @@ public sealed class CheckCommandTests
     }
 
     [Fact]
+    public void A_gap_in_a_chain_of_rectangles_is_a_fault()
+    {
+        var content = ContentFolder.Empty
+            .With("templates/Page.yaml", "UiRect: {}\nchildren:\n  Holder:\n    children: [{ Image: {} }]");
+
+        Assert.StartsWith("templates/Page.yaml:3: 'Holder' lies between", Check(content).Lines[0]);
+    }
+
+    [Fact]
     public void Types_that_no_content_uses_are_listed_on_request()
     {
         var (_, lines) = Check(ContentFolder.Empty.With("data/Links.yaml", "CsvKeyValueBuilder:"), listUnused: true);

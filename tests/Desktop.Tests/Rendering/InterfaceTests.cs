@@ -24,7 +24,7 @@ public sealed class InterfaceTests : PixelTest
     [Fact]
     public void A_greatly_enlarged_letter_keeps_a_sharp_edge_inside_its_outline()
     {
-        SpawnYaml("WorldText: { text: I, size: 10, style: { font: Bold, outline: { color: [1, 0, 0], width: 0.08 } } }");
+        SpawnYaml("WorldText: { text: I, size: 10, style: { font: Bold, outline: { color: ff0000, width: 0.08 } } }");
 
         var picture = Capture.CaptureGame();
         var row = Enumerable.Range(160, 80).Select(x => picture[x, 90]).ToList();

@@ -56,7 +56,7 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void Every_handler_hears_a_click_even_when_the_first_hides_the_object()
     {
-        Page("Pad: { Image: {}, Button: { navigation: None, onClick: { $self.SetActive: false } }, NoticeRecorder: {} }");
+        Page("Pad: { Image: {}, Button: { onClick: { $self.SetActive: false } }, NoticeRecorder: {} }");
 
         Tap(0, 0);
 

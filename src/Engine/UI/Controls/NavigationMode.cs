@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>How the selection moves on from a control.</summary>
 public enum NavigationMode
 {
-    /// <summary>To the neighbour named for that side, or else to the nearest visible control of the same page.</summary>
+    /// <summary>To the neighbour named for that side, or else to the nearest visible control of the page.</summary>
     Automatic,
 
     /// <summary>Only to the neighbours that are named.</summary>

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Shows where a scroll view stands and can be dragged. It is hidden while all the content is in view.</summary>
+/// <summary>Shows where a scroll view stands and can be dragged. It is hidden while all the content fits.</summary>
 [Requires(typeof(UiGroup))]
 public sealed class ScrollBar : UiComponent, IPointerDownHandler, IDragHandler
 {

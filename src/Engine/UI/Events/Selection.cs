@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>The one object that the d-pad, the stick and the confirm button act on.</summary>
 public static class Selection
 {
-    /// <summary>Setting it notifies at once: first the object that loses the selection, then the one that gains it.</summary>
+    /// <summary>Setting it notifies at once: first the old selection, then the new.</summary>
     public static SceneObject? Current
     {
         get => UiWorld.Current.Navigator.Selected;

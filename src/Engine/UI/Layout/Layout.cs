@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// </summary>
 public static class Layout
 {
-    /// <summary>Lays out a rectangle and all below it at once. Widths come first, since heights depend on them.</summary>
+    /// <summary>Lays out a rectangle and all below it at once. Heights depend on widths, so come last.</summary>
     public static void Apply(UiRect root)
     {
         ApplyAlong(root.Transform, Axis.Horizontal);
