@@ -11,7 +11,7 @@ internal static class ColorTag
     public static bool TryReadOpening(ReadOnlySpan<char> text, out Color color, out int length)
     {
         color = default;
-        length = text.StartsWith(Opening) ? text.IndexOf('>') + 1 : 0;
+        length = text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase) ? text.IndexOf('>') + 1 : 0;
         return length > 0 && Color.TryParse(text[Opening.Length..(length - 1)], out color);
     }
 }

@@ -70,7 +70,7 @@ public sealed class TextLayout
             {
                 _openColors.Push(color);
             }
-            else if (text.StartsWith(ColorTag.Closing) && _openColors.TryPop(out _))
+            else if (text.StartsWith(ColorTag.Closing, StringComparison.OrdinalIgnoreCase) && _openColors.TryPop(out _))
             {
                 length = ColorTag.Closing.Length;
             }

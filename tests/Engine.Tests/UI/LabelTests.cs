@@ -44,6 +44,7 @@ public sealed class LabelTests : UiTest
     [Theory]
     [InlineData("<color=#ff0000>ab</color>c", 3)]
     [InlineData("<color=#ff000080>a<color=#00ff00>b</color></color>", 2)]
+    [InlineData("<COLOR=#FF0000>A</COLOR>", 1)]
     [InlineData("a<b", 3)]
     [InlineData("<color=#f>a", 11)]
     public void Only_well_formed_tags_count_as_no_characters(string text, int count)
