@@ -1,8 +1,8 @@
 using Desktop.Windowing;
 using Engine.Input;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Desktop.Input;
 

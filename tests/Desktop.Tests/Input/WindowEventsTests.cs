@@ -2,8 +2,8 @@ using Desktop.Input;
 using Desktop.Windowing;
 using Engine.Input;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Desktop.Tests.Input;
 
