@@ -12,4 +12,8 @@ public sealed class GameplayResources : DataAsset
     [Authored] public DamageTypesContainer DamageTypesContainer { get; private set; } = null!;
 
     [Authored] public SpecialDurations SpecialDurations { get; private set; } = null!;
+
+    [Authored] public RoomPassingDurations RoomPassingDurations { get; private set; } = null!;
+
+    [Authored] public LocationDataContainer LocationDataContainer { get; private set; } = null!;
 }

@@ -1,0 +1,41 @@
+/// <summary>The kinds of content that count towards completion. The names are also the categories of the save.</summary>
+public static class RoomContentUtils
+{
+    public const string Chests = "chests";
+    public const string ReliefParts = "reliefParts";
+    public const string SecretAreas = "secretAreas";
+    public const string Plants = "plants";
+    public const string Mirrors = "mirrors";
+    public const string MemoryPoints = "memoryPoints";
+    public const string DarkNest = "darkNest";
+    public const string TreasureGoblins = "treasureGoblins";
+    public const string Seals = "seals";
+    public const string WallCracks = "wallCracks";
+    public const string RoomTraps = "roomTraps";
+
+    public const string IconFolderPath = "Assets/Editor/RoomTemplateIcons/";
+    public const string noneIcon = "editor_noneIcon.png";
+
+    public static string[] Contents { get; } =
+    [
+        Chests, ReliefParts, SecretAreas, Plants, Mirrors, MemoryPoints, DarkNest, TreasureGoblins, Seals, WallCracks,
+        RoomTraps,
+    ];
+
+    public static IReadOnlyDictionary<string, string> IconNames { get; } = new Dictionary<string, string>
+    {
+        [Chests] = "editor_chestIcon.png",
+        [ReliefParts] = "editor_reliefPartIcon.png",
+        [SecretAreas] = "editor_secretIcon.png",
+        [Plants] = "editor_plantIcon.png",
+        [Mirrors] = "editor_mirrorIcon.png",
+        [MemoryPoints] = "editor_memoryPointIcon.png",
+        [DarkNest] = "editor_darkEnergyNestIcon.png",
+        [TreasureGoblins] = "editor_treasureGoblinIcon.png",
+        [Seals] = "editor_sealIcon.png",
+        [WallCracks] = "editor_wallCrackIcon.png",
+        [RoomTraps] = "editor_trapIcon.png",
+    };
+
+    public static string GetIconPath(string content) => IconFolderPath + IconNames.GetValueOrDefault(content, noneIcon);
+}
