@@ -1,0 +1,5 @@
+/// <summary>Casting spells.</summary>
+public sealed class SecondaryAttackAbility : PlayerUnlockableAbility
+{
+    public override string AbilityName => SecondaryAttack;
+}

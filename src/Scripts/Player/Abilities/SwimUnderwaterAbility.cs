@@ -1,0 +1,5 @@
+/// <summary>Diving.</summary>
+public sealed class SwimUnderwaterAbility : PlayerUnlockableAbility
+{
+    public override string AbilityName => SwimUnderwater;
+}
