@@ -1,0 +1,2 @@
+/// <summary>A place where a press does something.</summary>
+public sealed class InteractionArea : Behaviour;

@@ -1,0 +1,2 @@
+/// <summary>What the player knows of a rope.</summary>
+public sealed class ClimbingObjectData;

@@ -1,0 +1,2 @@
+/// <summary>A block to push and pull.</summary>
+public sealed class MovableObject : Behaviour;

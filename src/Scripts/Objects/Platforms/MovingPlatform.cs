@@ -1,0 +1,2 @@
+/// <summary>Carries whoever stands on it.</summary>
+public sealed class MovingPlatform : Behaviour;

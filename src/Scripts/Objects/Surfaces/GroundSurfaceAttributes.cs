@@ -1,0 +1,5 @@
+/// <summary>Gives a stretch of ground its grip.</summary>
+public class GroundSurfaceAttributes : Behaviour
+{
+    public virtual GroundSurfaceType SurfaceType => GroundSurfaceType.Default;
+}
