@@ -47,7 +47,7 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
 
         if (!_nonDiscoverableAbilities.Contains(abilityName))
             _nonDiscoveredAbilities.Add(abilityName);
-        EventMessenger.Raise(new PlayerAbilityUnlockedEvent(abilityName));
+        EventMessenger.Instance.Raise(new PlayerAbilityUnlockedEvent(abilityName));
     }
 
     /// <summary>Unlocks without a word to anyone. False for an unknown ability and for one that is unlocked.</summary>
@@ -64,13 +64,13 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
     public void EnableUnlockedAbilitiesPermanently()
     {
         SetUnlockedAbilitiesActivePermanently(true);
-        EventMessenger.Raise(new PlayerAbilitiesEnabledEvent());
+        EventMessenger.Instance.Raise(new PlayerAbilitiesEnabledEvent());
     }
 
     public void DisableUnlockedAbilitiesPermanently()
     {
         SetUnlockedAbilitiesActivePermanently(false);
-        EventMessenger.Raise(new PlayerAbilitiesDisabledEvent());
+        EventMessenger.Instance.Raise(new PlayerAbilitiesDisabledEvent());
     }
 
     public void SetUnlockedAbilitiesActivePermanently(bool value)
@@ -99,7 +99,7 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
             return;
 
         temporarilyDisabledAbilities.Add(abilityName);
-        EventMessenger.Raise(new PlayerAbilityStateChangedTemporarilyEvent(abilityName, false));
+        EventMessenger.Instance.Raise(new PlayerAbilityStateChangedTemporarilyEvent(abilityName, false));
     }
 
     public void ClearTemporarilyDeactivatedAbilities()
@@ -107,7 +107,7 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
         foreach (var abilityName in temporarilyDisabledAbilities)
         {
             _usableAbilities.Add(abilityName);
-            EventMessenger.Raise(new PlayerAbilityStateChangedTemporarilyEvent(abilityName, true));
+            EventMessenger.Instance.Raise(new PlayerAbilityStateChangedTemporarilyEvent(abilityName, true));
         }
 
         temporarilyDisabledAbilities.Clear();
