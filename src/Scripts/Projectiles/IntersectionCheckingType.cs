@@ -1,0 +1,7 @@
+/// <summary>How a shot's starting point is kept out of the ground.</summary>
+public enum IntersectionCheckingType
+{
+    None,
+    Point,
+    Area,
+}
