@@ -1,0 +1,85 @@
+using Engine.Rendering;
+
+namespace Orvex.Camera2D;
+
+/// <summary>Passes the camera's motion of each frame on to the layers of scenery.</summary>
+public sealed class ParallaxController : Behaviour
+{
+    private static ParallaxController? _instance;
+
+    private readonly List<IParallaxLayer> _parallaxLayers = [];
+
+    /// <summary>The z of the gameplay plane.</summary>
+    [Authored] private float _depthOffset;
+
+    [Authored] private ParallaxMotion _background = new(100f);
+    [Authored] private ParallaxMotion _foreground = new(-10f, 2f);
+    [Authored] private Vector2 _planeSizeMultiplier = Vector2.One;
+    [Authored] private Color _planeFillColor = new(0f, 0f, 1f, 0.35f);
+    [Authored] private Color _planeOutlineColor = new(0f, 0f, 1f);
+
+    public static ParallaxController? Instance => _instance = _instance.OrNull() ?? Find.First<ParallaxController>();
+
+    [Authored] public float MotionMultiplier { get; set; } = 1f;
+
+    public float BackgroundDepthLimit => _background.Depth + _depthOffset;
+
+    public float ForegroundDepthLimit => _foreground.Depth + _depthOffset;
+
+    public Transform? CameraObject => field ??= GetComponentInChildren<Camera>()?.Transform;
+
+    public Vector3 PreviousCameraPosition { get; private set; }
+
+    private Vector3 CameraPosition => (CameraObject ?? Transform).Position;
+
+    public void RegisterParallaxLayer(IParallaxLayer layer)
+    {
+        if (!_parallaxLayers.Contains(layer))
+            _parallaxLayers.Add(layer);
+    }
+
+    public void UnRegisterParallaxLayer(IParallaxLayer layer) => _parallaxLayers.Remove(layer);
+
+    public Vector3 GetParallaxSpeedVector(Vector3 layerPosition)
+    {
+        var depth = layerPosition.Z - _depthOffset;
+        if (depth == 0f)
+            return Vector3.Zero;
+
+        var motion = depth > 0f ? _background : _foreground;
+        var speed = motion.GetParallaxValue(Scalar.InverseLerp(0f, motion.Depth, depth)) * MotionMultiplier;
+        return new Vector3(speed, speed);
+    }
+
+    public void SetPreviousCameraPosition() => PreviousCameraPosition = CameraPosition;
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        SetPreviousCameraPosition();
+    }
+
+    protected override void OnLateFrame()
+    {
+        var distance = CameraPosition - PreviousCameraPosition;
+        foreach (var layer in _parallaxLayers)
+            layer.MoveParallax(distance);
+        SetPreviousCameraPosition();
+    }
+
+    // Seen along z, the two limit planes cover each other.
+    protected override void OnDrawGizmosSelected()
+    {
+        if (GetComponentInChildren<Camera>() is not { } camera)
+            return;
+
+        var size = camera.VisibleArea.Size * _planeSizeMultiplier;
+        Gizmos.Color = _planeFillColor;
+        Gizmos.DrawLine(CameraPosition - size / 2f, CameraPosition + size / 2f);
+        Gizmos.Color = _planeOutlineColor;
+        Gizmos.DrawWireBox(CameraPosition, size);
+    }
+
+    [BeforeFirstScene]
+    private static void Forget() => _instance = null;
+}

@@ -1,0 +1,14 @@
+namespace Orvex.Camera2D;
+
+/// <summary>How the speed of layers grows with their depth on one side of the gameplay plane.</summary>
+public sealed class ParallaxMotion(float depth, float motionMultiplier = 1f)
+{
+    [Authored] private Curve _motionCurve = Curve.Linear(0f, 0f, 1f, 1f);
+    [Authored] private float _motionMultiplier = motionMultiplier;
+
+    /// <summary>Where the full effect is reached: positive behind the plane, negative in front of it.</summary>
+    [Authored] public float Depth { get; private set; } = depth;
+
+    public float GetParallaxValue(float normalizedDepth) =>
+        _motionCurve.Evaluate(normalizedDepth) * _motionMultiplier * Scalar.SignOrPositive(Depth);
+}

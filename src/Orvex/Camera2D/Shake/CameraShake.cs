@@ -1,0 +1,55 @@
+namespace Orvex.Camera2D;
+
+/// <summary>Shakes the view with noise, for rumbles and quakes.</summary>
+public sealed class CameraShake : ShakeBehaviour
+{
+    private const float FadeExponent = 2f;
+
+    private CameraShakeData _cameraShakeData;
+    private float _seed;
+
+    public override int CameraPositionBehaviourPriority => -10;
+
+    public void StartShake(CameraShakePreset? preset)
+    {
+        if (preset is not null)
+            StartShake(preset.CameraShakeData);
+    }
+
+    public void StartShake(CameraShakeData data)
+    {
+        Begin();
+        (_cameraShakeData, _seed) = (data, Rng.Value);
+    }
+
+    public void StopShake(float fadeDuration)
+    {
+        if (Timer <= 0f && !_cameraShakeData.LoopMotion)
+            return;
+
+        if (fadeDuration > 0f)
+            _cameraShakeData = _cameraShakeData with { Exponent = FadeExponent, LoopMotion = false, Duration = fadeDuration };
+        else
+            Finish();
+    }
+
+    public override void UpdateCameraPosition()
+    {
+        var data = _cameraShakeData;
+        if (!data.IsDataValid)
+            return;
+
+        var strength = data.LoopMotion ? 1f : MathF.Pow(1f - Scalar.Clamp01(Timer), data.Exponent);
+        Displace(new Vector3(Sample(0), Sample(1), Sample(2)) * strength, data.Power, data.RotationAmount);
+        if (!data.LoopMotion)
+            Advance(data.Duration);
+    }
+
+    protected override void Finish()
+    {
+        base.Finish();
+        _cameraShakeData = default;
+    }
+
+    private float Sample(int channel) => 2f * Noise.Perlin(_seed + channel, Time.Now * _cameraShakeData.Frequency) - 1f;
+}

@@ -1,0 +1,14 @@
+using Engine.Physics;
+
+namespace Orvex.Camera2D;
+
+/// <summary>Zooms when the target enters, and leaves the view so.</summary>
+public sealed class SimpleZoomTrigger : TimedZoomTrigger
+{
+    [Authored] private float _targetCameraScale = 5f;
+    [Authored] private float _zoomDuration = 1f;
+
+    protected override void OnValidate() => RaiseToOne(ref _targetCameraScale, ref _zoomDuration);
+
+    protected override void OnTargetEnter(Collider target) => Zoom?.SetCameraOrthoSize(_targetCameraScale, _zoomDuration);
+}
