@@ -4,6 +4,7 @@ using Desktop.Windowing;
 using Engine.Assets;
 using Engine.Hosting;
 using Engine.Rendering;
+using Orvex.Camera2D;
 
 namespace DevTools.Shots;
 
@@ -88,8 +89,12 @@ internal sealed class Studio : IDisposable
 
         if (_settings.Height is { } height)
             camera.OrthographicSize = height / 2f;
-        if (center is { } point)
-            camera.Transform.Position = new Vector3(point.X, point.Y, camera.Transform.Position.Z);
+        if (center is not { } point)
+            return;
+
+        if (camera.GetComponentInParent<CameraController>() is { } follower)
+            follower.Enabled = false;
+        camera.Transform.Position = new Vector3(point.X, point.Y, camera.Transform.Position.Z);
     }
 
     private Rect? AreaOfInterest()

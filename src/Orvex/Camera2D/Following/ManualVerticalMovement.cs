@@ -21,7 +21,7 @@ public sealed class ManualVerticalMovement : CameraBehaviour, ICameraDesitinatio
     public void DoUpdateDestinationHeight(EaseFunction? ease, float duration)
     {
         var height = CameraController.TargetPoint.Y;
-        if (MathExtended.MathExtended.Approximately(height, TargetHeightEndValue))
+        if (MathExtended.Approximately(height, TargetHeightEndValue))
             return;
 
         (_targetHeightStartValue, TargetHeightEndValue) = (_currentHeight, height);
