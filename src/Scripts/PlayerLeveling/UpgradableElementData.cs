@@ -14,5 +14,9 @@ public sealed class UpgradableElementData(string elementId, int elementLevel = 1
         set => level = value;
     }
 
+    public bool IsDataValid => !string.IsNullOrEmpty(id) && level > 0;
+
+    public void IncreaseLevel() => Level++;
+
     public void SetLevel(int newLevel) => level = Math.Max(newLevel, 1);
 }

@@ -1,7 +1,7 @@
 /// <summary>One charm took another's slot.</summary>
-public sealed class ActiveSkillItemReplacedEvent(PlayerSkillItem previousItem, PlayerSkillItem currentItem) : GameEvent
+public sealed class ActiveSkillItemReplacedEvent(PlayerSkillItem? previousItem, PlayerSkillItem? currentItem) : GameEvent
 {
-    public PlayerSkillItem PreviousItem => previousItem;
+    public PlayerSkillItem? PreviousItem => previousItem;
 
-    public PlayerSkillItem CurrentItem => currentItem;
+    public PlayerSkillItem? CurrentItem => currentItem;
 }

@@ -1,0 +1,2 @@
+/// <summary>Every artifact of the game.</summary>
+public sealed class PlayerArtifactElementContainer : IDBasedAssetContainer<PlayerCollectionElement>;

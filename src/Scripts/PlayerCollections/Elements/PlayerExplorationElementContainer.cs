@@ -1,0 +1,2 @@
+/// <summary>Every set of finds of the game.</summary>
+public sealed class PlayerExplorationElementContainer : IDBasedAssetContainer<PlayerCollectionElement>;

@@ -1,2 +1,0 @@
-/// <summary>The healing herb.</summary>
-public sealed class MagicalHerbsResourcesElement : DataAsset;
