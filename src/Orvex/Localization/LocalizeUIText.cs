@@ -32,16 +32,9 @@ public class LocalizeUIText : Localizer
         set => _tmpText = value;
     }
 
-    /// <param name="culture">Decides the casing, which matters for the dotted and dotless i of Turkish.</param>
     public void ChangeUITextLanguage(SystemLanguage language, CultureInfo culture)
     {
-        var processed = GetProcessedValue(language);
-        var text = _style switch
-        {
-            Style.ToUpper => processed.ToUpper(culture),
-            Style.ToLower => processed.ToLower(culture),
-            _ => processed,
-        };
+        var text = _style.ApplyTo(GetProcessedValue(language), culture);
         uiText?.Text = text;
         tmpText?.Text = text;
     }

@@ -1,2 +1,8 @@
-/// <summary>The progress of all achievements.</summary>
-public sealed class AchievementProgressCollection;
+using Engine.Storage;
+
+/// <summary>The progress of all achievements, as the local file and the cloud copy both store it.</summary>
+public sealed class AchievementProgressCollection
+{
+    [Saved] public List<AchievementProgressData> Achievements = [];
+    [Saved] public int Version = 1;
+}

@@ -6,7 +6,17 @@ public sealed class LocationCentricId(string locationName)
     [Saved] private string l = locationName;
     [Saved] private List<string> ids = [];
 
-    public string LocationName => l;
+    public string Location => l;
 
-    public List<string> Ids => ids;
+    public IReadOnlyList<string> IDs => ids;
+
+    public int IdCount => ids.Count;
+
+    public bool ExistId(string? id) => !string.IsNullOrEmpty(id) && ids.Contains(id);
+
+    public void AddId(string? id)
+    {
+        if (!string.IsNullOrEmpty(id) && !ids.Contains(id))
+            ids.Add(id);
+    }
 }

@@ -9,4 +9,6 @@ public sealed class LocationCentricIdContainer(string category)
     public string Category => c;
 
     public List<LocationCentricId> LocationCentricIds => lci;
+
+    public int GetTotalCategoryIdCount() => lci.Sum(location => location.IdCount);
 }

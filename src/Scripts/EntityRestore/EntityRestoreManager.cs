@@ -1,0 +1,74 @@
+/// <summary>Collects the state of a room's entities when the player leaves it, and hands it back on return.</summary>
+public sealed class EntityRestoreManager : Behaviour
+{
+    private readonly List<RestorableEntity> restorableEntities = [];
+
+    public string CurrentScene { get; private set; } = "";
+
+    public string LastScene { get; private set; } = "";
+
+    public string SecondToLastScene { get; private set; } = "";
+
+    public EntityLifeCycleData Data { get; } = new();
+
+    public void Register(RestorableEntity? entity)
+    {
+        if (entity.Exists() && !restorableEntities.Contains(entity))
+            restorableEntities.Add(entity);
+    }
+
+    public void UnRegister(RestorableEntity entity) => restorableEntities.Remove(entity);
+
+    public void Save()
+    {
+        foreach (var entity in EntitiesIn(SceneLoader.ActiveScene))
+            entity.PopulateData(Data);
+    }
+
+    public void Load(Scene scene)
+    {
+        foreach (var entity in EntitiesIn(scene))
+            entity.RestoreData(Data);
+    }
+
+    public void ResetData()
+    {
+        Data.WipeData();
+        foreach (var entity in restorableEntities)
+            entity.ResetEntity();
+    }
+
+    public void ResetDataByLifeCycleUsage(EntityLifeCycleDataUsage usage)
+    {
+        Data.WipeDataByLifeCycleUsage(usage);
+        foreach (var entity in restorableEntities)
+            entity.ResetEntityByLifeCycleUsage(usage);
+    }
+
+    protected override void OnEnable()
+    {
+        SceneLoader.ActiveSceneChanged += OnActiveSceneChanged;
+        SceneLoader.SceneUnloaded += OnSceneUnloaded;
+        this.Listen<PlayerLeftTheRoomEvent>(_ => Save());
+        this.Listen<PlayerEnterLocalPassageEvent>(_ => Save());
+        this.Listen<LocationChangingEvent>(_ => ResetData());
+        this.Listen<GameSavingEvent>(_ => ResetDataByLifeCycleUsage(EntityLifeCycleDataUsage.AlwaysUse));
+    }
+
+    protected override void OnDisable()
+    {
+        SceneLoader.ActiveSceneChanged -= OnActiveSceneChanged;
+        SceneLoader.SceneUnloaded -= OnSceneUnloaded;
+    }
+
+    private RestorableEntity[] EntitiesIn(Scene scene) =>
+        [.. restorableEntities.Where(entity => entity.Exists() && entity.SceneObject.Scene == scene)];
+
+    private void OnActiveSceneChanged(Scene previous, Scene next)
+    {
+        (SecondToLastScene, LastScene, CurrentScene) = (LastScene, CurrentScene, next.Name);
+        Load(next);
+    }
+
+    private void OnSceneUnloaded(Scene scene) => Data.SceneExitTimes[scene.Name] = Time.Now;
+}

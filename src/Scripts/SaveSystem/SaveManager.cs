@@ -1,0 +1,120 @@
+using Orvex.Save;
+
+/// <summary>Holds the current slot's save, gathers its parts from their owners, and writes it.</summary>
+public sealed class SaveManager : Behaviour
+{
+    private readonly List<DataRelatedObject> _dataRelatedObjects = [];
+    private readonly List<ExitSavePatcher> _exitSavePatchers = [];
+    private SaveData? _saveData;
+    private SaveMetadata? _saveMetadata;
+
+    public SaveData saveData
+    {
+        // With another slot's number, the fresh record would be uploaded over that slot's cloud copy.
+        get => _saveData ??= LoadSaveDataFromDisk() ?? new SaveData { SlotIndex = SaveSettings.GetFileSaveSlotId() };
+        set => _saveData = value;
+    }
+
+    public SaveMetadata saveMetadata
+    {
+        get => _saveMetadata ??= LoadSaveMetadataFromDisk() ?? SaveMetadata.Default(saveData.SlotIndex, saveData);
+        set => _saveMetadata = value;
+    }
+
+    public static SaveData? LoadSaveDataFromDisk() =>
+        Serializer.LoadJsonData<SaveData>(SaveSettings.GetCurrentFileName());
+
+    public static SaveMetadata? LoadSaveMetadataFromDisk() =>
+        Serializer.LoadJsonData<SaveMetadata>(SaveSettings.GetCurrentMetadataName());
+
+    public void Register(DataRelatedObject? dataObject, bool laodDataImmediately)
+    {
+        if (!dataObject.Exists() || _dataRelatedObjects.Contains(dataObject))
+            return;
+
+        _dataRelatedObjects.Add(dataObject);
+        if (laodDataImmediately)
+            dataObject.RestoreData(saveData);
+    }
+
+    public void UnRegister(DataRelatedObject dataObject) => _dataRelatedObjects.Remove(dataObject);
+
+    public void RegisterExitSavePatch(ExitSavePatcher? patcher)
+    {
+        if (patcher.Exists() && !_exitSavePatchers.Contains(patcher))
+            _exitSavePatchers.Add(patcher);
+    }
+
+    public void UnregisterExitSavePatch(ExitSavePatcher patcher) => _exitSavePatchers.Remove(patcher);
+
+    /// <summary>Brings the record in memory up to date, and stamps its metadata.</summary>
+    public void UpdateData()
+    {
+        foreach (var dataObject in _dataRelatedObjects.Where(dataObject => dataObject.Exists()).ToArray())
+            dataObject.PopulateData(saveData);
+
+        saveMetadata.saveHash = CloudSyncGuard.CalculateHash(saveData);
+        saveMetadata.lastModified = CloudSyncGuard.GetSaveTime();
+    }
+
+    /// <summary>Tells whether both files were written. Nothing is announced if not.</summary>
+    public bool SaveDataToDisk(bool raiseSavedEvent)
+    {
+        var isWritten = Serializer.SaveJsonData(SaveSettings.GetCurrentFileName(), saveData)
+            && Serializer.SaveJsonData(SaveSettings.GetCurrentMetadataName(), saveMetadata);
+        if (isWritten && raiseSavedEvent)
+            EventMessenger.Instance.Raise(new GameSavedEvent(saveData, saveMetadata));
+        return isWritten;
+    }
+
+    public bool UpdateDataAndSave(bool raiseSavedEvent)
+    {
+        UpdateData();
+        return SaveDataToDisk(raiseSavedEvent);
+    }
+
+    protected override void OnCreate()
+    {
+        _saveData = LoadSaveDataFromDisk();
+        _saveMetadata = LoadSaveMetadataFromDisk();
+    }
+
+    protected override void OnEnable()
+    {
+        this.Listen<GameSavingEvent>(OnSaveWanted);
+        this.Listen<GameAutoSavingEvent>(OnSaveWanted);
+        this.Listen<PlayerDiedEvent>(OnSaveWanted);
+        this.Listen<CinematicStartingEvent>(OnSaveWanted);
+        this.Listen<ExitToMainMenuEvent>(OnExitToMainMenu);
+    }
+
+    private void OnSaveWanted(GameEvent cause) => StartRoutine(SaveNextFrame());
+
+    private void OnExitToMainMenu(ExitToMainMenuEvent exit)
+    {
+        if (exit.ExitReason == ExitReason.SystemMenu)
+            StartRoutine(PatchStoredSave());
+    }
+
+    private IEnumerator<Wait> SaveNextFrame()
+    {
+        // By then every other listener has reacted to the cause, in whatever order they subscribed.
+        yield return Wait.NextFrame;
+        UpdateDataAndSave(raiseSavedEvent: true);
+    }
+
+    private IEnumerator<Wait> PatchStoredSave()
+    {
+        yield return Wait.EndOfFrame;
+
+        // Patching a fresh record instead would store an empty game, and send it to the cloud.
+        if (LoadSaveDataFromDisk() is not { } stored)
+            yield break;
+
+        saveData = stored;
+        foreach (var patcher in _exitSavePatchers.Where(patcher => patcher.Exists()).ToArray())
+            patcher.PopulatePatchData(stored);
+        if (SaveDataToDisk(raiseSavedEvent: false))
+            EventMessenger.Instance.Raise(new GameSavePatchedEvent(stored, saveMetadata));
+    }
+}

@@ -1,0 +1,17 @@
+/// <summary>The room and location in which a save goes on.</summary>
+public readonly record struct SavePlace(string Scene, string Location)
+{
+    /// <summary>Where a new game begins.</summary>
+    public static SavePlace First
+    {
+        get
+        {
+            var names = GameplayResources.Instance.SceneNames;
+            return new(names.FirstDefaultScene, names.FirstDefaultLocationName);
+        }
+    }
+
+    /// <summary>A save comes from outside: one that names a place which the game lacks goes on from the first.</summary>
+    public static SavePlace Of(SaveData saveData) =>
+        SceneLoader.HasScene(saveData.LastSavedScene) ? new(saveData.LastSavedScene, saveData.LastSavedLocation) : First;
+}

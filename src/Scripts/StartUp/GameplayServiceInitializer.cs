@@ -1,0 +1,26 @@
+using Orvex.Audio;
+using Orvex.ObjectPool;
+
+/// <summary>The services of a room. Each may rely on those before it.</summary>
+[ExecutionOrder(StartUpOrder.Services)]
+public sealed class GameplayServiceInitializer : ServiceInitializer
+{
+    protected override void OnCreate()
+    {
+        CreateService<SaveManager>();
+        CreateService<LocationCentricSaveManager>();
+        CreateService<EntityRestoreManager>();
+        CreateService<GameplayManager>();
+        CreateService<InputDeviceDetector>();
+        CreateService<ProbabilityManager>();
+        CreateService<GameplayMusicManager>();
+        CreateService<CustomTimeManager>();
+        CreateService<UISfxPlayer>();
+        CreateService<AudioPlayer>();
+        CreateService<PoolManager>();
+    }
+
+    protected override void OnDestroy() => CleanUpManagers();
+
+    private static void CleanUpManagers() => ServiceLocator.GetService<PoolManager>(false)?.ReturnAllObjectsInAllPools();
+}
