@@ -16,4 +16,8 @@ public sealed class GameplayResources : DataAsset
     [Authored] public RoomPassingDurations RoomPassingDurations { get; private set; } = null!;
 
     [Authored] public LocationDataContainer LocationDataContainer { get; private set; } = null!;
+
+    [Authored] public MusicDatabase MusicDatabase { get; private set; } = null!;
+
+    [Authored] public BossIDMapper BossIDMapper { get; private set; } = null!;
 }
