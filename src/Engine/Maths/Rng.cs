@@ -19,4 +19,7 @@ public static class Rng
 
     /// <inheritdoc cref="RandomSource.Range(int, int)"/>
     public static int Range(int min, int max) => Source.Range(min, max);
+
+    /// <summary>A point in the box that reaches so far to each side of zero.</summary>
+    public static Vector2 Within(Vector2 extents) => new(Range(-extents.X, extents.X), Range(-extents.Y, extents.Y));
 }

@@ -60,9 +60,6 @@ public sealed class VelocityBasedProjectileLauncher : ProjectileLauncher
         return useDirectionSpread ? Rotation.FromAngle(Rng.Range(-spreadAngle, spreadAngle)) * direction : direction;
     }
 
-    private static Vector2 RandomWithin(Vector2 halfSize) =>
-        new(Rng.Range(-halfSize.X, halfSize.X), Rng.Range(-halfSize.Y, halfSize.Y));
-
     private IEnumerator<Wait> FireSerial()
     {
         currentSerialId = 0;
@@ -103,7 +100,7 @@ public sealed class VelocityBasedProjectileLauncher : ProjectileLauncher
         var point = shootingPoint.Position;
         if (randomizeShootingPoint)
         {
-            var jitter = RandomWithin(randomizedPositionValue * 0.5f);
+            var jitter = Rng.Within(randomizedPositionValue * 0.5f);
             point += randomizeSpace == MotionSpace.Local
                 ? direction * jitter.X + direction.XY.Perpendicular * jitter.Y
                 : (Vector3)jitter;
@@ -124,7 +121,7 @@ public sealed class VelocityBasedProjectileLauncher : ProjectileLauncher
     {
         var point = GetParabolicTargetPosition();
         if (usePositionBias)
-            point += RandomWithin(biasArea);
+            point += Rng.Within(biasArea);
         lastParabolicTargetPosition = point;
         return point;
     }
