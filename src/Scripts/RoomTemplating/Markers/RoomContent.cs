@@ -1,7 +1,17 @@
 /// <summary>Marks, below a room template, one thing in that room that counts towards completion.</summary>
 public sealed class RoomContent : Behaviour
 {
-    [Authored] public string TargetContent { get; set; } = "";
+    [Authored] private bool _useAdditionalPrefix;
+    [Authored] private string _additionalIdPrefix = "";
 
-    public string CreateId() => SceneObject.Scene.Name;
+    /// <summary>One of <see cref="RoomContentUtils.Contents"/>.</summary>
+    [Authored] public string TargetContent { get; private set; } = "";
+
+    public bool IsIndexOutOfTheBounds() => !RoomContentUtils.Contents.Contains(TargetContent);
+
+    public string GetReferenceSceneName() =>
+        GetComponentInParent<RoomTemplate>(includeInactive: true)?.ReferenceScene ?? "";
+
+    /// <summary>The id under which the thing itself is saved.</summary>
+    public string CreateId() => GetReferenceSceneName() + (_useAdditionalPrefix ? $"_{_additionalIdPrefix}" : "");
 }

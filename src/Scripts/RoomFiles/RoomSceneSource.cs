@@ -1,0 +1,92 @@
+using Engine.Assets;
+using Engine.Rendering;
+
+/// <summary>Expands each room file into a scene on the base that all rooms share.</summary>
+public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
+{
+    public const string Folder = "rooms";
+    private const string BaseTemplate = "rooms/Base";
+
+    private static readonly Vector2 FirstViewCenter =
+        new(GameCamera.DefaultGameViewWidth / 2f, GameCamera.DefaultOrthoSize);
+
+    public override IEnumerable<(string Name, ContentFile File)> Scenes => ByFileName(library.Authored, Folder);
+
+    public override MapNode Describe(string name, ContentFile file)
+    {
+        var line = file.FirstLine;
+        if (library.Authored.Named(Folder, ".yaml").First(entry => entry.Value == file).Key.Split('/') is not [var folder, _])
+            throw line.Error($"a room lies in its location's folder: {Folder}/LOCATION/{name}.yaml");
+
+        var location = (LocationFile)library.Load(typeof(LocationFile), line.Text(folder));
+        var room = location.FindRoom(name)!;
+        MapNode[] files = [location.Written, room.Written];
+        var roomObject = line.Map(
+            ("position", line.Pair(room.Origin)),
+            (nameof(Room), line.Map(("locationData", line.Text(folder)))),
+            ("children", line.List(
+            [
+                DescribeGround(location.Written["ground"].AsScalar(), room),
+                .. DescribeBackdrop(location.Written.Find("backdrop"), room),
+                .. room.Placements.Select(placed => placed.Describe(name)),
+                .. files.SelectMany(SceneAdditions.ChildrenOf),
+            ])));
+
+        return new MapNode(line,
+        [
+            .. line.Map(("base", line.Text(BaseTemplate)), ("children", line.Map((nameof(Room), roomObject)))),
+            .. files.SelectMany(SceneAdditions.OverridesOf),
+            .. line.Map(("$root", line.Map(("remove", line.List(SceneAdditions.RemovalsOf(room.Written)))))),
+        ]);
+    }
+
+    private static MapNode[] DescribeBackdrop(ContentNode? template, RoomFile room) => template is null ? [] :
+    [
+        template.Line.Map(
+            ("template", template),
+            ("name", template.Line.Text("Backdrop")),
+            ("position", template.Line.Pair(FirstViewCenter + Vector2.Up * room.Horizon))),
+    ];
+
+    private MapNode DescribeGround(ScalarNode template, RoomFile room)
+    {
+        var tileSet = ((Template)library.Load(typeof(Template), template)).Root;
+        CheckCharacters(room, tileSet.GetComponent<Tilemap>() ?? throw template.Error($"'{template}' has no Tilemap"));
+
+        var line = room.Written["picture"].Line;
+        var platforms = line.Map(
+            ("layer", line.Text("OneWayGround")), ("TilemapCollider", line.Map(("takesPlatforms", line.Flag(true)))));
+        return line.Map(
+            ("template", template),
+            ("name", line.Text("Ground")),
+            ("layer", line.Text("Ground")),
+            (nameof(Tilemap), line.Map(
+                ("rows", line.Text(room.Drawing.DrawGround())), ("origin", line.Pair(Vector2.One * -RoomDrawing.Margin)))),
+            ("TilemapCollider", line.Map()),
+            (nameof(PropScatter), tileSet.GetComponent<PropScatter>() is null
+                ? null
+                : line.Map(("seed", line.Number(room.At.X * Room.RoomWidthUnit + room.At.Y)))),
+            ("children", line.Map(("Platforms", platforms))));
+    }
+
+    private static void CheckCharacters(RoomFile room, Tilemap tileSet)
+    {
+        var edge = room.Sides.SelectMany(side => side.Cells).ToHashSet();
+        foreach (var cell in RoomPicture.CellsOf(room.Picture.Size))
+        {
+            var symbol = room.Drawing.GroundAt(cell);
+            if (symbol is RoomPicture.Air or RoomPicture.Outside)
+                continue;
+
+            var line = room.Picture.LineOf(cell);
+            if (!tileSet.Legend.TryGetValue(symbol.ToString(), out var tile))
+            {
+                throw line.Error($"'{symbol}' at x {cell.X} is neither ground ({string.Join(' ', tileSet.Legend.Keys)}) "
+                    + "nor in a legend; add it under 'legend'");
+            }
+
+            if (tile is TerrainTile { IsSlope: true } && edge.Contains(cell))
+                throw line.Error($"the slope at x {cell.X} is on the room's edge, where ground runs on; end it sooner");
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Engine.Rendering;
+
+/// <summary>Outlines a room template, in a colour that says what is wrong with it.</summary>
+[Requires(typeof(RoomTemplate), typeof(LineRenderer))]
+public sealed class RoomTemplateRendering : Behaviour
+{
+    private const int defaultSortingOrder = 5;
+    private const int errorSortingOrder = 10;
+
+    [Authored] private Color defaultOutlineColor = new(0.75f, 0.75f, 0.75f, 1f);
+    [Authored] private Color hiddenInMinimapColor = new(0.75f, 0f, 0.75f, 1f);
+    [Authored] private Color duplicatedReferenceOutlineColor = Color.FromBytes(255, 235, 4);
+    [Authored] private Color noReferenceOutlineColor = Color.Red;
+
+    public void DrawOutline()
+    {
+        var line = RequireComponent<LineRenderer>();
+        (line.InWorldSpace, line.IsLoop) = (true, true);
+        line.Points.Clear();
+        line.Points.AddRange(RoomTemplatingUtilities.GetRoomOutlinePoints(RequireComponent<RoomTemplate>().RoomTiles));
+    }
+
+    protected override void OnFrame()
+    {
+        var room = RequireComponent<RoomTemplate>();
+        Color? warning = room.ReferenceScene is null ? noReferenceOutlineColor
+            : !room.IsRoomTemplateReferenceUnique() ? duplicatedReferenceOutlineColor
+            : room.IsHiddenInMinimap ? hiddenInMinimapColor
+            : null;
+
+        var line = RequireComponent<LineRenderer>();
+        line.Color = warning ?? defaultOutlineColor;
+        line.SortingOrder = warning is null ? defaultSortingOrder : errorSortingOrder;
+    }
+}
