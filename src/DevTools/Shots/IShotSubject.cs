@@ -19,4 +19,7 @@ internal interface IShotSubject
     /// Puts the thing into the running, still empty game. Without a camera, one is added that sees it all.
     /// </summary>
     void Stage(ContentLibrary content, string name);
+
+    /// <summary>The part of the world that the staged thing fills, if it is to be shown whole by default.</summary>
+    Rect? Area => null;
 }

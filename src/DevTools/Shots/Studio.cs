@@ -19,6 +19,8 @@ internal sealed class Studio : IDisposable
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly GameLoop _loop;
 
+    private Rect? _subjectArea;
+
     public Studio(ShotSettings settings)
     {
         _settings = settings;
@@ -37,6 +39,7 @@ internal sealed class Studio : IDisposable
         var (subject, name) = Choose(ContentLibrary.Current, _settings.Name);
         subject.Stage(ContentLibrary.Current, name);
         Step();
+        _subjectArea = _settings.At is null ? subject.Area : null;
 
         var isOwnCamera = _loop.Rendering.ScreenCamera is null;
         var camera = _loop.Rendering.ScreenCamera ?? AddCamera();
@@ -81,7 +84,7 @@ internal sealed class Studio : IDisposable
     private void Aim(Camera camera, bool atEverything)
     {
         var center = _settings.At;
-        if (atEverything && AreaOfInterest() is { } area)
+        if ((_subjectArea ?? (atEverything ? AreaOfInterest() : null)) is { } area)
         {
             center ??= area.Center;
             camera.OrthographicSize = MathF.Max(area.Height, area.Width / camera.Aspect) / 2f * Margin;

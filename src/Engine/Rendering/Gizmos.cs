@@ -58,6 +58,17 @@ public static class Gizmos
         DrawOutline(points);
     }
 
+    public static void DrawBox(Vector2 center, Vector2 size)
+    {
+        var (min, max) = (center - size / 2f, center + size / 2f);
+        DrawMesh(new Mesh([min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y)], [0, 1, 2, 0, 2, 3]));
+    }
+
+    public static void DrawTexture(Rect area, Texture texture)
+    {
+        _list?.AddQuad(texture, Matrix.Apply(area), new Rect(0f, 0f, texture.Width, texture.Height), Color);
+    }
+
     /// <summary>Fills the mesh's triangles with the gizmo colour.</summary>
     public static void DrawMesh(Mesh mesh) =>
         _list?.AddMesh(null, [.. mesh.Vertices.Select(point => Corner(Matrix.Apply(point)))], mesh.Triangles);

@@ -1,7 +1,8 @@
 using Engine.Rendering;
 
 /// <summary>Outlines a room template, in a colour that says what is wrong with it.</summary>
-[Requires(typeof(RoomTemplate), typeof(LineRenderer))]
+[Requires(typeof(RoomTemplate))]
+[Requires(typeof(LineRenderer))]
 public sealed class RoomTemplateRendering : Behaviour
 {
     private const int defaultSortingOrder = 5;
