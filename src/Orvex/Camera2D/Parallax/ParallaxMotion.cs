@@ -6,6 +6,11 @@ public sealed class ParallaxMotion(float depth, float motionMultiplier = 1f)
     [Authored] private Curve _motionCurve = Curve.Linear(0f, 0f, 1f, 1f);
     [Authored] private float _motionMultiplier = motionMultiplier;
 
+    private ParallaxMotion()
+        : this(0f)
+    {
+    }
+
     /// <summary>Where the full effect is reached: positive behind the plane, negative in front of it.</summary>
     [Authored] public float Depth { get; private set; } = depth;
 
