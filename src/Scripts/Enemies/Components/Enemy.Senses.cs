@@ -45,7 +45,7 @@ public partial class Enemy
     /// <summary>Whether the point just ahead of the enemy still lies in the room.</summary>
     public bool IsBoundsInRoomBoundary => IsInRoomBoundary(Vector3.Right * (roomCheckingDistance * FacingDirection));
 
-    private Vector3? WayToPlayer => PlayerTransform?.Position - Transform.Position;
+    private Vector3? WayToPlayer => PlayerTransform is { } player ? player.Position - Transform.Position : null;
 
     public bool IsInRoomBoundary(Vector3 offset = default) =>
         ExistingRoom?.IsPointInRoomBoundary(Transform.Position + offset) == true;

@@ -121,14 +121,14 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
             return false;
 
         IsActive = true;
-        Animator?.Enabled = true;
+        Animator.Enabled = true;
         return true;
     }
 
     public virtual void Deactivate()
     {
         IsActive = false;
-        Animator?.Enabled = false;
+        Animator.Enabled = false;
     }
 
     public void DestroyEnemy()

@@ -3,7 +3,7 @@ public sealed class EnemyHealth : EntityHealth, ITemporarySaveableEntity, IResto
 {
     public void SaveToData(string id, EntityLifeCycleDataUsage usage, EntityLifeCycleData data)
     {
-        if (CurrentHealth < MaxHealth)
+        if (!IsHealthFull())
             data.EnemyHealths[id] = new(usage, CurrentHealth);
     }
 
@@ -13,8 +13,8 @@ public sealed class EnemyHealth : EntityHealth, ITemporarySaveableEntity, IResto
     public void RestoreFromData(string id, EntityLifeCycleData data)
     {
         if (data.EnemyHealths.TryGetValue(id, out var stored))
-            SetHealth(stored.Value);
+            SetCurrentHealth(stored.Value);
     }
 
-    public void ResetToDefault() => ResetHealth();
+    public void ResetToDefault() => ResetCurrentHealthInternal();
 }

@@ -54,7 +54,7 @@ public abstract class EnemyState : EnemyCompanion, IActorState
 
     protected EnemyTempData TempData { get; private set; } = null!;
 
-    protected Animator? Animator => Enemy.Animator;
+    protected Animator Animator => Enemy.Animator;
 
     protected Controller2D Controller => Enemy.Controller;
 
@@ -165,12 +165,12 @@ public abstract class EnemyState : EnemyCompanion, IActorState
     protected void PlayDefaultAnim(bool value)
     {
         if (AnimBoolName != "")
-            Animator?.SetBool(AnimBoolName, value);
+            Animator.SetBool(AnimBoolName, value);
     }
 
-    protected void PlayAnim(string stateName, int layer = 0) => Animator?.Play(stateName, layer);
+    protected void PlayAnim(string stateName, int layer = 0) => Animator.Play(stateName, layer);
 
-    protected void PlayAnimRandomized(string stateName, int layer = 0) => Animator?.Play(stateName, layer, Rng.Value);
+    protected void PlayAnimRandomized(string stateName, int layer = 0) => Animator.Play(stateName, layer, Rng.Value);
 
     protected void PlaySfx(AudioClip? clip, bool loop = false) => SfxPlayer?.PlaySfx(clip, Transform.Position, loop: loop);
 

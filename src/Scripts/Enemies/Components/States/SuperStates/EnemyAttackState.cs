@@ -35,7 +35,7 @@ public abstract partial class EnemyAttackState : EnemyState
     public override void EnterState()
     {
         base.EnterState();
-        Animator?.SetInt(AttackIdParameter, attackId);
+        Animator.SetInt(AttackIdParameter, attackId);
         TempData.LastAttackTime = Time.Now;
         Enemy.SetMovementParameters(enterSpeed, enterAcceleration);
         PlayPreAttackSfx();
@@ -55,7 +55,7 @@ public abstract partial class EnemyAttackState : EnemyState
     public override void ExitState()
     {
         base.ExitState();
-        Animator?.SetInt(AttackIdParameter, NoAttack);
+        Animator.SetInt(AttackIdParameter, NoAttack);
         RestartTimers();
         if (preserveDirectionOnExit && Enemy.HorizontalMovingDirection != Enemy.FacingDirection)
             Enemy.SetMovingDirection(new Vector2(Enemy.FacingDirection, Enemy.MovingDirection.Y));
