@@ -32,7 +32,7 @@ public sealed class EnemyRepetetiveProjectileShooting : EnemyRepetitiveActions
         if (!enemy.IsDead)
             return;
 
-        projectileLauncher?.CancelFireRoutine();
+        projectileLauncher?.CancelRoutine();
         spriteFx?.StopSpriteFx();
     }
 
