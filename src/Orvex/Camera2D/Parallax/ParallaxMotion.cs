@@ -6,7 +6,7 @@ public sealed class ParallaxMotion(float depth, float motionMultiplier = 1f)
     [Authored] private Curve _motionCurve = Curve.Linear(0f, 0f, 1f, 1f);
     [Authored] private float _motionMultiplier = motionMultiplier;
 
-    private ParallaxMotion()
+    public ParallaxMotion()
         : this(0f)
     {
     }
