@@ -1,22 +1,18 @@
 using Engine.Animation;
 using Orvex.Controller2D;
 
-/// <summary>Lets the lamplighter run and jump about the opening scene, with the camera leaning after.</summary>
+/// <summary>Lets the lamplighter run and jump about the opening scene.</summary>
 [Requires(typeof(Controller2D))]
 public sealed class OpeningWalker : Behaviour
 {
     private const float SteeringThreshold = 0.5f;
 
     [Authored] private Animator _animator = null!;
-    [Authored] private Transform _camera = null!;
     [Authored] private float _speed = 8f;
     [Authored] private float _jumpHeight = 3.5f;
 
     /// <summary>The leftmost and rightmost x that can be reached.</summary>
     [Authored] private Vector2 _range;
-
-    /// <summary>The camera's x at either end of the range.</summary>
-    [Authored] private Vector2 _cameraRange;
 
     private PlayerControls _controls = null!;
     private Controller2D _body = null!;
@@ -37,9 +33,6 @@ public sealed class OpeningWalker : Behaviour
         var direction = MathF.Abs(steering) >= SteeringThreshold ? MathF.Sign(steering) : 0;
         Move(direction);
         Animate(direction);
-
-        var share = Scalar.InverseLerp(_range.X, _range.Y, Transform.Position.X);
-        _camera.Position = _camera.Position with { X = Scalar.Lerp(_cameraRange.X, _cameraRange.Y, share) };
     }
 
     private void Move(int direction)
