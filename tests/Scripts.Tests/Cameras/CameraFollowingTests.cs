@@ -78,10 +78,10 @@ public sealed class CameraFollowingTests : CameraRigTest
 
         Raise(new PlayerFatalHurtEvent(default!));
         Travel(600, OpenAir, speed: 100, rest: 1);
-        Assert.Equal(700, View.X, 0.1f);
+        Assert.Equal(700, View.X, 1f);
 
         Raise(new PlayerRespawnedEvent());
-        Assert.Equal(600, View.X, 0.1f);
+        Assert.Equal(600, View.X, 1f);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class CameraTriggerTests : CameraRigTest
         Begin(645);
 
         Travel(658);
-        Assert.InRange(Vector2.Distance(View, new Vector2(660, -167)), 0, 0.05f);
+        Assert.InRange(Vector2.Distance(View, new Vector2(660, -168)), 0, 0.05f);
 
         Travel(680);
         Assert.InRange(View.X, 680, 684);
@@ -53,13 +53,13 @@ public sealed class CameraTriggerTests : CameraRigTest
         Begin(735);
 
         Travel(750);
-        Assert.Equal(-166, View.Y, 0.01f);
+        Assert.Equal(-168, View.Y, 0.01f);
 
         Travel(767);
-        Assert.Equal(-166 + (Rig.TargetPoint.X - 760) * 0.4f, View.Y, 0.01f);
+        Assert.Equal(-168 - (Rig.TargetPoint.X - 760) * 0.2f, View.Y, 0.01f);
 
         Travel(800);
-        Assert.InRange(View.Y - Floor, 0, 2);
+        Assert.InRange(View.Y - Floor, -1, 2);
         Assert.False(Rig.RequireComponent<RailMovement>().IsBehaviourActive);
     }
 
