@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Orvex.Camera2D;
 
 /// <summary>
@@ -6,6 +7,12 @@ using Orvex.Camera2D;
 /// </summary>
 public sealed class RoomBackdrop : Behaviour
 {
+    protected override void OnEnable()
+    {
+        this.Listen<SceneUnloadCompleted>(_ => RefillAir());
+        this.Listen<PlayerRespawnedEvent>(_ => RefillAir());
+    }
+
     protected override void OnStart()
     {
         if (MultiSceneWorkflow.FindObjectByType<ParallaxController>(SceneObject.Scene) is not { } parallax)
@@ -24,6 +31,16 @@ public sealed class RoomBackdrop : Behaviour
             parallax.RegisterParallaxLayer(layer);
             layer.CalculateSpeedVector();
             layer.MoveParallax(travelled);
+        }
+    }
+
+    // A cut of the camera leaves the motes behind.
+    private void RefillAir()
+    {
+        foreach (var motes in GetComponentsInChildren<ParticleSystem>())
+        {
+            motes.Stop(withChildren: false, clear: true);
+            motes.Play(withChildren: false);
         }
     }
 }

@@ -58,8 +58,8 @@ public sealed class CameraTriggerTests : CameraRigTest
         Travel(767);
         Assert.Equal(-168 - (Rig.TargetPoint.X - 760) * 0.2f, View.Y, 0.01f);
 
-        Travel(800);
-        Assert.InRange(View.Y - Floor, -1, 2);
+        Travel(800, Floor + 6);
+        Assert.InRange(View.Y - Runner.Position.Y, -1.1f, 1.7f);
         Assert.False(Rig.RequireComponent<RailMovement>().IsBehaviourActive);
     }
 

@@ -5,6 +5,8 @@ namespace Orvex.Camera2D;
 /// <summary>Passes the camera's motion of each frame on to the layers of scenery.</summary>
 public sealed class ParallaxController : Behaviour
 {
+    private const float PlaneRimWidth = 0.2f;
+
     private static ParallaxController? _instance;
 
     private readonly List<IParallaxLayer> _parallaxLayers = [];
@@ -67,7 +69,7 @@ public sealed class ParallaxController : Behaviour
         SetPreviousCameraPosition();
     }
 
-    // Seen along z, the two limit planes cover each other.
+    // Seen along z, the two limit planes would cover each other and the scene, so only their rim is filled.
     protected override void OnDrawGizmosSelected()
     {
         if (GetComponentInChildren<Camera>() is not { } camera)
@@ -75,7 +77,7 @@ public sealed class ParallaxController : Behaviour
 
         var size = camera.VisibleArea.Size * _planeSizeMultiplier;
         Gizmos.Color = _planeFillColor;
-        Gizmos.DrawLine(CameraPosition - size / 2f, CameraPosition + size / 2f);
+        Gizmos.DrawWireBox(CameraPosition, size - Vector2.One * PlaneRimWidth);
         Gizmos.Color = _planeOutlineColor;
         Gizmos.DrawWireBox(CameraPosition, size);
     }
