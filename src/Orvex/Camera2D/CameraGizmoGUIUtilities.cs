@@ -50,7 +50,10 @@ public static class CameraGizmoGUIUtilities
 
         ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, new(min.X, max.Y), min];
         for (var i = 1; i < corners.Length; i++)
-            DrawLine(WorldToGUIPoint(camera, corners[i - 1]), WorldToGUIPoint(camera, corners[i]), color, WindowLineWidth);
+        {
+            var (from, to) = (WorldToGUIPoint(camera, corners[i - 1]), WorldToGUIPoint(camera, corners[i]));
+            DrawLine(from, to, color, WindowLineWidth);
+        }
     }
 
     private static Vector2 ToWorld(Camera camera, Vector2 guiPoint) => camera.ScreenToWorldPoint(FlipY(guiPoint));

@@ -36,7 +36,8 @@ public sealed class CameraBurstShakeController : Behaviour
     private void OnBreakableWallDestroyed(BreakableWallDestroyedEvent destroyed) =>
         ShakeFrom(destroyed.BreakableWall, _medium);
 
-    private void OnSolidObjectDestroyed(SolidObjectDestroyedEvent destroyed) => ShakeFrom(destroyed.SolidObject, _small);
+    private void OnSolidObjectDestroyed(SolidObjectDestroyedEvent destroyed) =>
+        ShakeFrom(destroyed.SolidObject, _small);
 
     private void OnProjectileDestroyed(ProjectileDestroyedEvent destroyed) => ShakeFrom(destroyed.Projectile, _small);
 

@@ -166,13 +166,15 @@ public sealed class CameraFollowingTests : CameraRigTest
     [Fact]
     public void An_overlay_joins_the_main_camera_of_its_own_scene_only()
     {
-        AddContent("scenes/Layered.yaml", "children: [{ template: camera/CameraRig }, { template: camera/OverlayCamera }]");
+        AddContent(
+            "scenes/Layered.yaml", "children: [{ template: camera/CameraRig }, { template: camera/OverlayCamera }]");
         Begin(0, 0, "Layered");
 
         SceneLoader.Load("CameraCourse", LoadMode.Additive);
         Step(5);
 
-        Assert.Equal([1, 0], Find.AllWithTag(Tags.MainCamera).Select(rig => rig.RequireComponent<Camera>().Overlays.Count));
+        var cameras = Find.AllWithTag(Tags.MainCamera).Select(rig => rig.RequireComponent<Camera>());
+        Assert.Equal([1, 0], cameras.Select(camera => camera.Overlays.Count));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class CameraTriggerTests : CameraRigTest
     [InlineData(555, 560, 555, 7.5f, 7.5f)]
     [InlineData(580, 590, 600, 6, 7.5f)]
     [InlineData(608, 617, 640, 6, 7.5f)]
-    public void Zoom_triggers_set_the_size_along_the_way(float start, float via, float end, float sizeVia, float sizeAtEnd)
+    public void Zoom_triggers_set_the_size_along_the_way(
+        float start, float via, float end, float sizeVia, float sizeAtEnd)
     {
         Begin(start);
 

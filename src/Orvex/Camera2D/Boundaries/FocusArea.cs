@@ -22,5 +22,7 @@ public sealed class FocusArea : CameraBehaviour, ICameraDesitinationBehaviour
     }
 
     protected override void OnDrawGizmosSelected() => CameraGizmoGUIUtilities.DrawWindow(
-        GetFocusAreaMinPosition(Transform.Position), GetFocusAreaMaxPosition(Transform.Position), CameraGuideColors.Focus);
+        GetFocusAreaMinPosition(Transform.Position),
+        GetFocusAreaMaxPosition(Transform.Position),
+        CameraGuideColors.Focus);
 }

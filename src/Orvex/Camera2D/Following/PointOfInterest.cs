@@ -33,8 +33,11 @@ public sealed class PointOfInterest : OnDemandCameraBehaviour, ICameraDesitinati
 
     public void ExitInfluenceArea() => _isInInfulenceArea = false;
 
-    public void ResetEffectAreaRuntimeData() =>
-        (_influencePointTrigger, _smoothedInfluencePosition, _smoothing, _smoothingVelocity) = (null, null, 0f, default);
+    public void ResetEffectAreaRuntimeData()
+    {
+        (_influencePointTrigger, _smoothedInfluencePosition) = (null, null);
+        (_smoothing, _smoothingVelocity) = (0f, Vector3.Zero);
+    }
 
     public void UpdateCameraDestionation()
     {

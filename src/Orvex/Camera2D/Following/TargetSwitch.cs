@@ -40,7 +40,8 @@ public sealed class TargetSwitch : OnDemandCameraBehaviour, ICameraDesitinationB
         CameraController.SetTarget(target);
         if (speed <= 0f)
         {
-            CameraController.CameraPositionToMove = CameraController.CameraDestinationPoint = CameraController.TargetPoint;
+            CameraController.CameraDestinationPoint = CameraController.TargetPoint;
+            CameraController.CameraPositionToMove = CameraController.TargetPoint;
             return;
         }
 

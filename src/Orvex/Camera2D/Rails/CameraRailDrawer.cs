@@ -46,7 +46,10 @@ public sealed class CameraRailDrawer : Behaviour
     }
 
     public void OrderRailPointsByAxisPosition() => _railPoints =
-        [.. _railPoints.OrderBy(point => Transform.TransformPoint(point).Along(_railAxis)).Select(GetSnappedPointPosition)];
+    [
+        .. _railPoints.OrderBy(point => Transform.TransformPoint(point).Along(_railAxis))
+            .Select(GetSnappedPointPosition),
+    ];
 
     public Vector3[] GetTransformedRailPoints() => [.. _railPoints.Select(Transform.TransformPoint)];
 

@@ -27,9 +27,9 @@ public sealed class CameraShake : ShakeBehaviour
         if (Timer <= 0f && !_cameraShakeData.LoopMotion)
             return;
 
-        if (fadeDuration > 0f)
-            _cameraShakeData = _cameraShakeData with { Exponent = FadeExponent, LoopMotion = false, Duration = fadeDuration };
-        else
+        _cameraShakeData =
+            _cameraShakeData with { Exponent = FadeExponent, LoopMotion = false, Duration = fadeDuration };
+        if (fadeDuration <= 0f)
             Finish();
     }
 

@@ -10,5 +10,6 @@ public sealed class SimpleZoomTrigger : TimedZoomTrigger
 
     protected override void OnValidate() => RaiseToOne(ref _targetCameraScale, ref _zoomDuration);
 
-    protected override void OnTargetEnter(Collider target) => Zoom?.SetCameraOrthoSize(_targetCameraScale, _zoomDuration);
+    protected override void OnTargetEnter(Collider target) =>
+        Zoom?.SetCameraOrthoSize(_targetCameraScale, _zoomDuration);
 }
