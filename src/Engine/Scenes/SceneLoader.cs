@@ -22,6 +22,9 @@ public static class SceneLoader
     /// <summary>The scenes that are loaded, the persistent one last.</summary>
     public static IReadOnlyList<Scene> LoadedScenes => World.Current.Scenes;
 
+    /// <summary>Game time since a scene last replaced all others.</summary>
+    public static float TimeSinceLoad => Time.Now - World.Current.LoadedAt;
+
     public static bool HasScene(string name) => GameLoop.Current.Content.HasScene(name);
 
     /// <summary>The scene of that name that is loaded or on its way; else <see cref="Scene.None"/>.</summary>
@@ -46,7 +49,12 @@ public static class SceneLoader
         RaiseActiveSceneChanged(previous, scene);
     }
 
-    internal static void RaiseLoaded(Scene scene, LoadMode mode) => Notice.Raise(SceneLoaded, scene, mode);
+    internal static void RaiseLoaded(Scene scene, LoadMode mode)
+    {
+        if (mode == LoadMode.Single)
+            World.Current.LoadedAt = Time.Now;
+        Notice.Raise(SceneLoaded, scene, mode);
+    }
 
     internal static void RaiseUnloaded(Scene scene) => Notice.Raise(SceneUnloaded, scene);
 

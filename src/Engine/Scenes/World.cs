@@ -24,6 +24,8 @@ internal sealed class World
 
     public Scene ActiveScene { get; set; }
 
+    public float LoadedAt { get; set; }
+
     public SceneOperationQueue Operations { get; }
 
     public BehaviourSchedule Behaviours { get; } = new();

@@ -40,6 +40,8 @@ public sealed class ScrollView : Behaviour, IDragHandler
     /// <summary>How much of the content is in view, up to 1.</summary>
     public float VisibleShare => Range > 0f ? Viewport.Size.Y / Content.Size.Y : 1f;
 
+    public bool IsDragged => _pointer is { IsDragging: true };
+
     internal UiRect Viewport => Content.Parent!;
 
     private float Range => MathF.Max(0f, Content.Size.Y - Viewport.Size.Y);
@@ -72,7 +74,7 @@ public sealed class ScrollView : Behaviour, IDragHandler
         if (!_mayMove || Time.UnscaledDelta <= 0f)
             return;
 
-        if (_pointer is { IsDragging: true })
+        if (IsDragged)
             MeasureSpeed(Time.UnscaledDelta);
         else
             Coast(Time.UnscaledDelta);

@@ -41,8 +41,8 @@ internal sealed class Navigator(InputHub input)
         if (!FollowsInput || _selectedInFrame == Time.Frame)
             return;
 
-        if (direction != Vector2.Zero && Selected?.GetComponent<Selectable>() is { IsActiveAndEnabled: true } current)
-            current.Move(direction);
+        if (direction != Vector2.Zero)
+            Move(direction);
         if (input.Keyboard[Key.Enter].WasPressed || input.CurrentGamepad?[GamepadButton.South].WasPressed == true)
             Handlers.Tell<ISubmitHandler>(Selected, static handler => handler.OnSubmit());
     }
@@ -53,6 +53,13 @@ internal sealed class Navigator(InputHub input)
         : dpad.Left.WasPressed ? Vector2.Left
         : dpad.Right.WasPressed ? Vector2.Right
         : Vector2.Zero;
+
+    private void Move(Vector2 direction)
+    {
+        Handlers.Tell<IMoveHandler>(Selected, handler => handler.OnMove(direction));
+        if (Selected?.GetComponent<Selectable>() is { IsActiveAndEnabled: true } current)
+            current.Move(direction);
+    }
 
     private Vector2 NextMove()
     {

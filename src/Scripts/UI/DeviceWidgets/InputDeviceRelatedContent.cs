@@ -1,0 +1,16 @@
+using Engine.Rendering;
+using Engine.UI;
+
+/// <summary>Everything that can be seen or pressed under an object, switched on and off as one.</summary>
+public sealed class InputDeviceRelatedContent(SceneObject? target)
+{
+    private readonly Graphic[] graphics = target?.GetComponentsInChildren<Graphic>() ?? [];
+    private readonly Selectable[] selectables = target?.GetComponentsInChildren<Selectable>() ?? [];
+    private readonly SpriteRenderer[] sriteRenderers = target?.GetComponentsInChildren<SpriteRenderer>() ?? [];
+
+    public void SetContentActive(bool value)
+    {
+        foreach (var component in (Component[])[.. graphics, .. selectables, .. sriteRenderers])
+            UIUtility.SetBehaviourActive(component, value);
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>Shows what each key or pad button does.</summary>
+public sealed class MenuUIControllerSchemeState : MenuUISystemSubPage;

@@ -1,0 +1,2 @@
+/// <summary>The pause menu's page of volumes and language.</summary>
+public sealed class MenuUISettingsState : MenuUISystemSubPage;

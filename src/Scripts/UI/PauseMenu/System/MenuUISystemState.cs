@@ -1,0 +1,18 @@
+using Engine.UI;
+
+/// <summary>The pause menu's way to the settings, the controls, the achievements and the title screen.</summary>
+public sealed class MenuUISystemState : MenuUISubState
+{
+    [Authored] private Button? settingsButton;
+    [Authored] private Button? controlsButton;
+    [Authored] private Button? quitButton;
+
+    public override bool IsCurrentStateClosable() => true;
+
+    protected override void OnEnable()
+    {
+        this.ListenToClick(settingsButton, () => ChangeWhenSafe(menuUIState.SettingsState));
+        this.ListenToClick(controlsButton, () => ChangeWhenSafe(menuUIState.ControllerSchemeState));
+        this.ListenToClick(quitButton, () => ChangeWhenSafe(menuUIState.QuitState));
+    }
+}
