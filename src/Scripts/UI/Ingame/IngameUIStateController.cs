@@ -76,6 +76,7 @@ public sealed partial class IngameUIStateController : Behaviour
         this.Listen<LocationChangedEvent>(_ => ChangeToGameplayState(onlyWhenClosable: false));
         this.Listen<PlayerAbilityUnlockedEvent>(OnPlayerAbilityUnlocked);
         this.Listen<CinematicStartingEvent>(_ => hasCinematicStarted = true);
+        this.Listen<BossKilledEvent>(OnBossKilled);
     }
 
     protected override void OnStart()
@@ -134,6 +135,9 @@ public sealed partial class IngameUIStateController : Behaviour
         hasPlayerDied = true;
         ChangeToGameplayState(onlyWhenClosable: false);
     }
+
+    private void OnBossKilled(BossKilledEvent killed) =>
+        hasCinematicStarted |= killed.Boss.UniqueId == GameplayResources.Instance.BossIDMapper.FinalBoss.ID;
 
     private void OnPlayerExitResting(PlayerExitRestingEvent exit)
     {

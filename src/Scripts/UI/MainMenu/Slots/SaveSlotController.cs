@@ -32,7 +32,6 @@ public sealed class SaveSlotController : Behaviour
     [Authored] private Button? deleteSaveButton;
     [Authored] private Button cloudSyncButton = null!;
     [Authored] private Button? slotButton;
-    [Authored] private TotalCompletionCalculator totalCompletionCalculator = null!;
 
     public event Action<int>? SaveFileSelected;
 
@@ -45,6 +44,9 @@ public sealed class SaveSlotController : Behaviour
     [Authored] public int SaveFileId { get; private set; }
 
     public bool IsSaveFileExists { get; private set; }
+
+    private TotalCompletionCalculator totalCompletionCalculator =>
+        field ??= new(new GameProgressTracker(GameplayResources.Instance.LocationDataContainer));
 
     /// <summary>Shows the slot as it now is on disk.</summary>
     public void InitializeSlotComponents()
