@@ -8,7 +8,7 @@ public enum Axis
 }
 
 /// <summary>Lets one piece of code serve both axes.</summary>
-internal static class AxisExtensions
+public static class AxisExtensions
 {
     public static float Along(this Vector2 vector, Axis axis) => axis == Axis.Horizontal ? vector.X : vector.Y;
 
