@@ -9,6 +9,9 @@ public sealed class SpriteAnimationClip : DataAsset
     /// <summary>A figure's clip that supplies the frames, their rate and their events.</summary>
     [Authored] private AnimationClip? source;
 
+    /// <summary>A drawing whose variants are the frames.</summary>
+    [Authored] private SpriteSet? variants;
+
     [Authored] private float frameRate = 12f;
     [Authored] private SpriteAnimationWrapMode wrapMode = SpriteAnimationWrapMode.Loop;
     [Authored] private Sprite[] frames = [];
@@ -70,6 +73,8 @@ public sealed class SpriteAnimationClip : DataAsset
     {
         if (source is not null)
             TakeFramesFrom(source);
+        else if (variants is not null)
+            frames = [.. variants.Sprites];
     }
 
     private void TakeFramesFrom(AnimationClip baked)
