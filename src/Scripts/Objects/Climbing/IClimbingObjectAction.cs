@@ -1,0 +1,7 @@
+/// <summary>What a climbable thing does while the player hangs on it.</summary>
+public interface IClimbingObjectAction
+{
+    void StartAction();
+
+    void StopAction();
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks an object whose children swing together.</summary>
+public sealed class MultipleBFRotationController : Behaviour;

@@ -1,0 +1,6 @@
+/// <summary>The two positions of a switch.</summary>
+public enum HittableSwitchState
+{
+    Off,
+    On,
+}

@@ -1,0 +1,39 @@
+/// <summary>
+/// Tells room objects when their room has become the current one: either it was loaded on its own, or it was loaded
+/// beside another room that has now gone. Call these in <c>OnEnable</c>; they hold until the owner is disabled.
+/// </summary>
+public static class RoomArrivalExtensions
+{
+    public static void ListenForRoomArrival(this Behaviour owner, Action arrived)
+    {
+        ListenForLoneLoad(owner, arrived);
+        owner.Listen<SceneUnloadCompleted>(_ => arrived());
+    }
+
+    /// <summary>The same, straight from the engine's notices, and only for the room that stays.</summary>
+    public static void ListenForSceneTakeOver(this Behaviour owner, Action arrived)
+    {
+        ListenForLoneLoad(owner, arrived);
+        Action<Scene> onUnloaded = _ =>
+        {
+            if (owner.IsInActiveScene())
+                arrived();
+        };
+        SceneLoader.SceneUnloaded += onUnloaded;
+        owner.WhenDisabled(static listener => SceneLoader.SceneUnloaded -= listener, onUnloaded);
+    }
+
+    public static bool IsInActiveScene(this Component component) =>
+        component.SceneObject.Scene == SceneLoader.ActiveScene;
+
+    private static void ListenForLoneLoad(Behaviour owner, Action arrived)
+    {
+        Action<Scene, Scene> onChanged = (previous, _) =>
+        {
+            if (previous.Name.Length == 0)
+                arrived();
+        };
+        SceneLoader.ActiveSceneChanged += onChanged;
+        owner.WhenDisabled(static listener => SceneLoader.ActiveSceneChanged -= listener, onChanged);
+    }
+}
