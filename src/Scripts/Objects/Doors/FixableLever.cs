@@ -19,7 +19,7 @@ public sealed class FixableLever : Behaviour
     private UITextLocalizer? _textLocalizer;
     private InteractionAreaIndicator? _interactionAreaIndicator;
 
-    public bool HasLeverFixed => Store.HasCategoryContent(SaveCategory, _entitySaveIdCreator.SaveId);
+    public bool HasLeverFixed => Store.ExistsCategoryContent(SaveCategory, _entitySaveIdCreator.SaveId);
 
     private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
 

@@ -26,7 +26,6 @@ public sealed class HittableSwitch : HitRecevier
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         CanReceiveHit = true;
         InternalState = SwitchAction == HittableSwitchAction.ReverseState
             ? startState == HittableSwitchState.On

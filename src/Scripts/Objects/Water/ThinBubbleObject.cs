@@ -1,6 +1,5 @@
 using Engine.Physics;
 using Engine.Rendering;
-using Orvex.ObjectPool;
 using Orvex.SpriteUtilities;
 
 /// <summary>A bubble that bears the player for one rise of its motion, unless something pops it first.</summary>
@@ -28,7 +27,6 @@ public sealed class ThinBubbleObject : HitRecevier
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _spriteAnimator = GetComponent<SpriteAnimator>();
         _backAndForthMovement = GetComponent<BackAndForthMovement>();
     }
@@ -79,7 +77,7 @@ public sealed class ThinBubbleObject : HitRecevier
             return;
 
         Vanish();
-        ServiceLocator.GetService<PoolManager>().GetObjectFromPool(effect, Transform.Position);
+        Pools.Take(effect, Transform.Position);
     }
 
     private void Vanish()

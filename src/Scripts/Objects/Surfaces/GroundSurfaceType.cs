@@ -1,7 +1,0 @@
-/// <summary>How the ground under the player feels.</summary>
-public enum GroundSurfaceType
-{
-    Default,
-    Sticky,
-    Icy,
-}
