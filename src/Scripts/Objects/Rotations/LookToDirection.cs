@@ -1,0 +1,19 @@
+/// <summary>Mirrors something that is drawn facing right to face the chosen way.</summary>
+public sealed class LookToDirection : Behaviour
+{
+    [Authored] private LookDirection _lookDirection;
+    [Authored] private Transform? _root;
+
+    public enum LookDirection
+    {
+        Right,
+        Left,
+    }
+
+    protected override void OnValidate() => Face();
+
+    protected override void OnStart() => Face();
+
+    private void Face() => _root?.LocalScale =
+        _root.LocalScale with { X = MathF.CopySign(_root.LocalScale.X, _lookDirection == LookDirection.Right ? 1f : -1f) };
+}
