@@ -1,8 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
 
-/// <summary>Draws the box of a body of water: a rippling bright surface, light that sways below it, and dark depths.</summary>
-[Requires(typeof(BoxCollider))]
+/// <summary>Draws the water in its collider: a rippling bright surface, light that sways below it, and dark depths.</summary>
 public sealed class WaterRenderer : Renderer
 {
     private const float ColumnWidth = 0.25f;
@@ -22,9 +21,9 @@ public sealed class WaterRenderer : Renderer
 
     public override Bounds Bounds => BoundsOfWorld(Area);
 
-    private BoxCollider Box => field ??= RequireComponent<BoxCollider>();
+    private Collider Volume => field ??= RequireComponent<Collider>();
 
-    private Rect Area => Box.Bounds.Rect;
+    private Rect Area => Volume.Bounds.Rect;
 
     public override void Draw(DrawList list)
     {
