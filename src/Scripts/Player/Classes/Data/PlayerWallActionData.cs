@@ -10,6 +10,8 @@ public sealed class PlayerWallActionData
     /// <summary>The player outlived scene loads before the ride, and must again after it.</summary>
     public bool WasMarkedAsDDOL { get; set; }
 
+    public MovingPlatform? RiddenPlatform { get => field.OrNull(); set; }
+
     public bool HasPlayerParentSet { get; private set; }
 
     /// <summary>A player who rises this fast passes a wall by.</summary>

@@ -1,0 +1,53 @@
+using Orvex.Controller2D;
+
+/// <summary>Talking, resting or using something, until its owner or the animation says that it is over.</summary>
+public sealed class PlayerInteractState(Player player) : PlayerGroundedState(player, animNameFallback)
+{
+    public const string animEventName = "interaction_Off";
+
+    private const string animNameFallback = "idle";
+
+    private float? lookToDirection;
+    private bool isInteractionOver;
+
+    /// <summary>Ends the interaction after the named animation, or at once without one.</summary>
+    public void FinishInteraction(string? finishAnimation)
+    {
+        if (string.IsNullOrEmpty(finishAnimation))
+            isInteractionOver = true;
+        else if (finishAnimation != AnimBoolName)
+            SwapAnimation(finishAnimation);
+    }
+
+    public override void EnterState()
+    {
+        var area = interactionData.InteractionArea;
+        AnimBoolName = area?.PlayerAnimBoolName is { Length: > 0 } name ? name : animNameFallback;
+        base.EnterState();
+        area?.PerformInteraction(player);
+        ProtectUntilExit();
+        lookToDirection = area?.GetLookAtDirection(Position);
+        player.SetMovementParameters(0f, interactionData.AccelerationWhenInteract);
+        TurnTo(lookToDirection ?? 0f);
+        SetForceUsageUntilExit(ExternalForceUsage.None);
+    }
+
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        TurnTo(lookToDirection ?? 0f);
+        SmoothHorizontalVelocity();
+        MoveController();
+        if (isInteractionOver)
+            ChangeToLanding();
+    }
+
+    public override void ExitState()
+    {
+        base.ExitState();
+        isInteractionOver = false;
+        interactionData.InteractionArea?.FinishInteraction();
+    }
+
+    public override void AnimationStringEvent(string eventName) => isInteractionOver |= eventName == animEventName;
+}

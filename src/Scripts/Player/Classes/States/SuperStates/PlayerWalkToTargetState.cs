@@ -1,0 +1,36 @@
+/// <summary>The states in which the game walks the player, unharmed, to an exact spot.</summary>
+public abstract class PlayerWalkToTargetState(Player player) : PlayerGroundedState(player, runningAnimName)
+{
+    protected const string runningAnimName = "run";
+
+    private float startPoint;
+    private float targetX;
+
+    protected void StartWalkTo(float x)
+    {
+        ProtectUntilExit();
+        (startPoint, targetX) = (Position.X, x);
+        var direction = x >= startPoint ? 1 : -1;
+        HoldHorizontalDirectionUntilExit(direction);
+        TurnTo(direction);
+        player.SetMovementParameters(interactionData.InteractionWalkSpeed, interactionData.AccelerationWhenInteract);
+    }
+
+    /// <summary>For a walk that interrupts whatever the player was doing.</summary>
+    protected void ForgetMomentum()
+    {
+        Velocity = Vector3.Zero;
+        controller.CollisionInfo.Reset();
+    }
+
+    /// <summary>True once the player is there.</summary>
+    protected bool Walk()
+    {
+        SmoothHorizontalVelocity();
+        MoveController();
+        var hasArrived = MathF.Abs(Position.X - startPoint) >= MathF.Abs(targetX - startPoint);
+        if (hasArrived)
+            Position = Position with { X = targetX };
+        return hasArrived;
+    }
+}

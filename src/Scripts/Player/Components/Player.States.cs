@@ -1,0 +1,50 @@
+// The states are made on first use, so other components may ask for them whatever their order of creation.
+public sealed partial class Player
+{
+    public PlayerAwakeState AwakeState => field ??= new(this);
+    public PlayerIdleState IdleState => field ??= new(this);
+    public PlayerMoveState MoveState => field ??= new(this);
+    public PlayerJumpState JumpState => field ??= new(this);
+    public PlayerDoubleJumpState DoubleJumpState => field ??= new(this);
+    public PlayerFallState FallState => field ??= new(this);
+    public PlayerHardLandingState HardLanding => field ??= new(this);
+    public PlayerHurtState HurtState => field ??= new(this);
+    public PlayerHurtStateSwim HurtStateSwim => field ??= new(this);
+    public PlayerHurtStateUnderwater HurtStateUnderwater => field ??= new(this);
+    public PlayerFatalHurtState FatalHurtState => field ??= new(this);
+    public PlayerDieState DieState => field ??= new(this);
+    public PlayerBounceState BounceState => field ??= new(this);
+    public PlayerGlideState GlideState => field ??= new(this);
+    public PlayerClimbEnterState ClimbEnterState => field ??= new(this);
+    public PlayerClimbIdleState ClimbIdleState => field ??= new(this);
+    public PlayerClimbUpState ClimbUpState => field ??= new(this);
+    public PlayerClimbDownState ClimbDownState => field ??= new(this);
+    public PlayerClimbJumpState ClimbJumpState => field ??= new(this);
+    public PlayerWallStickState WallStickState => field ??= new(this);
+    public PlayerWallSlideState WallSlideState => field ??= new(this);
+    public PlayerWallClimbState WallClimbState => field ??= new(this);
+    public PlayerWallJumpState WallJumpState => field ??= new(this);
+    public PlayerMoveObjectState MoveObjectState => field ??= new(this);
+    public PlayerPushCageState PushCage => field ??= new(this);
+    public PlayerDiveState DiveState => field ??= new(this);
+    public PlayerRiseToSurfaceState RiseToSurfaceState => field ??= new(this);
+    public PlayerSwimOnSurfaceState SwimOnSurfaceState => field ??= new(this);
+    public PlayerJumpFromWaterState JumpFromWaterState => field ??= new(this);
+    public PlayerSwimUnderWaterState SwimUnderWaterState => field ??= new(this);
+    public PlayerSwimUpwardState SwimUpwardState => field ??= new(this);
+    public PlayerPrimaryAttackGroundedState PrimaryAttackGroundedState => field ??= new(this);
+    public PlayerPrimaryAttackInAirState PrimaryAttackInAirState => field ??= new(this);
+    public PlayerPrimaryAttackSwimState PrimaryAttackSwimState => field ??= new(this);
+    public PlayerPrimaryAttackUnderwaterState PrimaryAttackUnderwaterState => field ??= new(this);
+    public PlayerSecondaryAttackGroundedState SecondaryAttackGroundedState => field ??= new(this);
+    public PlayerSecondaryAttackInAirState SecondaryAttackInAirState => field ??= new(this);
+    public PlayerSecondaryAttackSwimState SecondaryAttackSwimState => field ??= new(this);
+    public PlayerSecondaryAttackUnderwaterState SecondaryAttackUnderwaterState => field ??= new(this);
+    public PlayerMoveToInteractionPointState MoveToInteractionPointState => field ??= new(this);
+    public PlayerInteractState InteractState => field ??= new(this);
+    public PlayerMoveToBossFightStartPointState MoveToBossFightStartPointState => field ??= new(this);
+    public PlayerMoveToPointState MoveToPointState => field ??= new(this);
+    public PlayerLocationExitState LocationExitState => field ??= new(this);
+    public PlayerLocationEnterState LocationEnterState => field ??= new(this);
+    public PlayerOverridenMoveState OverridenMoveState => field ??= new(this);
+}

@@ -1,0 +1,153 @@
+using Engine.Physics;
+
+// Setting the player down in a room that has just been loaded.
+public sealed partial class PlayerRoomInteraction
+{
+    private const float GroundSearchRange = 20f;
+    private const int EntrySearchRange = 9;
+
+    private static readonly Vector2 enterPointOffset = new(0.5f, 0.75f);
+    private static readonly LayerMask SolidGround = LayerMask.Of(Layers.Ground);
+    private static readonly LayerMask AnyGround = LayerMask.Of(Layers.Ground, Layers.OneWayGround);
+
+    /// <summary>Where the player would stand on the ground below a point; null when there is none.</summary>
+    public Vector3? CalculateGroundedInstantiatePosition(Vector3 point) =>
+        Cast.Ray(point, Vector2.Down, GroundSearchRange, AnyGround) is { IsHit: true } ground
+            ? new Vector3(ground.Point.X, ground.Point.Y + player.Controller.LosslessBoundsSize.Y * 0.5f)
+            : null;
+
+    public Vector3? CalculateGroundedInstantiatePosition(Transform? point) =>
+        point is null ? null : CalculateGroundedInstantiatePosition(point.Position);
+
+    public void RepositionPlayer()
+    {
+        var position = sceneEnteringType switch
+        {
+            SceneEnteringType.ChangeRoom => FindRoomEntry(),
+            SceneEnteringType.ChangeLocalRoom => FindLocalPassageExit(),
+            SceneEnteringType.ChangeLocation => FindLocationEntry(),
+            _ => CalculateGroundedInstantiatePosition(MultiSceneWorkflow.FindObjectWithTag(Tags.SavePoint)?.Transform),
+        };
+        Transform.Position = position ?? Transform.Position;
+    }
+
+    /// <summary>A wide view shows a little more than a tile, and the edges lie where the view ends.</summary>
+    private static Bounds WithViewMargin(Bounds tile) =>
+        tile with { Extents = tile.Extents + GameCamera.GetGameViewAspectOffset() };
+
+    private void OnActiveSceneChanged(Scene previous, Scene next)
+    {
+        if (room?.SceneName == next.Name)
+            return;
+
+        room = MultiSceneWorkflow.FindObjectWithTag(Tags.Room, next)?.GetComponent<Room>();
+
+        // A neighbouring room is loaded beside the old one; then the arrival waits until that is gone.
+        if (previous.Name != "" || next != SceneLoader.ActiveScene)
+            return;
+
+        if (sceneEnteringType is SceneEnteringType.ChangeLocation or SceneEnteringType.Kidnapped)
+            Arrive();
+        else if (sceneEnteringType == SceneEnteringType.Default)
+            StartRoutine(AnnounceSpawn());
+    }
+
+    private void OnSceneUnloaded(Scene scene)
+    {
+        if (scene != SceneLoader.ActiveScene && sceneEnteringType != SceneEnteringType.ChangeLocation)
+            Arrive();
+    }
+
+    private void Arrive()
+    {
+        RepositionPlayer();
+        switch (sceneEnteringType)
+        {
+            case SceneEnteringType.ChangeRoom:
+                trackPlayerPosition = true;
+                player.SetStateMachineActive(true);
+                passingRoomData.Reset();
+                break;
+            case SceneEnteringType.ChangeLocalRoom:
+                LeaveLocalPassage();
+                break;
+            case SceneEnteringType.ChangeLocation:
+                RunIntoLocation();
+                break;
+            case SceneEnteringType.Kidnapped:
+                trackPlayerPosition = true;
+                passingRoomData.Reset();
+                passingLocationData.Reset();
+                break;
+        }
+
+        StoreLastValidRoom();
+    }
+
+    private void LeaveLocalPassage()
+    {
+        trackPlayerPosition = true;
+        player.FinishInteractionState();
+        if (targetLocalPassageData is null)
+            return;
+
+        targetLocalPassageData = null;
+        EventMessenger.Instance.Raise(new PlayerExitLocalPassageEvent());
+    }
+
+    private void RunIntoLocation()
+    {
+        player.SwitchToEnterLocationState(passingLocationData.EnterDirection == RoomPassagePlacement.Right ? 1 : -1);
+        passingLocationData.Reset();
+        if (room is not null)
+            EventMessenger.Instance.Raise(new LocationChangedEvent(room.LocationName));
+    }
+
+    private IEnumerator<Wait> AnnounceSpawn()
+    {
+        yield return Wait.NextFrame;
+        var flags = ServiceLocator.GetService<GameplayManager>(false)?.GameEventFlags;
+        var showInfo = flags is { HasSeenAfterDeathInfo: false }
+            && GetComponent<PlayerXpDropOnDeath>()?.DroppedXp is { IsDataValid: true };
+        EventMessenger.Instance.Raise(new PlayerSpawnedAtSavePointEvent(showInfo));
+        if (showInfo)
+            flags?.MarkAfterDeathInfoSeen();
+    }
+
+    private Bounds? FindTile(int id) =>
+        room?.GetTileBoundsFromId(id) is { } tile && tile != default ? WithViewMargin(tile) : null;
+
+    private Vector3? FindRoomEntry()
+    {
+        if (FindTile(passingRoomData.EnterTileId) is not { Min: var min, Max: var max })
+            return null;
+
+        var along = passingRoomData.PlayerOffset;
+        return passingRoomData.EnterDirection switch
+        {
+            RoomPassagePlacement.Up => new Vector3(min.X + along, max.Y - enterPointOffset.Y),
+            RoomPassagePlacement.Down => new Vector3(min.X + along, min.Y + enterPointOffset.Y),
+            RoomPassagePlacement.Right => new Vector3(max.X - enterPointOffset.X, min.Y + along),
+            _ => new Vector3(min.X + enterPointOffset.X, min.Y + along),
+        };
+    }
+
+    private Vector3? FindLocalPassageExit() => CalculateGroundedInstantiatePosition(Array.Find(
+        MultiSceneWorkflow.FindObjectsWithTag(Tags.LocalPassage),
+        door => door.GetComponent<LocalPassage>() is { } passage && passage.Id == targetLocalPassageData?.TargetPassageId)
+        ?.Transform);
+
+    private Vector3? FindLocationEntry()
+    {
+        var heading = passingLocationData.EnterDirection;
+        if (!heading.IsLeftOrRight() || FindTile(passingLocationData.EnterTileId) is not { } tile)
+            return null;
+
+        // The opening is looked for from the middle of the edge outwards: 0, -1, 1, -2, 2 and so on.
+        var middle = new Vector3(heading == RoomPassagePlacement.Right ? tile.Min.X : tile.Max.X, tile.Center.Y);
+        var offset = 0;
+        while (offset != EntrySearchRange && Overlap.Point(middle + Vector2.Up * offset, SolidGround) is not null)
+            offset = offset < 0 ? -offset : -offset - 1;
+        return CalculateGroundedInstantiatePosition(middle + Vector2.Up * offset);
+    }
+}
