@@ -43,7 +43,7 @@ public sealed partial class Player
 
     public void SwitchToPushCageStae() => StateMachine.ChangeToState(PushCage);
 
-    public void SwitchToBounceStateAsync(BouncingObjectData bouncingObjectData, Action? stateChanged = null)
+    public void SwitchToBounceStateAsync(BouncingObjectData? bouncingObjectData, Action? stateChanged = null)
     {
         DataContainer.BounceData.BouncingObjectData = bouncingObjectData;
         if (IsDead || !BounceState.IsReadyToTransition())

@@ -35,7 +35,7 @@ public abstract class PlayerBaseSuperState(Player player, string animBoolName) :
 
     protected bool IsMagicAttackDue(bool useCachedInput = false) =>
         (inputHandler.SecondaryAttackButtonDown || (useCachedInput && secondaryAttackButtonPressTime is not null))
-        && abilityController.IsSecondaryAttackUnlocked && secondaryAttack.CanPerformAttack();
+        && abilityController.IsSecondaryAttackUnlocked && secondaryAttack.CanPerformAttack;
 
     /// <summary>Letting go of the button cuts a jump short.</summary>
     protected void CalculateResponsiveJumpVelocity(float minJumpVelocity)

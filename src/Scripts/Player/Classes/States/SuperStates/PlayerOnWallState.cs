@@ -77,7 +77,8 @@ public abstract class PlayerOnWallState(Player player, string animBoolName) : Pl
             TopCorner(Facing) + (Vector2.Up + Forward) * PlatformSearchRange,
             Ground);
         var motion = wall?.GetComponentInParent<ISupportMovingPlatformMotion>() as Component;
-        return motion?.GetComponent<MovingPlatform>() is { IsSolid: true } platform ? platform : null;
+        var platform = motion?.GetComponent<MovingPlatform>();
+        return platform?.PlatformCollisionType == MovingPlatform.PlatformType.Solid ? platform : null;
     }
 
     private void Ride(MovingPlatform platform)

@@ -10,7 +10,7 @@ public sealed class PlayerMoveToBossFightStartPointState(Player player) : Player
     public void SetStateData(BossSequenceController sequence)
     {
         bossSequenceController = sequence;
-        targetPoint = sequence.PlayerTargetPoint.OrNull()?.Position ?? targetPoint;
+        targetPoint = sequence.TargetPoint?.Position ?? targetPoint;
     }
 
     public override void EnterState()
