@@ -11,6 +11,15 @@ public sealed class CsvKeyValueBuilder : DataAsset
 
     private readonly Dictionary<string, string?> valueData = [];
 
+    public IEnumerable<string> Keys
+    {
+        get
+        {
+            PrepareData();
+            return valueData.Keys;
+        }
+    }
+
     /// <summary>The value of a key: a stand-in if the key is absent, and null if its row has no value.</summary>
     public string? GetValue(string? key)
     {

@@ -6,7 +6,7 @@ namespace Orvex.Localization;
 public class Localizer : Behaviour
 {
     [Authored] private CsvLocalizationBuilder csvParser = null!;
-    [Authored] private string _keyValue = "";
+    [Authored, TextKey(nameof(csvParser))] private string _keyValue = "";
 
     private string? overridenKeyValue;
     private LocalizerTextReplacements[]? _textReplacements;

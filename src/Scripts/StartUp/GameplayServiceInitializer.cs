@@ -9,6 +9,9 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
     {
         CreateService<SaveManager>();
         CreateService<LocationCentricSaveManager>();
+        CreateService<PlayerWeaponLeveling>();
+        CreateService<PlayerSpellLeveling>();
+        CreateService<PlayerSkillItemLeveling>();
         CreateService<EntityRestoreManager>();
         CreateService<GameplayManager>();
         CreateService<InputDeviceDetector>();

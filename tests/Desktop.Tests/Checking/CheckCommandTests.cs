@@ -5,6 +5,8 @@ namespace Desktop.Tests.Checking;
 
 public sealed class CheckCommandTests
 {
+    private const string Crate = "RestorableEntity: { lifeCycleDataUsage: AlwaysUse }, UniqueObjectID: { id: crate }";
+
     [Fact]
     public void The_shipped_content_is_sound()
     {
@@ -69,6 +71,29 @@ public sealed class CheckCommandTests
             .With("templates/Page.yaml", "UiRect: {}\nchildren:\n  Holder:\n    children: [{ Image: {} }]");
 
         Assert.StartsWith("templates/Page.yaml:3: 'Holder' lies between", Check(content).Lines[0]);
+    }
+
+    [Theory]
+    [InlineData("EntitySaveIdCreator: {}", "EntitySaveIdCreator: {}", "save id 'Hall' is taken by Hall/A")]
+    [InlineData("", "EntitySaveIdCreator: { useSceneName: false }", "Hall/B has no save id")]
+    [InlineData("", "RestorableEntity: { lifeCycleDataUsage: AlwaysUse }", "Hall/B has no entity id")]
+    [InlineData(Crate, Crate, "entity id 'crate' is taken by Hall/A")]
+    [InlineData("", "InputDeviceRelatedLocalizer: { inpoutRelatedKeys: [{ key: nokey }] }", "unknown text key 'nokey'")]
+    public void Ids_and_names_that_lead_nowhere_are_faults(string first, string second, string fault)
+    {
+        var content = ShippedContent.Authored.With("scenes/Hall.yaml", $"children:\n  A: {{ {first} }}\n  B: {{ {second} }}");
+
+        Assert.StartsWith($"scenes/Hall.yaml:3: {fault}", Assert.Single(Check(content).Lines[..^1]));
+    }
+
+    [Fact]
+    public void A_scene_name_that_names_no_scene_is_a_fault()
+    {
+        var content = ContentFolder.Empty
+            .With("scenes/Hall.yaml", "children: []")
+            .With("data/Names.yaml", "SceneNames:\n  mainMenuSceneName: Hall\n  introSceneName: Hal");
+
+        Assert.Equal("data/Names.yaml:3: unknown scene 'Hal'; did you mean 'Hall'?", Check(content).Lines[0]);
     }
 
     [Fact]

@@ -11,11 +11,18 @@ internal sealed class TextKeyRule : IContentRule
     {
         var keysByTable = content.All<CsvLocalizationBuilder>()
             .ToDictionary(table => table, table => CheckRows(content, table));
-        foreach (var localizer in content.All<Localizer>().Where(localizer => localizer.KeyValue != ""))
+        var allKeys = keysByTable.Values.SelectMany(keys => keys).ToHashSet();
+        foreach (var key in MarkedText<TextKeyAttribute>.In(content))
         {
-            var keys = keysByTable[LoadedContent.Authored<CsvLocalizationBuilder>(localizer, "csvParser")];
-            if (!keys.Contains(localizer.KeyValue))
-                content.Report(localizer, Spelling.DescribeUnknown("text key", localizer.KeyValue, keys), "_keyValue");
+            var table = key.Mark.Table is { } member ? LoadedContent.Authored<object?>(key.Holder, member) : null;
+            var keys = table switch
+            {
+                CsvLocalizationBuilder texts => keysByTable[texts],
+                CsvKeyValueBuilder values => [.. values.Keys],
+                _ => allKeys,
+            };
+            if (!keys.Contains(key.Text))
+                content.Report(key.Subject, Spelling.DescribeUnknown("text key", key.Text, keys), key.Field);
         }
     }
 

@@ -1,0 +1,93 @@
+namespace Scripts.Tests.Flow;
+
+public sealed class ActivationTests : EngineTest
+{
+    private const string Zone = """
+        TriggerCallbackCreator: { triggerHandlingConstraint: UseOnlyTag, targetTag: Player }
+        ActivationBasedOnTrigger
+        """;
+
+    private readonly Transform _player;
+
+    public ActivationTests() =>
+        _player = SpawnYaml("{ tag: Player, BoxCollider: { size: 1 }, Body: {} }").Transform;
+
+    [Theory]
+    [InlineData("ActivationBasedOnDistanceToPlayer", false)]
+    [InlineData("ActivationBasedOnDistanceToPlayer", true)]
+    [InlineData(Zone, false)]
+    [InlineData(Zone, true)]
+    public void Machines_run_while_the_player_is_there_or_for_good_if_permanent(string caller, bool permanent)
+    {
+        _player.Position = new Vector2(50f, 0f);
+        var machine = SpawnMachine($"{caller}: {{ permanentActivation: {(permanent ? "true" : "false")} }}");
+        EventMessenger.Instance.Raise(new SceneUnloadCompleted());
+        Run(1.1f);
+        Assert.False(machine.IsRunning);
+
+        _player.Position = Vector2.Zero;
+        Run(1.1f);
+        Assert.True(machine.IsRunning);
+
+        _player.Position = new Vector2(50f, 0f);
+        Run(1.1f);
+        Assert.Equal(permanent, machine.IsRunning);
+    }
+
+    [Fact]
+    public void Arriving_inside_a_permanent_zone_starts_its_machines_once_the_old_room_is_gone()
+    {
+        var machine = SpawnMachine(Zone + ": { permanentActivation: true }");
+        Step(2);
+        Assert.False(machine.IsRunning);
+
+        EventMessenger.Instance.Raise(new SceneUnloadCompleted());
+
+        Assert.True(machine.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("ActivationBasedOnSceneStart: {}", 0.1f, true)]
+    [InlineData("ActivationBasedOnSceneStart: { includeChildren: false }", 0.1f, false)]
+    [InlineData("ActivationBasedOnSceneStart: { activationTime: OnSceneLoad }", 0.1f, false)]
+    [InlineData("ActivationBasedOnTimer: { timer: 1 }", 0.9f, false)]
+    [InlineData("ActivationBasedOnTimer: { timer: 1 }", 1.1f, true)]
+    public void Some_callers_wait_only_for_their_time(string caller, float seconds, bool isRunning)
+    {
+        var machine = SpawnMachine(caller);
+        Run(seconds);
+
+        Assert.Equal(isRunning, machine.IsRunning);
+    }
+
+    [Fact]
+    public void A_counted_timer_repeats_that_often_and_not_again_until_reset()
+    {
+        var timer = SpawnYaml("Timer: { waitTime: 0.2, loop: Countable, loopCount: 2 }").RequireComponent<Timer>();
+        var timeOuts = 0;
+        timer.TimeOut += () => timeOuts++;
+        int CountOneRun()
+        {
+            timeOuts = 0;
+            timer.ActivateLoop(true);
+            Run(2f);
+            return timeOuts;
+        }
+
+        Assert.Equal((3, 1), (CountOneRun(), CountOneRun()));
+        timer.ResetTimer();
+        Assert.Equal(3, CountOneRun());
+    }
+
+    private Machine SpawnMachine(string caller) =>
+        SpawnYaml(caller + "\nchildren: [{ Machine: {} }]").GetComponentInChildren<Machine>()!;
+
+    public sealed class Machine : Component, IActivatable
+    {
+        public bool IsRunning { get; private set; }
+
+        public bool Activate() => IsRunning = true;
+
+        public void Deactivate() => IsRunning = false;
+    }
+}
