@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 /// <summary>The room and location in which a save goes on.</summary>
 public readonly record struct SavePlace(string Scene, string Location)
 {
@@ -13,5 +15,8 @@ public readonly record struct SavePlace(string Scene, string Location)
 
     /// <summary>A save comes from outside: one that names a place which the game lacks goes on from the first.</summary>
     public static SavePlace Of(SaveData saveData) =>
-        SceneLoader.HasScene(saveData.LastSavedScene) ? new(saveData.LastSavedScene, saveData.LastSavedLocation) : First;
+        ContentLibrary.Current.TryLoad<LocationData>(saveData.LastSavedLocation)
+            ?.GetRawRoomDataBySceneName(saveData.LastSavedScene) is null
+            ? First
+            : new(saveData.LastSavedScene, saveData.LastSavedLocation);
 }

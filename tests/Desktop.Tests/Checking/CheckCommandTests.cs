@@ -5,7 +5,7 @@ namespace Desktop.Tests.Checking;
 
 public sealed class CheckCommandTests
 {
-    private const string Crate = "RestorableEntity: { lifeCycleDataUsage: AlwaysUse }, UniqueObjectID: { id: crate }";
+    private const string Crate = "RestorableEntity: { lifeCycleDataUsage: AlwaysUse }, UniqueObjectID: { ID: crate }";
 
     [Fact]
     public void The_shipped_content_is_sound()

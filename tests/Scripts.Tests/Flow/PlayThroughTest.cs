@@ -112,5 +112,5 @@ public abstract class PlayThroughTest : EngineTest
     }
 
     private static string Urn(string id, string usage) =>
-        $"{{ Urn: {{}}, UniqueObjectID: {{ id: {id} }}, RestorableEntity: {{ lifeCycleDataUsage: {usage}, duration: 5 }} }}";
+        $"{{ Urn: {{}}, UniqueObjectID: {{ ID: {id} }}, RestorableEntity: {{ lifeCycleDataUsage: {usage}, duration: 5 }} }}";
 }

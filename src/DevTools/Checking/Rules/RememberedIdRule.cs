@@ -11,7 +11,7 @@ internal sealed class RememberedIdRule : IContentRule
         foreach (var scenes in content.Scenes.GroupBy(LocationOf))
         {
             CheckIds(content, "save id", "give its EntitySaveIdCreator an additionalInfo", scenes.SelectMany(SaveIdsIn));
-            CheckIds(content, "entity id", "give its UniqueObjectID an id", scenes.SelectMany(EntityIdsIn));
+            CheckIds(content, "entity id", "give its UniqueObjectID an ID", scenes.SelectMany(EntityIdsIn));
         }
     }
 
