@@ -20,7 +20,8 @@ internal sealed record MarkedText<TMark>(string Text, TMark Mark, EngineObject S
     private static IEnumerable<(string Text, TMark Mark, object Holder)> Search(
         object holder, AuthoredMember member, object? value) => value switch
         {
-            string text => text != "" && member.Member.GetCustomAttribute<TMark>() is { } mark ? [(text, mark, holder)] : [],
+            string text =>
+                text != "" && member.Member.GetCustomAttribute<TMark>() is { } mark ? [(text, mark, holder)] : [],
             null or EngineObject => [],
             IDictionary map => Search(holder, member, map.Values),
             IEnumerable items => items.Cast<object?>().SelectMany(item => Search(holder, member, item)),

@@ -22,9 +22,13 @@ public sealed class SaveMetadata
     };
 
     public static string FormatMonthName(DateTime time, CultureInfo culture) =>
-        time.ToString("MMMM", culture) is { Length: <= LongestFullMonthName } name ? name : time.ToString("MMM", culture);
+        time.ToString("MMMM", culture) is { Length: <= LongestFullMonthName } name
+            ? name
+            : time.ToString("MMM", culture);
 
-    /// <summary>The time of the save on this machine's clock, such as "March 1, 2025 12:20"; empty if unknown.</summary>
+    /// <summary>
+    /// The time of the save on this machine's clock, such as "March 1, 2025 12:20"; empty if unknown.
+    /// </summary>
     public string GetParsedTime(CultureInfo culture)
     {
         if (!DateTime.TryParse(lastModified, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var saved))

@@ -44,7 +44,8 @@ public sealed class RestorableEntity : Behaviour
         RestoreManager.SecondToLastScene == "" || RestoreManager.SecondToLastScene == RestoreManager.CurrentScene;
 
     public bool CanRestoreWithinTime(EntityLifeCycleData data) =>
-        data.SceneExitTimes.TryGetValue(RestoreManager.CurrentScene, out var exitTime) && Time.Now - exitTime < duration;
+        data.SceneExitTimes.TryGetValue(RestoreManager.CurrentScene, out var exitTime)
+            && Time.Now - exitTime < duration;
 
     protected override void OnValidate() => duration = MathF.Max(duration, 0f);
 

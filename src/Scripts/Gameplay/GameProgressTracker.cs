@@ -6,7 +6,8 @@ public sealed class GameProgressTracker(LocationDataContainer locations)
         locations.GetAllMinimapTileCount());
 
     /// <summary>A quest counts as soon as the save knows of it.</summary>
-    public float CalculateQuestProgress(SaveData saveData) => Share(saveData.Quests.Count, locations.GetAllQuestCounts());
+    public float CalculateQuestProgress(SaveData saveData) =>
+        Share(saveData.Quests.Count, locations.GetAllQuestCounts());
 
     public float CalculateChestProgress(SaveData saveData) =>
         Explored(saveData, SavingCategories.Chest, locations.GetAllOpenedChestCount());
@@ -33,7 +34,9 @@ public sealed class GameProgressTracker(LocationDataContainer locations)
         Explored(saveData, SavingCategories.ReliefPart, locations.GetAllReliefParsCount());
 
     private static float Explored(SaveData saveData, string category, int total) =>
-        total > 0 ? Share(saveData.ExplorationElementsData.Find(element => element.Id == category)?.Count ?? 0, total) : 0f;
+        total > 0
+            ? Share(saveData.ExplorationElementsData.Find(element => element.Id == category)?.Count ?? 0, total)
+            : 0f;
 
     private static float Share(int count, int total) => count > 0 ? Scalar.Clamp01((float)count / total) : 0f;
 }

@@ -22,7 +22,8 @@ public sealed partial class GameplayManager
         RevertPersistentObjects();
         var usesEntrance = choice.ContinueType == ContinueType.LocationEntrance
             && SceneLoader.HasScene(lastEnteredLocationEntranceScene);
-        ReplaceScenes(usesEntrance ? lastEnteredLocationEntranceScene : lastSavedScene, Durations.ContinueLastLevelDuration);
+        var sceneName = usesEntrance ? lastEnteredLocationEntranceScene : lastSavedScene;
+        ReplaceScenes(sceneName, Durations.ContinueLastLevelDuration);
     }
 
     private void OnCinematicStarting(CinematicStartingEvent cinematic) =>
@@ -41,7 +42,9 @@ public sealed partial class GameplayManager
     private void ReplaceScenes(string sceneName, float minimumTime) =>
         StartRoutine(SceneTransition.Replace(sceneName, minimumTime));
 
-    /// <summary>Hands the services, the player and the interface to the active scene, so that they end with it.</summary>
+    /// <summary>
+    /// Hands the services, the player and the interface to the active scene, so that they end with it.
+    /// </summary>
     private static void RevertPersistentObjects()
     {
         foreach (var kept in SceneLoader.PersistentScene.RootObjects.ToArray())

@@ -1,5 +1,6 @@
 /// <summary>
-/// The play-through as a whole: its time, its deaths, and where it goes on after one. It also leads from scene to scene.
+/// The play-through as a whole: its time, its deaths, and where it goes on after one. It also leads from scene to
+/// scene.
 /// </summary>
 public sealed partial class GameplayManager : Behaviour, ISaveable, IFetchable, IExitSavePatcher
 {

@@ -1,4 +1,6 @@
-/// <summary>Rolls chances that improve with bad luck: each failure under an id helps the next roll, until one succeeds.</summary>
+/// <summary>
+/// Rolls chances that improve with bad luck: each failure under an id helps the next roll, until one succeeds.
+/// </summary>
 public sealed class ProbabilityManager : Component
 {
     [Authored] private float _chanceIncrement = 0.02f;

@@ -1,4 +1,6 @@
-/// <summary>Holds a loaded scene back until the screen has had time to fade. The new scene starts at normal speed.</summary>
+/// <summary>
+/// Holds a loaded scene back until the screen has had time to fade. The new scene starts at normal speed.
+/// </summary>
 public static class SceneTransition
 {
     /// <summary>The steps of loading a scene in place of all others.</summary>

@@ -1,4 +1,6 @@
-/// <summary>Lets the <see cref="IExitSavePatcher"/> components of its object adjust the stored save on quitting.</summary>
+/// <summary>
+/// Lets the <see cref="IExitSavePatcher"/> components of its object adjust the stored save on quitting.
+/// </summary>
 public sealed class ExitSavePatcher : Behaviour
 {
     private IExitSavePatcher[] _exitSavePatchers = [];

@@ -8,7 +8,9 @@ public sealed class LocationCentricSaveManager : DataRelatedObject
 
     private string LocationName => (_room = _room.OrNull() ?? RoomLookup.InAnyScene())?.LocationName ?? "";
 
-    /// <summary>Records an id in the current location. Outside any, it is dropped: nothing could find it again.</summary>
+    /// <summary>
+    /// Records an id in the current location. Outside any, it is dropped: nothing could find it again.
+    /// </summary>
     public void SetCategoryContent(string category, string? saveId)
     {
         if (LocationName is { Length: > 0 } location)

@@ -1,4 +1,6 @@
-/// <summary>Joins the <see cref="ISaveable"/> and <see cref="IFetchable"/> components of its object to the save.</summary>
+/// <summary>
+/// Joins the <see cref="ISaveable"/> and <see cref="IFetchable"/> components of its object to the save.
+/// </summary>
 public sealed class PlayerDataSerializer : DataRelatedObject
 {
     private ISaveable[] saveables = [];

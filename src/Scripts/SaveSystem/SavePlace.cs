@@ -13,7 +13,9 @@ public readonly record struct SavePlace(string Scene, string Location)
         }
     }
 
-    /// <summary>A save comes from outside: one that names a place which the game lacks goes on from the first.</summary>
+    /// <summary>
+    /// A save comes from outside: one that names a place which the game lacks goes on from the first.
+    /// </summary>
     public static SavePlace Of(SaveData saveData) =>
         ContentLibrary.Current.TryLoad<LocationData>(saveData.LastSavedLocation)
             ?.GetRawRoomDataBySceneName(saveData.LastSavedScene) is null

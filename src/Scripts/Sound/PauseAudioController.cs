@@ -1,6 +1,8 @@
 using Orvex.Audio;
 
-/// <summary>Mutes the sounds that are playing when the game is paused. Those of the pause menu come later, and sound.</summary>
+/// <summary>
+/// Mutes the sounds that are playing when the game is paused. Those of the pause menu come later, and sound.
+/// </summary>
 public sealed class PauseAudioController : Behaviour
 {
     private AudioPlayer? audioPlayer;

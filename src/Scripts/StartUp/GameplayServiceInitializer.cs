@@ -25,5 +25,6 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
 
     protected override void OnDestroy() => CleanUpManagers();
 
-    private static void CleanUpManagers() => ServiceLocator.GetService<PoolManager>(false)?.ReturnAllObjectsInAllPools();
+    private static void CleanUpManagers() =>
+        ServiceLocator.GetService<PoolManager>(false)?.ReturnAllObjectsInAllPools();
 }

@@ -1,4 +1,6 @@
-/// <summary>The order in which a scene comes to life. A room's own objects come last, and may rely on all of these.</summary>
+/// <summary>
+/// The order in which a scene comes to life. A room's own objects come last, and may rely on all of these.
+/// </summary>
 public static class StartUpOrder
 {
     public const int Services = -300;

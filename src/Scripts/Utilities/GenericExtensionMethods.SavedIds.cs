@@ -1,7 +1,8 @@
 /// <summary>Looks up and adds saved ids. An empty category, location or id matches nothing.</summary>
 public static partial class GenericExtensionMethods
 {
-    public static LocationCentricId? GetLocationCentricId(this List<LocationCentricId> locations, string? locationName) =>
+    public static LocationCentricId? GetLocationCentricId(
+        this List<LocationCentricId> locations, string? locationName) =>
         string.IsNullOrEmpty(locationName) ? null : locations.Find(entry => entry.Location == locationName);
 
     public static bool ExistId(this List<LocationCentricId> locations, string? locationName, string? id) =>

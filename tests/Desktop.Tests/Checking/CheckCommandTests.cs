@@ -81,7 +81,8 @@ public sealed class CheckCommandTests
     [InlineData("", "InputDeviceRelatedLocalizer: { inpoutRelatedKeys: [{ key: nokey }] }", "unknown text key 'nokey'")]
     public void Ids_and_names_that_lead_nowhere_are_faults(string first, string second, string fault)
     {
-        var content = ShippedContent.Authored.With("scenes/Hall.yaml", $"children:\n  A: {{ {first} }}\n  B: {{ {second} }}");
+        var content =
+            ShippedContent.Authored.With("scenes/Hall.yaml", $"children:\n  A: {{ {first} }}\n  B: {{ {second} }}");
 
         Assert.StartsWith($"scenes/Hall.yaml:3: {fault}", Assert.Single(Check(content).Lines[..^1]));
     }

@@ -7,7 +7,8 @@ public sealed class MusicTests : PlayThroughTest
 {
     private const float FadeIn = 4.2f;
 
-    private static AudioSource Source => ServiceLocator.GetService<GameplayMusicManager>().RequireComponent<AudioSource>();
+    private static AudioSource Source =>
+        ServiceLocator.GetService<GameplayMusicManager>().RequireComponent<AudioSource>();
 
     /// <summary>The track that sounds at full volume, if any.</summary>
     private static string? Playing => Source is { IsPlaying: true, Volume: 1f } ? Source.Clip?.Name : null;
@@ -75,7 +76,8 @@ public sealed class MusicTests : PlayThroughTest
         Raise(new GamePausedEvent());
         ServiceLocator.GetService<UISfxPlayer>().PlayAudio(during);
 
-        Assert.Equal((true, false), (player.GetAudio(before)!.AudioSource.Mute, player.GetAudio(during)!.AudioSource.Mute));
+        Assert.Equal(
+            (true, false), (player.GetAudio(before)!.AudioSource.Mute, player.GetAudio(during)!.AudioSource.Mute));
     }
 
     [Fact]
@@ -86,7 +88,8 @@ public sealed class MusicTests : PlayThroughTest
         Run(Content.Load<AudioClip>("music/Title_intro").Length + 2f);
 
         Assert.Equal([false, true], sources.Select(source => source.IsPlaying));
-        Assert.Equal((1f, 2f), (sources[1].Volume, MathF.Round((float)sources[1].SamplePosition / AudioClip.SampleRate)));
+        Assert.Equal(
+            (1f, 2f), (sources[1].Volume, MathF.Round((float)sources[1].SamplePosition / AudioClip.SampleRate)));
     }
 
     private void BeginFadingOutOfFirstTrack()

@@ -1,10 +1,9 @@
-using Engine.Assets;
 using Orvex.Save;
 
 namespace Scripts.Tests.Flow;
 
 /// <summary>
-/// A small world of real rooms with all the services: Crypt_1 to Crypt_3 in a row, each with an urn, and Moor_1. A bare
+/// A small world of real rooms with all the services: Crypt_1 to Crypt_3 in a row, each with urns, and Moor_1. A bare
 /// tagged object takes the player's place, and the test raises the events that the player would.
 /// </summary>
 public abstract class PlayThroughTest : EngineTest
@@ -39,7 +38,8 @@ public abstract class PlayThroughTest : EngineTest
 
     protected static string ActiveScene => SceneLoader.ActiveScene.Name;
 
-    protected static SaveData Stored(int slot = 0) => Serializer.LoadJsonData<SaveData>(SaveSettings.GetFileName(slot))!;
+    protected static SaveData Stored(int slot = 0) =>
+        Serializer.LoadJsonData<SaveData>(SaveSettings.GetFileName(slot))!;
 
     protected static void Raise<T>(T gameEvent)
         where T : GameEvent => EventMessenger.Instance.Raise(gameEvent);
@@ -97,7 +97,8 @@ public abstract class PlayThroughTest : EngineTest
         var rows = Enumerable.Range(0, RoomHeight).Select(row => new string(row is < 3 or > 16 ? '#' : '.', RoomWidth));
         for (var number = 1; number <= rooms; number++)
         {
-            var walled = rows.Select(row => (number == 1 ? '#' : row[0]) + row[1..^1] + (number == rooms ? '#' : row[^1]));
+            var walled =
+                rows.Select(row => (number == 1 ? '#' : row[0]) + row[1..^1] + (number == rooms ? '#' : row[^1]));
             AddContent($"rooms/{name}/{name}_{number}.yaml", $$"""
                 at: [{{number}}, 0]
                 picture: |
@@ -112,5 +113,6 @@ public abstract class PlayThroughTest : EngineTest
     }
 
     private static string Urn(string id, string usage) =>
-        $"{{ Urn: {{}}, UniqueObjectID: {{ ID: {id} }}, RestorableEntity: {{ lifeCycleDataUsage: {usage}, duration: 5 }} }}";
+        $"{{ Urn: {{}}, UniqueObjectID: {{ ID: {id} }}, "
+        + $"RestorableEntity: {{ lifeCycleDataUsage: {usage}, duration: 5 }} }}";
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Orvex.Save;
 
 namespace Scripts.Tests.Flow;
@@ -76,7 +77,8 @@ public sealed class SceneFlowTests : PlayThroughTest
 
         ChangeScene(new ContinueFromSaveEvent(choice));
 
-        Assert.Equal((room, 1, afterwards), (ActiveScene, Gameplay.DeathCount, Gameplay.IsPlayerExistsInLastSavedLocation));
+        Assert.Equal(
+            (room, 1, afterwards), (ActiveScene, Gameplay.DeathCount, Gameplay.IsPlayerExistsInLastSavedLocation));
     }
 
     [Theory]
@@ -84,7 +86,8 @@ public sealed class SceneFlowTests : PlayThroughTest
     [InlineData("Crypt_2", "Nowhere")]
     [InlineData("../Crypt_2", "../Crypt")]
     [InlineData("UiKit", "Crypt")]
-    public void A_save_that_names_an_unknown_place_goes_on_from_the_first_and_keeps_the_rest(string scene, string location)
+    public void A_save_that_names_an_unknown_place_goes_on_from_the_first_and_keeps_the_rest(
+        string scene, string location)
     {
         Serializer.SaveJsonData("Save0", new SaveData(0, scene, location) { DeathCount = 7, UsedChoiseIds = ["yes"] });
         Begin();
@@ -158,6 +161,16 @@ public sealed class SceneFlowTests : PlayThroughTest
         Raise(new GameResumeEvent());
         Run(1f);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_scene_brings_its_own_fog()
+    {
+        AddContent("scenes/Mist.yaml", "children: [{ SceneFogSettings: { useSingleColor: true, farColor: ff0000 } }]");
+
+        Begin("Mist");
+
+        Assert.Equal((new Color(1f, 0f, 0f, 0f), new Color(1f, 0f, 0f, 0.75f)), (Fog.Current.Near, Fog.Current.Far));
     }
 
     private static void BreakAllUrns() => Find.All<Urn>().ForEach(urn => urn.Break());

@@ -10,7 +10,8 @@ internal sealed class RememberedIdRule : IContentRule
     {
         foreach (var scenes in content.Scenes.GroupBy(LocationOf))
         {
-            CheckIds(content, "save id", "give its EntitySaveIdCreator an additionalInfo", scenes.SelectMany(SaveIdsIn));
+            CheckIds(
+                content, "save id", "give its EntitySaveIdCreator an additionalInfo", scenes.SelectMany(SaveIdsIn));
             CheckIds(content, "entity id", "give its UniqueObjectID an ID", scenes.SelectMany(EntityIdsIn));
         }
     }
@@ -25,7 +26,8 @@ internal sealed class RememberedIdRule : IContentRule
 
     private static IEnumerable<Claim> EntityIdsIn(Template scene) =>
         from entity in LoadedContent.Within<RestorableEntity>(scene.Root)
-        where LoadedContent.Authored<EntityLifeCycleDataUsage>(entity, "lifeCycleDataUsage") != EntityLifeCycleDataUsage.NeverUse
+        where LoadedContent.Authored<EntityLifeCycleDataUsage>(entity, "lifeCycleDataUsage")
+            != EntityLifeCycleDataUsage.NeverUse
         select new Claim(entity.RequireComponent<UniqueObjectID>().ID, entity.SceneObject, scene, SpansRooms: false);
 
     private static void CheckIds(LoadedContent content, string kind, string remedy, IEnumerable<Claim> claims)
@@ -41,9 +43,12 @@ internal sealed class RememberedIdRule : IContentRule
         }
     }
 
-    /// <param name="SpansRooms">An id written out by hand may be shared on purpose, as by the two sides of a door.</param>
+    /// <param name="SpansRooms">
+    /// An id written out by hand may be shared on purpose, as by the two sides of a door.
+    /// </param>
     private sealed record Claim(string Id, SceneObject Owner, Template Scene, bool SpansRooms)
     {
-        public bool CollidesWith(Claim other) => Id == other.Id && (Scene == other.Scene || !SpansRooms || !other.SpansRooms);
+        public bool CollidesWith(Claim other) =>
+            Id == other.Id && (Scene == other.Scene || !SpansRooms || !other.SpansRooms);
     }
 }

@@ -97,7 +97,8 @@ public sealed partial class GameplayMusicManager
             PlayMusicByLocation(ShortDelay);
     }
 
-    private void ReturnToLocationMusic(GameEvent cause) => FadeOut(QuickFade, then: () => PlayMusicByLocation(LongDelay));
+    private void ReturnToLocationMusic(GameEvent cause) =>
+        FadeOut(QuickFade, then: () => PlayMusicByLocation(LongDelay));
 
     private void StopForGood()
     {

@@ -1,7 +1,9 @@
 using Engine.Audio;
 using Orvex.Audio;
 
-/// <summary>Plays one track at a time: the location's own in turn, or that of a fight. Its fades ignore the pause.</summary>
+/// <summary>
+/// Plays one track at a time: the location's own in turn, or that of a fight. Its fades ignore the pause.
+/// </summary>
 public sealed partial class GameplayMusicManager : Behaviour
 {
     [Authored] private float _pausingVolumeMultiplier = 0.15f;
@@ -27,7 +29,8 @@ public sealed partial class GameplayMusicManager : Behaviour
         if (tracks.Length == 0)
             return;
 
-        var index = _trackIndex[_currentLocation] = (_trackIndex.GetValueOrDefault(_currentLocation, -1) + 1) % tracks.Length;
+        var index = (_trackIndex.GetValueOrDefault(_currentLocation, -1) + 1) % tracks.Length;
+        _trackIndex[_currentLocation] = index;
         if (tracks[index] == _audioSource.Clip)
             return;
 
@@ -109,7 +112,8 @@ public sealed partial class GameplayMusicManager : Behaviour
 
     private IEnumerator<Wait> Fade(float from, float to, float duration, Action? then = null)
     {
-        yield return Wait.For(VolumeFade.Run(volume => _audioSource.Volume = volume, from, to, duration, isUnscaled: true));
+        yield return Wait.For(
+            VolumeFade.Run(volume => _audioSource.Volume = volume, from, to, duration, isUnscaled: true));
         then?.Invoke();
     }
 }

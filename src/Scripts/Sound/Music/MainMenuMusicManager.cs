@@ -1,6 +1,8 @@
 using Engine.Audio;
 
-/// <summary>Plays the title theme: an intro, joined to its loop on the very sample. It fades out as play begins.</summary>
+/// <summary>
+/// Plays the title theme: an intro, joined to its loop on the very sample. It fades out as play begins.
+/// </summary>
 public sealed class MainMenuMusicManager : Behaviour
 {
     private const float IntroReleaseDelay = 1f;
@@ -42,8 +44,10 @@ public sealed class MainMenuMusicManager : Behaviour
         FadeTo(0f, _fadeOutDuration);
     }
 
-    private Routine FadeTo(float volume, float duration) => StartRoutine(
-        VolumeFade.Run(value => _intro.Volume = _loop.Volume = value, _intro.Volume, volume, duration, isUnscaled: false));
+    private Routine FadeTo(float volume, float duration) =>
+        StartRoutine(VolumeFade.Run(SetVolume, _intro.Volume, volume, duration, isUnscaled: false));
+
+    private void SetVolume(float volume) => _intro.Volume = _loop.Volume = volume;
 
     private IEnumerator<Wait> ReleaseIntro()
     {
