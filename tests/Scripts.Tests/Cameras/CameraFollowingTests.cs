@@ -85,6 +85,21 @@ public sealed class CameraFollowingTests : CameraRigTest
     }
 
     [Fact]
+    public void Stops_following_sideways_for_as_long_as_the_player_climbs_a_wall()
+    {
+        var player = Content.Load<Template>("player/Player").Instantiate().RequireComponent<Player>();
+        var rig = Content.Load<Template>("camera/CameraRig").Instantiate().RequireComponent<CameraController>();
+        var damping = rig.HorizontalDamping;
+        Step();
+
+        player.WallClimbState.EnterState();
+        Assert.Equal(0, rig.HorizontalDamping);
+
+        player.WallClimbState.ExitState();
+        Assert.Equal(damping, rig.HorizontalDamping);
+    }
+
+    [Fact]
     public void Rest_zooms_in_and_returns_to_the_first_size()
     {
         Begin(700, OpenAir);
