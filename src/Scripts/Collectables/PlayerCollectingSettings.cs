@@ -5,12 +5,7 @@ public sealed class PlayerCollectingSettings : Behaviour
 
     protected override void OnEnable()
     {
-        SceneLoader.ActiveSceneChanged += OnActiveSceneChanged;
+        this.ListenForRoomArrival(() => AllowCollecting = true);
         this.Listen<PlayerLeftTheRoomEvent>(_ => AllowCollecting = false);
-        this.Listen<SceneUnloadCompleted>(_ => AllowCollecting = true);
     }
-
-    protected override void OnDisable() => SceneLoader.ActiveSceneChanged -= OnActiveSceneChanged;
-
-    private void OnActiveSceneChanged(Scene previous, Scene current) => AllowCollecting |= previous.Name.Length == 0;
 }

@@ -26,7 +26,8 @@ public static class RoomArrivalExtensions
     public static bool IsInActiveScene(this Component component) =>
         component.SceneObject.Scene == SceneLoader.ActiveScene;
 
-    private static void ListenForLoneLoad(Behaviour owner, Action arrived)
+    /// <summary>Only the first of the two: the room was loaded on its own.</summary>
+    public static void ListenForLoneLoad(this Behaviour owner, Action arrived)
     {
         Action<Scene, Scene> onChanged = (previous, _) =>
         {

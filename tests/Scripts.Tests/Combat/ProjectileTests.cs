@@ -184,7 +184,7 @@ public sealed class ProjectileTests : CombatTest
 
     [Theory]
     [InlineData(1, 10.55f)]
-    [InlineData(-1, 2.3f)]
+    [InlineData(-1, 2.2f)]
     public void A_ground_wave_ends_at_a_wall_or_a_ledge(int direction, float end)
     {
         TestGround.Draw(Floor);

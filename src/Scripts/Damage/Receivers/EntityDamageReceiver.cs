@@ -34,13 +34,11 @@ public class EntityDamageReceiver : DamageReceiver
 
     protected override void OnEnable()
     {
-        SceneLoader.ActiveSceneChanged += OnActiveSceneChanged;
-        this.Listen<SceneUnloadCompleted>(_ => isActive |= SceneObject.Scene == SceneLoader.ActiveScene);
+        this.ListenForLoneLoad(ActivateSystem);
+        this.Listen<SceneUnloadCompleted>(_ => isActive |= this.IsInActiveScene());
         this.Listen<PlayerLeftTheRoomEvent>(_ => isActive = false);
         this.Listen<PlayerEnterLocalPassageEvent>(_ => isActive = false);
     }
-
-    protected override void OnDisable() => SceneLoader.ActiveSceneChanged -= OnActiveSceneChanged;
 
     protected override bool IsVulnerable(DamageData damageData) => damageData.DamageType?.Behaviour switch
     {
@@ -53,7 +51,4 @@ public class EntityDamageReceiver : DamageReceiver
 
     private float GetOrGenerateInvulnerableDuration() => invulnerableDuration ??=
         overrideVulnerableDurations ? Rng.Range(minTime, maxTime) : Rng.Range(defaultMinTime, defaultMaxTime);
-
-    // After a full load there is no old room whose unloading could be waited for.
-    private void OnActiveSceneChanged(Scene previous, Scene current) => isActive |= string.IsNullOrEmpty(previous.Name);
 }

@@ -39,15 +39,10 @@ public sealed class PoisonedFogPlayerShield : Behaviour
     protected override void OnEnable()
     {
         SceneLoader.SceneLoaded += OnSceneLoaded;
-        SceneLoader.ActiveSceneChanged += OnActiveSceneChanged;
-        this.Listen<SceneUnloadCompleted>(_ => _isActive = true);
+        this.ListenForRoomArrival(() => _isActive = true);
     }
 
-    protected override void OnDisable()
-    {
-        SceneLoader.SceneLoaded -= OnSceneLoaded;
-        SceneLoader.ActiveSceneChanged -= OnActiveSceneChanged;
-    }
+    protected override void OnDisable() => SceneLoader.SceneLoaded -= OnSceneLoaded;
 
     protected override void OnStart()
     {
@@ -67,6 +62,4 @@ public sealed class PoisonedFogPlayerShield : Behaviour
     }
 
     private void OnSceneLoaded(Scene scene, LoadMode mode) => _isActive &= scene == SceneObject.Scene;
-
-    private void OnActiveSceneChanged(Scene previous, Scene current) => _isActive |= string.IsNullOrEmpty(previous.Name);
 }
