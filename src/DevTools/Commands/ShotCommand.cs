@@ -14,7 +14,7 @@ internal sealed class ShotCommand : IDevCommand
 
     private readonly Argument<string> _name = new("name")
     {
-        Description = "A scene, a template, or the beginning of some sprites' names for a contact sheet. "
+        Description = "A scene, a template, a page's class, or the beginning of some sprites' names for a contact sheet. "
             + "Where that is ambiguous, put scene:, template: or sprites: before it.",
     };
 
@@ -24,6 +24,8 @@ internal sealed class ShotCommand : IDevCommand
     private readonly Option<float?> _height = new("--height") { Description = "How many units the view is high." };
     private readonly Option<int?> _frames = new("--frames") { Description = "Frames to run first, 60 a second (30)." };
     private readonly Option<string?> _language = new("--language") { Description = "en or tr." };
+    private readonly Option<ShotDevice> _device = new("--device") { Description = "What prompts are for (keys)." };
+    private readonly Option<string?> _data = new("--data") { Description = "A folder of saves to start with." };
 
     private readonly Option<Vector2?> _size = new("--size")
     {
@@ -48,7 +50,7 @@ internal sealed class ShotCommand : IDevCommand
     {
         var command = new Command("shot", "Draws a scene, a template or a contact sheet into a PNG file.")
         {
-            _name, _out, _gizmos, _size, _at, _height, _whole, _frames, _language, _background,
+            _name, _out, _gizmos, _size, _at, _height, _whole, _frames, _language, _device, _data, _background,
         };
         command.SetAction(parsed => Shoot(Read(parsed), parsed.GetRequiredValue(_out)));
         return command;
@@ -96,6 +98,8 @@ internal sealed class ShotCommand : IDevCommand
             Size = parsed.GetValue(_size) is { } size ? new Vector2Int((int)size.X, (int)size.Y) : defaults.Size,
             Frames = parsed.GetValue(_frames) ?? defaults.Frames,
             Language = parsed.GetValue(_language) ?? defaults.Language,
+            Device = parsed.GetValue(_device),
+            Data = parsed.GetValue(_data),
             Gizmos = parsed.GetValue(_gizmos),
             At = parsed.GetValue(_at),
             Height = parsed.GetValue(_height),

@@ -6,6 +6,13 @@ internal sealed record ShotSettings(string Name)
     public Vector2Int Size { get; init; } = new(1280, 720);
     public int Frames { get; init; } = 30;
     public string Language { get; init; } = "en";
+
+    /// <summary>What the player is taken to hold, for prompts and focus.</summary>
+    public ShotDevice Device { get; init; }
+
+    /// <summary>A directory whose files the game finds as its saves and settings.</summary>
+    public string? Data { get; init; }
+
     public bool Gizmos { get; init; }
 
     /// <summary>Where to put the camera.</summary>
@@ -18,4 +25,11 @@ internal sealed record ShotSettings(string Name)
     public bool Whole { get; init; }
 
     public Color? Background { get; init; }
+}
+
+internal enum ShotDevice
+{
+    Keys,
+    Pad,
+    Touch,
 }

@@ -1,8 +1,10 @@
 using Desktop;
 using Desktop.Rendering;
 using Desktop.Windowing;
+using DevTools.Playing;
 using Engine.Assets;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Rendering;
 using Orvex.Camera2D;
 
@@ -26,7 +28,9 @@ internal sealed class Studio : IDisposable
         _settings = settings;
         Capture = new FrameCapture(_window.Gl, settings.Size);
         var host = new WindowlessHost { Language = settings.Language };
-        _loop = new GameLoop(ShippedGame.SetUp(host) with { FirstScene = null, FailOnFault = true });
+        var (data, _) = new SessionOptions { StartData = settings.Data }.OpenFolders();
+        _loop = new GameLoop(ShippedGame.SetUp(host) with { FirstScene = null, FailOnFault = true, DataFolder = data });
+        PlugIn(settings.Device);
         _loop.Rendering.ScreenSize = settings.Size;
         _loop.Rendering.GizmoMode = settings.Gizmos ? GizmoMode.AllSelected : GizmoMode.None;
     }
@@ -79,6 +83,14 @@ internal sealed class Studio : IDisposable
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
         camera.Background = Backdrop;
         return camera;
+    }
+
+    private void PlugIn(ShotDevice device)
+    {
+        if (device == ShotDevice.Keys)
+            _ = new KeyboardGamepad(_loop.Input);
+        else if (device == ShotDevice.Pad)
+            _loop.Input.Add(new Gamepad(_loop.Input))[GamepadButton.LeftShoulder].Send(1f);
     }
 
     private void Aim(Camera camera, bool atEverything)

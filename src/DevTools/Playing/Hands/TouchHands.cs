@@ -23,11 +23,19 @@ public sealed class TouchHands(InputHub input) : IHands
     private Vector2 PlaceOf(GamepadButton button)
     {
         var pad = input.VirtualGamepad;
-        var control = Find.All<OnScreenControl>()
-            .Find(each => each.Enabled && new ControlPath(each.ControlPath).FindOn(pad).Contains(pad[button]));
-        if (control is null || Canvas.RootOf(control) is not { } canvas)
-            throw new PlayFailure($"no on-screen control for <Gamepad>/{pad[button].Path} is showing");
+        foreach (var control in Find.All<OnScreenControl>())
+        {
+            if (!control.Enabled || !new ControlPath(control.ControlPath).FindOn(pad).Contains(pad[button])
+                || Canvas.RootOf(control) is not { } canvas)
+                continue;
 
-        return canvas.WorldToScreen(control.Transform.TransformPoint(control.GetComponent<UiRect>()!.Rect.Center));
+            // Pages that are not showing have such controls too. A group may take the press for those inside it.
+            var place = canvas.WorldToScreen(control.RequireComponent<UiRect>().WorldCenter);
+            if (HitTest.At(place)?.Transform is { } hit
+                && (hit.IsWithin(control.Transform) || control.Transform.IsWithin(hit)))
+                return place;
+        }
+
+        throw new PlayFailure($"no on-screen control for <Gamepad>/{pad[button].Path} is showing");
     }
 }

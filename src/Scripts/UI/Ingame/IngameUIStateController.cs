@@ -18,6 +18,7 @@ public sealed partial class IngameUIStateController : Behaviour
     [Authored] private AudioClip? _menuCloseClip;
 
     private UISfxPlayer sfxPlayer = null!;
+    private PlayerRoomInteraction? playerRoomInteraction;
     private bool hasPlayerDied;
     private bool isPlayerResting;
     private bool hasCinematicStarted;
@@ -30,7 +31,8 @@ public sealed partial class IngameUIStateController : Behaviour
 
     /// <summary>Also asked before the menu closes. It does not open in slow motion or on the way out of a room.</summary>
     public bool IsSafeToOpenMenu() =>
-        Time.Now - sceneEnterTime >= menuOpeningTimeThreshold
+        playerRoomInteraction.Exists() && playerRoomInteraction.IsTwoUnitFrontOfPlayerInRoom()
+        && Time.Now - sceneEnterTime >= menuOpeningTimeThreshold
         && Time.Now > menuOpeningSafeTime
         && !isPlayerResting && !hasCinematicStarted
         && (gameplayState.IsStateActive() ? Time.Scale >= 1f : menuState.IsStateActive() && Time.Scale == 0f);
@@ -79,6 +81,7 @@ public sealed partial class IngameUIStateController : Behaviour
 
     protected override void OnStart()
     {
+        playerRoomInteraction = Find.WithTag(Tags.Player)?.GetComponentInParent<PlayerRoomInteraction>();
         gameplayState.Constructor(this, ingameUIStateMachine);
         menuState.Constructor(this, ingameUIStateMachine);
         ingameUIStateMachine.Initialize(gameplayState);
