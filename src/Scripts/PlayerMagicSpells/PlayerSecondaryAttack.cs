@@ -77,6 +77,7 @@ public sealed class PlayerSecondaryAttack : Behaviour, ISaveable, IFetchable
             return false;
 
         CurrentMagicSpell = spell;
+        ApplyCastAnimations();
         return true;
     }
 
@@ -119,6 +120,7 @@ public sealed class PlayerSecondaryAttack : Behaviour, ISaveable, IFetchable
     protected override void OnCreate()
     {
         _magicEnergy = GetComponent<PlayerMagicEnergy>();
+        ApplyCastAnimations();
     }
 
     protected override void OnEnable() => this.Listen<PlayerSpellUpgradeEvent>(upgrade =>
@@ -127,4 +129,6 @@ public sealed class PlayerSecondaryAttack : Behaviour, ISaveable, IFetchable
             UpdateCurrentSpellBaseDamage(upgrade.ElementLevel);
     });
 
+    private void ApplyCastAnimations() =>
+        GetComponent<PlayerAnimationOverrides>()?.ChangeAnimations(CurrentMagicSpell?.Overrides.AnimationClips);
 }

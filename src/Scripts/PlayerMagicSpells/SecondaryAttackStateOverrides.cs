@@ -7,6 +7,8 @@ public sealed class SecondaryAttackStateOverrides
     [Authored] private bool _useVerticalInitVelocity;
     [Authored] private float _verticalInitVelocity;
 
+    [Authored] public AnimationOverrideClips? AnimationClips { get; private set; }
+
     public float? Gravity => _useGravityFreezing ? _gravity : null;
 
     public float GravityFreezeDuration => MathF.Max(_gravityFreezeDuration, 0f);

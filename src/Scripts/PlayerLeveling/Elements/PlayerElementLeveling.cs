@@ -44,5 +44,7 @@ public abstract class PlayerElementLeveling : Behaviour
         }
     }
 
+    protected override void OnCreate() => SceneObject.GetOrAddComponent<PlayerDataSerializer>();
+
     protected abstract void OnElementLevelIncreased(UpgradablePlayerElement element, int elementLevel);
 }

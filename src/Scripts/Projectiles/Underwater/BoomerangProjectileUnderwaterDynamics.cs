@@ -1,0 +1,23 @@
+using Orvex.Projectile;
+
+/// <summary>Gives a boomerang thrown in water its own reach and time. One that flies in later keeps its course.</summary>
+public sealed class BoomerangProjectileUnderwaterDynamics : ProjectileUnderwaterDynamics
+{
+    [Authored] private bool _overrideDuration;
+    [Authored] private float _duration;
+    [Authored] private bool _overrideRange;
+    [Authored] private float _range;
+
+    protected override void OnValidate() => (_duration, _range) = (MathF.Max(_duration, 0f), MathF.Max(_range, 0f));
+
+    protected override void OnEnterWater()
+    {
+        if (projectile is not BoomerangProjectile boomerang)
+            return;
+
+        if (_overrideDuration)
+            boomerang.OverrideDuration(_duration);
+        if (_overrideRange)
+            boomerang.OverrideRange(_range);
+    }
+}
