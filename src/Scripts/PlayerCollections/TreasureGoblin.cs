@@ -15,7 +15,7 @@ public sealed class TreasureGoblin : Behaviour
 
     private void OnEnemyDied()
     {
-        var saveId = GetComponent<EntitySaveIdCreator>()?.GetId() ?? "";
+        var saveId = GetComponent<EntitySaveIdCreator>()?.SaveId ?? "";
         ServiceLocator.GetService<LocationCentricSaveManager>().SetCategoryContent(RoomContentUtils.TreasureGoblins, saveId);
         PlayerCollection.OfPlayer()?.AddElement(_explorationElement);
         EventMessenger.Instance.Raise(new TreasureGoblinKilledEvent(this));

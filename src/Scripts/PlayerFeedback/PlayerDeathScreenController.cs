@@ -26,7 +26,7 @@ public sealed class PlayerDeathScreenController : Behaviour
             return;
 
         backgroundScreen.Color = screenColor.WithAlpha(0f);
-        (backgroundScreen.SortingLayer, backgroundScreen.Order) = (targetSortingLayerName, targetSortingOrder);
+        (backgroundScreen.SortingLayer, backgroundScreen.SortingOrder) = (targetSortingLayerName, targetSortingOrder);
         backgroundScreen.SceneObject.SetActive(false);
         backgroundScreen.SceneObject.KeepAcrossLoads();
     }
@@ -46,7 +46,7 @@ public sealed class PlayerDeathScreenController : Behaviour
     private void ShowScreen()
     {
         rootSortingGroup?.Enabled = false;
-        (playerSprite.SortingLayer, playerSprite.Order) = (targetSortingLayerName, targetSortingOrder + 1);
+        (playerSprite.SortingLayer, playerSprite.SortingOrder) = (targetSortingLayerName, targetSortingOrder + 1);
         if (!backgroundScreen.Exists() || Camera.Main is not { } camera)
             return;
 

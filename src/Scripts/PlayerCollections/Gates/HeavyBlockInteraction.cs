@@ -24,7 +24,7 @@ public sealed class HeavyBlockInteraction : Behaviour
         }
 
         var isOwned = PlayerCollection.PlayerOwns(_targetArtifact);
-        _textLocalizer?.OverrideKey(isOwned ? null : _requireElementKey);
+        _textLocalizer?.OverrideKeyValue(isOwned ? null : _requireElementKey);
         if (!isOwned)
             _moveObjectData?.MoveObjectSpeedMultiplier = 0f;
     }

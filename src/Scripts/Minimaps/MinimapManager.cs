@@ -1,0 +1,27 @@
+/// <summary>Remembers where the player has been, and which maps they have found.</summary>
+[Requires(typeof(PlayerDataSerializer))]
+public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
+{
+    private readonly List<MinimapLocationOverrideData> _locationOverrideData = [];
+    private List<MinimapLocationSaveData> _visitedLocationArea = [];
+
+    public MinimapLocationSaveData? GetLocationVisitedAreaData(string locationName) =>
+        _visitedLocationArea.Find(area => area.LocationName == locationName);
+
+    /// <summary>The location then counts as unlocked, but not as visited.</summary>
+    public void AddEmptyLocationVisitedAreaData(string locationName)
+    {
+        if (GetLocationVisitedAreaData(locationName) is null)
+            _visitedLocationArea.Add(new MinimapLocationSaveData(locationName));
+    }
+
+    public void AddMinimapLocationOverrideData(MinimapLocationOverrideData overrideData)
+    {
+        if (!_locationOverrideData.Contains(overrideData))
+            _locationOverrideData.Add(overrideData);
+    }
+
+    public void PopulateData(SaveData saveData) => saveData.VisitedLocationArea = _visitedLocationArea;
+
+    public void FetchData(SaveData saveData) => _visitedLocationArea = saveData.VisitedLocationArea;
+}
