@@ -11,6 +11,14 @@ public sealed class GameplayResources : DataAsset
 
     [Authored] public DamageTypesContainer DamageTypesContainer { get; private set; } = null!;
 
+    [Authored] public PlayerSkillItemContainer CharmContainer { get; private set; } = null!;
+
+    [Authored] public PlayerWeapon PlayerWeapon { get; private set; } = null!;
+
+    [Authored] public PlayerMagicSpellContainer MagicSpellContainer { get; private set; } = null!;
+
+    [Authored] public List<PlayerStatLevelCap> PlayerStatsLevelCaps { get; private set; } = [];
+
     [Authored] public SpecialDurations SpecialDurations { get; private set; } = null!;
 
     [Authored] public RoomPassingDurations RoomPassingDurations { get; private set; } = null!;

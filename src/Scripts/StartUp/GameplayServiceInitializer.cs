@@ -14,6 +14,7 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
         CreateService<PlayerSkillItemLeveling>();
         CreateService<EntityRestoreManager>();
         CreateService<GameplayManager>();
+        CreateService<MinimapManager>();
         CreateService<InputDeviceDetector>();
         CreateService<ProbabilityManager>();
         CreateService<GameplayMusicManager>();
