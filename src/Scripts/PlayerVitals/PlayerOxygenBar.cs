@@ -45,13 +45,6 @@ public sealed class PlayerOxygenBar : Behaviour
         playerOxygen?.OxygenUsageEnded -= Hide;
     }
 
-    // The player turns by mirroring, and a bar must not empty from the other side for that.
-    protected override void OnLateFrame()
-    {
-        if (fill.Enabled && Transform.Scale.X < 0f)
-            Transform.LocalScale = Transform.LocalScale with { X = -Transform.LocalScale.X };
-    }
-
     private void Show()
     {
         SetVisible(true);

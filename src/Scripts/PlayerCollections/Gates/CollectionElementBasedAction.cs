@@ -1,20 +1,21 @@
-/// <summary>What the player must carry to work a door or a lever, and its using up.</summary>
+/// <summary>What the player must carry to do something, and uses up by doing it.</summary>
 public sealed class CollectionElementBasedAction : Behaviour
 {
     [Authored] private List<Requirements> _requirements = [];
 
-    public bool IsRequirementsMatch() =>
-        PlayerCollection.OfPlayer() is not { } collection || _requirements.TrueForAll(wanted =>
-            collection.IsElementExistsInCollection(wanted.Element)
-            && collection.GetElementCount(wanted.Element) >= wanted.Count);
+    private PlayerCollection? _playerCollection;
 
-    /// <summary>Takes one copy of each, however many were asked for.</summary>
+    private PlayerCollection? Collection => _playerCollection = _playerCollection.OrNull() ?? PlayerCollection.OfPlayer();
+
+    public bool IsRequirementsMatch() => Collection is not { } collection || _requirements.TrueForAll(needed =>
+        collection.IsElementExistsInCollection(needed.Element) && collection.GetElementCount(needed.Element) >= needed.Count);
+
+    /// <summary>Takes one of each element, however many were asked for.</summary>
     public void UseAllElements()
     {
-        foreach (var wanted in _requirements)
-            PlayerCollection.OfPlayer()?.RemoveElement(wanted.Element);
+        foreach (var needed in _requirements)
+            Collection?.RemoveElement(needed.Element);
     }
 
-    /// <summary>One element, and how many copies of it.</summary>
-    public sealed record Requirements(PlayerCollectionElement Element, int Count = 1, int MaxCount = 0);
+    public sealed record Requirements(PlayerCollectionElement? Element, int Count = 1, int MaxCount = 1);
 }

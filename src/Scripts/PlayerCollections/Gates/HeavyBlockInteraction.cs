@@ -26,6 +26,6 @@ public sealed class HeavyBlockInteraction : Behaviour
         var isOwned = PlayerCollection.PlayerOwns(_targetArtifact);
         _textLocalizer?.OverrideKeyValue(isOwned ? null : _requireElementKey);
         if (!isOwned)
-            _moveObjectData?.MoveObjectSpeedMultiplier = 0f;
+            _moveObjectData?.SetMoveObjectSpeedMultiplier(0f);
     }
 }
