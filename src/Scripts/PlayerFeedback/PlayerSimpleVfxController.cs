@@ -94,7 +94,7 @@ public sealed partial class PlayerSimpleVfxController : Behaviour
             StopBubbleFx();
     }
 
-    private void OnStateExited(IActorState state)
+    private void OnStateExited(IActorState? state)
     {
         if (state == _player.WallSlideState)
             StopWallSlideFx();
