@@ -9,7 +9,7 @@ public abstract class EquippedPlayerTest : EngineTest
         TestGround.Draw(string.Join('\n', [.. Enumerable.Repeat($"#{new string('.', 58)}#", 9), new string('#', 60)]));
         ServiceLocator.GetService<SaveManager>().saveData = new SaveData
         {
-            UnlockedAbilities = [PlayerAbilityController.PrimaryAttack, PlayerAbilityController.SecondaryAttack],
+            UnlockedAbilities = [PlayerUnlockableAbility.PrimaryAttack, PlayerUnlockableAbility.SecondaryAttack],
         };
     }
 

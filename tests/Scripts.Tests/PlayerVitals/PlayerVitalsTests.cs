@@ -34,7 +34,7 @@ public sealed class PlayerVitalsTests : EquippedPlayerTest
             PlayerDamageReceiver: { damageLayer: damage/Player }
             """).RequireComponent<PlayerDamageReceiver>();
 
-        Raise(new PlayerLeftTheRoomEvent(null!));
+        Raise(new PlayerLeftTheRoomEvent("Next"));
         receiver.ReceiveFatalDamage();
         Raise(new SceneUnloadCompleted());
         receiver.ReceiveFatalDamage();
