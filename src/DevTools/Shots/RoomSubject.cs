@@ -14,5 +14,15 @@ internal sealed class RoomSubject : IShotSubject
     public IEnumerable<string> Names(ContentLibrary content) =>
         new RoomSceneSource(content).Scenes.Select(scene => scene.Name);
 
-    public void Stage(ContentLibrary content, string name) => SceneLoader.Load(name);
+    public void Stage(ContentLibrary content, string name)
+    {
+        SceneLoader.SceneLoaded += ShowPassages;
+        SceneLoader.Load(name);
+    }
+
+    private static void ShowPassages(Scene scene, LoadMode mode)
+    {
+        SceneLoader.SceneLoaded -= ShowPassages;
+        Find.First<Room>()?.SceneObject.AddComponent<PassageVisualiser>();
+    }
 }

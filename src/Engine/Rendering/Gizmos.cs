@@ -1,3 +1,5 @@
+using Engine.Text;
+
 namespace Engine.Rendering;
 
 /// <summary>Draws authoring aids over the picture. Outside a gizmo hook, nothing is drawn.</summary>
@@ -58,15 +60,21 @@ public static class Gizmos
         DrawOutline(points);
     }
 
-    public static void DrawBox(Vector2 center, Vector2 size)
-    {
-        var (min, max) = (center - size / 2f, center + size / 2f);
-        DrawMesh(new Mesh([min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y)], [0, 1, 2, 0, 2, 3]));
-    }
-
-    public static void DrawTexture(Rect area, Texture texture)
-    {
+    public static void DrawTexture(Rect area, Texture texture) =>
         _list?.AddQuad(texture, Matrix.Apply(area), new Rect(0f, 0f, texture.Width, texture.Height), Color);
+
+    /// <summary>Centres a text on a point, as large on the screen however much the camera sees.</summary>
+    public static void DrawText(string text, Vector2 center, TextStyle style, float pixels)
+    {
+        if (_list is null)
+            return;
+
+        var size = pixels * 2f * _list.Camera.OrthographicSize / Screen.Height;
+        var layout = new TextLayout();
+        layout.Set(text, style);
+        layout.Wrap(float.PositiveInfinity);
+        var area = Rect.FromCenter(Matrix.Apply(center), new Vector2(layout.Width, layout.Height) * size);
+        new TextPainter(layout, area, Alignment.Center, size, Color).Draw(_list);
     }
 
     /// <summary>Fills the mesh's triangles with the gizmo colour.</summary>

@@ -24,6 +24,9 @@ public sealed class WorldText : Renderer
         set => Color = Color with { A = value };
     }
 
+    /// <summary>What the text covers in its object's own space.</summary>
+    public Rect LocalArea => LayOut();
+
     public override Bounds Bounds => BoundsOfLocal(LayOut());
 
     public override void Draw(DrawList list) => new TextPainter(_layout, LayOut(), Align, Size, Color).Draw(list);

@@ -67,6 +67,7 @@ public static class LocationLayout
     }
 
     private static MapNode DescribeContent(Placement placed) => placed.Line.Map(
+        ("template", placed.Line.Text("authoring/Content")),
         ("position", placed.Line.Pair(placed.Position)),
         (nameof(RoomContent), placed.Line.Map(
             ("targetContent", placed.Entry.Counts),

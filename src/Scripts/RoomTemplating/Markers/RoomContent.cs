@@ -1,6 +1,9 @@
+using Orvex.EditorUtilities;
+
 /// <summary>Marks, below a room template, one thing in that room that counts towards completion.</summary>
 public sealed class RoomContent : Behaviour
 {
+    [Authored] private Vector2 _offset;
     [Authored] private bool _useAdditionalPrefix;
     [Authored] private string _additionalIdPrefix = "";
 
@@ -14,4 +17,7 @@ public sealed class RoomContent : Behaviour
 
     /// <summary>The id under which the thing itself is saved.</summary>
     public string CreateId() => GetReferenceSceneName() + (_useAdditionalPrefix ? $"_{_additionalIdPrefix}" : "");
+
+    protected override void OnDrawGizmos() =>
+        GizmosText.DrawText(TargetContent, Transform.Position + _offset, color: Color.Yellow);
 }

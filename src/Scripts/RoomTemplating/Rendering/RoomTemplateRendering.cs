@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Orvex.EditorUtilities;
 
 /// <summary>Outlines a room template, in a colour that says what is wrong with it.</summary>
 [Requires(typeof(RoomTemplate))]
@@ -19,6 +20,13 @@ public sealed class RoomTemplateRendering : Behaviour
         (line.InWorldSpace, line.IsLoop) = (true, true);
         line.Points.Clear();
         line.Points.AddRange(RoomTemplatingUtilities.GetRoomOutlinePoints(RequireComponent<RoomTemplate>().RoomTiles));
+    }
+
+    protected override void OnDrawGizmos()
+    {
+        var room = RequireComponent<RoomTemplate>();
+        var unit = room.RoomTiles.LastOrDefault()?.CenterPoint ?? room.CenterPoint;
+        GizmosText.DrawText($"{Name}\nat {room.UnitPosition}", unit, color: room.IsSecretRoom ? Color.Cyan : null);
     }
 
     protected override void OnFrame()

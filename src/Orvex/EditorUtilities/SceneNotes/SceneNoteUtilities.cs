@@ -1,0 +1,44 @@
+using Engine.Rendering;
+using Engine.Text;
+
+namespace Orvex.EditorUtilities;
+
+/// <summary>What a <see cref="SceneNote"/> is put together from.</summary>
+public static class SceneNoteUtilities
+{
+    public static SceneObject FindOrCreateChild(Transform root, string name)
+    {
+        if (root.FindChild(name) is { } existing)
+            return existing.SceneObject;
+
+        var child = new SceneObject(name);
+        child.Transform.SetParent(root, keepWorldPlacement: false);
+        return child;
+    }
+
+    public static Mesh CreateBackgroundMesh() => new(Gizmos2D.GetBoundsPoints(), [0, 1, 2, 0, 2, 3]);
+
+    public static Material CreateBackgroundMaterial() => new();
+
+    /// <summary>The text with a line break before each word that would reach past a width in world units.</summary>
+    public static string GetAutoResizedText(WorldText textMesh, string rawText, float width)
+    {
+        var font = textMesh.Style.Font;
+        var unitsPerAdvance = textMesh.Size * MathF.Abs(textMesh.Transform.Scale.X);
+        return string.Join('\n', rawText.Split('\n').Select(Wrap));
+
+        string Wrap(string line)
+        {
+            var (wrapped, used) = ("", 0f);
+            foreach (var (index, word) in line.Split(' ').Index())
+            {
+                var needed = (word + ' ').Where(font.Has).Sum(letter => font[letter].Advance) * unitsPerAdvance;
+                var fits = used + needed <= width;
+                wrapped += (!fits ? "\n" : index > 0 ? " " : "") + word;
+                used = fits ? used + needed : needed;
+            }
+
+            return wrapped;
+        }
+    }
+}
