@@ -71,6 +71,13 @@ public abstract class EngineTest : IDisposable
         Scenes.Files = Scenes.Files.With(
             ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "..", folder)));
 
+    /// <summary>Adds room files, in the location of <see cref="TestRooms"/>.</summary>
+    protected void AddRooms(params (string Name, string Yaml)[] rooms)
+    {
+        foreach (var (path, text) in TestRooms.Files(rooms))
+            AddContent(path, text);
+    }
+
     /// <summary>Brings to life an object written like a template file.</summary>
     protected SceneObject SpawnYaml(string yaml) =>
         Content.Build("Test", ContentNode.Parse(yaml, "test.yaml").AsMap()).Instantiate();

@@ -5,11 +5,13 @@ namespace Engine.Scenes;
 /// <summary>The clocks. All count seconds from the start of the application and are above 0 in play.</summary>
 public static class Time
 {
-    /// <summary>The nominal length of a physics step.</summary>
-    public const float FixedStep = 0.02f;
-
     /// <summary>A longer frame counts as this long, so that a stall does not throw things through walls.</summary>
     public const float MaxDelta = 0.1f;
+
+    private const float DefaultFixedStep = 0.02f;
+
+    /// <summary>The nominal length of a physics step.</summary>
+    public static float FixedStep { get; set; } = DefaultFixedStep;
 
     /// <summary>The number of the present frame; the first is 1.</summary>
     public static int Frame { get; private set; }
@@ -40,7 +42,11 @@ public static class Time
     public static Task DelayAsync(float seconds, CancellationToken cancellation = default) =>
         GameLoop.Current.Tasks.Delay(UnscaledClock + seconds, cancellation);
 
-    internal static void Reset() => (Frame, Scale, Delta, UnscaledDelta, ScaledClock, UnscaledClock) = (0, 1f, 0f, 0f, 0, 0);
+    internal static void Reset()
+    {
+        (Frame, Delta, UnscaledDelta, ScaledClock, UnscaledClock) = (0, 0f, 0f, 0, 0);
+        (Scale, FixedStep) = (1f, DefaultFixedStep);
+    }
 
     internal static void Advance(float seconds)
     {

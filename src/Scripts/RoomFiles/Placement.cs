@@ -12,13 +12,12 @@ public sealed partial record Placement(LegendEntry Entry, Vector2Int Cell, Rect 
     private static partial Regex Blank { get; }
 
     /// <summary>The object as a child of its room.</summary>
-    public MapNode Describe(string roomName)
+    public MapNode Describe()
     {
         var values = Line.Map(
             ("size", Line.Pair(Area.Size)),
             ("width", Line.Number(Area.Width)),
-            ("height", Line.Number(Area.Height)),
-            ("place", Line.Text($"{roomName}_{Cell.X}_{Cell.Y}")));
+            ("height", Line.Number(Area.Height)));
         var saveId = Entry.SaveId is null
             ? null
             : Line.Map(("useAdditionalInfo", Line.Flag(true)), ("additionalInfo", Entry.SaveId));

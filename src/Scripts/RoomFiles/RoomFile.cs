@@ -4,7 +4,7 @@ using Engine.Assets;
 public sealed class RoomFile
 {
     private static readonly string[] Keys =
-        ["at", "secret", "hidden", "worldMap", "horizon", "legend", "picture", "children", "remove"];
+        ["at", "secret", "hidden", "worldMap", "legend", "picture", "children", "remove"];
 
     public RoomFile(string name, ContentFile file, RoomFileLegend sharedLegend, ContentBinder binder)
     {
@@ -13,7 +13,6 @@ public sealed class RoomFile
         At = binder.Bind<Vector2Int>(Written["at"]);
         IsSecret = Written.Find("secret")?.AsBool() ?? false;
         IsHidden = Written.Find("hidden")?.AsBool() ?? false;
-        Horizon = Written.Find("horizon")?.AsFloat() ?? 0f;
         WorldMapExits = Written.Find("worldMap")?.AsMap().Allow("left", "right") ?? Written.Line.Map();
 
         var picture = file.Decode(static file => new RoomPicture(file.ReadYaml().AsMap()["picture"].AsScalar()));
@@ -41,9 +40,6 @@ public sealed class RoomFile
     public bool IsSecret { get; }
 
     public bool IsHidden { get; }
-
-    /// <summary>How far the backdrop is raised.</summary>
-    public float Horizon { get; }
 
     /// <summary>The location that each way out to the world map opens, by side.</summary>
     public MapNode WorldMapExits { get; }

@@ -7,15 +7,13 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
     public const string Folder = "rooms";
     private const string BaseTemplate = "rooms/Base";
 
-    private static readonly Vector2 FirstViewCenter =
-        new(GameCamera.DefaultGameViewWidth / 2f, GameCamera.DefaultOrthoSize);
-
     public override IEnumerable<(string Name, ContentFile File)> Scenes => ByFileName(library.Authored, Folder);
 
     public override MapNode Describe(string name, ContentFile file)
     {
         var line = file.FirstLine;
-        if (library.Authored.Named(Folder, ".yaml").First(entry => entry.Value == file).Key.Split('/') is not [var folder, _])
+        var path = library.Authored.Named(Folder, ".yaml").First(entry => entry.Value == file).Key;
+        if (path.Split('/') is not [var folder, _])
             throw line.Error($"a room lies in its location's folder: {Folder}/LOCATION/{name}.yaml");
 
         var location = (LocationFile)library.Load(typeof(LocationFile), line.Text(folder));
@@ -27,8 +25,8 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
             ("children", line.List(
             [
                 DescribeGround(location.Written["ground"].AsScalar(), room),
-                .. DescribeBackdrop(location.Written.Find("backdrop"), room),
-                .. room.Placements.Select(placed => placed.Describe(name)),
+                .. DescribeBackdrop(location.Written.Find("backdrop")),
+                .. room.Placements.Select(placed => placed.Describe()),
                 .. files.SelectMany(SceneAdditions.ChildrenOf),
             ])));
 
@@ -40,13 +38,8 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
         ]);
     }
 
-    private static MapNode[] DescribeBackdrop(ContentNode? template, RoomFile room) => template is null ? [] :
-    [
-        template.Line.Map(
-            ("template", template),
-            ("name", template.Line.Text("Backdrop")),
-            ("position", template.Line.Pair(FirstViewCenter + Vector2.Up * room.Horizon))),
-    ];
+    private static MapNode[] DescribeBackdrop(ContentNode? template) =>
+        template is null ? [] : [template.Line.Map(("template", template), ("name", template.Line.Text("Backdrop")))];
 
     private MapNode DescribeGround(ScalarNode template, RoomFile room)
     {

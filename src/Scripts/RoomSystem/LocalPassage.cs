@@ -1,4 +1,5 @@
-/// <summary>A door to a room that need not lie next to this one.</summary>
+/// <summary>A door to a room that need not touch this one.</summary>
+[Requires(typeof(InteractionArea))]
 public sealed class LocalPassage : Behaviour
 {
     [Authored, SceneName] private string referenceSceneName = "";
@@ -6,18 +7,19 @@ public sealed class LocalPassage : Behaviour
     [Authored] private float delay;
 
     private InteractionArea _area = null!;
-    private float? overridingDelay;
+    private float? _overridingDelay;
     private Routine? _crossing;
 
+    /// <summary>The number by which other doors lead to this one.</summary>
     [Authored] public int Id { get; private set; } = -1;
 
-    /// <summary>Null brings the authored delay back.</summary>
-    public void OverrideDelayDuration(float? duration) => overridingDelay = duration;
+    /// <param name="seconds">None brings back the authored delay.</param>
+    public void OverrideDelayDuration(float? seconds) => _overridingDelay = seconds;
 
     protected override void OnCreate()
     {
-        _area = SceneObject.GetOrAddComponent<InteractionArea>();
-        _area.AddInteractCondition(() => referenceSceneName != "");
+        _area = RequireComponent<InteractionArea>();
+        _area.AddInteractCondition(() => referenceSceneName.Length > 0);
     }
 
     protected override void OnEnable() => _area.InteractionStarted += OnInteractionStarted;
@@ -32,7 +34,7 @@ public sealed class LocalPassage : Behaviour
 
     private IEnumerator<Wait> Cross()
     {
-        yield return Wait.Seconds(MathF.Max(overridingDelay ?? delay, 0f));
+        yield return Wait.Seconds(MathF.Max(_overridingDelay ?? delay, 0f));
         EventMessenger.Instance.Raise(new PlayerEnterLocalPassageEvent(referenceSceneName, targetLocalPassageId));
     }
 }

@@ -1,0 +1,39 @@
+using DevTools.Checking;
+using Engine.Assets;
+using static Support.TestRooms;
+
+namespace Desktop.Tests.Checking;
+
+public sealed class RoomRuleTests
+{
+    [Fact]
+    public void Each_fault_of_a_room_is_reported_at_its_row()
+    {
+        var files = Files(
+            ("A", Draw("at: [0, 0]", "#.#", "#.", "#.", "#S.", "#")),
+            ("B", Draw("at: [1, 0]", "#", "..#", ".S#", "#")),
+            ("C", Draw("at: [5, 0]\nworldMap: { right: ~ }", "#", "..#", ".S#", "#")),
+            ("D", Draw("at: [7, 0]\nworldMap: { left: ~ }", "#", "....#", ".#.S#", "#")),
+            ("E", Draw("at: [9, 0]\nlegend: { x: { name: Pit, PlayerFatalDamageDealingTrigger: { triggerCallback: $self }, "
+                + "TriggerCallback: {} } }", "#", "#x#", "#")),
+            ("F", Draw("at: [11, 0]\nremove: [CameraRig]", "#", "#S#", "#")));
+
+        var faults = ContentChecker.Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
+            .Faults.Where(fault => fault.Contains(Location)).ToList();
+
+        string[] expected =
+        [
+            "A.yaml:4: the right edge is open at heights 1 to 3 of its unit (lines 4 to 6), but the left edge of B is "
+                + "open at heights 1 to 2 of its unit (lines 4 to 5)",
+            "C.yaml:2: the right edge has no opening left for the world map",
+            "C.yaml:6: the left edge is open at heights 1 to 2 of its unit (lines 5 to 6), but no room lies at (4, 0)",
+            "D.yaml:6: the way to the world map is open",
+            "E.yaml:3: the room has 0 save points",
+            "E.yaml:3: 'Pit' is fatal, but there is no respawn point",
+            "F.yaml:1: the room has no Camera",
+            "F.yaml:4: nobody can stand at the SavePoint at x 1",
+        ];
+        Assert.All(expected, text => Assert.Single(faults, fault => fault.Contains(text)));
+        Assert.Equal(expected.Length, faults.Count);
+    }
+}
