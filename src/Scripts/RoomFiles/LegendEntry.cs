@@ -13,7 +13,8 @@ public sealed class LegendEntry
         ["ceiling"] = new(0.5f, 1f),
         ["left"] = new(0f, 0.5f),
         ["right"] = new(1f, 0.5f),
-        ["corner"] = new(0f, 0f),
+        ["bottomLeft"] = new(0f, 0f),
+        ["topLeft"] = new(0f, 1f),
     };
 
     public LegendEntry(MapNode written, ContentBinder binder)

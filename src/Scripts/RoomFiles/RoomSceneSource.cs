@@ -7,6 +7,9 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
     public const string Folder = "rooms";
     private const string BaseTemplate = "rooms/Base";
 
+    /// <summary>Where the camera waits until it has found the player.</summary>
+    private static readonly Vector3 FirstView = new(Room.RoomWidthUnit / 2f, GameCamera.DefaultOrthoSize, -10f);
+
     public override IEnumerable<(string Name, ContentFile File)> Scenes => ByFileName(library.Authored, Folder);
 
     public override MapNode Describe(string name, ContentFile file)
@@ -30,9 +33,11 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
                 .. files.SelectMany(SceneAdditions.ChildrenOf),
             ])));
 
+        var rig = line.Map(("position", line.Point(room.Origin + FirstView)));
+        var roots = line.Map((nameof(Room), roomObject), ("CameraRig", rig));
         return new MapNode(line,
         [
-            .. line.Map(("base", line.Text(BaseTemplate)), ("children", line.Map((nameof(Room), roomObject)))),
+            .. line.Map(("base", line.Text(BaseTemplate)), ("children", roots)),
             .. files.SelectMany(SceneAdditions.OverridesOf),
             .. line.Map(("$root", line.Map(("remove", line.List(SceneAdditions.RemovalsOf(room.Written)))))),
         ]);
