@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace DevTools.Shots;
 
-/// <summary>A location's layout, with each room's ground as a silhouette. Gizmos add passages, ids and markers.</summary>
+/// <summary>
+/// A location's layout, with each room's ground as a silhouette. Gizmos add passages, ids and markers.
+/// </summary>
 internal sealed class LocationSubject : IShotSubject
 {
     private static readonly Color Ground = new(0.04f, 0.05f, 0.09f, 0.8f);

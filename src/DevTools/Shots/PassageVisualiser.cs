@@ -14,7 +14,8 @@ internal sealed class PassageVisualiser : Component
         foreach (var room in ContentLibrary.Current.Load<LocationFile>(name).Rooms)
         {
             var passages = location.GetRawRoomDataBySceneName(room.Name)!.PassageData;
-            _openings.AddPassageVisualizationData(new(room.Name, [.. passages.Select(passage => Measure(room, passage))]));
+            _openings.AddPassageVisualizationData(
+                new(room.Name, [.. passages.Select(passage => Measure(room, passage))]));
         }
     }
 
@@ -35,9 +36,11 @@ internal sealed class PassageVisualiser : Component
         var (placement, unitsAcross) = (passage.PassagePlacement, room.Picture.SizeInUnits.X);
         var side = new RoomSide(room, new Vector2Int(passage.Id % unitsAcross, passage.Id / unitsAcross), placement);
         var cells = placement.IsLeftOrRight() ? side.Cells : [.. side.Cells.Reverse()];
-        var (first, last) = (Array.FindIndex(cells, room.Drawing.IsOpen), Array.FindLastIndex(cells, room.Drawing.IsOpen));
+        var (first, last) =
+            (Array.FindIndex(cells, room.Drawing.IsOpen), Array.FindLastIndex(cells, room.Drawing.IsOpen));
         var corner = new Vector2Int(placement == RoomPassagePlacement.Left ? 0 : 1, side.Step.Y > 0 ? 1 : 0);
         var root = room.Origin + RoomTemplatingUtilities.GetUnitCorner(side.Unit + corner);
-        return new(passage.Id, placement, passage.TargetScene, passage.OppositePassageId, root, first, last - first + 1);
+        return new(
+            passage.Id, placement, passage.TargetScene, passage.OppositePassageId, root, first, last - first + 1);
     }
 }

@@ -39,7 +39,8 @@ internal sealed class RoomSubject : IShotSubject
             var blind = new SceneObject("Blind").AddComponent<SpriteRenderer>();
             (blind.Sprite, blind.Color, blind.SortingLayer) = (Sprite.White, Color.Black, SortingLayer.Overlay);
             blind.Transform.LocalScale = Vector3.One * BlindSize;
-            blind.Transform.Position = area.Center + side.GetDirection().XY * (area.Size + Vector2.One * BlindSize) / 2f;
+            blind.Transform.Position =
+                area.Center + side.GetDirection().XY * (area.Size + Vector2.One * BlindSize) / 2f;
         }
     }
 }

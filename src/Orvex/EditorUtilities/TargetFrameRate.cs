@@ -57,7 +57,8 @@ public sealed class TargetFrameRate : DataAsset
         if (!overrideUpdateFrameRate && !overridePhyicsFrameRate && !overrideTimeScale)
             return;
 
-        Log.Warning("<color=yellow>TargetFrameRate</color> scriptableObject override some game-loop and time parameters");
+        Log.Warning(
+            "<color=yellow>TargetFrameRate</color> scriptableObject override some game-loop and time parameters");
         ApplyParameters(false);
     }
 }

@@ -41,7 +41,8 @@ public static class LocationLayout
         var passages = room.Sides.Where(side => side.Unit == unit).Select(side => DescribePassage(location, side));
         var here = room.Placements.Where(placed => RoomPicture.UnitOf(placed.Cell) == unit)
             .Select(placed => placed.Entry).ToList();
-        var signs = here.Select(entry => entry.MapSign).OfType<ContentNode>().DistinctBy(sign => sign.AsText()).ToList();
+        var signs = here.Select(entry => entry.MapSign).OfType<ContentNode>()
+            .DistinctBy(sign => sign.AsText()).ToList();
         var quests = here.Select(entry => entry.Quest).OfType<ContentNode>()
             .Select(quest => line.Map((nameof(RoomQuest), line.Map(("quest", quest)))));
         return line.Map(
@@ -59,7 +60,9 @@ public static class LocationLayout
             return null;
 
         var line = side.Room.Written.Line;
-        var unlocked = destination == RoomPassageDestination.WorldMap ? side.Room.FindWorldMapExit(side.Placement) : null;
+        var unlocked = destination == RoomPassageDestination.WorldMap
+            ? side.Room.FindWorldMapExit(side.Placement)
+            : null;
         return line.Map(
             ("passagePlacement", line.Text($"{side.Placement}")),
             ("passageDestination", line.Text($"{destination}")),

@@ -42,7 +42,8 @@ public sealed class RoomDrawing(RoomPicture picture, RoomFileLegend legend)
 
     private char ContinuedGroundAt(Vector2Int cell)
     {
-        var nearest = new Vector2Int(Math.Clamp(cell.X, 0, picture.Size.X - 1), Math.Clamp(cell.Y, 0, picture.Size.Y - 1));
+        var nearest = new Vector2Int(
+            Math.Clamp(cell.X, 0, picture.Size.X - 1), Math.Clamp(cell.Y, 0, picture.Size.Y - 1));
         for (var distance = 0; distance <= Margin; distance++)
         {
             foreach (var step in Steps)
@@ -60,7 +61,9 @@ public sealed class RoomDrawing(RoomPicture picture, RoomFileLegend legend)
         return RoomPicture.Earth;
     }
 
-    /// <summary>The box around the cells that touch this one, which may reach behind ground but not into the air.</summary>
+    /// <summary>
+    /// The box around the cells that touch this one, which may reach behind ground but not into the air.
+    /// </summary>
     private Rect TakeArea(Vector2Int start, char symbol, HashSet<(Vector2Int, char)> taken)
     {
         var box = new Rect(start, Vector2.One);
@@ -76,7 +79,8 @@ public sealed class RoomDrawing(RoomPicture picture, RoomFileLegend legend)
             foreach (var step in Steps)
             {
                 waiting.Push(cell + step);
-                withMargin = withMargin.Union(new Rect(IsInside(cell + step) ? cell : cell + step * Margin, Vector2.One));
+                withMargin = withMargin.Union(
+                    new Rect(IsInside(cell + step) ? cell : cell + step * Margin, Vector2.One));
             }
         }
 

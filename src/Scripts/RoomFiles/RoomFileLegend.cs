@@ -1,6 +1,8 @@
 using Engine.Assets;
 
-/// <summary>The meanings of a picture's characters. A room's legend lies over its location's, and that over the world's.</summary>
+/// <summary>
+/// The meanings of a picture's characters. A room's legend lies over its location's, and that over the world's.
+/// </summary>
 public sealed class RoomFileLegend
 {
     private const string Reserved = ".#=_|";
@@ -17,7 +19,8 @@ public sealed class RoomFileLegend
             _entries[key.Text] = new LegendEntry(Resolve(value), binder);
         }
 
-        Symbols = _entries.Where(entry => entry.Key.Length == 1).ToDictionary(entry => entry.Key[0], entry => entry.Value);
+        Symbols = _entries.Where(entry => entry.Key.Length == 1)
+            .ToDictionary(entry => entry.Key[0], entry => entry.Value);
     }
 
     /// <summary>The entries that can be drawn. Those with longer names are only there to be built on.</summary>

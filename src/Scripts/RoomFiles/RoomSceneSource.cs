@@ -59,7 +59,8 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
             ("name", line.Text("Ground")),
             ("layer", line.Text("Ground")),
             (nameof(Tilemap), line.Map(
-                ("rows", line.Text(room.Drawing.DrawGround())), ("origin", line.Pair(Vector2.One * -RoomDrawing.Margin)))),
+                ("rows", line.Text(room.Drawing.DrawGround())),
+                ("origin", line.Pair(Vector2.One * -RoomDrawing.Margin)))),
             ("TilemapCollider", line.Map()),
             (nameof(PropScatter), tileSet.GetComponent<PropScatter>() is null
                 ? null
@@ -79,8 +80,9 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
             var line = room.Picture.LineOf(cell);
             if (!tileSet.Legend.TryGetValue(symbol.ToString(), out var tile))
             {
-                throw line.Error($"'{symbol}' at x {cell.X} is neither ground ({string.Join(' ', tileSet.Legend.Keys)}) "
-                    + "nor in a legend; add it under 'legend'");
+                var ground = string.Join(' ', tileSet.Legend.Keys);
+                throw line.Error(
+                    $"'{symbol}' at x {cell.X} is neither ground ({ground}) nor in a legend; add it to one");
             }
 
             if (tile is TerrainTile { IsSlope: true } && edge.Contains(cell))

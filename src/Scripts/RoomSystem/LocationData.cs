@@ -1,4 +1,6 @@
-/// <summary>What the game knows of a location without loading it: its rooms, and the ids of all that counts there.</summary>
+/// <summary>
+/// What the game knows of a location without loading it: its rooms, and the ids of all that counts there.
+/// </summary>
 public sealed class LocationData : DataAsset
 {
     private string[] _questIds = [];

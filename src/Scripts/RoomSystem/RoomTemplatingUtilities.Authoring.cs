@@ -24,7 +24,9 @@ public static partial class RoomTemplatingUtilities
         return new Mesh(vertices, [.. triangles.Select(index => index % vertices.Length)]);
     }
 
-    /// <summary>The place of an icon in the middle of a tile. It begins at its top, so its height is negative.</summary>
+    /// <summary>
+    /// The place of an icon in the middle of a tile. It begins at its top, so its height is negative.
+    /// </summary>
     public static Rect CreateCenteredGizmoRect(RoomTile tile, Texture? texture, Vector2 offset)
     {
         var height = IconShareOfTile * tile.Bounds.Size.Y;

@@ -16,7 +16,9 @@ public static partial class RoomTemplatingUtilities
     /// <summary>The lower left corner of a cell of the grid.</summary>
     public static Vector3 GetUnitCorner(Vector2Int unit) => (Vector2)unit * UnitSize.XY;
 
-    /// <summary>The border of tiles that meet along whole sides: clockwise, with a point at every tile corner.</summary>
+    /// <summary>
+    /// The border of tiles that meet along whole sides: clockwise, with a point at every tile corner.
+    /// </summary>
     public static List<Vector2> GetRoomOutlinePoints(Bounds[] tiles) =>
         CreateRoomOutlineEdges(tiles).ConvertAll(edge => edge.Start);
 

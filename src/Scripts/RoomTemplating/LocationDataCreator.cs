@@ -15,7 +15,8 @@ public sealed class LocationDataCreator : Behaviour
 
     public static RoomTileData[] CreateLocalTileData(RoomTemplate room) => Array.ConvertAll(
         room.GetComponentsInChildren<RoomTile>(),
-        tile => new RoomTileData(tile.Id, tile.Bounds with { Center = tile.Transform.LocalPosition + RoomTile.HalfSize }));
+        tile => new RoomTileData(
+            tile.Id, tile.Bounds with { Center = tile.Transform.LocalPosition + RoomTile.HalfSize }));
 
     public static RoomPassageData[] CreateRoomPassageData(RoomTemplate room) =>
         [.. room.GetComponentsInChildren<RoomPassage>().SelectMany(passage => passage.PassageData)];

@@ -19,5 +19,7 @@ public sealed class ConnectableRuleTile : RuleTile
         rule == NeighborRule.Any || Joins(neighbor) == (rule == NeighborRule.This);
 
     private bool Joins(Tile? neighbor) => neighbor is not null
-        && (neighborType == NeighborType.Self ? neighbor == this || tiles.Contains(neighbor) : !tiles.Contains(neighbor));
+        && (neighborType == NeighborType.Self
+            ? neighbor == this || tiles.Contains(neighbor)
+            : !tiles.Contains(neighbor));
 }

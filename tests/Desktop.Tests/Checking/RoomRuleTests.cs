@@ -14,11 +14,13 @@ public sealed class RoomRuleTests
             ("B", Draw("at: [1, 0]", "#", "..#", ".S#", "#")),
             ("C", Draw("at: [5, 0]\nworldMap: { right: ~ }", "#", "..#", ".S#", "#")),
             ("D", Draw("at: [7, 0]\nworldMap: { left: ~ }", "#", "....#", ".#.S#", "#")),
-            ("E", Draw("at: [9, 0]\nlegend: { x: { name: Pit, PlayerFatalDamageDealingTrigger: { triggerCallback: $self }, "
+            ("E", Draw("at: [9, 0]\nlegend: { x: { name: Pit, "
+                + "PlayerFatalDamageDealingTrigger: { triggerCallback: $self }, "
                 + "TriggerCallback: {} } }", "#", "#x#", "#")),
             ("F", Draw("at: [11, 0]\nremove: [CameraRig]", "#", "#S#", "#")));
 
-        var faults = ContentChecker.Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
+        var faults = ContentChecker
+            .Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
             .Faults.Where(fault => fault.Contains(Location)).ToList();
 
         string[] expected =

@@ -9,7 +9,8 @@ public sealed class AuthoringAidTests : EngineTest
 {
     [Fact]
     public void A_circle_has_as_many_points_as_asked_for() =>
-        Assert.All(Enumerable.Range(3, 60), count => Assert.Equal(count, Gizmos2D.GetPointsOnCircle(count, true, 1f).Length));
+        Assert.All(
+            Enumerable.Range(3, 60), count => Assert.Equal(count, Gizmos2D.GetPointsOnCircle(count, true, 1f).Length));
 
     [Fact]
     public void A_gizmos_offset_grows_and_turns_with_its_object()
@@ -40,7 +41,8 @@ public sealed class AuthoringAidTests : EngineTest
     [Theory]
     [InlineData("overrideUpdateFrameRate: true, updateFrameRate: 5", 10, 50, 1f)]
     [InlineData("overrideUpdateFrameRate: true, updateFrameRate: 300, overridePhyicsFrameRate: true", 300, 120, 1f)]
-    [InlineData("overrideUpdateFrameRate: true, overridePhyicsFrameRate: true, overrideTimeScale: true, timeScale: -1", -1, 60, 0f)]
+    [InlineData(
+        "overrideUpdateFrameRate: true, overridePhyicsFrameRate: true, overrideTimeScale: true, timeScale: -1", -1, 60, 0f)]
     public void Rate_overrides_are_clamped_and_applied_on_loading(string fields, int frames, int steps, float scale)
     {
         AddContent("data/Rates.yaml", $"TargetFrameRate: {{ {fields} }}");

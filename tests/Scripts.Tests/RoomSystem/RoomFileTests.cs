@@ -17,17 +17,21 @@ public sealed class RoomFileTests : EngineTest
             ("Hall", Draw(
                 "at: [0, 0]\nworldMap: { left: Proving }\nlegend: { C: { counts: chests }, 2: { like: C, saveId: b } }",
                 "#|#", "..C.|..2.", "#")),
-            ("Nook", Draw("at: [2, 0]\nsecret: true\nhidden: true\nlegend: { s: { counts: seals } }", "#", "..s#", "#")));
+            ("Nook", Draw(
+                "at: [2, 0]\nsecret: true\nhidden: true\nlegend: { s: { counts: seals } }", "#", "..s#", "#")));
 
         var location = Content.Load<LocationData>(Location);
 
-        Assert.Equal((3, 2, 2, 1), (location.TotalRawTileCount, location.TotalTileCount, location.ChestCount, location.SealsCount));
+        Assert.Equal(
+            (3, 2, 2, 1),
+            (location.TotalRawTileCount, location.TotalTileCount, location.ChestCount, location.SealsCount));
         var hall = Assert.Single(location.RoomData);
         Assert.Equal(("Hall", new Vector2Int(2, 1)), (location.DefautRoom, hall.SceneUnitSize));
         Assert.Equal(
             [(0, Left, null, -1, false, location), (1, Right, "Nook", 0, true, null)],
             hall.PassageData.Select(p =>
-                (p.Id, p.PassagePlacement, p.TargetScene, p.OppositePassageId, p.IsTargetSecretRoom, p.LocationToUnlock)));
+                (p.Id, p.PassagePlacement, p.TargetScene, p.OppositePassageId,
+                    p.IsTargetSecretRoom, p.LocationToUnlock)));
     }
 
     [Fact]
@@ -45,7 +49,8 @@ public sealed class RoomFileTests : EngineTest
     {
         Load(Bare + "\nlegend: { E: { UniqueObjectID: {} } }", ".", ".E.E.", "#");
 
-        Assert.Equal(2, Find.All<UniqueObjectID>().Select(entity => entity.ID).Distinct().Count(id => id.Contains("Test")));
+        Assert.Equal(
+            2, Find.All<UniqueObjectID>().Select(entity => entity.ID).Distinct().Count(id => id.Contains("Test")));
     }
 
     [Theory]
@@ -97,7 +102,8 @@ public sealed class RoomFileTests : EngineTest
     [InlineData("", "/#", "4: the slope at x 0 is on the room's edge")]
     [InlineData("", "#_", "4: '_' must fill a whole room unit")]
     [InlineData("legend: { w: { area: true } }", "#w.\n  #ww#", "4: the area of 'w' is the box from x 1 to 2, but x 2")]
-    [InlineData("legend: { C: { counts: chest } }", "#", "2: unknown value of 'counts' 'chest'; did you mean 'chests'?")]
+    [InlineData(
+        "legend: { C: { counts: chest } }", "#", "2: unknown value of 'counts' 'chest'; did you mean 'chests'?")]
     [InlineData("legend: { C: { scale: $(sise) } }", ".C.", "2: unknown value 'sise'; did you mean 'size'?")]
     public void A_slip_is_reported_at_its_line(string legend, string rows, string fault)
     {

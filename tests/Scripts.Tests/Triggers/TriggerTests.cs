@@ -16,7 +16,8 @@ public sealed class TriggerTests : EngineTest
     {
         var trigger = SpawnYaml($$"""
             TriggerCallbackCreator:
-              { triggerHandlingConstraint: {{constraint}}, interactionLayers: Player, targetTag: PlayerTrigger, offset: [9, 0] }
+              { triggerHandlingConstraint: {{constraint}}, interactionLayers: Player,
+                targetTag: PlayerTrigger, offset: [9, 0] }
             """).RequireComponent<TriggerCallbackCreator>().GetTriggerCallback()!;
         var entered = new List<Collider>();
         trigger.TriggerEnterCallback += entered.Add;

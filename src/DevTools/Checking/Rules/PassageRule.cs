@@ -2,7 +2,9 @@ using Engine.Assets;
 
 namespace DevTools.Checking.Rules;
 
-/// <summary>Every opening in a room's edge, the open sky aside, leads somewhere, and meets an opening just like it.</summary>
+/// <summary>
+/// Every opening in a room's edge, the open sky aside, leads somewhere, and meets an opening just like it.
+/// </summary>
 internal sealed class PassageRule : IContentRule
 {
     /// <summary>How far the player walks by themselves when they come from the world map.</summary>
@@ -44,7 +46,8 @@ internal sealed class PassageRule : IContentRule
             ? $"no room lies at {side.Beyond}; close it, or put a room there"
                 + (side.Placement.IsLeftOrRight() ? $", or add 'worldMap: {{ {NameOf(side)}: LOCATION }}'" : "")
             : $"the {NameOf(facing)} edge of {facing.Room.Name} is {Describe(facing)}; make the two the same";
-        content.Report(side.Room.Picture.LineOf(stray[0]), $"the {NameOf(side)} edge is {Describe(side)}, but {beyond}");
+        content.Report(
+            side.Room.Picture.LineOf(stray[0]), $"the {NameOf(side)} edge is {Describe(side)}, but {beyond}");
     }
 
     private static void CheckWalkIn(LoadedContent content, RoomSide side)
@@ -82,7 +85,8 @@ internal sealed class PassageRule : IContentRule
             var (first, last) = (side.Cells[opening.Start], side.Cells[opening.Start + opening.Length - 1]);
             var span = $"{opening.Start} to {opening.Start + opening.Length - 1}";
             return side.Placement.IsLeftOrRight()
-                ? $"at heights {span} of its unit (lines {picture.LineOf(last).Number} to {picture.LineOf(first).Number})"
+                ? $"at heights {span} of its unit "
+                    + $"(lines {picture.LineOf(last).Number} to {picture.LineOf(first).Number})"
                 : $"at columns {span} of its unit (line {picture.LineOf(first).Number})";
         });
         return side.HasOpening ? $"open {string.Join(" and ", openings)}" : "closed";

@@ -22,7 +22,8 @@ public static partial class Gizmos2D
     {
         var arc = Arc(direction, startAngle, endAngle, reverse);
         DrawWirePolyShape(
-            position, Rotation.Identity, Vector2.One * radius, drawEdges ? [Vector2.Zero, .. arc] : arc, color, drawEdges);
+            position, Rotation.Identity, Vector2.One * radius, drawEdges ? [Vector2.Zero, .. arc] : arc,
+            color, drawEdges);
     }
 
     public static void DrawSolidArc(Vector2 position, float startAngle, float endAngle, float radius, Color color) =>

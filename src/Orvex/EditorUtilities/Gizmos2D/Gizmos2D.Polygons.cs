@@ -8,7 +8,8 @@ public static partial class Gizmos2D
     private const int FewestSides = 3;
     private const int MostSides = 10;
 
-    public static void PassNGonParameters(ref int sideCount) => sideCount = Math.Clamp(sideCount, FewestSides, MostSides);
+    public static void PassNGonParameters(ref int sideCount) =>
+        sideCount = Math.Clamp(sideCount, FewestSides, MostSides);
 
     public static void DrawWireRectangle(Vector2 position, Vector2 size, Color color) =>
         DrawWireRectangle(position, Rotation.Identity, size, color);

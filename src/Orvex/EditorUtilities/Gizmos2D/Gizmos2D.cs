@@ -21,7 +21,8 @@ public static partial class Gizmos2D
             .Select(i => PointAt(startAngle + i * (endAngle - startAngle) / sampleCount)),
     ];
 
-    public static Vector2[] GetBoundsPoints() => [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
+    public static Vector2[] GetBoundsPoints() =>
+        [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
 
     public static Vector3[] Vector3ArrayToVector2Array(Vector2[] points) =>
         Array.ConvertAll(points, point => (Vector3)point);

@@ -99,7 +99,8 @@ public sealed class SceneNote : Behaviour
             NoteAlignment.Right => Alignment.Right,
             _ => Alignment.Center,
         };
-        textMesh.Text = useAutoSize && note.Length > 0 ? GetAutoResizedText(textMesh, note, scaledAutoResizeWidth) : note;
+        textMesh.Text =
+            useAutoSize && note.Length > 0 ? GetAutoResizedText(textMesh, note, scaledAutoResizeWidth) : note;
     }
 
     private void UpdateMeshSortingAttributes()

@@ -1,4 +1,6 @@
-/// <summary>The kinds of content that count towards completion. The names are also the categories of the save.</summary>
+/// <summary>
+/// The kinds of content that count towards completion. The names are also the categories of the save.
+/// </summary>
 public static class RoomContentUtils
 {
     public const string Chests = "chests";

@@ -19,7 +19,8 @@ public sealed record PassageVisualisationRoomData(
 
     /// <summary>The middle of the opening, half a unit inside the room.</summary>
     public Vector3 CalculateGizmoCenter(Vector3 rootPoint) =>
-        rootPoint + FindCheckingDirection() * (PassageStartsFrom + PassageLength / 2f) + CalculateOffetByPlacement(-0.5f);
+        rootPoint + FindCheckingDirection() * (PassageStartsFrom + PassageLength / 2f)
+        + CalculateOffetByPlacement(-0.5f);
 
     public Vector3 CalculateGizmoSize() => Placement.IsLeftOrRight() ? new(1f, PassageLength) : new(PassageLength, 1f);
 

@@ -23,10 +23,12 @@ public sealed class RoomTileRendering : Behaviour, ITemplateComponent
     protected override void OnCreate() => ResetComponent();
 
     protected override void OnFrame() =>
-        RequireComponent<SpriteRenderer>().Color = RequireComponent<RoomTile>().IsTileIdUnique() ? tilecolor : duplicateColor;
+        RequireComponent<SpriteRenderer>().Color =
+            RequireComponent<RoomTile>().IsTileIdUnique() ? tilecolor : duplicateColor;
 
     protected override void OnDrawGizmosSelected() =>
         GizmosText.DrawText($"{RequireComponent<RoomTile>().Id}", Transform.Position + IdPlace);
 
-    private static Color PaintPlate(int x, int y) => x is 0 or Width - 1 || y is 0 or Height - 1 ? Color.Gray : Color.White;
+    private static Color PaintPlate(int x, int y) =>
+        x is 0 or Width - 1 || y is 0 or Height - 1 ? Color.Gray : Color.White;
 }
