@@ -1,5 +1,6 @@
 using Desktop;
 using DevTools.Playing.Hands;
+using DevTools.Playing.Piloting;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
@@ -45,6 +46,8 @@ public sealed class GameSession : IDisposable
         try
         {
             Step();
+            if (options.StartPlace is { } place)
+                new Pilot(this).StartAt(place);
         }
         catch
         {
@@ -65,6 +68,8 @@ public sealed class GameSession : IDisposable
     /// <summary>The device on which the game's buttons are pressed; at first the keys.</summary>
     public IHands Hands { get; set; }
 
+    public float FrameTime => 1f / _options.Fps;
+
     public long Frames { get; private set; }
 
     private SessionDisplay Display => _display ??= new SessionDisplay(_options.ShowWindow);
@@ -77,7 +82,7 @@ public sealed class GameSession : IDisposable
         try
         {
             Frames++;
-            Loop.Step(1f / _options.Fps);
+            Loop.Step(FrameTime);
         }
         catch (ComponentFaultException fault)
         {
@@ -147,7 +152,7 @@ public sealed class GameSession : IDisposable
     public string Describe()
     {
         var state = $"frame {Frames}, room {SceneLoader.ActiveScene.Name}";
-        return Find.WithTag("Player") is { } player ? $"{state}, player at {player.Transform.Position.XY}" : state;
+        return PlayerView.Current is { } player ? $"{state}, player at {player.Feet} in {player.State}" : state;
     }
 
     public void Dispose()

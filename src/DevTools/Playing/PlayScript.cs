@@ -10,9 +10,8 @@ public sealed class PlayScript
         Discovery.CreateAll<IPlayStep>().ToDictionary(step => step.Usage.Split(' ')[0]);
 
     private readonly List<Line> _lines = [];
+    private readonly ScriptStart _start = new();
     private readonly string _file;
-    private string? _startRoom;
-    private string? _startData;
 
     /// <exception cref="ContentException">A line is not a valid step.</exception>
     public PlayScript(string file, string text)
@@ -31,7 +30,7 @@ public sealed class PlayScript
     /// <exception cref="PlayFailure">A step failed; the message names its line, the frame and the state.</exception>
     public PlayResult Run(SessionOptions options)
     {
-        using var game = Start(options with { Room = _startRoom, StartData = _startData });
+        using var game = Start(_start.ApplyTo(options));
         foreach (var line in _lines)
         {
             try
@@ -64,28 +63,13 @@ public sealed class PlayScript
     private void Add(Words words)
     {
         var text = words.Rest;
-        if (words.Peek is "from-room" or "from-data")
-            SetStart(words);
-        else
+        if (!ScriptStart.IsKeyword(words.Peek))
             _lines.Add(new Line(words.Line, text, words.OneOf("step", StepKinds).Parse(words)));
+        else if (_lines.Count == 0)
+            _start.Read(words, Path.GetDirectoryName(Path.GetFullPath(_file))!);
+        else
+            throw words.Line.Error($"'{words.Peek}' must come before the first step");
         words.End();
-    }
-
-    private void SetStart(Words words)
-    {
-        var keyword = words.Next("the step");
-        if (_lines.Count > 0)
-            throw words.Line.Error($"'{keyword}' must come before the first step");
-
-        if (keyword == "from-room")
-        {
-            _startRoom = words.Next("the room");
-            return;
-        }
-
-        _startData = Path.Join(Path.GetDirectoryName(Path.GetFullPath(_file)), words.Next("the folder"));
-        if (!Directory.Exists(_startData))
-            throw words.Line.Error($"there is no folder {_startData}");
     }
 
     private sealed record Line(SourceLine Source, string Text, Action<GameSession> Perform);

@@ -1,3 +1,4 @@
+using System.Text;
 using Desktop;
 using Engine.Storage;
 
@@ -15,6 +16,12 @@ public sealed record SessionOptions
 
     /// <summary>The scene to start in, instead of the game's first.</summary>
     public string? Room { get; init; }
+
+    /// <summary>Where in that room the player's feet start, instead of at its save point.</summary>
+    public Vector2? StartPlace { get; init; }
+
+    /// <summary>The first slot's save, as JSON. Fields that it leaves out are those of a new game.</summary>
+    public string? StartSave { get; init; }
 
     /// <summary>Where saves are kept. Without it they live in memory and end with the run.</summary>
     public string? DataDirectory { get; init; }
@@ -36,6 +43,8 @@ public sealed record SessionOptions
             : new DiskFolder(LaunchOptions.CloudDirectoryIn(DataDirectory));
         foreach (var file in StartData is null ? [] : Directory.GetFiles(StartData))
             data.Write(Path.GetFileName(file), File.ReadAllBytes(file));
+        if (StartSave is not null)
+            data.Write($"{SaveSettings.GetFileName(0)}.json", Encoding.UTF8.GetBytes(StartSave));
         return (data, cloud);
     }
 }

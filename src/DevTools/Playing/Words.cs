@@ -31,6 +31,18 @@ internal sealed class Words(SourceLine line, IEnumerable<string> words)
             : throw line.Error($"{expected} must be a number, not '{word}'");
     }
 
+    public Vector2 Place() => new(Number("x"), Number("y"));
+
+    /// <summary>Reads a certain word if it comes next.</summary>
+    public bool Skip(string word) => Peek == word && _left.Remove(word);
+
+    public string TakeRest()
+    {
+        var rest = Rest;
+        _left.Clear();
+        return rest;
+    }
+
     /// <summary>Reads a name and gives what it stands for.</summary>
     public T OneOf<T>(string kind, IReadOnlyDictionary<string, T> choices)
     {

@@ -11,7 +11,7 @@ internal abstract class ObjectProbe(string name, Func<SceneObject?, object?> rea
         return _ => read(Find.WithTag(target) ?? FindNamed(target));
     }
 
-    private static SceneObject? FindNamed(string target) =>
+    public static SceneObject? FindNamed(string target) =>
         Find.All<Transform>().Find(transform => transform.SceneObject.Name == target)?.SceneObject;
 
     internal sealed class X() : ObjectProbe("x", target => target?.Transform.Position.X);

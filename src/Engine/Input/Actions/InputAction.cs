@@ -61,6 +61,13 @@ public sealed class InputAction
 
     private long Frame => Map.Set.Hub.Frame;
 
+    /// <summary>Reports the controls that are held already, which enabling a map does not do by itself.</summary>
+    public void ReportHeldControls()
+    {
+        foreach (var device in Map.Set.Devices ?? [.. Map.Set.Hub.Connected, Map.Set.Hub.VirtualGamepad])
+            ReportBindings(device, onlyChanged: false);
+    }
+
     internal void Reset() => (Vector, _press) = (default, default);
 
     /// <summary>Reports the bindings that the latest event of the device changed.</summary>

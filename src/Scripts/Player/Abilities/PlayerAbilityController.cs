@@ -18,6 +18,8 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
     private List<string> permanentlyDisabledAbilities = [];
     private List<string> _nonDiscoveredAbilities = [];
 
+    public static IReadOnlyList<string> Abilities => _abilities;
+
     public bool IsPrimaryAttackUnlocked => _usableAbilities.Contains(PrimaryAttack);
 
     public bool IsSecondaryAttackUnlocked => _usableAbilities.Contains(SecondaryAttack);

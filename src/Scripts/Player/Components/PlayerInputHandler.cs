@@ -76,7 +76,16 @@ public sealed class PlayerInputHandler : Behaviour
         return true;
     }
 
-    public void ActivateControls() => Actions.Enable();
+    public void ActivateControls()
+    {
+        if (AreControlsActive)
+            return;
+
+        // Unlike a stick, a key that was pressed or let go in the meantime will not speak up again.
+        RawInput = Vector2.Zero;
+        Actions.Enable();
+        Actions.Movement.ReportHeldControls();
+    }
 
     public void DeactivateControls(bool resetCurrentValues)
     {

@@ -1,0 +1,33 @@
+using DevTools.Playing.Piloting;
+
+namespace DevTools.Playing.Probes;
+
+/// <summary>Reads something of the player; none while there is no player.</summary>
+internal abstract class PlayerProbe(string name, Func<PlayerView, object?> read) : IProbe
+{
+    public string Usage => name;
+
+    public Func<GameSession, object?> Parse(Words words) => _ => PlayerView.Current is { } view ? read(view) : null;
+
+    internal sealed class State() : PlayerProbe("state", view => view.State);
+
+    internal sealed class FeetX() : PlayerProbe("feet-x", view => view.Feet.X);
+
+    internal sealed class FeetY() : PlayerProbe("feet-y", view => view.Feet.Y);
+
+    internal sealed class Facing() : PlayerProbe("facing", view => view.Player.FacingDirection < 0 ? "left" : "right");
+
+    internal sealed class Grounded() : PlayerProbe("grounded", view => view.IsGrounded);
+
+    internal sealed class Control() : PlayerProbe("control", view => view.HasControl);
+
+    internal sealed class Health() : PlayerProbe("health", view => view.Player.Health.CurrentHealth);
+
+    internal sealed class Magic() : PlayerProbe("magic", view => view.Player.MagicEnergy.CurrentMagicEnergy);
+
+    internal sealed class Oxygen() : PlayerProbe("oxygen", view => view.Player.Oxygen.CurrentOxygen);
+
+    internal sealed class Coins() : PlayerProbe("coins", view => view.Player.GetComponent<PlayerCoin>()?.CoinAmount);
+
+    internal sealed class Xp() : PlayerProbe("xp", view => view.Player.GetComponent<PlayerXp>()?.XpCount);
+}

@@ -1,0 +1,92 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace DevTools.Playing;
+
+/// <summary>The <c>from-…</c> lines that open a script: the only way in which it may be given anything.</summary>
+internal sealed class ScriptStart
+{
+    public static readonly string[] Usages =
+    [
+        "from-room ROOM [X Y]", "from-abilities all | ABILITY...", "from-save FILE | FIELD JSON", "from-data FOLDER",
+    ];
+
+    public static readonly Dictionary<string, string> Abilities = PlayerAbilityController.Abilities.ToDictionary(name => name);
+
+    // A save with no time played would begin with the lamplighter waking up.
+    private const int SecondsPlayed = 60;
+
+    private string? _room;
+    private Vector2? _place;
+    private string? _data;
+    private JsonObject? _save;
+
+    private JsonObject Save => _save ??= new JsonObject { [nameof(SaveData.TotalPlayTime)] = SecondsPlayed };
+
+    public static bool IsKeyword(string? word) => Usages.Any(usage => usage.Split(' ')[0] == word);
+
+    /// <param name="directory">Where the files that the script names are.</param>
+    public void Read(Words words, string directory)
+    {
+        switch (words.Next("the step"))
+        {
+            case "from-room":
+                _room = words.Next("the room");
+                _place = words.AtEnd ? null : words.Place();
+                break;
+            case "from-abilities":
+                ReadAbilities(words);
+                break;
+            case "from-save":
+                ReadSave(words, directory);
+                break;
+            default:
+                _data = Path.Join(directory, words.Next("the folder"));
+                if (!Directory.Exists(_data))
+                    throw words.Line.Error($"there is no folder {_data}");
+                break;
+        }
+    }
+
+    public SessionOptions ApplyTo(SessionOptions options) =>
+        options with { Room = _room, StartPlace = _place, StartData = _data, StartSave = _save?.ToJsonString() };
+
+    private static JsonNode? ParseJson(Words words, string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json);
+        }
+        catch (JsonException fault)
+        {
+            throw words.Line.Error($"this is not JSON: {fault.Message}");
+        }
+    }
+
+    private void ReadAbilities(Words words)
+    {
+        List<string> names = words.Skip("all") ? [.. Abilities.Keys] : [];
+        while (!words.AtEnd)
+            names.Add(words.OneOf("ability", Abilities));
+        Save[nameof(SaveData.UnlockedAbilities)] = JsonSerializer.SerializeToNode(names);
+    }
+
+    private void ReadSave(Words words, string directory)
+    {
+        var name = words.Next("the file or field");
+        if (words.AtEnd)
+        {
+            var file = Path.Join(directory, name);
+            _save = (File.Exists(file) ? ParseJson(words, File.ReadAllText(file)) as JsonObject : null)
+                ?? throw words.Line.Error($"there is no save {file}");
+        }
+        else if (typeof(SaveData).GetField(name) is null)
+        {
+            throw words.Line.Unknown("field", name, typeof(SaveData).GetFields().Select(field => field.Name));
+        }
+        else
+        {
+            Save[name] = ParseJson(words, words.TakeRest());
+        }
+    }
+}
