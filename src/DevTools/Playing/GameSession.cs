@@ -29,7 +29,7 @@ public sealed class GameSession : IDisposable
     {
         _options = options;
         (_data, _cloud) = options.OpenFolders();
-        var setup = ShippedGame.SetUp(Host);
+        var setup = ShippedGame.SetUp(Host, options.ExtraContent);
         if (options.Room is { } room && !setup.Content.HasScene(room))
             throw new PlayFailure($"there is no room '{room}'");
 

@@ -9,6 +9,7 @@ internal sealed class ScriptStart
     public static readonly string[] Usages =
     [
         "from-room ROOM [X Y]", "from-abilities all | ABILITY...", "from-save FILE | FIELD JSON", "from-data FOLDER",
+        "with-content FOLDER",
     ];
 
     public static readonly Dictionary<string, string> Abilities = PlayerAbilityController.Abilities.ToDictionary(name => name);
@@ -19,6 +20,7 @@ internal sealed class ScriptStart
     private string? _room;
     private Vector2? _place;
     private string? _data;
+    private string? _content;
     private JsonObject? _save;
 
     private JsonObject Save => _save ??= new JsonObject { [nameof(SaveData.TotalPlayTime)] = SecondsPlayed };
@@ -40,16 +42,29 @@ internal sealed class ScriptStart
             case "from-save":
                 ReadSave(words, directory);
                 break;
+            case "from-data":
+                _data = ReadFolder(words, directory);
+                break;
             default:
-                _data = Path.Join(directory, words.Next("the folder"));
-                if (!Directory.Exists(_data))
-                    throw words.Line.Error($"there is no folder {_data}");
+                _content = ReadFolder(words, directory);
                 break;
         }
     }
 
-    public SessionOptions ApplyTo(SessionOptions options) =>
-        options with { Room = _room, StartPlace = _place, StartData = _data, StartSave = _save?.ToJsonString() };
+    public SessionOptions ApplyTo(SessionOptions options) => options with
+    {
+        Room = _room,
+        StartPlace = _place,
+        StartData = _data,
+        StartSave = _save?.ToJsonString(),
+        ExtraContent = _content,
+    };
+
+    private static string ReadFolder(Words words, string directory)
+    {
+        var folder = Path.Join(directory, words.Next("the folder"));
+        return Directory.Exists(folder) ? folder : throw words.Line.Error($"there is no folder {folder}");
+    }
 
     private static JsonNode? ParseJson(Words words, string json)
     {
