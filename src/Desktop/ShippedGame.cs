@@ -11,9 +11,12 @@ public static class ShippedGame
     public static IReadOnlyList<Assembly> Assemblies { get; } =
         [typeof(ServiceLocator).Assembly, typeof(PlayerControls).Assembly];
 
-    public static GameSetup SetUp(IHost host)
+    /// <param name="extraContent">Files to lay over the content.</param>
+    public static GameSetup SetUp(IHost host, ContentFolder? extraContent = null)
     {
-        var content = ContentLibrary.OpenShipped(Assemblies);
+        var content = extraContent is null
+            ? ContentLibrary.OpenShipped(Assemblies)
+            : new ContentLibrary(ShippedContent.Authored.With(extraContent), ShippedContent.Baked, Assemblies);
         return new GameSetup(host, content) { Assemblies = Assemblies, FirstScene = content.Settings.FirstScene };
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine.Assets;
 
 namespace DevTools.Playing;
 
@@ -20,7 +21,7 @@ internal sealed class ScriptStart
     private string? _room;
     private Vector2? _place;
     private string? _data;
-    private string? _content;
+    private ContentFolder? _content;
     private JsonObject? _save;
 
     private JsonObject Save => _save ??= new JsonObject { [nameof(SaveData.TotalPlayTime)] = SecondsPlayed };
@@ -46,7 +47,7 @@ internal sealed class ScriptStart
                 _data = ReadFolder(words, directory);
                 break;
             default:
-                _content = ReadFolder(words, directory);
+                _content = ContentFolder.FromDisk(ReadFolder(words, directory));
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using System.Text;
 using Desktop;
+using Engine.Assets;
 using Engine.Storage;
 
 namespace DevTools.Playing;
@@ -29,8 +30,8 @@ public sealed record SessionOptions
     /// <summary>A directory whose files are copied into the data folder first.</summary>
     public string? StartData { get; init; }
 
-    /// <summary>A directory whose files are laid over the shipped content, such as test rooms.</summary>
-    public string? ExtraContent { get; init; }
+    /// <summary>Files that are laid over the shipped content, such as test rooms.</summary>
+    public ContentFolder? ExtraContent { get; init; }
 
     /// <summary>Where screenshots go. Without it none are taken, and nothing needs OpenGL.</summary>
     public string? ShotsDirectory { get; init; }
