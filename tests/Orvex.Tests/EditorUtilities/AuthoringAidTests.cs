@@ -42,7 +42,8 @@ public sealed class AuthoringAidTests : EngineTest
     [InlineData("overrideUpdateFrameRate: true, updateFrameRate: 5", 10, 50, 1f)]
     [InlineData("overrideUpdateFrameRate: true, updateFrameRate: 300, overridePhyicsFrameRate: true", 300, 120, 1f)]
     [InlineData(
-        "overrideUpdateFrameRate: true, overridePhyicsFrameRate: true, overrideTimeScale: true, timeScale: -1", -1, 60, 0f)]
+        "overrideUpdateFrameRate: true, overridePhyicsFrameRate: true, overrideTimeScale: true, timeScale: -1",
+        -1, 60, 0f)]
     public void Rate_overrides_are_clamped_and_applied_on_loading(string fields, int frames, int steps, float scale)
     {
         AddContent("data/Rates.yaml", $"TargetFrameRate: {{ {fields} }}");

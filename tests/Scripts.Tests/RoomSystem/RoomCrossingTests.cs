@@ -1,0 +1,46 @@
+using Engine.Input;
+using static Support.TestRooms;
+
+namespace Scripts.Tests.RoomSystem;
+
+public sealed class RoomCrossingTests : EngineTest
+{
+    private static Vector3 PlayerPosition => Find.WithTag(Tags.Player)!.Transform.Position;
+
+    [Fact]
+    public void A_door_leads_to_the_door_with_its_number()
+    {
+        const string door = "{ template: rooms/Door, with: { to: ";
+        Start(
+            ("Porch", Draw($"at: [0, 0]\nlegend: {{ D: {door}Attic, arrival: 2 }} }} }}", ".", "#.SD.#", "#")),
+            ("Attic", Draw(
+                $"at: [4, 2]\nlegend: {{ 1: {door}Porch, number: 1 }} }}, 2: {door}Porch, number: 2 }} }} }}",
+                ".", "#.S..1....2.#", "#")));
+
+        Find.First<LocalPassage>()!.RequireComponent<InteractionArea>().PerformInteraction(Find.First<Player>()!);
+        RunUntil(() => !SceneLoader.GetScene("Porch").IsLoaded);
+        Run(1f);
+
+        Assert.Equal(4 * 27 + 10.5f, PlayerPosition.X, 0.05f);
+        Assert.Equal(2 * 20 + 2f, PlayerPosition.Y, 0.05f);
+    }
+
+    [Fact]
+    public void The_player_falls_through_a_hole_into_the_room_below()
+    {
+        Start(
+            ("Loft", Draw("at: [0, 1]", "#.......#", "#..S....#", "#####...#")),
+            ("Cellar", Draw("at: [0, 0]", ["#####...#", .. Enumerable.Repeat("#.........#", 18), "#"])));
+
+        Loop.Input.Add(new Gamepad(Loop.Input))[GamepadButton.DpadRight].Send(1f);
+
+        RunUntil(() => SceneLoader.ActiveScene.Name == "Cellar" && PlayerPosition.Y < 2.1f);
+    }
+
+    private void Start(params (string Name, string Yaml)[] rooms)
+    {
+        AddRooms(rooms);
+        SceneLoader.Load(rooms[0].Name);
+        Run(2f);
+    }
+}
