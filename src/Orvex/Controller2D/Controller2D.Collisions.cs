@@ -17,6 +17,17 @@ public sealed partial class Controller2D
     /// <summary>A shorter step starts climbing where it is, without first going to the foot of the slope.</summary>
     private const float ShortestSlopeApproach = 0.01f;
 
+    private Collider? _ownCollider;
+
+    /// <summary>A controller that is ground itself, such as a block, must not run into its own collider.</summary>
+    private HitFilter Obstacles => new(ActiveCollisionMask) { Except = _ownCollider };
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _ownCollider = GetComponent<Collider>();
+    }
+
     private static float SurfaceAngle(in CastHit hit) => Vector2.Angle(hit.Normal, Vector2.Up);
 
     private static float Tangent(float degrees) => MathF.Tan(degrees * Scalar.DegreesToRadians);
@@ -72,7 +83,7 @@ public sealed partial class Controller2D
         for (var i = 0; i < HorizontalRayCount; i++)
         {
             var origin = LeadingFoot(direction) + Vector2.Up * (HorizontalRaySpacing * i);
-            var hit = Cast.Ray(origin, new Vector2(direction, 0f), length, ActiveCollisionMask);
+            var hit = Cast.Ray(origin, new Vector2(direction, 0f), length, Obstacles);
             var isLowest = i == 0;
             if (!hit.IsHit || hit.Distance == 0f || (IsOneWay(hit.Collider) && !(isLowest && hit.Normal.Y > 0f)))
                 continue;
@@ -137,7 +148,7 @@ public sealed partial class Controller2D
         for (var i = 0; i < VerticalRayCount; i++)
         {
             var origin = corner + Vector2.Right * (VerticalRaySpacing * i + step.X);
-            var hit = Cast.Ray(origin, new Vector2(0f, direction), length, ActiveCollisionMask);
+            var hit = Cast.Ray(origin, new Vector2(0f, direction), length, Obstacles);
             if (!hit.IsHit || (IsOneWay(hit.Collider) && hit.Normal.Y < 0f))
                 continue;
 
@@ -155,7 +166,7 @@ public sealed partial class Controller2D
     {
         var direction = Scalar.SignOrPositive(step.X);
         var origin = LeadingFoot(direction) + Vector2.Up * step.Y;
-        var hit = Cast.Ray(origin, new Vector2(direction, 0f), RayLength(step.X), ActiveCollisionMask);
+        var hit = Cast.Ray(origin, new Vector2(direction, 0f), RayLength(step.X), Obstacles);
         if (!hit.IsHit || SurfaceAngle(hit) == SlopeInfo.SlopeAngle)
             return;
 
@@ -171,7 +182,7 @@ public sealed partial class Controller2D
         if (!isHeelOnSlope)
             heel.X += step.X;
 
-        var hit = Cast.Ray(heel, Vector2.Down, DescendReach, ActiveCollisionMask);
+        var hit = Cast.Ray(heel, Vector2.Down, DescendReach, Obstacles);
         if (!hit.IsHit)
             return;
 
