@@ -1,0 +1,42 @@
+namespace Scripts.Tests.Mechanisms;
+
+public sealed class InteractionAreaTests : EngineTest
+{
+    [Theory]
+    [InlineData("minRange: 0", 0f, null)]
+    [InlineData("", 1f, 3f)]
+    [InlineData("", -2f, null)]
+    [InlineData("minAreaUsage: OnlyLeft", 2f, -3f)]
+    [InlineData("targetingStyle: UseExactPoint, targetOffset: -0.5", 2f, -0.5f)]
+    public void The_player_is_sent_to_stand_where_the_area_wants_them(string settings, float from, float? to)
+    {
+        var area = SpawnYaml($"InteractionArea: {{ {settings} }}").RequireComponent<InteractionArea>();
+        var player = new Vector3(from, 0f);
+
+        Assert.Equal(to, area.IsRequireToMoveToInteractionPoint(player) ? area.GetInteractionPoint(player) : null);
+    }
+
+    [Theory]
+    [InlineData("OnlyOnEntering", 0)]
+    [InlineData("Always", 1)]
+    public void An_area_opens_after_its_delay_and_offers_itself_again_only_if_authored_to(string mode, int offers)
+    {
+        SpawnYaml("{ tag: PlayerTrigger, layer: Player, Body: {}, BoxCollider: { isTrigger: true } }");
+        var area = SpawnYaml($"InteractionArea: {{ areaInteractable: {mode}, activationDelayOnStart: 2, reactivationDelay: 1 }}")
+            .RequireComponent<InteractionArea>();
+        List<bool> entries = [];
+        var offered = 0;
+        area.Entered += entries.Add;
+        area.Reactivated += _ => offered++;
+        Run(1.9f);
+        Assert.DoesNotContain(true, entries);
+        Run(0.3f);
+        Assert.Equal([true], entries);
+
+        area.FinishInteraction();
+        Run(0.9f);
+        Assert.Equal(0, offered);
+        Run(0.2f);
+        Assert.Equal(offers, offered);
+    }
+}
