@@ -1,6 +1,8 @@
 using Engine.Physics;
 
-/// <summary>A zone that offers itself to the player, who can then press the interaction button to use its owner.</summary>
+/// <summary>
+/// A zone that offers itself to the player, who can then press the interaction button to use its owner.
+/// </summary>
 public sealed partial class InteractionArea : Behaviour
 {
     private readonly List<Func<bool>> interactConditions = [];

@@ -1,4 +1,6 @@
-/// <summary>Acts when a scene other than its own has loaded, which is when the next room arrives beside this one.</summary>
+/// <summary>
+/// Acts when a scene other than its own has loaded, which is when the next room arrives beside this one.
+/// </summary>
 public abstract class OtherSceneListener : Behaviour
 {
     protected override void OnEnable() => SceneLoader.SceneLoaded += OnSceneLoaded;

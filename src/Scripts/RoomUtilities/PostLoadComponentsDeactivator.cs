@@ -3,7 +3,9 @@ using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 
-/// <summary>Keeps the ground, light and ears of the room being left from interfering with the room being entered.</summary>
+/// <summary>
+/// Keeps the ground, light and ears of the room being left from interfering with the room being entered.
+/// </summary>
 public sealed class PostLoadComponentsDeactivator : OtherSceneListener
 {
     private TilemapCollider[] _tilemapColliders = [];

@@ -18,10 +18,12 @@ public sealed class ForceAndBeamTests : EngineTest
     [InlineData("ExternalForceCircular: { forceAffectObjects: Enemies }", 0f, 5f, 0f, 0f)]
     [InlineData(Band, -1f, 0.3f, 3f, 0f)]
     [InlineData(Band, 2f, -1.7f, 4.243f, -4.243f)]
-    public void An_area_pushes_by_where_the_body_is_until_it_is_switched_off(string yaml, float x, float y, float pushX, float pushY)
+    public void An_area_pushes_by_where_the_body_is_until_it_is_switched_off(
+        string yaml, float x, float y, float pushX, float pushY)
     {
         var area = SpawnYaml(yaml).RequireComponent<ExternalForce>();
-        var body = SpawnYaml("{ layer: Player, Body: {}, BoxCollider: {}, Controller2D: {} }").RequireComponent<Controller2D>();
+        var body = SpawnYaml("{ layer: Player, Body: {}, BoxCollider: {}, Controller2D: {} }")
+            .RequireComponent<Controller2D>();
         body.Transform.Position = new Vector3(x, y);
         Step(3);
         Assert.InRange(Vector2.Distance(new Vector2(pushX, pushY), body.ExternalForce), 0f, 0.01f);

@@ -38,6 +38,7 @@ public abstract class ProvingGroundTest : IDisposable
         });
         Game.Run(0.5f);
         Player = Find.First<Player>()!;
+        Player.StateMachine.ForceToChangeState(Player.IdleState);
         _corner = Find.First<Room>()!.Transform.Position;
         foreach (var ability in (string[])["PrimaryAttack", "DoubleJump", "Glide", "SwimUnderwater", "WallClimb"])
             Player.AbilityController.AddAbility(ability);

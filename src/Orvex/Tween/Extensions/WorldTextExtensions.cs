@@ -7,5 +7,6 @@ namespace Orvex.Tween;
 public static class WorldTextExtensions
 {
     public static Tween<float> LTAlphaTo(this WorldText text, float to, float duration) =>
-        TweenObjectPool<WorldTextAlphaTween>.Pop().Init(text, WorldTextTweenTarget.Alpha, text.Alpha, to, duration).Start();
+        TweenObjectPool<WorldTextAlphaTween>.Pop().Init(text, WorldTextTweenTarget.Alpha, text.Alpha, to, duration)
+            .Start();
 }

@@ -1,7 +1,9 @@
 using Engine.Physics;
 using Orvex.Controller2D;
 
-/// <summary>Carries the climbing player along, as the rope moves by itself or with the thing that it hangs from.</summary>
+/// <summary>
+/// Carries the climbing player along, as the rope moves by itself or with the thing that it hangs from.
+/// </summary>
 public sealed class ClimbingObjectMovement : Behaviour, IClimbingObjectAction, IResettable
 {
     [Authored] private MotionSource motionSource;

@@ -23,7 +23,8 @@ public sealed class FixableLever : Behaviour
 
     private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
 
-    public bool IsLeverInteractable() => _collectionElementBasedAction?.IsRequirementsMatch() != false && !HasLeverFixed;
+    public bool IsLeverInteractable() =>
+        _collectionElementBasedAction?.IsRequirementsMatch() != false && !HasLeverFixed;
 
     protected override void OnCreate()
     {

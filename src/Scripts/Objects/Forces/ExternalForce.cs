@@ -71,7 +71,8 @@ public abstract class ExternalForce : Behaviour, IActivatable, IResettable
 
     private void Push(Collider other, bool isInForceArea)
     {
-        if (!objectMask.Contains(other.SceneObject.Layer) || other.GetComponentInParent<IExternalForce>() is not { } body)
+        if (!objectMask.Contains(other.SceneObject.Layer)
+            || other.GetComponentInParent<IExternalForce>() is not { } body)
             return;
 
         playerExternalForceInterface = isInForceArea && other.HasTag(Tags.PlayerTrigger) ? body : null;

@@ -1,6 +1,8 @@
 using Engine.Physics;
 
-/// <summary>A band along an edge line, drawn from left to right, that carries bodies along it and faster downhill.</summary>
+/// <summary>
+/// A band along an edge line, drawn from left to right, that carries bodies along it and faster downhill.
+/// </summary>
 [Requires(typeof(EdgeCollider))]
 public sealed class ExternalForceSurface : ExternalForce
 {

@@ -39,7 +39,8 @@ public sealed class WindHorizontal : ToggleLoopListener
     protected override void OnStart()
     {
         if (_mainCameraTransform?.GetComponentInChildren<Camera>() is { } camera)
-            _blower.Fx?.ShapeSize = new Vector2(camera.Aspect, 1f) * (camera.OrthographicSize * 2f) + _particleShapeExtend;
+            _blower.Fx?.ShapeSize =
+                new Vector2(camera.Aspect, 1f) * (camera.OrthographicSize * 2f) + _particleShapeExtend;
         _blower.SetBlowing(Loop.IsOnInAwake);
     }
 

@@ -25,7 +25,8 @@ public sealed class LaserContactFx : LaserEndFx
         if (contactFxParticle is not { } sparks)
             return;
 
-        sparks.Transform.Position = core.Hit2D.Point + core.Root.Right.XY * core.GetHitPointOffset(HeadOnOffset, GrazingOffset);
+        sparks.Transform.Position =
+            core.Hit2D.Point + core.Root.Right.XY * core.GetHitPointOffset(HeadOnOffset, GrazingOffset);
         sparks.ShapeAngle = Vector2.SignedAngle(core.Root.Up, core.Hit2D.Normal);
         if (sparks.EmissionEnabled)
             return;

@@ -62,7 +62,9 @@ public sealed class LaserCore : Behaviour, IActivatable, IResettable
         return true;
     }
 
-    /// <summary>Runs from <paramref name="min"/> for a head-on hit to <paramref name="max"/> for a grazing one.</summary>
+    /// <summary>
+    /// Runs from <paramref name="min"/> for a head-on hit to <paramref name="max"/> for a grazing one.
+    /// </summary>
     public float GetHitPointOffset(float min, float max) =>
         Scalar.Lerp(min, max, Vector2.Angle(-Root.Right, Hit2D.Normal) / GrazingAngle);
 

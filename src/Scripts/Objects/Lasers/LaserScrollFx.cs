@@ -21,7 +21,9 @@ public sealed class LaserScrollFx : Behaviour, ILaserComponent
     {
         _textureOffset = new Vector2(Rng.Value, 0f);
         _initPosition = _scrollFxRenderer?.Transform.LocalPosition.XY ?? Vector2.Zero;
-        _material = _materialUsage == MaterialUsage.Unique ? _scrollFxRenderer?.OwnMaterial : _scrollFxRenderer?.Material;
+        _material = _materialUsage == MaterialUsage.Unique
+            ? _scrollFxRenderer?.OwnMaterial
+            : _scrollFxRenderer?.Material;
     }
 
     public void OnActivateLaser(LaserCore core, bool value) => _scrollFxRenderer?.Enabled = value;

@@ -47,7 +47,8 @@ public sealed class LaserSlicedSprite : Behaviour, ILaserComponent, IAccomplisha
         }
         else if (_deactivationSyle == DeactivationSyle.Fade && Time.Frame - _initFrameTime > FramesBeforeFading)
         {
-            _spriteFadeOutTweenId = beam.LTAlphaFromTo(1f, 0f, _fadeOutDuraiton).SetEaseType(EaseType.SineEaseInOut).TargetObjectID;
+            _spriteFadeOutTweenId =
+                beam.LTAlphaFromTo(1f, 0f, _fadeOutDuraiton).SetEaseType(EaseType.SineEaseInOut).TargetObjectID;
             _thinningTweenId = beam.Size.Y.LTTo(0f, _fadeOutDuraiton, SetThickness).TargetObjectID;
         }
         else

@@ -46,7 +46,8 @@ public sealed class BouncyMovement : SwitchedMotion
     private bool HasEnded => Elapsed > 0f && controller.Velocity == Vector3.Zero && controller.CollisionInfo.IsGrounded;
 
     private float CurrentSpeed => decreaseSpeedOverTime
-        ? speed * (1f - speedDecrementCurve.Evaluate(Elapsed < speedDecrementDuration ? Elapsed / speedDecrementDuration : 1f))
+        ? speed * (
+            1f - speedDecrementCurve.Evaluate(Elapsed < speedDecrementDuration ? Elapsed / speedDecrementDuration : 1f))
         : speed;
 
     public override void ResetToDefault()
@@ -60,7 +61,8 @@ public sealed class BouncyMovement : SwitchedMotion
     }
 
     protected override void OnCreate() =>
-        (controller, initialPosition, initialDirection) = (RequireComponent<Controller2D>(), Transform.Position, direction);
+        (controller, initialPosition, initialDirection) =
+            (RequireComponent<Controller2D>(), Transform.Position, direction);
 
     protected override void OnFrame()
     {
@@ -92,7 +94,9 @@ public sealed class BouncyMovement : SwitchedMotion
 
     private void MeetWalls(in CollisionInfo contacts)
     {
-        var runsIntoWall = direction == MovingDirection.Left ? contacts.Left : direction == MovingDirection.Right && contacts.Right;
+        var runsIntoWall = direction == MovingDirection.Left
+            ? contacts.Left
+            : direction == MovingDirection.Right && contacts.Right;
         if (reverseOnSideCollisions && runsIntoWall)
         {
             direction = (MovingDirection)(-(int)direction);

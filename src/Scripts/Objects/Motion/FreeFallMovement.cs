@@ -80,7 +80,8 @@ public sealed class FreeFallMovement : Behaviour, IActivatable, IResettable
 
     private void Drop(float distance)
     {
-        var ground = Cast.Ray(Transform.Position + Vector3.Up * raycastPoint, Vector2.Down, MathF.Abs(distance), collisionLayer);
+        var ground =
+            Cast.Ray(Transform.Position + Vector3.Up * raycastPoint, Vector2.Down, MathF.Abs(distance), collisionLayer);
         isGrounded = ground.IsHit;
 
         // Moved first, so that a listener finds the object on the ground and may put it elsewhere.

@@ -40,8 +40,12 @@ public abstract class TrackSprites : Behaviour
         track.Transform.Angle = angle;
 
         var sprite = track.AddComponent<SpriteRenderer>();
-        sprite.SortingLayer = _spriteLayer == SpriteLayer.Exact ? _layer : _referenceSprite?.SortingLayer ?? SortingLayer.Default;
-        sprite.SortingOrder = _spriteOrder == SpriteOrder.Exact ? _orderInLayer : _referenceSprite?.SortingOrder - 1 ?? 0;
+        sprite.SortingLayer = _spriteLayer == SpriteLayer.Exact
+            ? _layer
+            : _referenceSprite?.SortingLayer ?? SortingLayer.Default;
+        sprite.SortingOrder = _spriteOrder == SpriteOrder.Exact
+            ? _orderInLayer
+            : _referenceSprite?.SortingOrder - 1 ?? 0;
         (sprite.Sprite, sprite.Material, sprite.Color) = (_sourceSprite, _material, _spriteColor);
         (sprite.DrawMode, sprite.WholeTiles) = (_drawMode, _useAdaptiveMode);
         sprite.Size = new Vector2(length + 2f * _extraWidth, _sourceSprite?.Size.Y ?? 1f);

@@ -41,7 +41,9 @@ public sealed class MovableObjectPositionSave : Behaviour, ISaveable, IFetchable
     /// <summary>Null when there is no place worth keeping, so that an earlier one stays.</summary>
     public Vector3? GetSavePosition()
     {
-        var place = _controller2D is { CollisionInfo.Below: true } ? Transform.Position : FindGroundedPoint(Transform.Position);
+        var place = _controller2D is { CollisionInfo.Below: true }
+            ? Transform.Position
+            : FindGroundedPoint(Transform.Position);
         if (!_useTargetPositionOnly || place is null)
             return place;
 
@@ -61,7 +63,8 @@ public sealed class MovableObjectPositionSave : Behaviour, ISaveable, IFetchable
     public Vector3? FindGroundedPoint(Vector3 position)
     {
         var halfHeight = Vector2.Up * ((_controller2D?.LosslessBoundsSize.Y ?? 0f) / 2f);
-        var ground = Cast.Ray(position.XY - halfHeight, Vector2.Down, _groundSearchDistance, Layer.Named(Layers.Ground));
+        var ground =
+            Cast.Ray(position.XY - halfHeight, Vector2.Down, _groundSearchDistance, Layer.Named(Layers.Ground));
         return ground.IsHit ? (Vector3)(ground.Point + halfHeight) : null;
     }
 

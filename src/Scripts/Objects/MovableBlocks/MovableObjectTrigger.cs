@@ -24,7 +24,8 @@ public sealed class MovableObjectTrigger : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.HasTag(Tags.PlayerTrigger) || !movableObject.Exists() || isObjectMoving == movableObject.IsMovingByPlayer)
+        if (!other.HasTag(Tags.PlayerTrigger) || !movableObject.Exists()
+            || isObjectMoving == movableObject.IsMovingByPlayer)
             return;
 
         isObjectMoving = !isObjectMoving;

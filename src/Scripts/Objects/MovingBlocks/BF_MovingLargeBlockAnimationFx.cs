@@ -27,7 +27,8 @@ public sealed class BF_MovingLargeBlockAnimationFx : MovingBlockRecoil
         Vector3 across = Vector2.Abs(TravelDirection.Perpendicular);
         while (true)
         {
-            _target.LocalPosition = start + across * (_shakingRange * MathF.Sin((Time.Now - startTime) * _shakingSpeed));
+            _target.LocalPosition =
+                start + across * (_shakingRange * MathF.Sin((Time.Now - startTime) * _shakingSpeed));
             yield return Wait.NextFrame;
         }
     }

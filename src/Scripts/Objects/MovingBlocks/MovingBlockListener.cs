@@ -1,4 +1,6 @@
-/// <summary>Dresses the motion of a sliding block, whose forward data names the moments at which it starts and ends.</summary>
+/// <summary>
+/// Dresses the motion of a sliding block, whose forward data names the moments at which it starts and ends.
+/// </summary>
 public abstract class MovingBlockListener : BFMotionListener<BackAndForthMovement>
 {
     protected const string Starting = nameof(Starting);

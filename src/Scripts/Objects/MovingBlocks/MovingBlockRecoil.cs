@@ -20,7 +20,8 @@ public abstract class MovingBlockRecoil : MovingBlockListener
         var start = _target.LocalPosition;
         for (var time = Time.Delta; time < _motionDuration; time += Time.Delta)
         {
-            _target.LocalPosition = start + direction * (_groundedAnimation.Evaluate(time / _motionDuration) * _bounceRange);
+            _target.LocalPosition =
+                start + direction * (_groundedAnimation.Evaluate(time / _motionDuration) * _bounceRange);
             yield return Wait.NextFrame;
         }
 

@@ -1,4 +1,6 @@
-/// <summary>Travels down while the player stands on it and back up when they leave, unless it locks at the bottom.</summary>
+/// <summary>
+/// Travels down while the player stands on it and back up when they leave, unless it locks at the bottom.
+/// </summary>
 public sealed class LoweringPlatform : VerticalPlatformMotion, IResettable
 {
     /// <summary>The last step down is rounded twice on its way into the position.</summary>
@@ -62,7 +64,9 @@ public sealed class LoweringPlatform : VerticalPlatformMotion, IResettable
         }
     }
 
-    /// <summary>Upwards is positive. For an exponential motion, <paramref name="Velocity"/> is the acceleration.</summary>
+    /// <summary>
+    /// Upwards is positive. For an exponential motion, <paramref name="Velocity"/> is the acceleration.
+    /// </summary>
     public readonly record struct MotionData(
         MotionType MotionType = MotionType.Linear, float Velocity = 0f, float InitialVelocity = 0f)
     {

@@ -1,7 +1,9 @@
 using Engine.Physics;
 using Orvex.Controller2D;
 
-/// <summary>Carries what stands on it and pushes what it runs into, while a motion source on its object moves it.</summary>
+/// <summary>
+/// Carries what stands on it and pushes what it runs into, while a motion source on its object moves it.
+/// </summary>
 [ExecutionOrder(AfterMotionSources)]
 public sealed partial class MovingPlatform : RaycastController
 {
@@ -30,7 +32,8 @@ public sealed partial class MovingPlatform : RaycastController
 
     public Vector3 Velocity => movingPlatformSupport?.Velocity ?? Vector3.Zero;
 
-    public void SetPassengerMaskActive(bool isActive) => passengerMask = isActive ? defaultPassengerMask : LayerMask.None;
+    public void SetPassengerMaskActive(bool isActive) =>
+        passengerMask = isActive ? defaultPassengerMask : LayerMask.None;
 
     public void AddLayerToPassengerMask(Layer layer) => passengerMask |= layer;
 
@@ -64,7 +67,8 @@ public sealed partial class MovingPlatform : RaycastController
     private void TellPassengers(MovingPlatform? platform)
     {
         foreach (var passenger in passengerMovement)
-            passenger.PassengerTransform.OrNull()?.GetComponentInParent<IMovingPlatformPassenger>()?.ReceivePlatformData(platform);
+            passenger.PassengerTransform.OrNull()?.GetComponentInParent<IMovingPlatformPassenger>()
+                ?.ReceivePlatformData(platform);
     }
 
     private void MovePassengers(bool beforePlatform)

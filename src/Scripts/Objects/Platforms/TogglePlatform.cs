@@ -1,6 +1,8 @@
 using Orvex.SpriteUtilities;
 
-/// <summary>A platform that follows every phase of its loop, and bears weight as soon as it looks as if it could.</summary>
+/// <summary>
+/// A platform that follows every phase of its loop, and bears weight as soon as it looks as if it could.
+/// </summary>
 public sealed class TogglePlatform : VanishingPlatform
 {
     private const string RisenEvent = "rised";

@@ -25,7 +25,8 @@ public sealed class ContinuousRotation : Behaviour
     private bool IsClockwise => _direction == RotationDirection.Clockwise;
 
     /// <summary>Counts only before the start, when the rate is fixed.</summary>
-    public void FlipDirection() => _direction = IsClockwise ? RotationDirection.CounterClockwise : RotationDirection.Clockwise;
+    public void FlipDirection() =>
+        _direction = IsClockwise ? RotationDirection.CounterClockwise : RotationDirection.Clockwise;
 
     protected override void OnStart() => _rotationAmount = _rotationSpeed * (IsClockwise ? -FullAngle : FullAngle);
 

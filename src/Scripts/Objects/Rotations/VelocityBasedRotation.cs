@@ -33,6 +33,7 @@ public sealed class VelocityBasedRotation : SwitchedMotion
     protected override void OnFrame()
     {
         if (IsActive && controller is { Velocity.Length: > RestingSpeed })
-            rotationTarget?.Rotate(-FullAngle * controller.Velocity.X * rotationMultiplier / spriteCircumference * Time.Delta);
+            rotationTarget?.Rotate(
+                -FullAngle * controller.Velocity.X * rotationMultiplier / spriteCircumference * Time.Delta);
     }
 }

@@ -33,7 +33,8 @@ public sealed class HittableTimedButton : HitRecevier
 
     public override bool CanReceiveHit => true;
 
-    protected override void OnValidate() => eventTimeBeforeTimeout = Scalar.Clamp(eventTimeBeforeTimeout, 0f, timerDuration);
+    protected override void OnValidate() =>
+        eventTimeBeforeTimeout = Scalar.Clamp(eventTimeBeforeTimeout, 0f, timerDuration);
 
     protected override void OnStart() => Initialized?.Invoke(InternalState);
 

@@ -34,7 +34,8 @@ public sealed class Water : Behaviour
     private void OnArrived()
     {
         _isSceneLoaded = true;
-        if (PlayerLookup.Cached(ref _player) is { } player && waterCollider?.Contains(player.Transform.Position) == true)
+        if (PlayerLookup.Cached(ref _player) is { } player
+            && waterCollider?.Contains(player.Transform.Position) == true)
             player.SwitchToSwimStateAsync(waterCollider);
     }
 }

@@ -25,5 +25,6 @@ public sealed class WaterLevelController : Behaviour
     }
 
     private void RaiseWater(Player player) =>
-        _waterObject?.LTPositionTo(_waterDefaultPosition, _risingDuration).SetEaseType(EaseType.SineEaseOut).SetDelay(_delay);
+        _waterObject?.LTPositionTo(_waterDefaultPosition, _risingDuration).SetEaseType(EaseType.SineEaseOut)
+            .SetDelay(_delay);
 }

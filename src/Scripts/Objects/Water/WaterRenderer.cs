@@ -1,7 +1,9 @@
 using Engine.Physics;
 using Engine.Rendering;
 
-/// <summary>Draws the water in its collider: a rippling bright surface, light that sways below it, and dark depths.</summary>
+/// <summary>
+/// Draws the water in its collider: a rippling bright surface, light that sways below it, and dark depths.
+/// </summary>
 public sealed class WaterRenderer : Renderer
 {
     private const float ColumnWidth = 0.25f;

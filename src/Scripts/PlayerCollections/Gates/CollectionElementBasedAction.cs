@@ -5,10 +5,12 @@ public sealed class CollectionElementBasedAction : Behaviour
 
     private PlayerCollection? _playerCollection;
 
-    private PlayerCollection? Collection => _playerCollection = _playerCollection.OrNull() ?? PlayerCollection.OfPlayer();
+    private PlayerCollection? Collection =>
+        _playerCollection = _playerCollection.OrNull() ?? PlayerCollection.OfPlayer();
 
     public bool IsRequirementsMatch() => Collection is not { } collection || _requirements.TrueForAll(needed =>
-        collection.IsElementExistsInCollection(needed.Element) && collection.GetElementCount(needed.Element) >= needed.Count);
+        collection.IsElementExistsInCollection(
+            needed.Element) && collection.GetElementCount(needed.Element) >= needed.Count);
 
     /// <summary>Takes one of each element, however many were asked for.</summary>
     public void UseAllElements()

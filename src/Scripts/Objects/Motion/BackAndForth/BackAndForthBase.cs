@@ -1,4 +1,6 @@
-/// <summary>The clock of something that travels or swings between two ends, with waits, easing and named events.</summary>
+/// <summary>
+/// The clock of something that travels or swings between two ends, with waits, easing and named events.
+/// </summary>
 public abstract partial class BackAndForthBase : Behaviour, ISupportMovingPlatformMotion, IActivatable, IResettable
 {
     protected Vector3 velocity;

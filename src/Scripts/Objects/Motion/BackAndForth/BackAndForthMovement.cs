@@ -18,7 +18,8 @@ public sealed class BackAndForthMovement : BackAndForthBase
     {
         InitialPosition = Transform.Position;
         BuildMotions(
-            InitialPosition, InitialPosition + (Vector3)MovementOffset, (data, from, to) => new BFMovement(data, from, to));
+            InitialPosition, InitialPosition + (
+                Vector3)MovementOffset, (data, from, to) => new BFMovement(data, from, to));
         OnTransitionToIdleState();
     }
 

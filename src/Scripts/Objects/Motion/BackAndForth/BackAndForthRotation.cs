@@ -45,7 +45,9 @@ public sealed class BackAndForthRotation : BackAndForthBase
 
         var rest = Arm.LocalAngle;
         BuildMotions(
-            new Vector3(0f, 0f, rest + StartAngle), new Vector3(0f, 0f, rest + (separateAngles ? EndAngle : -StartAngle)),
+            new Vector3(0f, 0f, rest + StartAngle), new Vector3(0f, 0f, rest + (separateAngles
+                ? EndAngle
+                : -StartAngle)),
             (data, from, to) => new BFRotation(data, from, to));
         OnTransitionToIdleState();
     }

@@ -45,7 +45,8 @@ public sealed partial class FollowPathMovement
             (turnTime, root.Rotation) = (null, endRotation);
 
         var turningPoint = path.IsPathClosed ? 0 : EndId(path, Opposite(movingDirection));
-        if (flipWhenReverse && movementMode == MovementOnPathMode.PingPong && currentWaypointData.ArrivedId == turningPoint)
+        if (flipWhenReverse && movementMode == MovementOnPathMode.PingPong
+            && currentWaypointData.ArrivedId == turningPoint)
             root.LocalScale = Vector3.Scale(root.LocalScale, new Vector3(-1f, 1f, 1f));
     }
 

@@ -116,7 +116,9 @@ public sealed partial class FollowPathMovement : Behaviour, IActivatable, IReset
         if (WayPointGroup is not { } path)
             return;
 
-        var startId = startIdSelection == StartIdSelection.Manual ? startWaypointId : path.GetClosestWayPointId(initializePosition);
+        var startId = startIdSelection == StartIdSelection.Manual
+            ? startWaypointId
+            : path.GetClosestWayPointId(initializePosition);
         currentWaypointData = GetWaypointData(path, startId, startId);
         Transform.Position = movePosition = path.WayPoints[currentWaypointData.BeginningId];
         ResetTurn(path);

@@ -25,9 +25,12 @@ public sealed class WayPointGroup : Behaviour
 
     public void CalculateShortestPath(
         Vector3 currentPosition, Vector3 targetPosition, ref int movingDirection, out int shortestPathStep) =>
-        CalculateShortestPath(GetClosestWayPointId(currentPosition), targetPosition, ref movingDirection, out shortestPathStep);
+        CalculateShortestPath(
+            GetClosestWayPointId(currentPosition), targetPosition, ref movingDirection, out shortestPathStep);
 
-    /// <summary>Picks the shorter way to the waypoint nearest the target. When both are as long, it turns round.</summary>
+    /// <summary>
+    /// Picks the shorter way to the waypoint nearest the target. When both are as long, it turns round.
+    /// </summary>
     public void CalculateShortestPath(
         int currentWayPointId, Vector3 targetPosition, ref int movingDirection, out int shortestPathStep)
     {
@@ -65,7 +68,8 @@ public sealed class WayPointGroup : Behaviour
 
     private Vector3[] CreateWaypoints()
     {
-        var corners = Array.ConvertAll(RequireComponent<EdgeCollider>().Points, point => Transform.TransformPoint(point));
+        var corners =
+            Array.ConvertAll(RequireComponent<EdgeCollider>().Points, point => Transform.TransformPoint(point));
         if (!addSubPoints)
             return corners;
 
