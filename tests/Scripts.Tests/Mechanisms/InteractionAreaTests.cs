@@ -22,8 +22,8 @@ public sealed class InteractionAreaTests : EngineTest
     public void An_area_opens_after_its_delay_and_offers_itself_again_only_if_authored_to(string mode, int offers)
     {
         SpawnYaml("{ tag: PlayerTrigger, layer: Player, Body: {}, BoxCollider: { isTrigger: true } }");
-        var area = SpawnYaml($"InteractionArea: {{ areaInteractable: {mode}, activationDelayOnStart: 2, reactivationDelay: 1 }}")
-            .RequireComponent<InteractionArea>();
+        var settings = $"areaInteractable: {mode}, activationDelayOnStart: 2, reactivationDelay: 1";
+        var area = SpawnYaml($"InteractionArea: {{ {settings} }}").RequireComponent<InteractionArea>();
         List<bool> entries = [];
         var offered = 0;
         area.Entered += entries.Add;

@@ -46,7 +46,9 @@ public sealed class MotionTests : EngineTest
     {
         var follower = SpawnYaml($$"""
             children:
-              Path: { EdgeCollider: { points: [[0, 0], [4, 0], [4, 3]] }, WayPointGroup: { closePath: {{(closed ? "true" : "false")}} } }
+              Path:
+                EdgeCollider: { points: [[0, 0], [4, 0], [4, 3]] }
+                WayPointGroup: { closePath: {{(closed ? "true" : "false")}} }
               Follower: { FollowPathMovement: { wayPointGroup: $Path, moveSpeed: 4, movementMode: {{mode}} } }
             """).GetComponentInChildren<FollowPathMovement>()!;
         Run(seconds);

@@ -54,8 +54,8 @@ public sealed class LaserToggle : ToggleLoopListener
         line.Enabled = true;
         while (true)
         {
-            line.Size = line.Size with { X = laserCore.GetHitPointOffset(
-                HeadOnOverlap, GrazingOverlap) + laserCore.Hit2D.Distance };
+            var length = laserCore.GetHitPointOffset(HeadOnOverlap, GrazingOverlap) + laserCore.Hit2D.Distance;
+            line.Size = line.Size with { X = length };
             yield return Wait.NextFrame;
         }
     }

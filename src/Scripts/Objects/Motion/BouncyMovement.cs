@@ -45,10 +45,10 @@ public sealed class BouncyMovement : SwitchedMotion
 
     private bool HasEnded => Elapsed > 0f && controller.Velocity == Vector3.Zero && controller.CollisionInfo.IsGrounded;
 
-    private float CurrentSpeed => decreaseSpeedOverTime
-        ? speed * (
-            1f - speedDecrementCurve.Evaluate(Elapsed < speedDecrementDuration ? Elapsed / speedDecrementDuration : 1f))
-        : speed;
+    private float Tiredness => Elapsed < speedDecrementDuration ? Elapsed / speedDecrementDuration : 1f;
+
+    private float CurrentSpeed =>
+        decreaseSpeedOverTime ? speed * (1f - speedDecrementCurve.Evaluate(Tiredness)) : speed;
 
     public override void ResetToDefault()
     {

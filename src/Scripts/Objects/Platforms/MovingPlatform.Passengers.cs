@@ -72,8 +72,8 @@ public sealed partial class MovingPlatform
         var size = direction.X == 0f
             ? new Vector2(RaycastBounds.Size.X, FaceThickness)
             : new Vector2(FaceThickness, RaycastBounds.Size.Y);
-        return allHits.AsSpan(
-            0, Cast.Box(face - direction * Contact, size, 0f, direction, distance, passengerMask, allHits));
+        var count = Cast.Box(face - direction * Contact, size, 0f, direction, distance, passengerMask, allHits);
+        return allHits.AsSpan(0, count);
     }
 
     private void Record(in CastHit hit, Vector3 velocity, bool isStanding, bool movesFirst)

@@ -14,8 +14,9 @@ public sealed class LookToDirection : Behaviour
 
     protected override void OnStart() => Face();
 
-    private void Face() => _root?.LocalScale =
-        _root.LocalScale with { X = MathF.CopySign(_root.LocalScale.X, _lookDirection == LookDirection.Right
-            ? 1f
-            : -1f) };
+    private void Face()
+    {
+        var sign = _lookDirection == LookDirection.Right ? 1f : -1f;
+        _root?.LocalScale = _root.LocalScale with { X = MathF.CopySign(_root.LocalScale.X, sign) };
+    }
 }

@@ -9,8 +9,8 @@ public sealed class CollectionElementBasedAction : Behaviour
         _playerCollection = _playerCollection.OrNull() ?? PlayerCollection.OfPlayer();
 
     public bool IsRequirementsMatch() => Collection is not { } collection || _requirements.TrueForAll(needed =>
-        collection.IsElementExistsInCollection(
-            needed.Element) && collection.GetElementCount(needed.Element) >= needed.Count);
+        collection.IsElementExistsInCollection(needed.Element)
+        && collection.GetElementCount(needed.Element) >= needed.Count);
 
     /// <summary>Takes one of each element, however many were asked for.</summary>
     public void UseAllElements()

@@ -17,9 +17,8 @@ public sealed class BackAndForthMovement : BackAndForthBase
     protected override void OnCreate()
     {
         InitialPosition = Transform.Position;
-        BuildMotions(
-            InitialPosition, InitialPosition + (
-                Vector3)MovementOffset, (data, from, to) => new BFMovement(data, from, to));
+        var end = InitialPosition + (Vector3)MovementOffset;
+        BuildMotions(InitialPosition, end, (data, from, to) => new BFMovement(data, from, to));
         OnTransitionToIdleState();
     }
 

@@ -44,11 +44,9 @@ public sealed class BackAndForthRotation : BackAndForthBase
             (StartAngle, EndAngle) = (EndAngle, StartAngle);
 
         var rest = Arm.LocalAngle;
-        BuildMotions(
-            new Vector3(0f, 0f, rest + StartAngle), new Vector3(0f, 0f, rest + (separateAngles
-                ? EndAngle
-                : -StartAngle)),
-            (data, from, to) => new BFRotation(data, from, to));
+        var start = new Vector3(0f, 0f, rest + StartAngle);
+        var end = new Vector3(0f, 0f, rest + (separateAngles ? EndAngle : -StartAngle));
+        BuildMotions(start, end, (data, from, to) => new BFRotation(data, from, to));
         OnTransitionToIdleState();
     }
 
