@@ -40,7 +40,7 @@ public abstract class ProvingGroundTest : IDisposable
         Player = Find.First<Player>()!;
         Player.StateMachine.ForceToChangeState(Player.IdleState);
         _corner = Find.First<Room>()!.Transform.Position;
-        foreach (var ability in (string[])["PrimaryAttack", "DoubleJump", "Glide", "SwimUnderwater", "WallClimb"])
+        foreach (var ability in (string[])["primaryAttack", "doubleJump", "glide", "swimUnderwater", "wallClimb"])
             Player.AbilityController.AddAbility(ability);
     }
 
