@@ -34,7 +34,7 @@ public abstract class ProvingGroundTest : IDisposable
         {
             Room = room,
             Fps = fps,
-            ExtraContent = Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "content"),
+            ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "../tests/content")),
         });
         Game.Run(0.5f);
         Player = Find.First<Player>()!;
