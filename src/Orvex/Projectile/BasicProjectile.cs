@@ -1,6 +1,8 @@
 namespace Orvex.Projectile;
 
-/// <summary>A projectile steered by the motion source beside it and stopped by the collision source, if it has them.</summary>
+/// <summary>
+/// A projectile steered by the motion source beside it and stopped by the collision source, if it has them.
+/// </summary>
 public sealed class BasicProjectile : VelocityBasedProjectile
 {
     private BasicProjectileMotionSource? motionSource;

@@ -2,7 +2,9 @@ using Engine.Physics;
 
 namespace Orvex.Projectile;
 
-/// <summary>Looks one frame's flight ahead with two parallel rays, so that no speed carries a shot through a wall.</summary>
+/// <summary>
+/// Looks one frame's flight ahead with two parallel rays, so that no speed carries a shot through a wall.
+/// </summary>
 public sealed class BasicProjectileRayCastCollision : BasicProjectileCollisionSource
 {
     [Authored] private LayerMask collisionMask;

@@ -10,7 +10,8 @@ public sealed class BoomerangProjectile : Projectile
     [Authored] private float range = 7.5f;
     [Authored] private float duration = 0.4f;
     [Authored] private Curve forwardEasingCurve = Curve.Linear(0f, 0f, 1f, 1f);
-    [Authored] private Curve forwardHeightCurve = new(new(0f, 0f, OutSlope: 5f), new(0.5f, 1f), new(1f, 0f, InSlope: -5f));
+    [Authored] private Curve forwardHeightCurve =
+        new(new(0f, 0f, OutSlope: 5f), new(0.5f, 1f), new(1f, 0f, InSlope: -5f));
     [Authored] private float heightCurveMultiplier = 1f;
     [Authored] private float backwardSpeedMult = 1.5f;
     [Authored] private bool rotateVectorOnBackward = true;
@@ -104,7 +105,8 @@ public sealed class BoomerangProjectile : Projectile
     {
         var progress = Duration > 0f ? elapsed / Duration : 1f;
         var along = Range * Scalar.Clamp01(forwardEasingCurve.Evaluate(progress));
-        var aside = forwardHeightCurve.Evaluate(progress) * heightCurveMultiplier * Scalar.SignOrPositive(launcherDirection.X);
+        var aside =
+            forwardHeightCurve.Evaluate(progress) * heightCurveMultiplier * Scalar.SignOrPositive(launcherDirection.X);
         return InitPosition + launcherDirection * along - launcherDirection.XY.Perpendicular * aside;
     }
 
@@ -116,7 +118,8 @@ public sealed class BoomerangProjectile : Projectile
 
         var distance = Vector3.Distance(Transform.Position, Home);
         var hasOvershot = distance > lastDistance && lastDistance < minLastDistanceThreshold;
-        var isNearEnough = distance <= minDistanceThreshold || (fireReturnedEvent && distance / range <= remainingDistance);
+        var isNearEnough =
+            distance <= minDistanceThreshold || (fireReturnedEvent && distance / range <= remainingDistance);
         lastDistance = distance;
         if (!hasOvershot && !isNearEnough)
             return;

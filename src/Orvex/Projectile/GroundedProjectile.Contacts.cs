@@ -53,7 +53,8 @@ public sealed partial class GroundedProjectile
     private void CheckEndOfGround()
     {
         var origins = Controller2D.RaycastOrigins;
-        var start = (InitDirection.X >= 0f ? origins.BottomRight : origins.BottomLeft) + Vector2.Right * rayPointHorizontalOffset;
+        var start = InitDirection.X >= 0f ? origins.BottomRight : origins.BottomLeft;
+        start.X += rayPointHorizontalOffset;
         if (Cast.Ray(start, Vector2.Down, rayLenght, Controller2D.CollisionMask).IsHit)
             return;
 
@@ -66,7 +67,8 @@ public sealed partial class GroundedProjectile
     {
         var reflected = Vector2.Reflect(Velocity, normal).Y;
         if (bounceType == BounceType.Fixed)
-            Controller2D.Velocity.Y = MathF.Sqrt(2f * bounceHeight * MathF.Abs(Controller2D.Gravity)) * Scalar.SignOrPositive(reflected);
+            Controller2D.Velocity.Y =
+                MathF.Sqrt(2f * bounceHeight * MathF.Abs(Controller2D.Gravity)) * Scalar.SignOrPositive(reflected);
         else if (MathF.Abs(Velocity.Y) > bounceVelocityThreshold)
             Controller2D.Velocity.Y = reflected * bounciness;
 

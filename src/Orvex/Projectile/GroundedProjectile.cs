@@ -70,7 +70,8 @@ public sealed partial class GroundedProjectile : VelocityBasedProjectile
         if (useAcceleration)
             Controller2D.Velocity.X = accelerationStartSpeed * direction * VelocityMultiplier;
         if (rotationStartOffset != 0f && SpinningPicture is { } picture)
-            picture.LocalAngle = randomizeStartOffset ? Rng.Range(-rotationStartOffset, rotationStartOffset) : rotationStartOffset;
+            picture.LocalAngle =
+                randomizeStartOffset ? Rng.Range(-rotationStartOffset, rotationStartOffset) : rotationStartOffset;
     }
 
     protected override void OnCreate()

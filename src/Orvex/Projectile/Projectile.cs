@@ -5,7 +5,9 @@ using Orvex.SpriteUtilities;
 
 namespace Orvex.Projectile;
 
-/// <summary>A pooled shot. It flies until something destroys it, lets its trail fade, and returns to its pool.</summary>
+/// <summary>
+/// A pooled shot. It flies until something destroys it, lets its trail fade, and returns to its pool.
+/// </summary>
 public abstract partial class Projectile : Behaviour, IPooledObject
 {
     [Authored] private float trailFxTimeMultiplierOnDestroy = 2f;
@@ -128,8 +130,10 @@ public abstract partial class Projectile : Behaviour, IPooledObject
 
     private void FadeAway()
     {
-        trailRenderer?.Lifetime = Scalar.MoveTowards(trailRenderer.Lifetime, 0f, Time.Delta * trailFxTimeMultiplierOnDestroy);
-        if (trailRenderer is { Lifetime: > 0f } || Array.Exists(particleSystems, static system => system.ParticleCount > 0))
+        trailRenderer?.Lifetime =
+            Scalar.MoveTowards(trailRenderer.Lifetime, 0f, Time.Delta * trailFxTimeMultiplierOnDestroy);
+        if (trailRenderer is { Lifetime: > 0f }
+            || Array.Exists(particleSystems, static system => system.ParticleCount > 0))
             return;
 
         ServiceLocator.GetService<PoolManager>().ReturnObjectToPool(SceneObject);

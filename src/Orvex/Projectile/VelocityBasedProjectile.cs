@@ -33,7 +33,8 @@ public abstract class VelocityBasedProjectile : Projectile
         SetInitDirection(direction, -angleRandomness, angleRandomness);
 
     /// <summary>Turns the direction by a random number of degrees between the two limits.</summary>
-    public VelocityBasedProjectile SetInitDirection(Vector3 direction, float minAngleRandomness, float maxAngleRandomness)
+    public VelocityBasedProjectile SetInitDirection(
+        Vector3 direction, float minAngleRandomness, float maxAngleRandomness)
     {
         InitDirection = minAngleRandomness == 0f && maxAngleRandomness == 0f
             ? direction

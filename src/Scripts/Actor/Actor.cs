@@ -1,7 +1,9 @@
 using Engine.Physics;
 using Orvex.Controller2D;
 
-/// <summary>A character that moves under a state machine: its facing, its movement and what its states ask of them.</summary>
+/// <summary>
+/// A character that moves under a state machine: its facing, its movement and what its states ask of them.
+/// </summary>
 public abstract class Actor : Behaviour
 {
     private const float Negligible = 5.96e-8f;
@@ -129,6 +131,7 @@ public abstract class Actor : Behaviour
     {
         var corner = direction > 0 ? Controller.RaycastOrigins.BottomRight : Controller.RaycastOrigins.BottomLeft;
         var ground = Controller.CollisionMask | Controller.OneWayCollisionMask;
-        return Cast.Ray(corner + rayStartPointOffset * direction, Vector2.Down, MathF.Max(rayDistance, 0f), ground).IsHit;
+        return Cast.Ray(
+            corner + rayStartPointOffset * direction, Vector2.Down, MathF.Max(rayDistance, 0f), ground).IsHit;
     }
 }

@@ -1,6 +1,8 @@
 using Engine.Physics;
 
-/// <summary>The base of everything that the player picks up. Components beside it react to each stage of its life.</summary>
+/// <summary>
+/// The base of everything that the player picks up. Components beside it react to each stage of its life.
+/// </summary>
 public abstract class PlayerCollectable : Behaviour, ITemporarySaveableEntity, IRestorableEntity
 {
     private readonly List<Func<bool>> collectConditions = [];

@@ -18,7 +18,8 @@ public sealed class BossEntranceWarningFx : Behaviour
     protected override void OnStart()
     {
         if (_bossId is not null
-            && ServiceLocator.GetService<LocationCentricSaveManager>().ExistsCategoryContent(SavingCategories.Enemy, _bossId.ID))
+            && ServiceLocator.GetService<LocationCentricSaveManager>()
+                .ExistsCategoryContent(SavingCategories.Enemy, _bossId.ID))
         {
             SceneObject.SetActive(false);
             return;

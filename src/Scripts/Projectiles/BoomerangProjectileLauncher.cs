@@ -7,7 +7,8 @@ public sealed class BoomerangProjectileLauncher : ProjectileLauncher
     public void Fire(Action<BoomerangProjectile>? callback = null)
     {
         var position = shootingPoint.Position;
-        if (!IsProjectileTemplateValid<BoomerangProjectile>() || Pools.Take(projectileTemplate, position) is not { } shot)
+        if (!IsProjectileTemplateValid<BoomerangProjectile>()
+            || Pools.Take(projectileTemplate, position) is not { } shot)
             return;
 
         var boomerang = shot.RequireComponent<BoomerangProjectile>();

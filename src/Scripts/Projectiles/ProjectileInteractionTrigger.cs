@@ -42,7 +42,8 @@ public sealed class ProjectileInteractionTrigger
 
     public void SetDamageValue(int damageValue) => overridenDamage = Math.Max(damageValue, 0);
 
-    public void MultiplyDamage(float multiplier) => overridenDamage = Scalar.FloorToInt(MathF.Max(multiplier, 0f) * Damage);
+    public void MultiplyDamage(float multiplier) =>
+        overridenDamage = Scalar.FloorToInt(MathF.Max(multiplier, 0f) * Damage);
 
     public void OnResetProjectile(Projectile projectile) => (overridenDamage, hasInteracted) = (null, false);
 

@@ -14,7 +14,8 @@ public static class ProjectileUtility
     {
         var reach = projectileRayLength * 0.5f;
         if (Overlap.Point(shootingPoint, Ground) is not null)
-            CorrectRaycastIntersection(originPoint, ref shootingPoint, facingDirection, Vector2.One * projectileRayLength);
+            CorrectRaycastIntersection(
+                originPoint, ref shootingPoint, facingDirection, Vector2.One * projectileRayLength);
         else if (Cast.Ray(shootingPoint, initDirection, reach, Ground) is { IsHit: true } hit)
             shootingPoint = (Vector3)hit.Point - initDirection * reach;
     }

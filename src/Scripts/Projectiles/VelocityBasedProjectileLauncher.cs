@@ -79,7 +79,8 @@ public sealed class VelocityBasedProjectileLauncher : ProjectileLauncher
 
         var shots = shootMultiple ? multipleShotsCount : 1;
         for (var i = 0; i < shots; i++)
-            FireSingleProjectile(Rotation.FromAngle(angleBetweenShots * ((1 - shots) * 0.5f + i)) * GetMainInitDirection());
+            FireSingleProjectile(
+                Rotation.FromAngle(angleBetweenShots * ((1 - shots) * 0.5f + i)) * GetMainInitDirection());
     }
 
     private void FireSingleProjectile(Vector3 direction)

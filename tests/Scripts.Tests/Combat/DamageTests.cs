@@ -12,7 +12,8 @@ public sealed class DamageTests : CombatTest
     [InlineData("Bomb", 7, false, 0)]
     [InlineData("Sword", -5, false, 0)]
     [InlineData("Sword", 500, true, FullHealth)]
-    public void A_blow_is_scaled_by_its_type_and_refused_if_nothing_is_left(string type, int value, bool lands, int loss)
+    public void A_blow_is_scaled_by_its_type_and_refused_if_nothing_is_left(
+        string type, int value, bool lands, int loss)
     {
         var target = SpawnTarget(default, "constantMultipliers: [[damage/Spell, 0.5], [damage/Bomb, -1]]");
 

@@ -55,7 +55,7 @@ public sealed class EffectTests : CombatTest
     {
         SpawnYaml("{ base: combat/PoisonZone, with: { size: [6, 4] } }");
         SpawnYaml("{ position: [2, 2.5], BoxCollider: { size: [1, 2], isTrigger: true } }");
-        SpawnYaml("{ position: [1, 2.5], tag: PlayerTrigger, layer: Hitbox, BoxCollider: { size: [1, 2], isTrigger: true } }");
+        SpawnYaml("{ position: [1, 2.5], tag: PlayerTrigger, layer: Hitbox, BoxCollider: { size: [1, 2] } }");
 
         Step(2);
         Assert.Equal(new Vector3(1f, 2f), Assert.Single(InUse("PoisonSplash")).Transform.Position);

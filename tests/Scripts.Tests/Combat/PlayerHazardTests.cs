@@ -84,7 +84,8 @@ public sealed class PlayerHazardTests : CombatTest
         Begin();
         if (owns)
             _player.RequireComponent<PlayerCollection>().AddElement(Content.Load<PlayerArtifactElement>("Mask"));
-        var fog = SpawnYaml("{ base: fx/PoisonFog, position: [9, 9], PoisonedFogPlayerShield: { targetArtifact: Mask } }");
+        var fog =
+            SpawnYaml("{ base: fx/PoisonFog, position: [9, 9], PoisonedFogPlayerShield: { targetArtifact: Mask } }");
         EventMessenger.Instance.Raise(new SceneUnloadCompleted());
 
         Step(2);

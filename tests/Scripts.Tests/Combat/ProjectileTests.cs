@@ -124,13 +124,15 @@ public sealed class ProjectileTests : CombatTest
     [InlineData("shootingAngleOffset: 30", new[] { -30f })]
     [InlineData("shootingAngleOffset: 30, shootingDirection: [-1, 0]", new[] { -150f })]
     [InlineData("directionSpace: Manual, usePlayerAsTarget: true", new[] { 90f })]
-    [InlineData("directionSpace: Manual, usePlayerAsTarget: true, useAngleClamp: true, clampingAngle: 30", new[] { 30f })]
+    [InlineData(
+        "directionSpace: Manual, usePlayerAsTarget: true, useAngleClamp: true, clampingAngle: 30", new[] { 30f })]
     public void A_launcher_aims_as_it_is_set(string settings, float[] headings)
     {
         SpawnYaml("{ tag: Player, position: [0, 9] }");
         Launcher("Straight", default, settings).Fire();
 
-        Assert.Equal(headings, Flying.Select(shot => MathF.Round(Scalar.DeltaAngle(0f, shot.Velocity.XY.Heading))).Order());
+        Assert.Equal(
+            headings, Flying.Select(shot => MathF.Round(Scalar.DeltaAngle(0f, shot.Velocity.XY.Heading))).Order());
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class BasicProjectileDeceleratingMotion : BasicProjectileMotionSou
     private Vector3 initDirection;
     private float timer;
 
-    public override void InitMotion(BasicProjectile projectile) => (initDirection, timer) = (projectile.InitDirection, 0f);
+    public override void InitMotion(BasicProjectile projectile) =>
+        (initDirection, timer) = (projectile.InitDirection, 0f);
 
     public override void ProcessMotion(BasicProjectile projectile)
     {
@@ -22,7 +23,8 @@ public sealed class BasicProjectileDeceleratingMotion : BasicProjectileMotionSou
         if (decelerationDuration > 0f && timer < 1f)
         {
             timer += Time.Delta / decelerationDuration;
-            velocity.X = initDirection.X * Scalar.Lerp(projectile.InitSpeed, endSpeed, MathF.Pow(timer, accelerationExponent));
+            velocity.X =
+                initDirection.X * Scalar.Lerp(projectile.InitSpeed, endSpeed, MathF.Pow(timer, accelerationExponent));
         }
 
         if (useGravity)

@@ -52,7 +52,8 @@ public sealed class BasicProjectileHomingMotion : BasicProjectileMotionSource
         (targetingType, homingColliders, homingTarget) = (TargetingType.Manual, [], target);
 
     public override void InitMotion(BasicProjectile projectile) =>
-        (direction, lastSearchTimeForHoming, randomizedHomingTargetPoint) = (projectile.InitDirection, 0f, Vector3.Zero);
+        (direction, lastSearchTimeForHoming, randomizedHomingTargetPoint) =
+            (projectile.InitDirection, 0f, Vector3.Zero);
 
     public override void ProcessMotion(BasicProjectile projectile)
     {
@@ -60,9 +61,11 @@ public sealed class BasicProjectileHomingMotion : BasicProjectileMotionSource
         if (homingTime > 0f && IsSearchDue())
             Search(projectile);
 
-        if (homingTarget.Exists() && homingTarget.SceneObject.IsActiveInHierarchy && IsTargetPassedValidation(homingTarget))
+        if (homingTarget.Exists() && homingTarget.SceneObject.IsActiveInHierarchy
+            && IsTargetPassedValidation(homingTarget))
         {
-            var turnRate = Scalar.SmoothStep(0f, forwardRotationSpeed, Progress(homingTime, forwardRotationLerpDuration));
+            var turnRate =
+                Scalar.SmoothStep(0f, forwardRotationSpeed, Progress(homingTime, forwardRotationLerpDuration));
             var desired = (homingTarget.Position + randomizedHomingTargetPoint - Transform.Position).Normalized;
             direction = Vector3.RotateTowards(direction, desired, turnRate * Time.Delta, 0f);
         }

@@ -20,6 +20,7 @@ public sealed class BasicProjectileLinearMotion : BasicProjectileMotionSource
             return;
 
         timer += Time.Delta / accelerationDuration;
-        projectile.Velocity = initDirection * Scalar.Lerp(startSpeed, targetSpeed, MathF.Pow(timer, accelerationExponent));
+        projectile.Velocity =
+            initDirection * Scalar.Lerp(startSpeed, targetSpeed, MathF.Pow(timer, accelerationExponent));
     }
 }

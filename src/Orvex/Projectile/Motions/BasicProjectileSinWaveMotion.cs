@@ -15,7 +15,8 @@ public sealed class BasicProjectileSinWaveMotion : BasicProjectileMotionSource
     public override void InitMotion(BasicProjectile projectile)
     {
         initVelocity = projectile.Velocity;
-        prependicular = new Vector3(-initVelocity.Y, usePositivePrependecular ? MathF.Abs(initVelocity.X) : initVelocity.X);
+        prependicular =
+            new Vector3(-initVelocity.Y, usePositivePrependecular ? MathF.Abs(initVelocity.X) : initVelocity.X);
     }
 
     public override void ProcessMotion(BasicProjectile projectile) =>

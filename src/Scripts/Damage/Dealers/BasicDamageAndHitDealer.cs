@@ -38,7 +38,8 @@ public sealed class BasicDamageAndHitDealer : Behaviour
 
         var position = Transform.Position;
         if (IsEnabled && _dealDamage)
-            other.FindDamageReceiver(_targetLayers)?.ReceiveDamage(new DamageData(position, other, _damageType, _damageValue));
+            other.FindDamageReceiver(_targetLayers)
+                ?.ReceiveDamage(new DamageData(position, other, _damageType, _damageValue));
         if (IsEnabled && _dealHit)
             other.FindHitReceiver(_targetLayers)?.ReceiveHit(new HitData(position, other));
     }

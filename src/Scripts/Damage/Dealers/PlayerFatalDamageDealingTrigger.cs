@@ -9,5 +9,6 @@ public sealed class PlayerFatalDamageDealingTrigger : Behaviour
 
     protected override void OnDisable() => triggerCallback?.TriggerEnterCallback -= Deal;
 
-    private static void Deal(Collider other) => other.GetComponentInParent<PlayerDamageReceiver>()?.ReceiveFatalDamage();
+    private static void Deal(Collider other) =>
+        other.GetComponentInParent<PlayerDamageReceiver>()?.ReceiveFatalDamage();
 }

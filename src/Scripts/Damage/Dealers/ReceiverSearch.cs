@@ -1,6 +1,8 @@
 using Engine.Physics;
 
-/// <summary>Finds the receiver that a collider belongs to, if it is on one of the layers that a dealer reaches.</summary>
+/// <summary>
+/// Finds the receiver that a collider belongs to, if it is on one of the layers that a dealer reaches.
+/// </summary>
 public static class ReceiverSearch
 {
     public static DamageReceiver? FindDamageReceiver(this Collider collider, DamageLayer[] targetLayers) =>

@@ -30,7 +30,8 @@ public abstract class Health : Behaviour
         CurrentHealthChanged?.Invoke();
     }
 
-    public void IncreaseCurrentHealth(int amount) => SetCurrentHealth(CurrentHealth + Scalar.Clamp(amount, 0, MaxHealth));
+    public void IncreaseCurrentHealth(int amount) =>
+        SetCurrentHealth(CurrentHealth + Scalar.Clamp(amount, 0, MaxHealth));
 
     public void DecreaseCurrentHealth(int amount) => SetCurrentHealth(CurrentHealth - Math.Max(amount, 0));
 

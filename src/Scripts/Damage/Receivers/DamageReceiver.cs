@@ -12,7 +12,9 @@ public abstract class DamageReceiver : Behaviour
 
     public delegate void ReferencedDamageData(ref DamageData damageData);
 
-    /// <summary>A listener may change the blow: a value of 0 refuses it, and a pseudo blow is felt but costs nothing.</summary>
+    /// <summary>
+    /// A listener may change the blow: a value of 0 refuses it, and a pseudo blow is felt but costs nothing.
+    /// </summary>
     public event ReferencedDamageData? PreProcessRawDamage;
 
     /// <summary>Raised once the health has been lowered.</summary>
@@ -44,7 +46,9 @@ public abstract class DamageReceiver : Behaviour
         return true;
     }
 
-    /// <summary>Passes <see cref="CanReceiveDamage"/> and any timed invulnerability, and leaves both as they were.</summary>
+    /// <summary>
+    /// Passes <see cref="CanReceiveDamage"/> and any timed invulnerability, and leaves both as they were.
+    /// </summary>
     public bool ReceiveUnblockablelDamage(DamageData damageData)
     {
         if (!isActive)

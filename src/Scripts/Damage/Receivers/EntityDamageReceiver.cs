@@ -1,4 +1,6 @@
-/// <summary>The receiver of enemies and objects. It works only in the live room, and spaces out continuous damage.</summary>
+/// <summary>
+/// The receiver of enemies and objects. It works only in the live room, and spaces out continuous damage.
+/// </summary>
 public class EntityDamageReceiver : DamageReceiver
 {
     private const float defaultMinTime = 0.5f;
@@ -43,7 +45,8 @@ public class EntityDamageReceiver : DamageReceiver
     protected override bool IsVulnerable(DamageData damageData) => damageData.DamageType?.Behaviour switch
     {
         DamageType.DamageBehaviour.OneTime => true,
-        DamageType.DamageBehaviour.Continuous => Time.Now - LastDamageReceivedTime >= GetOrGenerateInvulnerableDuration(),
+        DamageType.DamageBehaviour.Continuous =>
+            Time.Now - LastDamageReceivedTime >= GetOrGenerateInvulnerableDuration(),
         _ => false,
     };
 

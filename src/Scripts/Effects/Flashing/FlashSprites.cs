@@ -4,7 +4,8 @@ using Engine.Rendering;
 public static class FlashSprites
 {
     public static IEnumerator<Wait> FlashSpritesColorByCount(
-        SpriteRenderer[] targetSprites, int flashCount, float flashRate, Color targetColor, bool disableOnInactiveState) =>
+        SpriteRenderer[] targetSprites, int flashCount, float flashRate, Color targetColor,
+        bool disableOnInactiveState) =>
         BlinkColor(targetSprites, flashCount, flashRate, targetColor, disableOnInactiveState, callback: null);
 
     public static IEnumerator<Wait> FlashSpriteColorByCount(

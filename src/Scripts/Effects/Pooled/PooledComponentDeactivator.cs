@@ -1,7 +1,9 @@
 using Orvex.ObjectPool;
 using Orvex.SpriteUtilities;
 
-/// <summary>Switches a component off at an event of a sprite animation, and on again for the object's next use.</summary>
+/// <summary>
+/// Switches a component off at an event of a sprite animation, and on again for the object's next use.
+/// </summary>
 public sealed class PooledComponentDeactivator : Behaviour, IPooledObject
 {
     [Authored] private SpriteAnimationClip? _targetClip;

@@ -1,6 +1,8 @@
 using Engine.Rendering;
 
-/// <summary>Tiles a bank of fog to its size, and keeps a hole in it around a player who owns the right artifact.</summary>
+/// <summary>
+/// Tiles a bank of fog to its size, and keeps a hole in it around a player who owns the right artifact.
+/// </summary>
 public sealed class PoisonedFogPlayerShield : Behaviour
 {
     private const string _mainTextureName = "_FogTexture1";

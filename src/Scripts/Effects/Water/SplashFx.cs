@@ -14,7 +14,8 @@ public static class SplashFx
     /// <summary>The picture is mirrored at random, so that one splash does not look just like the last.</summary>
     public static void Spawn(Template? template, Vector2 surface, float verticalOffset)
     {
-        var picture = Pools.Take(template, surface + Vector2.Up * verticalOffset)?.GetComponentInChildren<SpriteRenderer>();
+        var picture =
+            Pools.Take(template, surface + Vector2.Up * verticalOffset)?.GetComponentInChildren<SpriteRenderer>();
         picture?.Transform.LocalScale = new Vector3(Rng.Range(0, 101) <= 50 ? -1f : 1f, 1f, 1f);
     }
 }

@@ -50,7 +50,8 @@ public sealed class WaterSplash : Behaviour
             return;
 
         if (SplashFx.Probe(_player.Position, LayerMask.Of(Layers.Water), _surface) is [var hit])
-            SplashFx.Spawn(swim.IsInWater ? _splash_EnterFX_Template : _splash_ExitFX_Template, hit.Point, _verticalOffset);
+            SplashFx.Spawn(
+                swim.IsInWater ? _splash_EnterFX_Template : _splash_ExitFX_Template, hit.Point, _verticalOffset);
         _sfxPlayer.OrNull()?.PlaySfx(swim.IsInWater ? _enterClip : _exitClip, _player.Position);
     }
 }
