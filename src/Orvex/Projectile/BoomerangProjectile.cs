@@ -10,7 +10,8 @@ public sealed class BoomerangProjectile : Projectile
     [Authored] private float range = 7.5f;
     [Authored] private float duration = 0.4f;
     [Authored] private Curve forwardEasingCurve = Curve.Linear(0f, 0f, 1f, 1f);
-    [Authored] private Curve forwardHeightCurve =
+    [Authored]
+    private Curve forwardHeightCurve =
         new(new(0f, 0f, OutSlope: 5f), new(0.5f, 1f), new(1f, 0f, InSlope: -5f));
     [Authored] private float heightCurveMultiplier = 1f;
     [Authored] private float backwardSpeedMult = 1.5f;

@@ -80,7 +80,7 @@ public sealed class PlayerHazardTests : CombatTest
     [InlineData(false)]
     public void Fog_clears_around_a_player_who_owns_the_artifact(bool owns)
     {
-        AddContent("data/Mask.yaml", "PlayerArtifactElement: { ID: Mask }");
+        AddContent("data/Mask.yaml", "PlayerArtifactElement: { id: Mask }");
         Begin();
         if (owns)
             _player.RequireComponent<PlayerCollection>().AddElement(Content.Load<PlayerArtifactElement>("Mask"));

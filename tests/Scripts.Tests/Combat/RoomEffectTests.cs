@@ -25,7 +25,7 @@ public sealed class RoomEffectTests : PlayThroughTest
     {
         Begin();
         ServiceLocator.GetService<LocationCentricSaveManager>().SetCategoryContent(SavingCategories.Enemy, "Rhino");
-        var warning = SpawnYaml("{ base: fx/BossEntranceWarning, BossEntranceWarningFx: { bossId: { ID: Rhino } } }");
+        var warning = SpawnYaml("{ base: fx/BossEntranceWarning, BossEntranceWarningFx: { bossId: { id: Rhino } } }");
 
         Step();
         Assert.False(warning.IsActive);
