@@ -26,6 +26,7 @@ internal sealed class RoomSubject : IShotSubject
     private void OnLoaded(Scene scene, LoadMode mode)
     {
         SceneLoader.SceneLoaded -= OnLoaded;
+        Find.WithTag(Tags.IngameUI)?.SetActive(false);
         Find.First<Room>()?.SceneObject.AddComponent<PassageVisualiser>();
         if (Area is { } area)
             HideSurroundings(area.Grown(1f));
