@@ -44,14 +44,19 @@ public abstract class EquippedPlayerTest : EngineTest
         Step();
     }
 
-    protected Health SpawnDummy(float distance, int health = 100, string layer = "Enemy") => SpawnYaml($$"""
-        position: [{{Player.Transform.Position.X + distance}}, 2]
-        layer: {{layer}}
-        Body: {}
-        BoxCollider: { size: [1, 2], isTrigger: true }
-        EntityHealth: { maxHealth: {{health}} }
-        EntityDamageReceiver: { damageLayer: damage/{{layer}} }
-        """).RequireComponent<Health>();
+    protected Health SpawnDummy(float distance, int health = 100, string layer = "Enemy")
+    {
+        var dummy = SpawnYaml($$"""
+            position: [{{Player.Transform.Position.X + distance}}, 2]
+            layer: {{layer}}
+            Body: {}
+            BoxCollider: { size: [1, 2], isTrigger: true }
+            ObjectHealth: { maxHealth: {{health}} }
+            EntityDamageReceiver: { damageLayer: damage/{{layer}} }
+            """);
+        dummy.RequireComponent<DamageReceiver>().ActivateSystem();
+        return dummy.RequireComponent<Health>();
+    }
 
     private Player SpawnPlayer()
     {

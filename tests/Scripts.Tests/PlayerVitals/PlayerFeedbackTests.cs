@@ -1,0 +1,54 @@
+using Engine.Rendering;
+using Engine.Text;
+
+public sealed class PlayerFeedbackTests : EquippedPlayerTest
+{
+    [Fact]
+    public void Experience_adds_up_while_the_counter_shows_and_starts_afresh_after()
+    {
+        var counter = Player.GetComponentInChildren<WorldText>()!;
+        for (var i = 0; i < 3; i++)
+        {
+            Raise(new XpCollectedEvent(5));
+            Run(0.5f);
+        }
+
+        Assert.Equal("+15 XP", counter.Text);
+        Run(1f);
+        Raise(new XpCollectedEvent(5));
+        Assert.Equal("+5 XP", counter.Text);
+    }
+
+    [Theory]
+    [InlineData(19f, true)]
+    [InlineData(21f, false)]
+    public void The_hint_blinks_near_a_secret_wall_until_it_is_broken(float distance, bool blinks)
+    {
+        var hint = Player.GetComponentsInChildren<SpriteRenderer>().Single(sprite => sprite.Name == "SecretHint");
+        var wall = SpawnYaml($"{{ tag: HiddenObject, position: [{30 + distance}, 2], BreakableWall: {{}} }}");
+
+        Get<PlayerHiddenPlaceDetector>().StartSearching();
+        Run(1.4f);
+        Assert.Equal(blinks, hint is { Enabled: true, Color.A: > 0.5f });
+
+        wall.RequireComponent<BreakableWall>().Break(default);
+        Run(2f);
+        Assert.False(hint.Enabled);
+    }
+
+    [Fact]
+    public void A_thin_bubble_bears_the_player_from_the_moment_its_artifact_is_found()
+    {
+        AddContent("data/Feather.yaml", "PlayerArtifactElement: { id: Feather }");
+        var collection = Get<PlayerCollection>();
+        var bubble = SpawnYaml("""
+            ThinBubbleInteraction: { targetArtifact: Feather, groundObject: $Floor, touchTrigger: $Pop }
+            children: { Floor: { BoxCollider: {} }, Pop: {} }
+            """);
+        Step();
+        Assert.Null(bubble.GetComponentInChildren<Engine.Physics.Collider>());
+
+        collection.AddElement(Content.Load<PlayerArtifactElement>("Feather"));
+        Assert.NotNull(bubble.GetComponentInChildren<Engine.Physics.Collider>());
+    }
+}
