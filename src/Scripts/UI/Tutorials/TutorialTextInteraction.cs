@@ -1,11 +1,15 @@
 using Engine.Physics;
 using Engine.Text;
+using Engine.UI;
 using Orvex.Tween;
 
 /// <summary>Shows texts in the room while the player stands in its trigger.</summary>
 public sealed class TutorialTextInteraction : Behaviour
 {
     [Authored] private WorldText[] _tutorialTexts = [];
+
+    /// <summary>The key or button that the texts speak of.</summary>
+    [Authored] private UiGroup? _prompt;
     [Authored] private float _fadeInDuration = 0.2f;
     [Authored] private float _fadeOutDuration = 0.4f;
 
@@ -28,6 +32,7 @@ public sealed class TutorialTextInteraction : Behaviour
     private void SetAlpha(float alpha)
     {
         _alpha = alpha;
+        _prompt?.Alpha = alpha;
         foreach (var text in _tutorialTexts)
             text.Alpha = alpha;
     }

@@ -1,0 +1,35 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace DevTools.Playing;
+
+/// <summary>Reads and taps the pages of a session's game.</summary>
+public static class SessionPages
+{
+    extension(GameSession game)
+    {
+        /// <summary>The page that takes input now.</summary>
+        public UISubState? Page => Find.First<MainMenuUIStateController>()?.GetCurrentSubState()
+            ?? Find.First<IngameUIStateController>()?.GetCurrentSuperState()?.GetCurrentSubState<UISubState>();
+
+        /// <param name="name">The end of the object's path.</param>
+        public void TapOn(string name)
+        {
+            game.RunUntil(() => PlaceOf(name) is not null, shortfall: () => $"no finger can reach '{name}'");
+            game.Tap(PlaceOf(name)!.Value / new Vector2(Screen.Width, Screen.Height));
+        }
+    }
+
+    private static Vector2? PlaceOf(string name)
+    {
+        foreach (var rect in Find.All<UiRect>())
+        {
+            if (rect.SceneObject.Path.EndsWith($"/{name}", StringComparison.Ordinal)
+                && Canvas.RootOf(rect)?.WorldToScreen(rect.WorldCenter) is { } place
+                && HitTest.At(place)?.Transform.IsWithin(rect.Transform) == true)
+                return place;
+        }
+
+        return null;
+    }
+}

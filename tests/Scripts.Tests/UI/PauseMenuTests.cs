@@ -1,0 +1,90 @@
+using DevTools.Playing;
+using Engine.Input;
+using Engine.UI;
+using Orvex.Save;
+using static Engine.Input.GamepadButton;
+
+namespace Scripts.Tests.UI;
+
+public sealed class PauseMenuTests : MenuTest
+{
+    public PauseMenuTests() => Start("Thornwood_01");
+
+    [Fact]
+    public void Escape_pauses_then_steps_back_then_resumes()
+    {
+        Escape();
+        Assert.Equal((0f, "Settings"), (Time.Scale, Selected));
+
+        Press(South, GamepadButton.Start);
+        Assert.IsType<MenuUISettingsState>(Game.Page);
+        Escape();
+        Assert.IsType<MenuUISystemState>(Game.Page);
+
+        Escape();
+        Assert.Equal((1f, null), (Time.Scale, Selected));
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses()
+    {
+        Game.SetFocus(false);
+
+        Assert.IsType<MenuUISystemState>(Game.Page);
+    }
+
+    [Fact]
+    public void The_menu_stays_shut_in_slow_motion_and_just_after_a_rest()
+    {
+        Time.Scale = 0.5f;
+        Escape();
+        Time.Scale = 1f;
+        EventMessenger.Instance.Raise(new PlayerExitRestingEvent());
+        Escape();
+        Assert.IsType<GameplayUIDefaultState>(Game.Page);
+
+        Game.Run(1f);
+        Escape();
+        Assert.IsType<MenuUISystemState>(Game.Page);
+    }
+
+    [Fact]
+    public void A_page_left_open_is_gone_when_play_takes_over()
+    {
+        Press(GamepadButton.Start, South);
+        var settings = Game.Page!.RequireComponent<UiGroup>();
+
+        Find.First<IngameUIStateController>()!.ChangeToGameplayState(onlyWhenClosable: false);
+        Game.Run(0.5f);
+
+        Assert.Equal((1f, 0f, false), (Time.Scale, settings.Alpha, settings.BlocksPointer));
+        Escape();
+        Assert.IsType<MenuUISystemState>(Game.Page);
+    }
+
+    [Fact]
+    public void Quitting_keeps_the_hint_seen_and_the_next_game_can_pause()
+    {
+        Press(GamepadButton.Start, DpadDown, DpadDown, DpadDown, South);
+        Game.Press(West, seconds: 1.2f);
+        Game.Press(East);
+        Assert.IsType<MenuUIQuitState>(Game.Page);
+
+        Game.RunUntil(() => Game.Page is MainMenuUIMainState);
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(Serializer.LoadJsonData<SaveData>("Save0")!.GameEvemtFlags.Hints.HasSeenQuittingHint);
+
+        Game.Run(2f);
+        Press(South, South);
+        Game.RunUntil(() => Game.Page is GameplayUIDefaultState);
+        Game.Run(1f);
+        Escape();
+        Assert.IsType<MenuUISystemState>(Game.Page);
+    }
+
+    private void Escape()
+    {
+        Game.Press(isHeld => Game.Keys.Send(Key.Escape, isHeld));
+        Game.Run(0.4f);
+    }
+}

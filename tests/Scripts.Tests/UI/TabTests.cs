@@ -1,0 +1,124 @@
+using Engine.Assets;
+using Engine.Input;
+using Engine.UI;
+
+namespace Scripts.Tests.UI;
+
+/// <summary>The real in-game interface, with pages of the test's own on its tab bar.</summary>
+public sealed class TabTests : EngineTest
+{
+    private readonly Gamepad _pad;
+    private readonly MenuUIState _menu;
+
+    public TabTests()
+    {
+        AddContent("templates/ui/pause/Menu.yaml", """
+            UiRect: {}
+            MenuUIState: {}
+            children:
+              System: { template: ui/pause/System }
+              Locked: { template: ui/Page, TabPage: { isTopBarState: true, isLocked: true } }
+              Finds: { template: ui/Page, TabPage: { isTopBarState: true } }
+              Details: { template: ui/Page, TabPage: { isOverlayPanel: true } }
+              Bar:
+                template: ui/pause/TabBar
+                MenuTabController: { defaultSelectedTab: $A, fallbackSelectedTab: $A }
+                $Tabs:
+                  children:
+                    A: { template: ui/pause/Tab, with: { key: system }, MenuTabButton: { targetMenuSubState: $System } }
+                    B: { template: ui/pause/Tab, with: { key: play }, MenuTabButton: { targetMenuSubState: $Locked } }
+                    C: { template: ui/pause/Tab, with: { key: about }, MenuTabButton: { targetMenuSubState: $Finds } }
+            """);
+        _pad = Loop.Input.Add(new Gamepad(Loop.Input));
+        SceneLoader.Load("Thornwood_01");
+        Run(1f);
+        _menu = Find.First<MenuUIState>()!;
+    }
+
+    private string Page => _menu.GetCurrentSubState<UISubState>()!.Name;
+
+    [Theory]
+    [InlineData(GamepadButton.RightShoulder)]
+    [InlineData(GamepadButton.LeftShoulder)]
+    public void The_shoulders_skip_a_locked_tab_and_wrap_around(GamepadButton shoulder)
+    {
+        Press(GamepadButton.Start, thenWait: 0.05f);
+        Press(shoulder);
+        Assert.Equal("System", Page);
+
+        Press(shoulder);
+        Assert.Equal("Finds", Page);
+        var bar = Find.First<MenuTabController>()!;
+        Assert.True(bar.ActiveTab.Transform.Position.X > bar.MenuTabs[1].Transform.Position.X);
+
+        Press(GamepadButton.Start);
+        Press(GamepadButton.Start);
+        Assert.Equal(("System", "A"), (Page, bar.ActiveTab.Name));
+    }
+
+    [Theory]
+    [InlineData(2f, "Finds", "C")]
+    [InlineData(3.6f, "System", "A")]
+    public void A_new_find_draws_the_menu_to_its_page_for_a_while(float seconds, string page, string tab)
+    {
+        _menu.SetDirectingState(Named("Finds"));
+        Run(seconds);
+
+        Press(GamepadButton.Start);
+
+        Assert.Equal((page, tab), (Page, Find.First<MenuTabController>()!.ActiveTab.Name));
+    }
+
+    [Fact]
+    public void A_page_stays_in_view_but_out_of_reach_beneath_an_overlay()
+    {
+        var (finds, details) = (Named("Finds"), Named("Details"));
+        var (beneath, overlay) = (finds.RequireComponent<UiGroup>(), details.RequireComponent<UiGroup>());
+        _menu.SetOverriddenSubState(finds);
+        Press(GamepadButton.Start);
+
+        finds.GoTo(details);
+        Run(1f);
+        Assert.Equal((1f, false, 1f), (beneath.Alpha, beneath.BlocksPointer, overlay.Alpha));
+
+        details.GoTo(finds);
+        Run(1f);
+        Assert.Equal((1f, true, 0f), (beneath.Alpha, beneath.BlocksPointer, overlay.Alpha));
+        Assert.Equal([finds], _menu.StackedStates);
+        Assert.Empty(_menu.OverlayPanels);
+    }
+
+    [Fact]
+    public void Leaving_the_menu_from_an_overlay_leaves_nothing_on_the_screen()
+    {
+        _menu.SetOverriddenSubState(Named("Finds"));
+        Press(GamepadButton.Start);
+        Named("Finds").GoTo(Named("Details"));
+        Run(1f);
+
+        Press(GamepadButton.Start);
+
+        Assert.All(Find.All<TabPage>(), page => Assert.Equal(0f, page.RequireComponent<UiGroup>().Alpha));
+    }
+
+    private static TabPage Named(string name) => Find.All<TabPage>().Single(page => page.Name == name);
+
+    private void Press(GamepadButton button, float thenWait = 0.6f)
+    {
+        _pad[button].Send(1f);
+        Step();
+        _pad[button].Send(0f);
+        Run(thenWait);
+    }
+
+    private sealed class TabPage : MenuUISubState
+    {
+        [Authored] public bool IsLocked { get; private set; }
+
+        public void GoTo(UISubState page) => ChangeWhenSafe(page);
+
+        public override bool IsCurrentStateClosable() => true;
+
+        public override bool IsStateActive() => !IsLocked;
+    }
+}
