@@ -65,6 +65,8 @@ public sealed class PauseMenuTests : MenuTest
     [Fact]
     public void Quitting_keeps_the_hint_seen_and_the_next_game_can_pause()
     {
+        Start();
+        PlayFirstSlot();
         Press(GamepadButton.Start, DpadDown, DpadDown, DpadDown, South);
         Game.Press(West, seconds: 1.2f);
         Game.Press(East);
@@ -75,11 +77,16 @@ public sealed class PauseMenuTests : MenuTest
         Assert.True(Serializer.LoadJsonData<SaveData>("Save0")!.GameEvemtFlags.Hints.HasSeenQuittingHint);
 
         Game.Run(2f);
+        PlayFirstSlot();
+        Escape();
+        Assert.IsType<MenuUISystemState>(Game.Page);
+    }
+
+    private void PlayFirstSlot()
+    {
         Press(South, South);
         Game.RunUntil(() => Game.Page is GameplayUIDefaultState);
         Game.Run(1f);
-        Escape();
-        Assert.IsType<MenuUISystemState>(Game.Page);
     }
 
     private void Escape()

@@ -123,7 +123,7 @@ public sealed class TitleScreenTests : MenuTest
         Start();
         Press(DpadDown, DpadDown, South);
         var links = ContentLibrary.Current.Load<CsvKeyValueBuilder>("ui/Links");
-        links.With("text", new TextAsset("Links", $"privacy,{address}")).ResetData();
+        links.With("text", new TextAsset($"privacy,{address}")).ResetData();
 
         Press(North);
 

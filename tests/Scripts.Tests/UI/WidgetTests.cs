@@ -131,7 +131,7 @@ public sealed class WidgetTests : EngineTest
         var player = Find.WithTag(Tags.Player)!;
         var (x, y) = player.Transform.Position.XY;
         var words = SpawnYaml(FormattableString.Invariant($$"""
-            { template: tutorials/Ability, with: { key: glide, ability: { GlideAbility: {} } }, position: [{{x}}, {{y - 1f}}] }
+            { base: tutorials/Ability, with: { key: glide, ability: { GlideAbility: {} } }, position: [{{x}}, {{y - 1f}}] }
             """)).GetComponentInChildren<WorldText>()!;
         Run(1f);
         Assert.Equal(0f, words.Alpha);

@@ -11,6 +11,7 @@ public abstract partial class UISubState
     [Authored] private bool overrideFadeOutDuration;
     [Authored] private float overridedFadeOutDuration;
 
+    private bool _isBeneathOverlay;
     private float canvasBlockerTimer;
     private int? canvasBlockerTweenId;
     private int? canvasGroupFadeTweenId;
@@ -61,6 +62,7 @@ public abstract partial class UISubState
 
         Tweener.StopIfExists(canvasGroupFadeTweenId);
         canvasGroup.BlocksPointer = false;
+        _isBeneathOverlay = staysBeneathOverlay;
         if (!staysBeneathOverlay)
             FadeCanvasGroupPanel(0f, GetFadeOutDuration(), panelFadeOutEaseType);
     }

@@ -72,6 +72,8 @@ public abstract partial class UISubState : Behaviour, IActorState
         ResetFirstSelectionSfxPlaying();
         ResetFocus();
         FadeOutCanvasGroupPanel(staysBeneath);
+        if (IsOverlayPanel() && (next == this || !next.IsOverlayPanel()))
+            DismissPagesBeneath(next);
         SetGraphicRaycasterActive(false);
     }
 
@@ -122,6 +124,18 @@ public abstract partial class UISubState : Behaviour, IActorState
     {
         focusResetingTargetState?.StateEntered -= OnFocusStateEntered;
         inputDeviceDetector?.InputDeviceChanged -= OnInputDeviceChanged;
+    }
+
+    /// <summary>An overlay that is left any way but backwards would strand them on the screen.</summary>
+    private void DismissPagesBeneath(UISubState next)
+    {
+        foreach (var page in stackedStates)
+        {
+            if (page != next && page.Exists() && page._isBeneathOverlay)
+                page.FadeOutCanvasGroupPanel(staysBeneathOverlay: false);
+        }
+
+        overlayPanels.Clear();
     }
 
     private void SetGraphicRaycasterActive(bool value) => graphicRaycater?.Enabled = value;
