@@ -4,7 +4,7 @@ using Engine.Hosting;
 
 namespace DevTools.Shots;
 
-/// <summary>A page of the running game, named by its state's class: over the title screen, or in the first room.</summary>
+/// <summary>A page of the running game, named by its class: on the title screen or in the first room.</summary>
 internal sealed class UIStateSubject : IShotSubject
 {
     private const float FrameSeconds = 1f / 30f;

@@ -11,7 +11,8 @@ public static class PercentageFormatter
             return "0%";
 
         decimals = Math.Clamp(decimals, 1, MostDecimals);
-        var percent = decimal.Round((decimal)Math.Clamp(completion, 0f, (float)Whole), decimals, MidpointRounding.ToZero);
+        var percent = (decimal)Math.Clamp(completion, 0f, (float)Whole);
+        percent = decimal.Round(percent, decimals, MidpointRounding.ToZero);
         var format = percent == Whole ? "P0" : $"P{decimals}";
         return (percent / Whole).ToString(format, LocalizationManager.CurrentCultureInfo).Replace(" %", "%");
     }

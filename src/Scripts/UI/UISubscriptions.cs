@@ -28,7 +28,8 @@ public static class UISubscriptions
         owner.WhenDisabled(added => action.Performed -= added, handler);
     }
 
-    public static void ListenToButton(this Behaviour owner, InputAction action, Action pressed, Action? released = null) =>
+    public static void ListenToButton(
+        this Behaviour owner, InputAction action, Action pressed, Action? released = null) =>
         owner.ListenToAction(action, context => (context.Value >= 1f ? pressed : released)?.Invoke());
 
     public static void ListenToLanguage(this Behaviour owner, Action handler)

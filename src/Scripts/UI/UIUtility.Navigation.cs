@@ -60,7 +60,8 @@ public static partial class UIUtility
         }
     }
 
-    public static void AutoSetHorizontalNavigation(IReadOnlyList<Selectable> list, float searchAngle = DefaultSearchAngle)
+    public static void AutoSetHorizontalNavigation(
+        IReadOnlyList<Selectable> list, float searchAngle = DefaultSearchAngle)
     {
         foreach (var entry in list)
         {
@@ -96,7 +97,8 @@ public static partial class UIUtility
         SetSelectableOnUp(second, first);
     }
 
-    private static bool IsNavigable(Selectable entry) => entry.IsInteractable && entry.Navigation != NavigationMode.None;
+    private static bool IsNavigable(Selectable entry) =>
+        entry.IsInteractable && entry.Navigation != NavigationMode.None;
 
     private static Vector2 GetPointOnRectEdge(UiRect rect, Vector2 direction) => rect.WorldEdgeTowards(direction);
 

@@ -97,7 +97,8 @@ public static partial class UIUtility
 
     public static void SetSliderMaxValue(Slider? slider, float value) => slider?.Max = value;
 
-    public static Canvas? FindRootCanvas(SceneObject? target) => target is null ? null : Canvas.RootOf(target.Transform);
+    public static Canvas? FindRootCanvas(SceneObject? target) =>
+        target is null ? null : Canvas.RootOf(target.Transform);
 
     private static Vector3 GetPivotOffsetValue(UiRect rect) => rect.Rect.Center;
 }

@@ -10,16 +10,18 @@ namespace Scripts.Tests.UI;
 public sealed class TitleScreenTests : MenuTest
 {
     private const string Save = """
-        { "LastSavedScene": "Thornwood_02", "LastSavedLocation": "Thornwood", "PlayerHealthLevel": 4, "TotalPlayTime": 3600 }
+        { "LastSavedScene": "Thornwood_02", "LastSavedLocation": "Thornwood",
+          "PlayerHealthLevel": 4, "TotalPlayTime": 3600 }
         """;
 
-    private static SaveSlotController Slot(int id) => Find.All<SaveSlotController>().Single(slot => slot.SaveFileId == id);
+    private static SaveSlotController Slot(int id) =>
+        Find.All<SaveSlotController>().Single(slot => slot.SaveFileId == id);
 
     [Theory]
     [InlineData("{ \"LastSavedScene\": \"Thornw")]
     [InlineData("")]
     [InlineData("null")]
-    [InlineData("{ \"LastSavedScene\": null, \"LastSavedLocation\": null, \"UnlockedAbilities\": null, \"Quests\": null }")]
+    [InlineData("""{ "LastSavedScene": null, "LastSavedLocation": null, "UnlockedAbilities": null }""")]
     public void A_damaged_slot_leaves_the_others_working(string damaged)
     {
         File.WriteAllText(FileOf(0), damaged);

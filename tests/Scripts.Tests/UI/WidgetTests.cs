@@ -47,7 +47,8 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void A_shake_never_leaves_its_rectangle_out_of_place()
     {
-        var shake = OnCanvas<WarningShake>("UiRect: { size: 20, position: [10, 0] }, WarningShake: { rectTransform: $self }");
+        var shake = OnCanvas<WarningShake>(
+            "UiRect: { size: 20, position: [10, 0] }, WarningShake: { rectTransform: $self }");
         var rect = shake.RequireComponent<UiRect>();
 
         shake.Shake();
@@ -83,8 +84,10 @@ public sealed class WidgetTests : EngineTest
     public void Neighbours_are_found_within_the_search_angle_or_laid_out_in_order()
     {
         var places = new[] { "[0, 0]", "[30, 30]", "[90, 0]", "[-30, 0]" };
-        var slots = string.Join(", ", places.Select(place => $"{{ template: ui/Slot, UiRect: {{ position: {place} }} }}"));
-        var list = OnCanvas<UiGroup>($"UiRect: {{}}, UiGroup: {{}}, children: [{slots}]").GetComponentsInChildren<Selectable>();
+        var slots = string.Join(
+            ", ", places.Select(place => $"{{ template: ui/Slot, UiRect: {{ position: {place} }} }}"));
+        var list = OnCanvas<UiGroup>($"UiRect: {{}}, UiGroup: {{}}, children: [{slots}]")
+            .GetComponentsInChildren<Selectable>();
 
         Assert.Same(list[1], UIUtility.FindSelectableOnRight(list[0], list, 89f));
         Assert.Same(list[2], UIUtility.FindSelectableOnRight(list[0], list, 200f));
@@ -131,7 +134,8 @@ public sealed class WidgetTests : EngineTest
         var player = Find.WithTag(Tags.Player)!;
         var (x, y) = player.Transform.Position.XY;
         var words = SpawnYaml(FormattableString.Invariant($$"""
-            { base: tutorials/Ability, with: { key: glide, ability: { GlideAbility: {} } }, position: [{{x}}, {{y - 1f}}] }
+            { base: tutorials/Ability, with: { key: glide, ability: { GlideAbility: {} } },
+              position: [{{x}}, {{y - 1f}}] }
             """)).GetComponentInChildren<WorldText>()!;
         Run(1f);
         Assert.Equal(0f, words.Alpha);

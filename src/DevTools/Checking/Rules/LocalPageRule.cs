@@ -5,7 +5,8 @@ internal sealed class LocalPageRule : IContentRule
 {
     private static readonly Dictionary<Type, string[]> PagesByMarker = new()
     {
-        [typeof(RestingLocalUIValidator)] = ["GameplayUIRestingState", "GameplayUILevelUpState", "GameplayUILevelUpInfoState"],
+        [typeof(RestingLocalUIValidator)] =
+            ["GameplayUIRestingState", "GameplayUILevelUpState", "GameplayUILevelUpInfoState"],
         [typeof(NPCInteractionUIValidator)] = ["GameplayUIDialogState"],
         [typeof(CharmShopLocalUIValidator)] = ["GameplayUISkillItemShoppingState"],
         [typeof(MagicalHerbsShopLocalUIValidator)] = ["GameplayUIMagicalHerbsShoppingState"],
@@ -23,7 +24,7 @@ internal sealed class LocalPageRule : IContentRule
             foreach (var marker in LoadedContent.Within<LocalUIContentValidator>(scene.Root))
             {
                 foreach (var page in PagesByMarker.GetValueOrDefault(marker.GetType(), []).Except(pages))
-                    content.Report(marker, $"'{marker.Name}' opens {page}; add that page to the LocalUI of {scene.Name}");
+                    content.Report(marker, $"'{marker.Name}' opens {page}; add it to the LocalUI of {scene.Name}");
             }
         }
     }

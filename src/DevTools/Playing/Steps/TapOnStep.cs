@@ -1,6 +1,6 @@
 namespace DevTools.Playing.Steps;
 
-/// <summary>Taps an object of the interface, as soon as a finger can reach it. "Music/Less" names it with its parent.</summary>
+/// <summary>Taps an object, such as "Back" or "Music/Less", as soon as a finger can reach it.</summary>
 internal sealed class TapOnStep : IPlayStep
 {
     public string Usage => "tap-on OBJECT";

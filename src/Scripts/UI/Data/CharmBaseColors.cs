@@ -4,7 +4,8 @@ public sealed class CharmBaseColors : DataAsset
     [Authored] private CharmBaseColor[] _charmColors = [];
 
     /// <summary>Darkens or brightens a colour and keeps its alpha.</summary>
-    public static Color MultiplyColor(Color color, float strength) => (color * MathF.Max(strength, 0f)).WithAlpha(color.A);
+    public static Color MultiplyColor(Color color, float strength) =>
+        (color * MathF.Max(strength, 0f)).WithAlpha(color.A);
 
     public Color GetBaseColor(SkillItemCategory category, float strength = 1f) =>
         Array.Find(_charmColors, entry => entry.Category == category) is { } found

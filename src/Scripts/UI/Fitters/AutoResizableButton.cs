@@ -1,6 +1,6 @@
 using Engine.UI;
 
-/// <summary>Keeps a button as wide as its label, which may differ by language and by device, with one edge fixed.</summary>
+/// <summary>Keeps a button as wide as its label, in any language and for any device.</summary>
 [Requires(typeof(UiRect))]
 public sealed class AutoResizableButton : Behaviour
 {

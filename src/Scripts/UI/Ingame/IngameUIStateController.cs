@@ -29,7 +29,7 @@ public sealed partial class IngameUIStateController : Behaviour
 
     public UISuperState? GetCurrentSuperState() => ingameUIStateMachine.CurrentState as UISuperState;
 
-    /// <summary>Also asked before the menu closes. It does not open in slow motion or on the way out of a room.</summary>
+    /// <summary>Also asked before the menu closes. False in slow motion and on the way out of a room.</summary>
     public bool IsSafeToOpenMenu() =>
         playerRoomInteraction.Exists() && playerRoomInteraction.IsTwoUnitFrontOfPlayerInRoom()
         && Time.Now - sceneEnterTime >= menuOpeningTimeThreshold

@@ -7,7 +7,8 @@ public sealed partial class MainMenuUIStateController
     public SaveMetadata? GetMetadataById(int slot) =>
         Serializer.LoadJsonData<SaveMetadata>(SaveSettings.GetMetadataName(slot));
 
-    public bool WriteSaveFileToDisk(int slot, SaveData save) => Serializer.SaveJsonData(SaveSettings.GetFileName(slot), save);
+    public bool WriteSaveFileToDisk(int slot, SaveData save) =>
+        Serializer.SaveJsonData(SaveSettings.GetFileName(slot), save);
 
     public SaveData CreateNewSaveFile(int slot)
     {

@@ -38,7 +38,8 @@ public sealed class MenuUIState : UISuperState
 
     private MenuUISubState? DirectedPage => IsStateDirectingActive() ? DirectingState : null;
 
-    public override void Constructor(IngameUIStateController ingameUIStateController, ActorStateMachine ingameUIStateMachine)
+    public override void Constructor(
+        IngameUIStateController ingameUIStateController, ActorStateMachine ingameUIStateMachine)
     {
         base.Constructor(ingameUIStateController, ingameUIStateMachine);
         _playerAbilityController = Find.WithTag(Tags.Player)?.GetComponentInParent<PlayerAbilityController>();
@@ -110,14 +111,17 @@ public sealed class MenuUIState : UISuperState
         sfxPlayer.PlayAudio(tabSelectionClip);
     }
 
-    protected override void OnEnable() => this.Listen<PlayerEnteringToWorldMap>(_ => SetOverriddenSubState(WorldmapState));
+    protected override void OnEnable() =>
+        this.Listen<PlayerEnteringToWorldMap>(_ => SetOverriddenSubState(WorldmapState));
 
     protected override void OnSetEnteringSubState(UISubState enterState) =>
         (enterState as MenuUISubState)?.OverrideFadeInDuration();
 
-    protected override void SendEnteringEventToSubStates() => Array.ForEach(states, static page => page.OnSuperStateEntered());
+    protected override void SendEnteringEventToSubStates() =>
+        Array.ForEach(states, static page => page.OnSuperStateEntered());
 
-    protected override void SendExitingEventToSubStates() => Array.ForEach(states, static page => page.OnSuperStateExited());
+    protected override void SendExitingEventToSubStates() =>
+        Array.ForEach(states, static page => page.OnSuperStateExited());
 
     protected override UISubState GetOverriddenSubState() => base.GetOverriddenSubState() ?? DirectedPage ?? InitState;
 

@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.UI;
 
-/// <summary>A whole-number setting: two buttons step it under touch, and the slider itself under a controller.</summary>
+/// <summary>A whole-number setting: fingers step it by two buttons, a controller by the slider itself.</summary>
 public abstract class SteppedSliderController : Behaviour
 {
     /// <summary>Seconds after a scene's load in which settings apply without a click.</summary>

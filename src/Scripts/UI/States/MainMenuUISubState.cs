@@ -11,7 +11,9 @@ public abstract class MainMenuUISubState : UISubState
     protected MainMenuUIStateController mainMenuUIStateController { get; private set; } = null!;
 
     public virtual void Constructor(
-        MainMenuUIStateController mainMenuUIStateController, UiGroup? backButton, ActorStateMachine mainMenuStateMachine)
+        MainMenuUIStateController mainMenuUIStateController,
+        UiGroup? backButton,
+        ActorStateMachine mainMenuStateMachine)
     {
         this.mainMenuUIStateController = mainMenuUIStateController;
         this.backButton = backButton;

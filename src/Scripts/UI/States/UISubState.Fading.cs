@@ -43,7 +43,8 @@ public abstract partial class UISubState
     protected void ActivatePanelCanvasGroup(bool value) =>
         (canvasGroup.Alpha, canvasGroup.BlocksPointer) = (value ? 1f : 0f, value);
 
-    private float AtMostAFade(float seconds) => MathF.Min(seconds, MathF.Min(GetFadeInDuration(), GetFadeOutDuration()));
+    private float AtMostAFade(float seconds) =>
+        MathF.Min(seconds, MathF.Min(GetFadeInDuration(), GetFadeOutDuration()));
 
     private float GetRaycastUnblockDelay() => AtMostAFade(raycastUnblockDelay);
 

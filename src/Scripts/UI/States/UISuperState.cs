@@ -25,7 +25,8 @@ public abstract class UISuperState : Behaviour, IActorState
 
     private UISubState? Page => GetCurrentSubState<UISubState>();
 
-    public virtual void Constructor(IngameUIStateController ingameUIStateController, ActorStateMachine ingameUIStateMachine)
+    public virtual void Constructor(
+        IngameUIStateController ingameUIStateController, ActorStateMachine ingameUIStateMachine)
     {
         this.ingameUIStateController = ingameUIStateController;
         this.ingameUIStateMachine = ingameUIStateMachine;

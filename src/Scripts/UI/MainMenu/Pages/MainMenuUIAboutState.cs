@@ -73,7 +73,9 @@ public sealed class MainMenuUIAboutState : MainMenuUISubState
 
     private void UpdateScrollRectPos(float delta) =>
         scrollRect.NormalizedPosition = Scalar.Clamp(
-            scrollRect.NormalizedPosition + delta, -scrollOverflowThresholdNormalized, 1f + scrollOverflowThresholdNormalized);
+            scrollRect.NormalizedPosition + delta,
+            -scrollOverflowThresholdNormalized,
+            1f + scrollOverflowThresholdNormalized);
 
     private void OpenLink(string key)
     {

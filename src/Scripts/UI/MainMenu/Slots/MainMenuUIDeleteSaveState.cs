@@ -11,7 +11,9 @@ public sealed class MainMenuUIDeleteSaveState : MainMenuUISubState
     private MainMenuUIStartGameState SlotsPage => mainMenuUIStateController.StartGameState;
 
     public override void Constructor(
-        MainMenuUIStateController mainMenuUIStateController, UiGroup? backButton, ActorStateMachine mainMenuStateMachine)
+        MainMenuUIStateController mainMenuUIStateController,
+        UiGroup? backButton,
+        ActorStateMachine mainMenuStateMachine)
     {
         base.Constructor(mainMenuUIStateController, backButton, mainMenuStateMachine);
         _holdingHint?.SetCondition(static () => !PlayerPrefsExtended.HasKey(PlayerPrefsKeyValues.SaveFileDeleteHint));

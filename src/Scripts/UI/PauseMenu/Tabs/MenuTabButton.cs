@@ -30,7 +30,8 @@ public sealed class MenuTabButton : Behaviour, IPointerClickHandler
 
     public void Deselect() => _tabText?.Color = TargetMenuSubState.IsStateActive() ? _defaultColor : _inactiveColor;
 
-    public void UpdateButtonWidth() => UIUtility.SetRectTransformWidth(RequireComponent<UiRect>(), CalculateButtonWidth());
+    public void UpdateButtonWidth() =>
+        UIUtility.SetRectTransformWidth(RequireComponent<UiRect>(), CalculateButtonWidth());
 
     public void UpdateDiscoverWarningState() =>
         _nonDiscoverWarning?.SetActive(GetComponentInParent<MenuUIState>() is { HasAllAbilities: true }

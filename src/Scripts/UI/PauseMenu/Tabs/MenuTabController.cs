@@ -27,7 +27,8 @@ public sealed class MenuTabController : Behaviour
 
     private UiGroup _canvasGroup => field ??= RequireComponent<UiGroup>();
 
-    private MenuTabButton DefaultTab => _menuUIState is { HasAllAbilities: true } ? defaultSelectedTab : fallbackSelectedTab;
+    private MenuTabButton DefaultTab =>
+        _menuUIState is { HasAllAbilities: true } ? defaultSelectedTab : fallbackSelectedTab;
 
     public void Constructor(MenuUIState menuUIState)
     {
@@ -47,7 +48,7 @@ public sealed class MenuTabController : Behaviour
     /// <summary>Marks a page's tab, or the default one, and tells whether that is a change.</summary>
     public bool ChangeTab(MenuUISubState? page)
     {
-        if (_menuUIState is null || !(_menuUIState.IsCurrentStateTopBarState() || _menuUIState.IsCurrentStateClosable()))
+        if (_menuUIState is not { } menu || !(menu.IsCurrentStateTopBarState() || menu.IsCurrentStateClosable()))
             return false;
 
         foreach (var tab in MenuTabs)
