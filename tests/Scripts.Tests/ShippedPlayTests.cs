@@ -20,9 +20,9 @@ public sealed class ShippedPlayTests
     [Fact]
     public void The_same_seed_and_input_give_the_same_hash_and_other_input_another()
     {
-        var walkRight = new PlayScript("right", "press right 1");
+        var walkRight = new PlayScript("right", "from-room Thornwood_01\nuntil control yes\npress right 1");
         var first = walkRight.Run(new());
-        var other = new PlayScript("left", "press left 1").Run(new());
+        var other = new PlayScript("left", "from-room Thornwood_01\nuntil control yes\npress left 1").Run(new());
 
         Assert.Equal(first, walkRight.Run(new()));
         Assert.NotEqual(first.Hash, other.Hash);
