@@ -22,6 +22,8 @@ public sealed class MenuUIState : UISuperState
 
     public MenuUISettingsState? SettingsState => FindPage<MenuUISettingsState>();
 
+    public MenuUIConfigureControlsState? ConfigureControlsState => FindPage<MenuUIConfigureControlsState>();
+
     public MenuUIControllerSchemeState? ControllerSchemeState => FindPage<MenuUIControllerSchemeState>();
 
     public MenuUIQuitState? QuitState => FindPage<MenuUIQuitState>();

@@ -7,12 +7,16 @@ public sealed class MenuUISystemState : MenuUISubState
     [Authored] private Button? controlsButton;
     [Authored] private Button? quitButton;
 
+    private MenuUISubState? ControlsPage => inputDeviceDetector?.InputDeviceType == InputDeviceType.Controller
+        ? menuUIState.ControllerSchemeState
+        : menuUIState.ConfigureControlsState;
+
     public override bool IsCurrentStateClosable() => true;
 
     protected override void OnEnable()
     {
         this.ListenToClick(settingsButton, () => ChangeWhenSafe(menuUIState.SettingsState));
-        this.ListenToClick(controlsButton, () => ChangeWhenSafe(menuUIState.ControllerSchemeState));
+        this.ListenToClick(controlsButton, () => ChangeWhenSafe(ControlsPage));
         this.ListenToClick(quitButton, () => ChangeWhenSafe(menuUIState.QuitState));
     }
 }

@@ -1,0 +1,112 @@
+public sealed partial class GameplayUIState
+{
+    private static SpecialDurations Durations => GameplayResources.Instance.SpecialDurations;
+
+    protected override void OnEnable()
+    {
+        this.ListenToActiveScene(OnActiveSceneChanged);
+        this.Listen<PlayerEnterRestingEvent>(_ => Interrupt(RestEnteringRoutine()));
+        this.Listen<DialogueStartedEvent>(_ => TakeOverWith(DialogState));
+        this.Listen<DialogueEndedEvent>(_ => currentStateMachine.ChangeToState(DefaultState));
+        this.Listen<PlayerDiedEvent>(OnPlayerDied);
+        this.Listen<MagicSpellShoppingStartedEvent>(_ => Interrupt(MagicSpellShoppingState));
+        this.Listen<SkillItemShoppingStartedEvent>(_ => Interrupt(SkillItemShoppingState));
+        this.Listen<WeaponShoppingStartedEvent>(_ => Interrupt(SwordShoppingState));
+        this.Listen<HerbsShoppingStartedEvent>(_ => Interrupt(MagicalHerbsShoppingState));
+        this.Listen<BossFightWarningOpeningEvent>(_ => ChangeToMilestoneState());
+        this.Listen<MagicSpellAddedEvent>(OnMagicSpellAdded);
+        this.Listen<ContinueFromCinematicEvent>(OnContinueFromCinematic);
+        this.Listen<PlayerAbilityUnlockedEvent>(OnPlayerAbilityUnlocked);
+        this.Listen<SkillItemAddedEvent>(OnSkillItemAdded);
+        this.Listen<PlayerSpawnedAtSavePointEvent>(OnPlayerSpawnedAtSavePoint);
+    }
+
+    private void OnPlayerDied(PlayerDiedEvent died)
+    {
+        // A page still on its way would replace the death page, and with it the only way on.
+        StopAllRoutines();
+        TakeOverWith(DeathState);
+    }
+
+    private void OnMagicSpellAdded(MagicSpellAddedEvent added)
+    {
+        if (added.TotalAvailableSpellCount == 1)
+            ChangeToMilestoneState();
+    }
+
+    private void OnContinueFromCinematic(ContinueFromCinematicEvent returned)
+    {
+        if (returned.CinematicSceneName == GameplayResources.Instance.SceneNames.DefaultEndingCinematicSceneName)
+            ChangeToMilestoneState();
+    }
+
+    private void OnPlayerAbilityUnlocked(PlayerAbilityUnlockedEvent unlocked)
+    {
+        if (unlocked.UnlockedAbility is PlayerUnlockableAbility.Glide or PlayerUnlockableAbility.DoubleJump
+            or PlayerUnlockableAbility.SwimUnderwater or PlayerUnlockableAbility.WallClimb)
+            Interrupt(ChangeToMilestoneStateDelayed());
+    }
+
+    private void OnSkillItemAdded(SkillItemAddedEvent added)
+    {
+        if (added.TotalAvailableSkillItemCount == 1)
+            Interrupt(ObtainCharmState);
+    }
+
+    private void OnPlayerSpawnedAtSavePoint(PlayerSpawnedAtSavePointEvent spawned)
+    {
+        if (spawned.ShowAfterDeathInfo)
+            Interrupt(ChangeToContinueAfterDeathStateDelayed());
+    }
+
+    private void ChangeToMilestoneState() => Interrupt(MilestoneState);
+
+    private IEnumerator<Wait> RestEnteringRoutine()
+    {
+        yield return Wait.Seconds(Durations.RestEnteringDelay);
+        currentStateMachine.ChangeToState(RestingState);
+    }
+
+    private IEnumerator<Wait> ChangeToMilestoneStateDelayed()
+    {
+        yield return Wait.Seconds(Durations.AbilityMilestonUIOpeningDelay);
+        currentStateMachine.ChangeToState(MilestoneState);
+    }
+
+    private IEnumerator<Wait> ChangeToContinueAfterDeathStateDelayed()
+    {
+        yield return Wait.Seconds(Durations.SpawningOnRestPointEventDelay);
+        currentStateMachine.ChangeToState(ContinueAfterDeathState);
+    }
+
+    private void TakeOverWith(GameplayUISubState? page)
+    {
+        TakeOver();
+        currentStateMachine.ChangeToState(page);
+    }
+
+    private void Interrupt(GameplayUISubState? page)
+    {
+        TakeOverAndExitCurrent();
+        currentStateMachine.ChangeToState(page);
+    }
+
+    private void Interrupt(IEnumerator<Wait> delayedChange)
+    {
+        TakeOverAndExitCurrent();
+        StartRoutine(delayedChange);
+    }
+
+    /// <summary>The page fades out but stays the current one, so the next change exits it once more.</summary>
+    private void TakeOverAndExitCurrent()
+    {
+        TakeOver();
+        GetCurrentSubState<UISubState>()?.ExitState();
+    }
+
+    private void TakeOver()
+    {
+        if (_isConstructorInitialized)
+            ingameUIStateMachine.ChangeToState(this);
+    }
+}

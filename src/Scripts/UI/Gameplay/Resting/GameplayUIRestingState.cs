@@ -1,0 +1,60 @@
+using Engine.Audio;
+
+/// <summary>The menu of a rest point: save, level up or leave.</summary>
+public sealed class GameplayUIRestingState : GameplayUISubState
+{
+    [Authored] private AudioClip? _savedClip;
+
+    /// <summary>Whether a second save would have nothing to add.</summary>
+    private bool _saved;
+    private ButtonInteractableController? _buttonInteractableController;
+    private GameSavedTextInfoController? _gameSavedTextInfoController;
+
+    public override void EnterState()
+    {
+        base.EnterState();
+        _buttonInteractableController?.SetButtonInteractive(!_saved);
+    }
+
+    public override void ExitState()
+    {
+        base.ExitState();
+        if (GetCurrentSubState<GameplayUIDefaultState>() is null)
+            return;
+
+        _saved = false;
+        EventMessenger.Instance.Raise(new PlayerExitRestingEvent());
+    }
+
+    public override void OnBackButtonPressed() => ChangeWhenSafe(gameplayUIState.DefaultState);
+
+    public override void OnXButtonPressed()
+    {
+        if (IsSafeToProcessInputs())
+            Save();
+    }
+
+    public override void OnYButtonPressed() => ChangeWhenSafe(gameplayUIState.LevelUpState);
+
+    protected override void OnCreate()
+    {
+        _buttonInteractableController = GetComponentInChildren<ButtonInteractableController>();
+        _gameSavedTextInfoController = GetComponentInChildren<GameSavedTextInfoController>();
+    }
+
+    protected override void OnEnable() => this.Listen<PlayerStatsUpgradedEvent>(OnPlayerStatsUpgraded);
+
+    private void OnPlayerStatsUpgraded(PlayerStatsUpgradedEvent upgrade) => _saved = false;
+
+    private void Save()
+    {
+        if (_saved)
+            return;
+
+        _saved = true;
+        _buttonInteractableController?.SetButtonInteractive(false);
+        _gameSavedTextInfoController?.ResetPanel();
+        sfxPlayer.PlayAudio(_savedClip);
+        EventMessenger.Instance.Raise(new GameSavingEvent());
+    }
+}

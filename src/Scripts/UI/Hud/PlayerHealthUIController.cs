@@ -1,0 +1,45 @@
+using Orvex.Tween;
+
+/// <summary>The health bar. When a herb saves the player, it fills up from nothing.</summary>
+public sealed class PlayerHealthUIController : PlayerUIBarController
+{
+    private Tween<float>? uiTween;
+
+    protected override int MaxValue => player!.Health.MaxHealth;
+
+    protected override int CurrentValue => player!.Health.CurrentHealth;
+
+    protected override int AdditionalValue => player!.DataContainer.HealthData.AdditionalMaxHealth;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        this.Listen<PlayerAutoHealingEvent>(OnPlayerAutoHealing);
+        player?.Health.CurrentHealthChanged += OnCurrentHealthChanged;
+        player?.DataContainer.HealthData.MaxHealthChanged += OnMaxValueChanged;
+        player?.DataContainer.HealthData.AdditionalMaxHealthChanged += OnAdditionalValueChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        player?.Health.CurrentHealthChanged -= OnCurrentHealthChanged;
+        player?.DataContainer.HealthData.MaxHealthChanged -= OnMaxValueChanged;
+        player?.DataContainer.HealthData.AdditionalMaxHealthChanged -= OnAdditionalValueChanged;
+    }
+
+    protected override void OnPlayerStatUpgraded(PlayerStatsUpgradedEvent upgrade) =>
+        upgradingUnitCount += upgrade.HealthUpgradeStep;
+
+    private void OnCurrentHealthChanged()
+    {
+        Tweener.StopIfExists(uiTween?.TargetObjectID);
+        uiTween = null;
+        UpdateSliderValue();
+    }
+
+    private void OnPlayerAutoHealing(PlayerAutoHealingEvent healing) =>
+        uiTween = slider
+            .LTValueFromTo(0f, healing.AutoHealingData.HealingAmount, healing.AutoHealingData.AutoHealingApplyingDuration)
+            .SetTimeScaleDependency(false)
+            .SetCompletionCallback(_ => uiTween = null);
+}

@@ -1,0 +1,2 @@
+/// <summary>The spell shop.</summary>
+public sealed class GameplayUIMagicSpellShoppingState : GameplayUISubState;

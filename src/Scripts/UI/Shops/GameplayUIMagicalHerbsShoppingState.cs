@@ -1,0 +1,2 @@
+/// <summary>The herb shop.</summary>
+public sealed class GameplayUIMagicalHerbsShoppingState : GameplayUISubState;

@@ -1,0 +1,2 @@
+/// <summary>The charm shop.</summary>
+public sealed class GameplayUISkillItemShoppingState : GameplayUISubState;

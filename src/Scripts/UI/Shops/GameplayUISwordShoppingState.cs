@@ -1,0 +1,2 @@
+/// <summary>The smith's shop.</summary>
+public sealed class GameplayUISwordShoppingState : GameplayUISubState;

@@ -1,0 +1,14 @@
+/// <summary>A slider of the layout editor.</summary>
+public abstract class ButtonConfigurationSliderController : SteppedSliderController
+{
+    [Authored] protected ButtonConfigurationData configurationData { get; private set; } = null!;
+
+    protected ButtonConfigureController? buttonConfigureController =>
+        field ??= GetComponentInParent<ButtonConfigureController>();
+
+    protected abstract int MaxStep { get; }
+
+    public void ShowStoredValue() => SetSliderValue(GetCurrentValue(), playSfx: false);
+
+    protected override void OnCreate() => (slider.Min, slider.Max) = (0f, MaxStep);
+}

@@ -1,0 +1,118 @@
+using Engine.UI;
+using Orvex.Save;
+
+/// <summary>The layout editor: a copy of the touch buttons to drag about. Their places are stored only on saving.</summary>
+public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    [Authored] private float snapValue = 5f;
+    [Authored] private ButtonConfigurationData configurationData = null!;
+    [Authored] private UiRect actionButtonGroup = null!;
+    [Authored] private UiRect movementButtonGroup = null!;
+
+    private ButtonConfigurationSliderController[] sliderControllers = [];
+    private HandPositionToggleController? handPositionToggleController;
+    private ConfigurableOnScreenButton[] buttons = [];
+    private ConfigurableButtonRoot[] buttonRoots = [];
+    private UiRect? closestButton;
+
+    /// <summary>From the finger to the button that it drags.</summary>
+    private Vector2 difference;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        pointer.UsesDragThreshold = false;
+        ResetButtonsColor();
+        if (FindClosesButton(pointer) is not { } button)
+            return;
+
+        closestButton = button.RectTransform;
+        difference = (Vector2)closestButton.Transform.Position - WorldPoint(pointer);
+        button.ChangeToColor(UIColors.Accent);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        closestButton?.Transform.Position = WorldPoint(pointer) + difference;
+        SnapAnchoredPosition();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        ResetButtonsColor();
+        closestButton = null;
+    }
+
+    public void LoadConfiguration()
+    {
+        ShowSettings(configurationData.GetLeftHanded());
+        foreach (var button in buttons)
+            button.LoadConfiguration(configurationData.GetLeftHanded());
+    }
+
+    public void LoadDefaultConfiguration()
+    {
+        configurationData.DeleteSavedData();
+        ShowSettings(leftHanded: false);
+        foreach (var button in buttons)
+            button.LoadDefaultConfiguration(isLeftHanded: false);
+    }
+
+    public void SaveChanges()
+    {
+        foreach (var button in buttons)
+        {
+            if (button.IsOnDefaultPosition())
+                button.DeleteConfiguration();
+            else
+                button.SaveConfiguration();
+        }
+
+        configurationData.OptimizeSaveData();
+        PlayerPrefsExtended.Save();
+    }
+
+    public void UpdateCurrentButtonOpacity()
+    {
+        foreach (var button in buttons)
+            button.ChangeToDefaultColor(configurationData.GetOpacityMultiplier());
+    }
+
+    public void UpdateButtonGroupsSize() =>
+        actionButtonGroup.Transform.LocalScale = movementButtonGroup.Transform.LocalScale = configurationData.GetLocalScale();
+
+    /// <summary>Also puts every button back where that hand has it by default.</summary>
+    public void UpdateButtonGroupPivot()
+    {
+        var isLeftHanded = configurationData.GetLeftHanded();
+        foreach (var root in buttonRoots)
+            root.SetRootPosition(isLeftHanded);
+        foreach (var button in buttons)
+            button.LoadDefaultConfiguration(isLeftHanded);
+    }
+
+    protected override void OnCreate()
+    {
+        sliderControllers = GetComponentsInChildren<ButtonConfigurationSliderController>();
+        handPositionToggleController = GetComponentInChildren<HandPositionToggleController>();
+        buttons = GetComponentsInChildren<ConfigurableOnScreenButton>();
+        buttonRoots = GetComponentsInChildren<ConfigurableButtonRoot>();
+    }
+
+    private void ShowSettings(bool leftHanded)
+    {
+        Array.ForEach(sliderControllers, static slider => slider.ShowStoredValue());
+        handPositionToggleController?.UpdateToggleGroup(leftHanded);
+    }
+
+    private Vector2 WorldPoint(PointerEvent pointer) => Canvas.RootOf(this)!.ScreenToWorld(pointer.Position);
+
+    private ConfigurableOnScreenButton? FindClosesButton(PointerEvent pointer) =>
+        pointer.Nearest(buttons, static button => button.RectTransform);
+
+    private void ResetButtonsColor() => Array.ForEach(buttons, static button => button.ChangeToDefaultColor());
+
+    private void SnapAnchoredPosition() =>
+        closestButton?.AnchoredPosition = new(Snap(closestButton.AnchoredPosition.X), Snap(closestButton.AnchoredPosition.Y));
+
+    private float Snap(float value) => snapValue * MathF.Round(value / snapValue, MidpointRounding.AwayFromZero);
+}

@@ -1,0 +1,52 @@
+using Engine.UI;
+
+/// <summary>A group of touch buttons. It takes presses over its whole area and gives each to the nearest button.</summary>
+public abstract class OnScreenButtonController : Behaviour
+{
+    [Authored] private ButtonConfigurationData? buttonConfigurationData;
+
+    private OnScreenControllerButton[] buttons = [];
+    private ConfigurableButtonRoot? configurableButtonRoot;
+
+    protected override void OnCreate()
+    {
+        configurableButtonRoot = GetComponent<ConfigurableButtonRoot>();
+        buttons = [.. Transform.Children.Select(child => new OnScreenControllerButton(child.SceneObject))];
+        ApplyStoredLayout();
+    }
+
+    protected override void OnEnable() => this.Listen<ControlButtonsConfigured>(_ => ApplyStoredLayout());
+
+    protected void SetClosestButtonDown(PointerEvent pointer, bool forceDeactivateOtherButton)
+    {
+        var closest = pointer.Nearest(buttons, static button => button.ButtonRect);
+        foreach (var button in buttons)
+        {
+            if (button == closest)
+                button.SetButtonDown(pointer);
+            else
+                button.SetButtonUp(pointer, forceDeactivateOtherButton);
+        }
+    }
+
+    protected void SetAllButtonUp(PointerEvent pointer)
+    {
+        foreach (var button in buttons)
+            button.SetButtonUp(pointer, forceDeactivateButton: true);
+    }
+
+    private void ApplyStoredLayout()
+    {
+        if (buttonConfigurationData is not { } layout)
+            return;
+
+        foreach (var button in buttons)
+        {
+            button.ConfigurableOnScreenButton?.LoadConfiguration(layout.GetLeftHanded());
+            button.ConfigurableOnScreenButton?.ChangeToDefaultColor(layout.GetOpacityMultiplier());
+        }
+
+        Transform.LocalScale = layout.GetLocalScale();
+        configurableButtonRoot?.SetRootPosition(layout.GetLeftHanded());
+    }
+}
