@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 using Orvex.Tween;
 
 /// <summary>Shows a location's name for a moment as the player arrives in it.</summary>

@@ -11,7 +11,7 @@ public abstract class OnScreenButtonController : Behaviour
     protected override void OnCreate()
     {
         configurableButtonRoot = GetComponent<ConfigurableButtonRoot>();
-        buttons = [.. Transform.Children.Select(child => new OnScreenControllerButton(child.SceneObject))];
+        buttons = [.. Transform.Children.ToArray().Select(child => new OnScreenControllerButton(child.SceneObject))];
         ApplyStoredLayout();
     }
 
