@@ -1,4 +1,5 @@
 using DevTools.Playing;
+using DevTools.Playing.Piloting;
 using Engine.Input;
 using Engine.UI;
 using Orvex.Save;
@@ -80,6 +81,41 @@ public sealed class PauseMenuTests : MenuTest
         PlayFirstSlot();
         Escape();
         Assert.IsType<MenuUISystemState>(Game.Page);
+    }
+
+    [Fact]
+    public void The_menu_works_again_after_a_change_of_room()
+    {
+        Press(GamepadButton.Start, DpadDown, East);
+        Game.RunUntil(() => PlayerView.Current!.HasControl);
+        new Pilot(Game).Leave(1);
+        Game.Run(1f);
+        Assert.All(Find.All<MenuUISubState>(), page => Assert.Equal(0f, page.RequireComponent<UiGroup>().Alpha));
+
+        Escape();
+
+        Assert.Equal(("Thornwood_02", "Settings"), (SceneLoader.ActiveScene.Name, Selected));
+    }
+
+    [Fact]
+    public void The_screen_goes_black_late_in_a_respawn_but_never_over_the_menu()
+    {
+        var fade = Find.First<ScreenFadeToBlack>()!;
+        var (group, black) = (fade.RequireComponent<UiGroup>(), fade.GetComponentInChildren<Image>()!);
+        EventMessenger.Instance.Raise(new PlayerFatalHurtEvent(new PlayerFatalDamageData()));
+        Game.Run(0.5f);
+        Assert.Equal(0f, group.Alpha);
+        Game.Run(0.3f);
+        Assert.Equal(1f, group.Alpha);
+
+        Escape();
+        Assert.False(black.Enabled);
+        Escape();
+        Assert.True(black.Enabled);
+
+        EventMessenger.Instance.Raise(new PlayerRespawnedEvent());
+        Game.Run(0.5f);
+        Assert.Equal(0f, group.Alpha);
     }
 
     private void PlayFirstSlot()
