@@ -17,7 +17,7 @@ public abstract class EquippedPlayerTest : EngineTest
 
     protected Player Player => field ??= SpawnPlayer();
 
-    private Gamepad Pad => field ??= Loop.Input.Add(new Gamepad(Loop.Input));
+    protected Gamepad Pad => field ??= Loop.Input.Add(new Gamepad(Loop.Input));
 
     protected static void Raise<T>(T gameEvent)
         where T : GameEvent => EventMessenger.Instance.Raise(gameEvent);

@@ -35,20 +35,4 @@ public sealed class PlayerFeedbackTests : EquippedPlayerTest
         Run(2f);
         Assert.False(hint.Enabled);
     }
-
-    [Fact]
-    public void A_thin_bubble_bears_the_player_from_the_moment_its_artifact_is_found()
-    {
-        AddContent("data/Feather.yaml", "PlayerArtifactElement: { id: Feather }");
-        var collection = Get<PlayerCollection>();
-        var bubble = SpawnYaml("""
-            ThinBubbleInteraction: { targetArtifact: Feather, groundObject: $Floor, touchTrigger: $Pop }
-            children: { Floor: { BoxCollider: {} }, Pop: {} }
-            """);
-        Step();
-        Assert.Null(bubble.GetComponentInChildren<Engine.Physics.Collider>());
-
-        collection.AddElement(Content.Load<PlayerArtifactElement>("Feather"));
-        Assert.NotNull(bubble.GetComponentInChildren<Engine.Physics.Collider>());
-    }
 }

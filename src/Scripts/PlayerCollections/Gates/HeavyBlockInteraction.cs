@@ -4,7 +4,7 @@ public sealed class HeavyBlockInteraction : Behaviour
     [Authored] private PlayerArtifactElement _targetArtifact = null!;
     [Authored] private MovableObjectTrigger _movableObjectTrigger = null!;
     [Authored] private UITextLocalizer? _textLocalizer;
-    [Authored] private string _requireElementKey = "";
+    [Authored, TextKey] private string _requireElementKey = "";
 
     private PlayerMoveObjectData? _moveObjectData;
 
