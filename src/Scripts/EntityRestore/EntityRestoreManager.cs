@@ -9,7 +9,14 @@ public sealed class EntityRestoreManager : Behaviour
 
     public string SecondToLastScene { get; private set; } = "";
 
-    public EntityLifeCycleData Data { get; } = new();
+    public EntityLifeCycleData Data { get; private set; } = new();
+
+    /// <summary>All that it knows, for handing on to the manager that follows a cinematic.</summary>
+    public Memory Remembered
+    {
+        get => new(Data, CurrentScene, LastScene, SecondToLastScene);
+        set => (Data, CurrentScene, LastScene, SecondToLastScene) = value;
+    }
 
     public void Register(RestorableEntity? entity)
     {
@@ -71,4 +78,8 @@ public sealed class EntityRestoreManager : Behaviour
     }
 
     private void OnSceneUnloaded(Scene scene) => Data.SceneExitTimes[scene.Name] = Time.Now;
+
+    /// <summary>The entities' states, and the last three rooms, by which they expire.</summary>
+    public sealed record Memory(
+        EntityLifeCycleData LifeCycleData, string CurrentScene, string LastScene, string SecondToLastScene);
 }

@@ -18,7 +18,20 @@ public sealed class QuestData(string questId, string locationName, int[] targets
 
     public int[] Values => values;
 
-    public bool HasStarted => hasStarted;
+    public bool HasStarted { get => hasStarted; set => hasStarted = value; }
 
-    public bool HasCompleted => hasCompleted;
+    public bool HasCompleted { get => hasCompleted; set => hasCompleted = value; }
+
+    /// <summary>Counts one more, but never past the target: the quest could not be accomplished then.</summary>
+    public void IncreaseValue(int index)
+    {
+        if (index >= 0 && index < values.Length && values[index] < targetValues.ElementAtOrDefault(index))
+            values[index]++;
+    }
+
+    public bool IsAccomplished() => targetValues.Length > 0 && values.SequenceEqual(targetValues);
+
+    public bool HasAnyValue() => Array.Exists(values, value => value > 0);
+
+    public bool IsTargetRequirementCompleted(int index) => values[index] == targetValues[index];
 }

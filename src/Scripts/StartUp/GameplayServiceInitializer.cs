@@ -14,7 +14,11 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
         CreateService<PlayerSkillItemLeveling>();
         CreateService<EntityRestoreManager>();
         CreateService<GameplayManager>();
+        CreateService<CinematicController>();
+        CreateService<QuestTrackingManager>();
         CreateService<MinimapManager>();
+        CreateService<ConversationManager>();
+        CreateService<ConversationChoiseManager>();
         CreateService<InputDeviceDetector>();
         CreateService<ProbabilityManager>();
         CreateService<GameplayMusicManager>();

@@ -1,5 +1,5 @@
 /// <summary>A conversation begins.</summary>
-public sealed class DialogueStartedEvent(Conversation conversation) : GameEvent
+public sealed class DialogueStartedEvent(Conversation? conversation) : GameEvent
 {
-    public Conversation Conversation => conversation;
+    public Conversation? Conversation => conversation;
 }

@@ -1,0 +1,8 @@
+/// <summary>What a shop sells.</summary>
+public enum ShopContent
+{
+    Weapon,
+    MagicSpell,
+    SkillItem,
+    Herb,
+}

@@ -1,0 +1,8 @@
+using Orvex.Localization;
+
+/// <summary>A cinematic's texts are numbered from one: Story01, Story02 and so on.</summary>
+public static class CinematicCaptions
+{
+    public static string Get(CsvLocalizationBuilder? table, string baseKey, int number) =>
+        LocaleManager.GetLocaleText(table, $"{baseKey}{number:D2}");
+}

@@ -1,0 +1,49 @@
+using Engine.Particles;
+using Engine.Rendering;
+using Orvex.Tween;
+
+/// <summary>Grants one ability, and goes dark.</summary>
+public sealed class AbilityAltar : Behaviour
+{
+    [Authored] private PlayerUnlockableAbility? _targetAbility;
+    [Authored] private SpriteRenderer[] _hideableParts = [];
+    [Authored] private ParticleSystem? _defaultParticles;
+    [Authored] private ParticleSystem? _burstParticles;
+    [Authored] private float _hidingDuration = 1f;
+
+    private InteractionArea _interactionArea = null!;
+    private Player? _player;
+
+    public bool HasAbilityUnlocked =>
+        _targetAbility is not null && Abilities?.IsAbilityUnlocked(_targetAbility.AbilityName) == true;
+
+    private PlayerAbilityController? Abilities => PlayerLookup.Cached(ref _player)?.GetComponent<PlayerAbilityController>();
+
+    protected override void OnCreate()
+    {
+        _interactionArea = RequireComponent<InteractionArea>();
+        _interactionArea.AddInteractCondition(() => !HasAbilityUnlocked);
+    }
+
+    protected override void OnEnable() => this.ListenToInteraction(_interactionArea, _ => GrantAbility());
+
+    protected override void OnStart()
+    {
+        if (HasAbilityUnlocked)
+            Array.ForEach(_hideableParts, part => part.Enabled = false);
+        else
+            _defaultParticles?.Play();
+    }
+
+    private void GrantAbility()
+    {
+        if (_targetAbility is null)
+            return;
+
+        Abilities?.UnlockAbility(_targetAbility.AbilityName);
+        foreach (var part in _hideableParts)
+            part.LTAlphaTo(0f, _hidingDuration).SetEaseType(EaseType.CircEaseOut);
+        _defaultParticles?.Stop();
+        _burstParticles?.Play();
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>Every quest of the game.</summary>
+public sealed class QuestContainer : IDBasedAssetContainer<Quest>;
