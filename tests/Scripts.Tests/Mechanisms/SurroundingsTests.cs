@@ -119,30 +119,69 @@ public sealed class SurroundingsTests : ProvingGroundTest
         Assert.Equal(Vector3.Zero, Player.Controller.ExternalForce);
     }
 
-    [Fact]
-    public void An_updraft_lifts_a_gliding_player()
+    [Theory]
+    [InlineData(42.5f, false, true)]
+    [InlineData(45.8f, true, true)]
+    [InlineData(45.8f, false, false)]
+    public void A_glider_is_lifted_by_an_updraft_and_by_a_fan_once_it_is_struck(float x, bool strikes, bool rises)
     {
         Enter("Proving_03");
-        PutFeetAt(42.5f);
-        Game.Run(0.2f);
+        PutFeetAt(x);
+        if (strikes)
+            Game.Press(GamepadButton.West);
+        Game.Run(0.7f);
         Game.Press(GamepadButton.South, 0.05f);
         Game.Run(0.1f);
         Hold(GamepadButton.South);
         Until(() => State == nameof(PlayerGlideState));
         var start = Feet.Y;
 
-        Assert.True(HighestOver(3f) > start + 3f);
+        Assert.Equal(rises, HighestOver(3f) > start + 3f);
     }
 
     [Theory]
     [InlineData(47f, 16.5f)]
     [InlineData(52.5f, Floor)]
-    public void A_laser_hurts(float x, float y)
+    [InlineData(19f, 12f)]
+    [InlineData(13.5f, 14.5f)]
+    [InlineData(7f, 16f)]
+    public void Lasers_saws_pendulums_and_boulders_hurt(float x, float y)
     {
         Enter("Proving_02");
-        PutFeetAt(x, y);
 
-        Until(() => State == nameof(PlayerHurtState));
+        Until(() =>
+        {
+            PutFeetAt(x, y);
+            return State == nameof(PlayerHurtState);
+        });
+    }
+
+    [Theory]
+    [InlineData(45.6f, GamepadButton.DpadLeft, true)]
+    [InlineData(48.4f, GamepadButton.DpadRight, false)]
+    public void A_slippery_wall_gives_no_hold(float x, GamepadButton towardsWall, bool holds)
+    {
+        Enter("Proving_02");
+        PutFeetAt(x, 12f);
+        Hold(towardsWall);
+        Game.Run(0.2f);
+
+        Assert.Equal(holds, !Player.DataContainer.WallActionData.IsWallSlippery);
+    }
+
+    [Fact]
+    public void A_hoist_chain_rises_only_while_it_is_held()
+    {
+        Enter("Proving_03");
+        var chain = Thing("HoistChain");
+        var rest = chain.Position.Y;
+        Grab(17.5f, 7f);
+        Game.Run(0.5f);
+        PutFeetAt(2f);
+        Hold(GamepadButton.South, false);
+        Game.Run(2f);
+
+        Assert.InRange(chain.Position.Y - rest, 0.8f, 1.3f);
     }
 
     private void Grab(float x, float y)

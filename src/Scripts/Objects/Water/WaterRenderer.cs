@@ -71,7 +71,11 @@ public sealed class WaterRenderer : Renderer
         var middle = Color.Lerp(_shallows, _depths, 0.6f);
         AddBand(list, new(left, shallows.X), new(right, shallows.Y), Vector2.One * area.Min.Y, middle, _depths);
         AddBand(list, new(left, crest.X), new(right, crest.Y), shallows, _shallows, middle);
-        AddBand(list, new(left, surface.X), new(right, surface.Y), crest, _crest, Color.Lerp(_crest, _shallows, 0.5f));
+        AddBand(list, new(left, surface.X), new(right, surface.Y), crest, _crest, _shallows);
+
+        // The crest fades out upwards too, or its edge would show steps.
+        var spray = surface + Vector2.One * CrestThickness;
+        AddBand(list, new(left, spray.X), new(right, spray.Y), surface, _crest.WithAlpha(0f), _crest);
     }
 
     private void DrawRay(DrawList list, Rect area, float left, float right)
