@@ -40,5 +40,6 @@ public sealed class CollectionElementData(string elementId, int count = 0, List<
             c = o.Count;
     }
 
-    public bool ExistsUniqueObject(string? uniqueObjectId) => !string.IsNullOrEmpty(uniqueObjectId) && o.Contains(uniqueObjectId);
+    public bool ExistsUniqueObject(string? uniqueObjectId) =>
+        !string.IsNullOrEmpty(uniqueObjectId) && o.Contains(uniqueObjectId);
 }

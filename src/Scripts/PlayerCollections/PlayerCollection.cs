@@ -119,7 +119,8 @@ public sealed partial class PlayerCollection : Behaviour, ISaveable, IFetchable
         _artifacts.Load(
             saveData.ArtifactElementData, saveData.NonDiscoveredArtifactElements, _artifactElementsContainer);
         _exploration.Load(
-            saveData.ExplorationElementsData, saveData.NonDiscoveredExpolarationElements, _explorationElementsContainer);
+            saveData.ExplorationElementsData, saveData.NonDiscoveredExpolarationElements,
+            _explorationElementsContainer);
         _nonDiscoveredUniqueObjects = saveData.NonDiscoveredUniqueObjects;
     }
 

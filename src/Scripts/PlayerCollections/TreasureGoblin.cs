@@ -16,7 +16,8 @@ public sealed class TreasureGoblin : Behaviour
     private void OnEnemyDied()
     {
         var saveId = GetComponent<EntitySaveIdCreator>()?.SaveId ?? "";
-        ServiceLocator.GetService<LocationCentricSaveManager>().SetCategoryContent(RoomContentUtils.TreasureGoblins, saveId);
+        ServiceLocator.GetService<LocationCentricSaveManager>()
+            .SetCategoryContent(RoomContentUtils.TreasureGoblins, saveId);
         PlayerCollection.OfPlayer()?.AddElement(_explorationElement);
         EventMessenger.Instance.Raise(new TreasureGoblinKilledEvent(this));
     }

@@ -1,7 +1,7 @@
 /// <summary>Lookups in the tables and saved lists of levels.</summary>
 public static class LevelTableExtensions
 {
-    /// <summary>The row of a level counted from 1, or the nearest row there is; the default for an empty table.</summary>
+    /// <summary>The row of a level counted from 1, or the nearest row; the default for an empty table.</summary>
     public static T? AtLevel<T>(this T[] rows, int level) =>
         rows.Length == 0 ? default : rows[Scalar.Clamp(level, 1, rows.Length) - 1];
 

@@ -6,7 +6,7 @@ public sealed class PlayerSecondaryAttack : Behaviour, ISaveable, IFetchable
     private readonly List<PlayerMagicSpell> _nonDiscoveredSpells = [];
     private PlayerMagicEnergy? _magicEnergy;
 
-    /// <summary>Told after the energy is paid and before the spell takes its damage from the player's numbers.</summary>
+    /// <summary>Told after the energy is paid and before the spell's damage is worked out.</summary>
     public event Action? MagicSpellPerforming;
 
     public float LastSecondaryAttackStartTime { get; set; } = -5f;

@@ -43,7 +43,8 @@ public sealed partial class PlayerSkillItemController : Behaviour, ISaveable, IF
     public PlayerSkillItem? GetSkillItemFromId(string? skillItemId) => skillItemContainer?.GetItemById(skillItemId);
 
     /// <summary>The three queries by category refill one shared list: copy it to keep it.</summary>
-    public List<PlayerSkillItem> GetAvailableItems(SkillItemCategory category) => Filter(_availableSkillItems, category);
+    public List<PlayerSkillItem> GetAvailableItems(SkillItemCategory category) =>
+        Filter(_availableSkillItems, category);
 
     /// <inheritdoc cref="GetAvailableItems"/>
     public List<PlayerSkillItem> GetActiveItems(SkillItemCategory category) => Filter(_activeItems, category);

@@ -24,8 +24,8 @@ public sealed class PlayerAutoHealing : Behaviour
 
     private float EffectDuration => _autoHealingData.AutoHealingApplyingDuration * EffectTimeScale;
 
-    public int GetAutoHealingCount() =>
-        Math.Min(_playerCollection?.GetElementCount(_magicalHerbElement) ?? 0, _autoHealingData.AutoHealingPotionCountMax);
+    public int GetAutoHealingCount() => Math.Min(
+        _playerCollection?.GetElementCount(_magicalHerbElement) ?? 0, _autoHealingData.AutoHealingPotionCountMax);
 
     public void UseMagicalHerb()
     {

@@ -18,7 +18,7 @@ public sealed class PlayerDamageReceiver : DamageReceiver
 
     public event Action? FatalDamageReceived;
 
-    /// <summary>For hazards that send the player back to safe ground. No protection but a room change stops it.</summary>
+    /// <summary>For hazards that send the player back to safe ground. Only a room change stops it.</summary>
     public void ReceiveFatalDamage()
     {
         if (!isActive)

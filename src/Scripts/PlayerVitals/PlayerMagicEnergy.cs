@@ -28,9 +28,11 @@ public sealed class PlayerMagicEnergy : Behaviour
 
     public void ResetCurrentMagicEnergy() => SetCurrentMagicEnergy(MaxMagicEnergy);
 
-    public void IncreaseCurrentMagicEnergy(int amount) => SetCurrentMagicEnergy(CurrentMagicEnergy + Math.Max(amount, 0));
+    public void IncreaseCurrentMagicEnergy(int amount) =>
+        SetCurrentMagicEnergy(CurrentMagicEnergy + Math.Max(amount, 0));
 
-    public void DecreaseCurrentMagicEnergy(int amount) => SetCurrentMagicEnergy(CurrentMagicEnergy - Math.Max(amount, 0));
+    public void DecreaseCurrentMagicEnergy(int amount) =>
+        SetCurrentMagicEnergy(CurrentMagicEnergy - Math.Max(amount, 0));
 
     public void UseMagicEnergyPotion(int amount)
     {

@@ -8,7 +8,9 @@ public sealed class CollectionGateTests : EquippedPlayerTest
     public void A_heavy_block_moves_only_for_the_glove(bool isOwned)
     {
         var block = Place("HeavyBlock", new Vector3(33f, 2f), "MasonsGlove", isOwned);
-        block.RequireComponent<MovableObject>().With("isActive", true);
+
+        // No room is loaded here to wake the block, so settle it on the floor.
+        block.RequireComponent<MovableObject>().StopToMoveObject();
 
         Pad[GamepadButton.DpadRight].Send(true);
         Run(0.6f);

@@ -1,7 +1,7 @@
 using Engine.Input;
 using Support;
 
-/// <summary>The shipped player on a long floor between two walls, made from a save that the test can fill first.</summary>
+/// <summary>The shipped player on a long floor, made from a save that the test can fill first.</summary>
 public abstract class EquippedPlayerTest : EngineTest
 {
     protected EquippedPlayerTest()
@@ -63,7 +63,8 @@ public abstract class EquippedPlayerTest : EngineTest
         ServiceLocator.GetService<PlayerWeaponLeveling>();
         ServiceLocator.GetService<PlayerSpellLeveling>();
         ServiceLocator.GetService<PlayerSkillItemLeveling>();
-        var player = Content.Load<Template>("player/Player").Instantiate(new Vector3(30f, 2f)).RequireComponent<Player>();
+        var player = Content.Load<Template>("player/Player").Instantiate(new Vector3(30f, 2f))
+            .RequireComponent<Player>();
         Run(0.2f);
         RunUntil(() => player.CurrentState == player.IdleState);
         return player;

@@ -9,7 +9,8 @@ public sealed class PlayerProgressTests : EquippedPlayerTest
     [InlineData(11, new[] { 100, 200, 350, 575, 850, 1150, 1550, 1975, 2450, 3000 })]
     public void Level_costs_follow_the_curve_in_round_figures(int cap, int[] costs)
     {
-        AddContent("data/Costs.yaml", $"PlayerStatLevelThreshold: {{ levelCap: {{ value: {cap} }}, thresholdCurve: {{}} }}");
+        AddContent(
+            "data/Costs.yaml", $"PlayerStatLevelThreshold: {{ levelCap: {{ value: {cap} }}, thresholdCurve: {{}} }}");
 
         var table = Content.Load<PlayerStatLevelThreshold>("Costs");
 
@@ -123,7 +124,8 @@ public sealed class PlayerProgressTests : EquippedPlayerTest
     public void Finds_reach_the_save_even_if_it_was_read_after_the_collection_was_made()
     {
         Save.ExplorationElementsData = [new("SealShard", 2)];
-        var collection = SpawnYaml("{ PlayerCollection: {}, PlayerDataSerializer: {} }").RequireComponent<PlayerCollection>();
+        var collection = SpawnYaml("{ PlayerCollection: {}, PlayerDataSerializer: {} }")
+            .RequireComponent<PlayerCollection>();
 
         collection.AddElement(Content.Load<PlayerExplorationElement>("collection/SealShard"));
         ServiceLocator.GetService<SaveManager>().UpdateData();

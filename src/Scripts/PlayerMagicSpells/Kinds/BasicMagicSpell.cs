@@ -99,7 +99,8 @@ public sealed class BasicMagicSpell : ProjectileBasedMagicSpell
         if (randomizeShootingPoint)
         {
             var reach = randomizedPositionValue * 0.5f;
-            point += direction * Rng.Range(-reach.X, reach.X) + direction.XY.Perpendicular * Rng.Range(-reach.Y, reach.Y);
+            point += direction * Rng.Range(-reach.X, reach.X);
+            point += direction.XY.Perpendicular * Rng.Range(-reach.Y, reach.Y);
         }
 
         if (expandShootingPoint)

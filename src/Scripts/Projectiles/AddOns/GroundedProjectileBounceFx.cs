@@ -1,13 +1,15 @@
 using Orvex.Projectile;
 
-/// <summary>Shows an effect where a projectile bounces. It is drawn for a wall on the left and a rising projectile.</summary>
-public sealed class GroundedProjectileBounceFx : Behaviour, IProjectileBounceListener, IGroundedProjectileSideCollisionHandler
+/// <summary>Shows an effect where a projectile bounces, drawn for rising off a wall on the left.</summary>
+public sealed class GroundedProjectileBounceFx
+    : Behaviour, IProjectileBounceListener, IGroundedProjectileSideCollisionHandler
 {
     [Authored] private Template? _fxTemplate;
     [Authored] private bool _flipWithVelocity = true;
 
     public void OnBounce(GroundedProjectile projectile) => Play(
-        projectile, Rotation.FromAngle(90f), new Vector3(1f, _flipWithVelocity && projectile.Velocity.X >= 0f ? -1f : 1f, 1f));
+        projectile, Rotation.FromAngle(90f),
+        new Vector3(1f, _flipWithVelocity && projectile.Velocity.X >= 0f ? -1f : 1f, 1f));
 
     public void OnSideCollideProjectile(GroundedProjectile projectile)
     {

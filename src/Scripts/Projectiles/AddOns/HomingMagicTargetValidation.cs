@@ -14,7 +14,8 @@ public sealed class HomingMagicTargetValidation : HomingTargetValidationCheck
     }
 
     public override bool IsTargetSearchable(Transform targetTransform) =>
-        targetTransform.Exists() && targetTransform.GetComponentInParent<DamageReceiver>() is { CanReceiveDamage: true };
+        targetTransform.Exists()
+        && targetTransform.GetComponentInParent<DamageReceiver>() is { CanReceiveDamage: true };
 
     protected override void OnCreate() =>
         (_enemyLayers, _objectLayers) = (Layer.Named(Layers.Enemy), Layer.Named(Layers.Object));

@@ -13,5 +13,6 @@ public sealed class ProjectileDamageMultiplier : Behaviour
 
     protected override void OnDestroy() => _hitRecevier?.HitRecevied -= OnStruck;
 
-    private void OnStruck(HitData hit) => GetComponent<ProjectileInteractionTrigger>()?.MultiplyDamage(_damageMultiplier);
+    private void OnStruck(HitData hit) =>
+        GetComponent<ProjectileInteractionTrigger>()?.MultiplyDamage(_damageMultiplier);
 }

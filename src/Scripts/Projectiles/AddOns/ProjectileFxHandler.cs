@@ -2,7 +2,7 @@ using Engine.Physics;
 using Orvex.Projectile;
 using Orvex.SpriteUtilities;
 
-/// <summary>Plays a burst for the chosen moments of a projectile's life, each with its own clip if it has one.</summary>
+/// <summary>Plays a burst for the chosen moments of a projectile's life, each with a clip of its own if set.</summary>
 public sealed class ProjectileFxHandler
     : Behaviour, IBasicProjectileCollisionHandler, IProjectileDamageHandler, IProjectileHitHandler,
     IProjectileHitReceiverHandler, IProjectileMaxDistanceReachHandler, IProjectileMaxDurationReachHandler,
@@ -31,7 +31,8 @@ public sealed class ProjectileFxHandler
     public void OnProjectileDamage(Projectile projectile, DamageData damageData) =>
         PlayIf(_playOnDamage, projectile, _damageOverrideClip);
 
-    public void OnProjectileHit(Projectile projectile, HitData hitData) => PlayIf(_playOnHit, projectile, _hitOverrideClip);
+    public void OnProjectileHit(Projectile projectile, HitData hitData) =>
+        PlayIf(_playOnHit, projectile, _hitOverrideClip);
 
     public void OnReceiveHit(Projectile projectile, HitData hitData) =>
         PlayIf(_playOnHitReceived, projectile, _hitReceivedOverrideClip);
@@ -54,7 +55,8 @@ public sealed class ProjectileFxHandler
 
         var picture = projectile.TransformToRotate;
         var burst = Pools.Take(_destroyFxTemplate, picture.Position, picture.Rotation);
-        burst.Transform.LocalScale = _flipRandomly ? new Vector3(Rng.Value <= 0.5f ? -1f : 1f, 1f, 1f) : picture.LocalScale;
+        burst.Transform.LocalScale =
+            _flipRandomly ? new Vector3(Rng.Value <= 0.5f ? -1f : 1f, 1f, 1f) : picture.LocalScale;
 
         var animator = burst.GetComponentInChildren<SpriteAnimator>();
         if (clip is null)

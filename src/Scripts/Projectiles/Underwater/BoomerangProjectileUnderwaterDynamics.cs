@@ -1,6 +1,6 @@
 using Orvex.Projectile;
 
-/// <summary>Gives a boomerang thrown in water its own reach and time. One that flies in later keeps its course.</summary>
+/// <summary>Sets the reach and time of a boomerang thrown in water. One that flies in later keeps its own.</summary>
 public sealed class BoomerangProjectileUnderwaterDynamics : ProjectileUnderwaterDynamics
 {
     [Authored] private bool _overrideDuration;

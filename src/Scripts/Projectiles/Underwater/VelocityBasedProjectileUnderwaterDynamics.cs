@@ -17,7 +17,8 @@ public abstract class VelocityBasedProjectileUnderwaterDynamics : ProjectileUnde
         if (projectile is not VelocityBasedProjectile)
             return;
 
-        (_defaultVelocityMultiplier, _defaultClampedVelocity) = (projectile.VelocityMultiplier, projectile.VelocityClamping);
+        _defaultVelocityMultiplier = projectile.VelocityMultiplier;
+        _defaultClampedVelocity = projectile.VelocityClamping;
         Apply(projectile, VelocityMultiplier, _maxVelocity);
     }
 
