@@ -1,0 +1,102 @@
+namespace Scripts.Tests.Players;
+
+public sealed class RoomCrossingTests : PlayerTest
+{
+    private const string Shut = "..........................#";
+    private const string Forced =
+        "F: { area: true, BoxCollider: { size: $(size), isTrigger: true }, OverridenMovementTrigger: { disableOverrideOnExit: true } }";
+
+    private static readonly string RoomOnTheRight = TestRooms.Draw("at: [1, 0]", Shut, "..S.......................#", "#");
+
+    [Fact]
+    public void A_run_goes_on_through_a_side_passage_and_back()
+    {
+        Start(TestRooms.Draw("at: [0, 0]", "#.", "#...................S.", "#"), RoomOnTheRight);
+        var player = Player;
+
+        Pilot.Leave(1);
+        Assert.Equal(("B", player), (SceneLoader.ActiveScene.Name, Player));
+        Assert.Equal(0.5f, View.Feet.X, 0.3f);
+        Assert.Equal(1f, View.Feet.Y, 0.01f);
+
+        Pilot.Leave(-1);
+        Assert.Equal("A", SceneLoader.ActiveScene.Name);
+        Assert.Equal(26.5f, View.Feet.X, 0.3f);
+    }
+
+    [Fact]
+    public void A_door_leads_to_its_partner_and_gives_the_controls_back()
+    {
+        Start(
+            Walled("D: { template: rooms/Door, with: { to: B, arrival: 1 } }", ".", "..S..D.", "#"),
+            Walled("D: { template: rooms/Door, with: { to: A, number: 1 } }", ".", "S.........D.", "#")
+                .Replace("at: [0, 0]", "at: [5, 0]"));
+        Pilot.RunTo(6.5f);
+        Game.Press(Attack);
+        Until(() => SceneLoader.ActiveScene.Name == "B" && View.HasControl);
+
+        Assert.Equal(11.5f, View.Feet.X, 0.01f);
+    }
+
+    [Fact]
+    public void Leaving_for_the_world_map_and_turning_back_runs_out_and_in_again()
+    {
+        Start(TestRooms.Draw("at: [0, 0]\nworldMap: { right: ~ }", "#.", "#...................S.", "#"));
+        Pilot.Leave(1);
+        Assert.False(Player.DamageReceiver.CanReceiveDamage);
+
+        EventMessenger.Instance.Raise(new PlayerEnterToCurrentLocationEvent());
+        EventMessenger.Instance.Raise(new GameResumeEvent());
+        Until("Idle");
+
+        AssertPassed("LocationExit LocationEnter Idle");
+        Assert.InRange(View.Feet.X, 22f, 26f);
+        Assert.True(Player.DamageReceiver.CanReceiveDamage);
+    }
+
+    [Fact]
+    public void A_player_carried_out_of_the_room_on_a_moving_wall_outlives_the_room()
+    {
+        Abilities = "wallClimb";
+        const string Wall = "legend: { W: { template: mechanisms/MovingBlock, "
+            + "with: { size: [2, 8], travel: [12, 0], duration: 0.3, wait: 1.1 }, offset: [0, 5.5] } }";
+        Start(TestRooms.Draw($"at: [0, 0]\n{Wall}", "#.", "#.................S.W.", "#"), RoomOnTheRight);
+        var player = Player;
+        Hold(Right);
+        Hold(Jump);
+        Until(() => player.Transform.Parent is not null);
+        Until(() => SceneLoader.LoadedScenes.All(scene => scene.Name != "A"));
+        Game.Run(0.5f);
+
+        Assert.True(player.Exists());
+        Assert.True(player.SceneObject.IsMarkedAsKeepAlive());
+    }
+
+    [Fact]
+    public void A_forced_run_carries_the_player_through_and_a_held_key_then_steers_again()
+    {
+        Start(Walled(Forced, ".", "..S..FFFFFF.", "#"));
+        Hold(Right);
+        Until("OverridenMove");
+        Release(Right);
+        Hold(Left);
+        Until("Move");
+
+        Assert.InRange(View.Feet.X, 12f, 13f);
+        Assert.Equal(-1, Player.InputHandler.HorizontalAxis);
+    }
+
+    [Fact]
+    public void Flying_through_a_forced_run_does_not_cost_the_controls()
+    {
+        Start(Walled(Forced, ".", ".....F.", ".", ".", ".", "..S.", "#"));
+        Hold(Right);
+        Hold(Jump);
+        Until(() => !Player.InputHandler.AreControlsActive);
+        Release(Right);
+        Until("Idle");
+
+        Assert.DoesNotContain("OverridenMove", States);
+        Assert.True(View.HasControl);
+    }
+}
