@@ -2,11 +2,23 @@ namespace Scripts.Tests.Players;
 
 public sealed class FightingTests : PlayerTest
 {
-    public const string KnowsASpell = """ "PlayerSpells": [{ "id": "SPELLID", "level": 1 }], "CurrentPlayerSpell": "SPELLID", """;
+    public const string KnowsASpell = """ "PlayerSpells": [{ "id": "Ember", "level": 1 }], "CurrentPlayerSpell": "Ember", """;
 
     private const string Dummy =
         "D: { template: combat/Hurtable, layer: Enemy, offset: [0, 1], Body: {}, BoxCollider: { size: 1 }, "
-        + "SpriteRenderer: {}, EntityHealth: { maxHealth: 100 } }";
+        + "SpriteRenderer: {}, ObjectHealth: { maxHealth: 100 } }";
+
+    [Fact]
+    public void The_sword_does_nothing_until_it_has_been_found()
+    {
+        Start(Walled("U: player/AbilityUnlocker", ".", "..S...U.", "#"));
+        Game.Press(Attack);
+        Assert.Empty(States);
+
+        Pilot.RunTo(8);
+        Game.Press(Attack);
+        AssertPassed("PrimaryAttackGrounded");
+    }
 
     [Theory]
     [InlineData("D", 3)]

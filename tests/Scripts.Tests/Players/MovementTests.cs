@@ -173,14 +173,15 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
-    public void Running_and_jumping_allocate_nothing_from_frame_to_frame()
+    public void Running_allocates_nothing_from_frame_to_frame()
     {
         Start(Walled("", ".", "..S.", "#"));
-        Hold(Right);
-        Game.Run(0.3f);
+        Hold(Left);
+        Game.Run(1f);
+        var state = Player.CurrentState!;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++)
-            Player.CurrentState!.UpdateState();
+            state.UpdateState();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

@@ -3,8 +3,7 @@ namespace Scripts.Tests.Players;
 public sealed class RoomCrossingTests : PlayerTest
 {
     private const string Shut = "..........................#";
-    private const string Forced =
-        "F: { area: true, BoxCollider: { size: $(size), isTrigger: true }, OverridenMovementTrigger: { disableOverrideOnExit: true } }";
+    private const string Forced = "F: { template: player/ForcedRun, area: true, with: { size: $(size) } }";
 
     private static readonly string RoomOnTheRight = TestRooms.Draw("at: [1, 0]", Shut, "..S.......................#", "#");
 

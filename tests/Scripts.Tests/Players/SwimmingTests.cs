@@ -4,9 +4,9 @@ namespace Scripts.Tests.Players;
 
 public sealed class SwimmingTests : PlayerTest
 {
-    private const float Surface = 8.75f;
-
     private static readonly string Pool = Walled("", [".", "..S.", .. Enumerable.Repeat("#####~~~~~~~~~~#", 8), "#"]);
+
+    private static float Surface => Find.First<Water>()!.RequireComponent<Collider>().Bounds.Max.Y;
 
     [Theory]
     [InlineData(30)]
@@ -59,6 +59,16 @@ public sealed class SwimmingTests : PlayerTest
 
         Until(swimming);
         AssertPassed(states);
+    }
+
+    [Fact]
+    public void Shallow_water_does_not_sink_the_player_into_its_bed()
+    {
+        Start(Walled("", ".", "..S.", "#####~~~~~~#", "#"));
+        Pilot.RunTo(9);
+        Until("SwimOnSurface");
+
+        Assert.Equal(1f, View.Feet.Y, 0.01f);
     }
 
     [Fact]

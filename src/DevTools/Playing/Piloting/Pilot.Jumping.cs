@@ -28,7 +28,10 @@ public sealed partial class Pilot
             {
                 var place = target();
                 hasLeft |= !View.IsGrounded && !View.IsOnRope && !View.IsInWater;
-                Steer(IsOverhangInTheWay(place) ? 0 : DirectionTo(place.X));
+                if (View.Player.CurrentState is PlayerGlideState)
+                    Steer(Scalar.Sign(place.X - View.Feet.X));
+                else
+                    Steer(IsOverhangInTheWay(place) ? 0 : DirectionTo(place.X));
 
                 var isCutShort = Time.Now >= releaseTime && View.Player.CurrentState is PlayerJumpState;
                 var isLastSteps = hasLeft && IsStandingNear(place);

@@ -24,7 +24,8 @@ internal sealed class Condition
 
     public static Condition Parse(Words words)
     {
-        var read = words.OneOf("probe", Probes).Parse(words);
+        var probe = words.OneOf("probe", Probes);
+        var read = probe.Parse(words);
         if (Orders.TryGetValue(words.Peek ?? "", out var order))
         {
             words.Next("the comparison");
@@ -38,7 +39,7 @@ internal sealed class Condition
         }
 
         var wantsEqual = words.Peek is not ("=" or "!=") || words.Next("the comparison") == "=";
-        var wanted = words.Next("the value");
+        var wanted = probe.Values is { } values ? words.OneOf("value", values) : words.Next("the value");
         return new Condition(read, found => (Show(found) == wanted) == wantsEqual);
     }
 

@@ -9,7 +9,13 @@ internal abstract class PlayerProbe(string name, Func<PlayerView, object?> read)
 
     public Func<GameSession, object?> Parse(Words words) => _ => PlayerView.Current is { } view ? read(view) : null;
 
-    internal sealed class State() : PlayerProbe("state", view => view.State);
+    internal sealed class State() : PlayerProbe("state", view => view.State), IProbe
+    {
+        public IReadOnlyDictionary<string, string> Values { get; } = typeof(PlayerState).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PlayerState)) && !type.IsAbstract)
+            .Select(PlayerView.NameOf)
+            .ToDictionary(name => name);
+    }
 
     internal sealed class FeetX() : PlayerProbe("feet-x", view => view.Feet.X);
 

@@ -4,7 +4,9 @@ public sealed class PlayerSwimOnSurfaceState(Player player) : PlayerInWaterState
     public override void EnterState()
     {
         base.EnterState();
-        Position = new Vector3(Position.X, SurfaceLine);
+
+        // In shallow water the surface line is too low for the legs, so the move minds the ground.
+        controller.ForceToMove(new Vector3(0f, SurfaceLine - Position.Y));
         player.SetMovementParameters(swimData.SwimSpeedSurface, swimData.SwimAccelerationSurface);
         Velocity.Y = 0f;
         SuspendGravityUntilExit();

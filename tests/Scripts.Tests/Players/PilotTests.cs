@@ -1,0 +1,75 @@
+using DevTools.Playing;
+using Engine.Assets;
+
+namespace Scripts.Tests.Players;
+
+/// <summary>The steps that play scripts get about with.</summary>
+public sealed class PilotTests : PlayerTest
+{
+    public static TheoryData<int> FrameRates => [30, 60, 144];
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Stops_on_the_spot_after_steps_and_ice(int fps)
+    {
+        Fps = fps;
+        Start(Walled("I: { template: mechanisms/Ice, with: { width: 14 } }", ".", "......##.", "..S.####........I.", "#"));
+        Pilot.RunTo(18);
+        Game.Run(0.2f);
+
+        Assert.Equal(18f, View.Feet.X, 0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Rises_past_an_overhang_and_lands_on_a_post(int fps)
+    {
+        Fps = fps;
+        Start(Walled("", ".", ".....####.....#.", "..............#.", "..............#.", "...S..........#.", "#"));
+        Pilot.JumpTo(() => new Vector2(7, 5));
+        Pilot.RunTo(10);
+        Pilot.JumpTo(() => new Vector2(15.5f, 5));
+
+        Assert.Equal(2, States.Count(state => state == "Jump"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Jumps_up_into_the_room_above_and_drops_back(int fps)
+    {
+        const string Shaft = "##########.....############";
+        Fps = fps;
+        Start(
+            TestRooms.Draw(
+                "at: [0, 0]", [Shaft, Shaft, "##########..S..############", "##########=====############",
+                    .. Enumerable.Repeat(Shaft, 15), "#"]),
+            TestRooms.Draw("at: [0, 1]", "#.........................#", "#.S.......................#", "##########=====#"));
+
+        Pilot.JumpTo(() => new Vector2(12, 21));
+        Assert.Equal("B", SceneLoader.ActiveScene.Name);
+        Pilot.JumpTo(() => new Vector2(12, 1));
+        Pilot.Drop();
+        Until(() => SceneLoader.ActiveScene.Name == "A" && View.IsGrounded);
+    }
+
+    [Theory]
+    [InlineData("from-abilities flight", "unknown ability")]
+    [InlineData("from-save Coins 5", "unknown field")]
+    [InlineData("from-save CoinAmount five", "not JSON")]
+    [InlineData("wait 1\nfrom-abilities all", "before the first step")]
+    [InlineData("until state Idel", "did you mean 'Idle'")]
+    public void A_script_that_cannot_work_is_refused_before_it_runs(string script, string problem) =>
+        Assert.Contains(problem, Assert.Throws<ContentException>(() => new PlayScript("test", script)).Message);
+
+    [Fact]
+    public void A_script_starts_where_and_with_what_it_says() => new PlayScript("test", """
+        from-room Thornwood_01 20 6
+        from-abilities glide
+        from-save CoinAmount 25
+        until state Idle
+        expect feet-x 20
+        expect ability glide yes
+        expect ability doubleJump no
+        expect coins 25
+        """).Run(new());
+}
