@@ -13,7 +13,8 @@ internal sealed class ScriptStart
         "with-content FOLDER",
     ];
 
-    public static readonly Dictionary<string, string> Abilities = PlayerAbilityController.Abilities.ToDictionary(name => name);
+    public static readonly Dictionary<string, string> Abilities =
+        PlayerAbilityController.Abilities.ToDictionary(name => name);
 
     // A save with no time played would begin with the lamplighter waking up.
     private const int SecondsPlayed = 60;

@@ -2,7 +2,8 @@ namespace Scripts.Tests.Players;
 
 public sealed class FightingTests : PlayerTest
 {
-    public const string KnowsASpell = """ "PlayerSpells": [{ "id": "Ember", "level": 1 }], "CurrentPlayerSpell": "Ember", """;
+    public const string KnowsASpell =
+        """ "PlayerSpells": [{ "id": "Ember", "level": 1 }], "CurrentPlayerSpell": "Ember", """;
 
     private const string Dummy =
         "D: { template: combat/Hurtable, layer: Enemy, offset: [0, 1], Body: {}, BoxCollider: { size: 1 }, "

@@ -13,7 +13,8 @@ public sealed class PilotTests : PlayerTest
     public void Stops_on_the_spot_after_steps_and_ice(int fps)
     {
         Fps = fps;
-        Start(Walled("I: { template: mechanisms/Ice, with: { width: 14 } }", ".", "......##.", "..S.####........I.", "#"));
+        Start(
+            Walled("I: { template: mechanisms/Ice, with: { width: 14 } }", ".", "......##.", "..S.####........I.", "#"));
         Pilot.RunTo(18);
         Game.Run(0.2f);
 
@@ -43,13 +44,29 @@ public sealed class PilotTests : PlayerTest
             TestRooms.Draw(
                 "at: [0, 0]", [Shaft, Shaft, "##########..S..############", "##########=====############",
                     .. Enumerable.Repeat(Shaft, 15), "#"]),
-            TestRooms.Draw("at: [0, 1]", "#.........................#", "#.S.......................#", "##########=====#"));
+            TestRooms.Draw(
+                "at: [0, 1]", "#.........................#", "#.S.......................#", "##########=====#"));
 
         Pilot.JumpTo(() => new Vector2(12, 21));
         Assert.Equal("B", SceneLoader.ActiveScene.Name);
         Pilot.JumpTo(() => new Vector2(12, 1));
         Pilot.Drop();
         Until(() => SceneLoader.ActiveScene.Name == "A" && View.IsGrounded);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Lands_on_a_platform_that_moves(int fps)
+    {
+        Fps = fps;
+        Start(Walled("P: mechanisms/MovingPlatform", ".", "......P.", ".", "....S.", "#"));
+        var platform = Find.First<MovingPlatform>()!;
+        var deck = platform.GetComponentInChildren<Engine.Physics.Collider>()!;
+        Until(() => platform.Velocity.X > 1f);
+        Pilot.JumpTo(() => new Vector2(deck.Bounds.Center.X, deck.Bounds.Max.Y));
+
+        Assert.Equal(deck.Bounds.Max.Y, View.Feet.Y, 0.05f);
+        Assert.Single(States, "Jump");
     }
 
     [Theory]

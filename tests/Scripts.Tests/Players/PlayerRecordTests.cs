@@ -47,7 +47,8 @@ public sealed class PlayerRecordTests : EngineTest
     public void Abilities_that_were_taken_away_stay_away_across_a_save_until_they_are_given_back()
     {
         var announced = new List<string>();
-        EventMessenger.Instance.AddListener<PlayerAbilityUnlockedEvent>(unlocked => announced.Add(unlocked.UnlockedAbility));
+        EventMessenger.Instance.AddListener<PlayerAbilityUnlockedEvent>(
+            unlocked => announced.Add(unlocked.UnlockedAbility));
         var before = Spawn<PlayerAbilityController>();
         foreach (var name in new[] { "primaryAttack", "glide", "glide", "flight", "" })
             before.UnlockAbility(name);

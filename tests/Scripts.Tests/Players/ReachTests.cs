@@ -12,7 +12,8 @@ public sealed class ReachTests : PlayerTest
         from fps in new[] { 30, 60, 144 } from row in rows select (object[])[fps, .. row];
 
     public static IEnumerable<object[]> Ledges() => AtEachFrameRate(
-        ["", 4, true], ["", 5, false], ["doubleJump", 6, true], ["doubleJump glide", 7, false], ["wallClimb", 11, true]);
+        ["", 4, true], ["", 5, false], ["doubleJump", 6, true], ["doubleJump glide", 7, false],
+        ["wallClimb", 11, true]);
 
     public static IEnumerable<object[]> Gaps() => AtEachFrameRate(
         ["", 6, true], ["", 9, false],

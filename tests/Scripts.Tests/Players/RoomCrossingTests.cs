@@ -5,7 +5,8 @@ public sealed class RoomCrossingTests : PlayerTest
     private const string Shut = "..........................#";
     private const string Forced = "F: { template: player/ForcedRun, area: true, with: { size: $(size) } }";
 
-    private static readonly string RoomOnTheRight = TestRooms.Draw("at: [1, 0]", Shut, "..S.......................#", "#");
+    private static readonly string RoomOnTheRight =
+        TestRooms.Draw("at: [1, 0]", Shut, "..S.......................#", "#");
 
     [Fact]
     public void A_run_goes_on_through_a_side_passage_and_back()

@@ -55,7 +55,7 @@ internal sealed class PlayerAnimationRule : IContentRule
         var flags = controller.Parameters.ToHashSet();
         foreach (var area in content.All<InteractionArea>())
             RequireFlag(area, area.PlayerAnimBoolName);
-        foreach (var type in content.All<ClimbingObjectType>().Where(type => !string.IsNullOrEmpty(type.ClimbingObject)))
+        foreach (var type in content.All<ClimbingObjectType>().Where(type => type.ClimbingObject?.Length > 0))
             RequireFlag(type, $"climbUp{type.ClimbingObject}");
 
         void RequireFlag(EngineObject user, string flag)
@@ -70,7 +70,8 @@ internal sealed class PlayerAnimationRule : IContentRule
         foreach (var (original, replacement) in overrides.AnimationClips)
         {
             foreach (var missing in SignalsOf(original).Except(SignalsOf(replacement)))
-                content.Report(overrides, $"'{replacement.Name}' stands in for '{original.Name}' but lacks '{missing}'");
+                content.Report(
+                    overrides, $"'{replacement.Name}' stands in for '{original.Name}' but lacks '{missing}'");
         }
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Pilot
 
     private const float OverhangLookAhead = 0.9f;
 
+    // The body's own gravity is no guide: jumps and glides change it.
+    private const float FallGravity = -40f;
+
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
 
     /// <summary>
@@ -67,13 +70,15 @@ public sealed partial class Pilot
         PlayerGlideState => !WouldFallOnto(place),
         PlayerSwimUpwardState => true,
         PlayerWallClimbState => false,
-        _ when View.IsOnWall => !IsJumpHeld && (place.Y > View.Feet.Y || DirectionTo(place.X) != View.Player.FacingDirection),
+        _ when View.IsOnWall =>
+            !IsJumpHeld && (place.Y > View.Feet.Y || DirectionTo(place.X) != View.Player.FacingDirection),
         _ when View.IsOnRope => !IsJumpHeld && DirectionTo(place.X) != 0,
         _ when View.IsGrounded || View.IsInWater => !IsJumpHeld && View.HasControl,
         _ => IsJumpHeld,
     };
 
-    private bool MayGlide => View.Player.DoubleJumpState.HasDoubleJumped && View.Player.AbilityController.IsGlideUnlocked;
+    private bool MayGlide =>
+        View.Player.DoubleJumpState.HasDoubleJumped && View.Player.AbilityController.IsGlideUnlocked;
 
     /// <summary>As late as the height allows, which also carries farthest.</summary>
     private bool IsDoubleJumpDue(Vector2 place) =>
@@ -89,7 +94,6 @@ public sealed partial class Pilot
     /// <summary>Whether a plain fall from here still has the height when it gets to the place.</summary>
     private bool WouldFallOnto(Vector2 place)
     {
-        const float FallGravity = -40f;
         var time = MathF.Abs(place.X - View.Feet.X) / View.Player.DataContainer.OnGroundData.WalkSpeed;
         return View.Feet.Y + (Velocity.Y + FallGravity * time / 2f) * time >= place.Y;
     }

@@ -103,7 +103,9 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
 
     private bool IsAt(float x) => MathF.Abs(x - View.Feet.X) <= Tolerance && MathF.Abs(Velocity.X) <= RestingSpeed;
 
-    /// <summary>The player coasts for about their speed times their smoothing time, so the stick lets go early.</summary>
+    /// <summary>
+    /// The player coasts for about their speed times their smoothing time, so the stick lets go early.
+    /// </summary>
     private int DirectionTo(float x)
     {
         var shortfall = x - View.Feet.X - Velocity.X * (View.Player.MovingAcceleration + game.FrameTime / 2f);
@@ -128,7 +130,8 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
             SetJump(isBlocked && (View.IsGrounded || View.IsOnWall || View.IsInWater));
     }
 
-    private void Stroke(float y) => SetJump(View.Feet.Y < y && (!IsJumpHeld || View.Player.CurrentState is PlayerSwimUpwardState));
+    private void Stroke(float y) =>
+        SetJump(View.Feet.Y < y && (!IsJumpHeld || View.Player.CurrentState is PlayerSwimUpwardState));
 
     private void SetJump(bool isHeld) => Set(GamepadButton.South, isHeld);
 

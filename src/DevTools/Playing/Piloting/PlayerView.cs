@@ -2,10 +2,13 @@ using Orvex.Controller2D;
 
 namespace DevTools.Playing.Piloting;
 
-/// <summary>The player as someone at the screen sees them. Places are counted from the room's lower left corner.</summary>
+/// <summary>
+/// The player as someone at the screen sees them. Places are counted from the room's lower left corner.
+/// </summary>
 public sealed class PlayerView(Player player)
 {
-    public static PlayerView? Current => Find.WithTag(Tags.Player)?.GetComponent<Player>() is { } player ? new(player) : null;
+    public static PlayerView? Current =>
+        Find.WithTag(Tags.Player)?.GetComponent<Player>() is { } player ? new(player) : null;
 
     public static Vector2 RoomOrigin => RoomLookup.Current?.Transform.Position ?? Vector3.Zero;
 

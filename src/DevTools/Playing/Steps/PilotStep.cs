@@ -17,7 +17,8 @@ internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse)
         return game => move(new Pilot(game, limit));
     }
 
-    private static float HoldTime(Words words) => words.Skip("hold") ? words.Number("the time") : float.PositiveInfinity;
+    private static float HoldTime(Words words) =>
+        words.Skip("hold") ? words.Number("the time") : float.PositiveInfinity;
 
     internal sealed class RunTo() : PilotStep("run-to X", words =>
     {
@@ -38,7 +39,8 @@ internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse)
         {
             var platform = Probes.ObjectProbe.FindNamed(name)?.GetComponentInChildren<Collider>()
                 ?? throw new PlayFailure($"there is no '{name}' to stand on");
-            pilot.JumpTo(() => new Vector2(platform.Bounds.Center.X, platform.Bounds.Max.Y) - PlayerView.RoomOrigin, holdTime);
+            pilot.JumpTo(
+                () => new Vector2(platform.Bounds.Center.X, platform.Bounds.Max.Y) - PlayerView.RoomOrigin, holdTime);
         };
     });
 

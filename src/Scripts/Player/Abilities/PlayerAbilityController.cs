@@ -35,7 +35,8 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
     /// <summary>False while the story has taken the abilities away.</summary>
     public bool IsAllAbilitiesPermanantlyActive { get; private set; } = true;
 
-    public bool IsAbilityUnlocked(string? abilityName) => IsKnown(abilityName) && unlockedAbilities.Contains(abilityName);
+    public bool IsAbilityUnlocked(string? abilityName) =>
+        IsKnown(abilityName) && unlockedAbilities.Contains(abilityName);
 
     public bool IsAllAbilitiesUnlocked() => unlockedAbilities.Count == _abilities.Length;
 

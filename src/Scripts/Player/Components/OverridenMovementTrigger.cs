@@ -1,6 +1,8 @@
 using Engine.Physics;
 
-/// <summary>Takes the controls from a player who enters it, and runs them one way once they are on the ground.</summary>
+/// <summary>
+/// Takes the controls from a player who enters it, and runs them one way once they are on the ground.
+/// </summary>
 public sealed class OverridenMovementTrigger : Behaviour
 {
     [Authored] private OverrideDirection overrideDirection;

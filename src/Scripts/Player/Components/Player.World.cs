@@ -27,7 +27,9 @@ public sealed partial class Player
     public void SetGroundSurfaceData(GroundSurfaceAttributes surfaceAttribute, bool isInTrigger)
     {
         var ground = DataContainer.OnGroundData;
-        var type = isInTrigger && Controller.CollisionInfo.Below ? surfaceAttribute.SurfaceType : GroundSurfaceType.Default;
+        var type = isInTrigger && Controller.CollisionInfo.Below
+            ? surfaceAttribute.SurfaceType
+            : GroundSurfaceType.Default;
         if (type != ground.GroundSurfaceType)
             ResetHorizontalSmoothDampData();
         ground.CurrentSurfaceAttribute = isInTrigger ? surfaceAttribute : null;

@@ -1,6 +1,8 @@
 using Engine.Animation;
 
-/// <summary>Clips paired with their replacements. Setting the replacement of a clip that is not listed does nothing.</summary>
+/// <summary>
+/// Clips paired with their replacements. Setting the replacement of a clip that is not listed does nothing.
+/// </summary>
 public sealed class AnimationClipOverrides : List<KeyValuePair<AnimationClip, AnimationClip?>>
 {
     public AnimationClip? this[AnimationClip original]

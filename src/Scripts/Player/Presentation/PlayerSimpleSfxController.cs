@@ -78,7 +78,8 @@ public sealed class PlayerSimpleSfxController : Behaviour
         OnStateExited(_player?.CurrentState);
     }
 
-    private static void StopLoop(AudioClip? clip) => ServiceLocator.GetService<AudioPlayer>(false)?.GetAudio(clip)?.Stop();
+    private static void StopLoop(AudioClip? clip) =>
+        ServiceLocator.GetService<AudioPlayer>(false)?.GetAudio(clip)?.Stop();
 
     private void OnStateEntered(IActorState state)
     {

@@ -134,7 +134,8 @@ public sealed partial class PlayerRoomInteraction
 
     private Vector3? FindLocalPassageExit() => CalculateGroundedInstantiatePosition(Array.Find(
         MultiSceneWorkflow.FindObjectsWithTag(Tags.LocalPassage),
-        door => door.GetComponent<LocalPassage>() is { } passage && passage.Id == targetLocalPassageData?.TargetPassageId)
+        door => door.GetComponent<LocalPassage>() is { } passage
+            && passage.Id == targetLocalPassageData?.TargetPassageId)
         ?.Transform);
 
     private Vector3? FindLocationEntry()

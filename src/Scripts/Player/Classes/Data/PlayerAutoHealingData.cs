@@ -9,7 +9,8 @@ public sealed class PlayerAutoHealingData
 
     public float AutoHealingApplyingDuration => 1f;
 
-    public int HealingAmount => defaultHealingAmount + Scalar.CeilToInt((healingMultiplier ?? 0f) * defaultHealingAmount);
+    public int HealingAmount =>
+        defaultHealingAmount + Scalar.CeilToInt((healingMultiplier ?? 0f) * defaultHealingAmount);
 
     public void IncreaseHealingMultiplier(float multiplier) =>
         PlayerDataUtility.IncreaseNullableFloat(ref healingMultiplier, multiplier);

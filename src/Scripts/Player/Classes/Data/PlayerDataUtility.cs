@@ -18,9 +18,11 @@ public static class PlayerDataUtility
         field = sum > 0f ? sum : null;
     }
 
-    public static void IncreaseNullableInt(ref int? field, int value) => UpdateNullableInt(ref field, Math.Max(value, 0));
+    public static void IncreaseNullableInt(ref int? field, int value) =>
+        UpdateNullableInt(ref field, Math.Max(value, 0));
 
-    public static void DecreaseNullableInt(ref int? field, int value) => UpdateNullableInt(ref field, -Math.Max(value, 0));
+    public static void DecreaseNullableInt(ref int? field, int value) =>
+        UpdateNullableInt(ref field, -Math.Max(value, 0));
 
     public static void UpdateNullableInt(ref int? field, int changeAmount)
     {

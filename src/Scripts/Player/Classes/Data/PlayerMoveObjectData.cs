@@ -12,7 +12,8 @@ public sealed class PlayerMoveObjectData
 
     public float GetSpeed(float walkSpeed) => _moveObjectSpeedMultiplier * walkSpeed;
 
-    public void SetMoveObjectSpeedMultiplier(float multiplier) => _moveObjectSpeedMultiplier = MathF.Max(multiplier, 0f);
+    public void SetMoveObjectSpeedMultiplier(float multiplier) =>
+        _moveObjectSpeedMultiplier = MathF.Max(multiplier, 0f);
 
     public void ResetMoveObjectSpeedMultiplier() => _moveObjectSpeedMultiplier = MoveObjectSpeedMultiplierDefault;
 }

@@ -34,7 +34,9 @@ public abstract partial class PlayerState
     protected Vector2 TopCorner(int side) =>
         side > 0 ? controller.RaycastOrigins.TopRight : controller.RaycastOrigins.TopLeft;
 
-    /// <summary>Whether there is ground within a range of one side of the body, but for an indent at each end.</summary>
+    /// <summary>
+    /// Whether there is ground within a range of one side of the body, but for an indent at each end.
+    /// </summary>
     protected bool IsWallBeside(int side, float range, float indent = 0f) => Overlap.Area(
         BottomCorner(side) + new Vector2(0f, indent), TopCorner(side) + new Vector2(side * range, -indent), Ground)
         is not null;

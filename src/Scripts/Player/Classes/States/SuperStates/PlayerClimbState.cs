@@ -37,7 +37,8 @@ public abstract class PlayerClimbState(Player player) : PlayerInAirState(player,
         ChangeToClimbJump();
     }
 
-    protected override void ChangeToFreeFall() => ChangeTo(player.FallState, when: !climbData.IsReadyToClimb && !IsGrounded);
+    protected override void ChangeToFreeFall() =>
+        ChangeTo(player.FallState, when: !climbData.IsReadyToClimb && !IsGrounded);
 
     protected void ChangeToClimbIdle() => ChangeTo(player.ClimbIdleState, when: !inputHandler.JumpButton);
 
@@ -47,5 +48,6 @@ public abstract class PlayerClimbState(Player player) : PlayerInAirState(player,
         ChangeTo(player.ClimbJumpState, when: inputHandler.JumpButtonDown && Axis != 0 && climbData.IsReadyToClimb);
 
     protected void ChangeToDropFromClimb() => ChangeTo(
-        player.FallState, when: inputHandler.JumpButtonDown && inputHandler.VerticalAxis < 0 && climbData.IsReadyToClimb);
+        player.FallState,
+        when: inputHandler.JumpButtonDown && inputHandler.VerticalAxis < 0 && climbData.IsReadyToClimb);
 }

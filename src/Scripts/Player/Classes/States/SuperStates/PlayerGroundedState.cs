@@ -53,7 +53,8 @@ public abstract class PlayerGroundedState(Player player, string animBoolName)
 
     protected void ChangeToFallFromOneWayPlatform()
     {
-        if (!IsGrounded || !((inputHandler.JumpButtonDown && inputHandler.VerticalAxis < 0) || inputHandler.IsSwipeDown()))
+        var isDownJump = inputHandler.JumpButtonDown && inputHandler.VerticalAxis < 0;
+        if (!IsGrounded || !(isDownJump || inputHandler.IsSwipeDown()))
             return;
 
         controller.DisableOneWayGroundCollision();

@@ -52,7 +52,8 @@ public abstract class PlayerInAirState(Player player, string animBoolName) : Pla
     /// <summary>A jump that was pressed just before landing.</summary>
     protected void ChangeToPreGroundJump() => ChangeTo(
         player.JumpState,
-        when: IsGrounded && !inputHandler.JumpButtonDown && Time.Now - jumpButtonPressTime <= jumpData.PreGroundedInterval);
+        when: IsGrounded && !inputHandler.JumpButtonDown
+            && Time.Now - jumpButtonPressTime <= jumpData.PreGroundedInterval);
 
     /// <summary>A jump that is pressed just after walking off a ledge.</summary>
     protected void ChangeToPostGroudJump() => ChangeTo(
@@ -66,7 +67,8 @@ public abstract class PlayerInAirState(Player player, string animBoolName) : Pla
 
     protected void ChangeToClimb() => ChangeTo(
         player.ClimbEnterState,
-        when: climbData.IsReadyToClimb && Time.Now - climbData.ReclimbCounter >= climbData.ReclimbIntervalAfterClimbJump);
+        when: climbData.IsReadyToClimb
+            && Time.Now - climbData.ReclimbCounter >= climbData.ReclimbIntervalAfterClimbJump);
 
     protected void ChangeToGlide() => ChangeTo(
         player.GlideState,
@@ -90,5 +92,6 @@ public abstract class PlayerInAirState(Player player, string animBoolName) : Pla
         IsWallBeside(Facing, WallContactRange, wallActionData.WallClimbGrabVerticalIndent);
 
     protected bool IsVerticalDistanceEnoughToGrabWall() => !Cast.Ray(
-        controller.RaycastOrigins.MidBottom, Vector2.Down, wallActionData.WallClimbGrabMinHeightFromGround, Ground).IsHit;
+        controller.RaycastOrigins.MidBottom, Vector2.Down, wallActionData.WallClimbGrabMinHeightFromGround,
+        Ground).IsHit;
 }

@@ -1,6 +1,8 @@
 using Engine.Physics;
 
-/// <summary>The states in water. Only a water volume puts the player into them, or takes them out by surprise.</summary>
+/// <summary>
+/// The states in water. Only a water volume puts the player into them, or takes them out by surprise.
+/// </summary>
 public abstract class PlayerInWaterStates(Player player, string animBoolName)
     : PlayerBaseSuperState(player, animBoolName)
 {
@@ -57,7 +59,8 @@ public abstract class PlayerInWaterStates(Player player, string animBoolName)
     protected void ChangeToSwimUnderWater() =>
         ChangeTo(player.SwimUnderWaterState, when: abilityController.IsSwimUnderwaterUnlocked);
 
-    protected void ChangeToJumpFromWaterSurface() => ChangeTo(player.JumpFromWaterState, when: inputHandler.JumpButtonDown);
+    protected void ChangeToJumpFromWaterSurface() =>
+        ChangeTo(player.JumpFromWaterState, when: inputHandler.JumpButtonDown);
 
     protected void ChangeToJumpToOutsideWater() => ChangeTo(
         player.JumpFromWaterState,

@@ -20,5 +20,6 @@ public sealed class PlayerClimbIdleState(Player player) : PlayerClimbState(playe
     }
 
     private void ChangeToClimbDown() =>
-        ChangeTo(player.ClimbDownState, when: !inputHandler.JumpButton && TimeInState >= climbData.ClimbIdleHangDuration);
+        ChangeTo(
+            player.ClimbDownState, when: !inputHandler.JumpButton && TimeInState >= climbData.ClimbIdleHangDuration);
 }

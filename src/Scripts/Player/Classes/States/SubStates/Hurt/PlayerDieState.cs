@@ -4,7 +4,8 @@ using Engine.Physics;
 public sealed class PlayerDieState(Player player) : PlayerBaseSuperState(player, "die")
 {
     private bool IsInWater =>
-        swimData.WaterCollider.Exists() && Overlap.Box(Position, player.MainTrigger.Size, Water) == swimData.WaterCollider;
+        swimData.WaterCollider.Exists()
+        && Overlap.Box(Position, player.MainTrigger.Size, Water) == swimData.WaterCollider;
 
     public override void EnterState()
     {

@@ -8,7 +8,8 @@ public sealed class PlayerMoveToPointState(Player player) : PlayerWalkToTargetSt
 
     public event Action? ReachedToTargetPoint;
 
-    public void SetData(Vector3 targetPoint, PlayerState? nextState) => (_targetPoint, _nextState) = (targetPoint, nextState);
+    public void SetData(Vector3 targetPoint, PlayerState? nextState) =>
+        (_targetPoint, _nextState) = (targetPoint, nextState);
 
     public override void EnterState()
     {

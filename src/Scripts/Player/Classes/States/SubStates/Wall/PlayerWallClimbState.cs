@@ -19,7 +19,9 @@ public sealed class PlayerWallClimbState(Player player) : PlayerOnWallState(play
         HoldHorizontalDirectionUntilExit(startedFacingDirection);
         player.SetMovementParameters(
             onGroundData.WalkSpeed,
-            landingHeight is null ? wallActionData.WallClimbAirAcceleration : wallActionData.WallClimbLandingAcceleration);
+            landingHeight is null
+                ? wallActionData.WallClimbAirAcceleration
+                : wallActionData.WallClimbLandingAcceleration);
         Velocity.X = -Facing * wallActionData.WallClimbHorizontalForce;
         LaunchTo(landingHeight ?? wallActionData.WallClimbHeight);
         SetForceUsageUntilExit(ExternalForceUsage.None);

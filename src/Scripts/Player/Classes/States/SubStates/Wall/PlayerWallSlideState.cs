@@ -16,7 +16,8 @@ public sealed class PlayerWallSlideState(Player player) : PlayerOnWallState(play
     {
         base.UpdateState();
         Velocity.Y = Scalar.SmoothDamp(
-            Velocity.Y, -wallActionData.WallSlideSpeed, ref slideVelocity, wallActionData.WallSlideSmoothing, Time.Delta);
+            Velocity.Y, -wallActionData.WallSlideSpeed, ref slideVelocity, wallActionData.WallSlideSmoothing,
+            Time.Delta);
 
         if (IsOnSidewaysPlatform)
         {
