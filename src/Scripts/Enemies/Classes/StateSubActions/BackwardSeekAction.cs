@@ -13,6 +13,16 @@ public sealed class BackwardSeekAction
         data.EnemyInteractivityData = interactivityData ?? new();
     }
 
+    /// <summary>An action at the pace that the player's charms allow, or none if the data does not ask for one.</summary>
+    public static BackwardSeekAction? CreateIfWanted(BackwardSeekActionData data, Enemy enemy, Action callback)
+    {
+        if (!data.SeekPlayer)
+            return null;
+
+        var player = enemy.PlayerTransform?.GetComponentInParent<Player>();
+        return new BackwardSeekAction(data, player?.DataContainer.EnemyInteractivityData, enemy, callback);
+    }
+
     public void Update()
     {
         if (!data.SeekPlayer)

@@ -6,7 +6,7 @@ using Orvex.Controller2D;
 /// One thing that an enemy does. A state never names its successor in code: when its work is done it asks the
 /// authored selector for one that is ready.
 /// </summary>
-public abstract class EnemyState : EnemyCompanion, IActorState
+public abstract partial class EnemyState : EnemyCompanion, IActorState
 {
     [Authored] private NextStateSelector stateSelector;
     [Authored] private EnemyState? nextState;
@@ -16,7 +16,8 @@ public abstract class EnemyState : EnemyCompanion, IActorState
     /// <summary>Taken, ready or not, when the selector offers nothing.</summary>
     [Authored] private EnemyState? fallbackState;
 
-    // Unlike the machine's previous state this survives a forced re-entry, such as a second hit while hurt.
+    // Unlike the machine's previous state this survives a forced re-entry, such as a second hit while hurt, and the
+    // return from another interruption. Otherwise two states could hand the enemy back and forth for ever.
     private EnemyState? interruptedState;
 
     public enum NextStateSelector
@@ -81,8 +82,9 @@ public abstract class EnemyState : EnemyCompanion, IActorState
     {
         PlayDefaultAnim(true);
         (EnterFrame, EnterTime, EnterPosition) = (Time.Frame, Time.Now, Transform.Position);
-        if (StateMachine.PreviousState != this)
-            interruptedState = StateMachine.PreviousState as EnemyState;
+        var previous = StateMachine.PreviousState as EnemyState;
+        if (previous != this && previous?.LeadsBackTo(this) != true)
+            interruptedState = previous;
     }
 
     public virtual void UpdateState()
@@ -168,17 +170,20 @@ public abstract class EnemyState : EnemyCompanion, IActorState
             Animator.SetBool(AnimBoolName, value);
     }
 
+    /// <summary>Turns the state's flag off and goes on under another.</summary>
+    protected void SwitchAnimBool(string name)
+    {
+        PlayDefaultAnim(false);
+        AnimBoolName = name;
+        PlayDefaultAnim(true);
+    }
+
     protected void PlayAnim(string stateName, int layer = 0) => Animator.Play(stateName, layer);
 
     protected void PlayAnimRandomized(string stateName, int layer = 0) => Animator.Play(stateName, layer, Rng.Value);
 
     protected void PlaySfx(AudioClip? clip, bool loop = false) => SfxPlayer?.PlaySfx(clip, Transform.Position, loop: loop);
 
-    /// <summary>Moves by the present velocity, without piling up speed against the floor.</summary>
-    protected void MoveAndSettle()
-    {
-        Controller.Move();
-        if (Controller.UseGravity && Controller.CollisionInfo.Below)
-            Controller.Velocity.Y = 0f;
-    }
+    private bool LeadsBackTo(EnemyState state) =>
+        stateSelector == NextStateSelector.Previous && interruptedState == state;
 }

@@ -57,8 +57,8 @@ public abstract partial class EnemyAttackState : EnemyState
         base.ExitState();
         Animator.SetInt(AttackIdParameter, NoAttack);
         RestartTimers();
-        if (preserveDirectionOnExit && Enemy.HorizontalMovingDirection != Enemy.FacingDirection)
-            Enemy.SetMovingDirection(new Vector2(Enemy.FacingDirection, Enemy.MovingDirection.Y));
+        if (preserveDirectionOnExit)
+            AlignMovingDirectionWithFacing();
     }
 
     protected override void OnInitialize()
