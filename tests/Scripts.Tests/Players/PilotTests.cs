@@ -6,6 +6,8 @@ namespace Scripts.Tests.Players;
 /// <summary>The steps that play scripts get about with.</summary>
 public sealed class PilotTests : PlayerTest
 {
+    private const string Ice = "I: { template: mechanisms/Ice, with: { width: 14 } }";
+
     public static TheoryData<int> FrameRates => [30, 60, 144];
 
     [Theory]
@@ -13,8 +15,7 @@ public sealed class PilotTests : PlayerTest
     public void Stops_on_the_spot_after_steps_and_ice(int fps)
     {
         Fps = fps;
-        Start(
-            Walled("I: { template: mechanisms/Ice, with: { width: 14 } }", ".", "......##.", "..S.####........I.", "#"));
+        Start(Walled(Ice, ".", "......##.", "..S.####........I.", "#"));
         Pilot.RunTo(18);
         Game.Run(0.2f);
 
@@ -62,7 +63,7 @@ public sealed class PilotTests : PlayerTest
         Start(Walled("P: mechanisms/MovingPlatform", ".", "......P.", ".", "....S.", "#"));
         var platform = Find.First<MovingPlatform>()!;
         var deck = platform.GetComponentInChildren<Engine.Physics.Collider>()!;
-        Until(() => platform.Velocity.X > 1f);
+        Until(() => platform.Velocity.X > 0f);
         Pilot.JumpTo(() => new Vector2(deck.Bounds.Center.X, deck.Bounds.Max.Y));
 
         Assert.Equal(deck.Bounds.Max.Y, View.Feet.Y, 0.05f);
