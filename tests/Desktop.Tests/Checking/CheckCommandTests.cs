@@ -17,6 +17,23 @@ public sealed class CheckCommandTests
     }
 
     [Fact]
+    public void An_animation_that_would_lock_the_player_is_reported()
+    {
+        var content = ShippedContent.Authored
+            .With("templates/Stiff.yaml", """
+                base: player/Player
+                Animator: { controller: { figure: Lamplighter, states: { hardLand: { clip: idle } } } }
+                """)
+            .With("data/Mute.yaml",
+                "AnimationOverrideClips: { animationClips: [[Lamplighter/awake, Lamplighter/idle]] }");
+
+        var (_, lines) = Check(content);
+
+        Assert.Contains(lines, line => line.Contains("Stiff.yaml") && line.Contains("'hardLanding_Off'"));
+        Assert.Contains(lines, line => line.Contains("Mute.yaml") && line.Contains("lacks 'awake'"));
+    }
+
+    [Fact]
     public void Every_fault_is_listed_once_with_its_place()
     {
         var content = ContentFolder.Empty

@@ -55,6 +55,39 @@ public sealed class RoomCrossingTests : PlayerTest
     }
 
     [Fact]
+    public void Arriving_from_the_world_map_finds_the_opening_and_runs_in_through_it()
+    {
+        Start(
+            TestRooms.Draw("at: [0, 0]\nworldMap: { right: ~ }", "#.", "#...................S.", "#"),
+            TestRooms.Draw("at: [5, 0]\nworldMap: { left: ~ }", "##........................#", Shut, Shut, Shut,
+                ".........S................#", "#", "#"));
+        Pilot.Leave(1);
+        var passage = new RoomPassageData { PassagePlacement = RoomPassagePlacement.Left };
+        EventMessenger.Instance.Raise(new LocationChangingEvent(TestRooms.Location, "B", passage));
+        EventMessenger.Instance.Raise(new GameResumeEvent());
+        Until("Idle");
+
+        Assert.Equal("B", SceneLoader.ActiveScene.Name);
+        Assert.Equal(3.2f, View.Feet.X, 0.4f);
+        Assert.Equal(2f, View.Feet.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_story_walks_the_player_to_a_spot_against_the_stick_and_unharmed()
+    {
+        Start(Walled("", ".", "..S.", "#"));
+        var arrival = 0f;
+        Player.MoveToPointState.ReachedToTargetPoint += () => arrival = View.Feet.X;
+        Hold(Left);
+        Player.SwitchToMoveToPointState(new Vector3(9.25f, 0f));
+        Hit();
+        Until("Idle");
+
+        Assert.Equal(9.25f, arrival);
+        Assert.True(Player.Health.IsHealthFull() && Player.DamageReceiver.CanReceiveDamage);
+    }
+
+    [Fact]
     public void A_player_carried_out_of_the_room_on_a_moving_wall_outlives_the_room()
     {
         Abilities = "wallClimb";

@@ -76,7 +76,7 @@ public sealed class SwimmingTests : PlayerTest
     {
         Start(Pool);
         Hit();
-        Player.Transform.Position = new Vector3(10, Surface);
+        Player.Transform.Position = new Vector3(10, Surface - 4f);
         Player.SwitchToSwimStateAsync(Find.First<Water>()!.RequireComponent<Collider>());
 
         Until("SwimOnSurface");
