@@ -66,6 +66,7 @@ public sealed class PlayerHazardTests : CombatTest
         var surface = _player.Transform.Position + Vector2.Down * 1.5f;
         SpawnYaml("{ base: fx/WaterSplashes, layer: Water, BoxCollider: { offset: [0, -0.5], isTrigger: true } }")
             .Transform.Position = surface;
+        Find.All<WaterSplash>().Find(splash => splash.Name == "Splashes")!.Enabled = false;
 
         Run(0.3f);
         EventMessenger.Instance.Raise(new PlayerSwimStatusChangedEvent(true));
