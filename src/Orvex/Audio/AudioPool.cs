@@ -61,17 +61,9 @@ public sealed class AudioPool : Behaviour
         poolCapacityMax = Math.Max(poolCapacityMax, count);
     }
 
-    private static Transform CreateChild(string name, Transform parent)
-    {
-        var child = new SceneObject(name).Transform;
-        child.SetParent(parent, keepWorldPlacement: false);
-        return child;
-    }
-
     private void CreateAudioObject()
     {
-        var root = Transform.FindChild(rootName) ?? CreateChild(rootName, Transform);
-        var member = CreateChild(audioMemberName, root);
+        var member = Transform.GetOrCreateChild(rootName).CreateChild(audioMemberName);
         var source = member.SceneObject.AddComponent<AudioSource>(static source => source.Enabled = false);
         var audio = new Audio(member, source, audioSourceDefaults);
         audio.Reset();

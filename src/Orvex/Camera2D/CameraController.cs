@@ -11,18 +11,18 @@ public sealed class CameraController : Behaviour
 {
     private const int AfterTheTargetHasMoved = 1000;
 
-    [Authored] private float _zDistance;
+    [Authored] private float zDistance;
     [Authored] private Vector2 _cameraOffset;
-    [Authored] private Transform? _target;
-    [Authored] private Vector2 _targetOffset;
-    [Authored] private bool _matchTartgetPositionOnStart;
-    [Authored] private bool _updateBehavioursOnStart;
+    [Authored] private Transform? target;
+    [Authored] private Vector2 targetOffset;
+    [Authored] private bool matchTartgetPositionOnStart;
+    [Authored] private bool updateBehavioursOnStart;
 
-    private ICameraPropertyBehaviour[] _propertyBehaviours = [];
-    private ICameraDesitinationBehaviour[] _destinationBehaviours = [];
-    private ICameraPositionBehaviour[] _positionBehaviours = [];
-    private Vector3 _lastCameraHolderPosition;
-    private Vector3 _lastTargetPosition;
+    private ICameraPropertyBehaviour[] propertyBehaviours = [];
+    private ICameraDesitinationBehaviour[] destinationBehaviours = [];
+    private ICameraPositionBehaviour[] positionBehaviours = [];
+    private Vector3 lastCameraHolderPosition;
+    private Vector3 lastTargetPosition;
     private Vector3 _tempTargetPoint;
 
     /// <summary>The share of the remaining way that is covered in a second; 0 freezes the axis.</summary>
@@ -48,7 +48,7 @@ public sealed class CameraController : Behaviour
 
     public Vector3 CameraOffset => _cameraOffset;
 
-    public bool IsTargetNull => !_target.Exists();
+    public bool IsTargetNull => !target.Exists();
 
     public Transform CameraHolder => Transform;
 
@@ -65,12 +65,12 @@ public sealed class CameraController : Behaviour
     /// <summary>Half the width and half the height of the view.</summary>
     public Vector2 ViewExtents => new(Camera.OrthographicSize * Camera.Aspect, Camera.OrthographicSize);
 
-    private Vector3 UnshiftedTargetPoint => _target!.Position + _targetOffset;
+    private Vector3 UnshiftedTargetPoint => target!.Position + targetOffset;
 
-    public void SetTarget(Transform? target)
+    public void SetTarget(Transform? newTarget)
     {
-        if (target.Exists())
-            _target = target;
+        if (newTarget.Exists())
+            target = newTarget;
     }
 
     /// <summary>Cuts to the target. Follow it with <see cref="UpdateController"/> to respect the boundaries.</summary>
@@ -80,7 +80,7 @@ public sealed class CameraController : Behaviour
             return;
 
         CameraDestinationPoint = TargetPoint;
-        CameraPositionToMove = TargetPoint with { Z = _zDistance };
+        CameraPositionToMove = TargetPoint with { Z = zDistance };
         PlaceHolder();
     }
 
@@ -89,28 +89,28 @@ public sealed class CameraController : Behaviour
         if (IsTargetNull)
             return;
 
-        RunStage(_propertyBehaviours, static behaviour => behaviour.UpdateCameraProperty());
+        RunStage(propertyBehaviours, static behaviour => behaviour.UpdateCameraProperty());
         CameraDestinationPoint = TargetPoint;
-        RunStage(_destinationBehaviours, static behaviour => behaviour.UpdateCameraDestionation());
+        RunStage(destinationBehaviours, static behaviour => behaviour.UpdateCameraDestionation());
         EaseTowardsDestination();
-        RunStage(_positionBehaviours, static behaviour => behaviour.UpdateCameraPosition());
+        RunStage(positionBehaviours, static behaviour => behaviour.UpdateCameraPosition());
         PlaceHolder();
         MeasureVelocities();
     }
 
     protected override void OnCreate()
     {
-        _propertyBehaviours = Collect<ICameraPropertyBehaviour>(each => each.CameraPropertyBehaviourPriority);
-        _destinationBehaviours = Collect<ICameraDesitinationBehaviour>(each => each.CameraDestinationBehaviourPriority);
-        _positionBehaviours = Collect<ICameraPositionBehaviour>(each => each.CameraPositionBehaviourPriority);
+        propertyBehaviours = Collect<ICameraPropertyBehaviour>(each => each.CameraPropertyBehaviourPriority);
+        destinationBehaviours = Collect<ICameraDesitinationBehaviour>(each => each.CameraDestinationBehaviourPriority);
+        positionBehaviours = Collect<ICameraPositionBehaviour>(each => each.CameraPositionBehaviourPriority);
     }
 
     protected override void OnStart()
     {
-        if (_matchTartgetPositionOnStart)
+        if (matchTartgetPositionOnStart)
             MatchToTargetPosition();
         RememberPositions();
-        if (_updateBehavioursOnStart)
+        if (updateBehavioursOnStart)
             UpdateController();
     }
 
@@ -132,7 +132,7 @@ public sealed class CameraController : Behaviour
     private void EaseTowardsDestination() => CameraPositionToMove = CameraPositionToMoveRaw = new Vector3(
         Scalar.Lerp(CameraPositionToMove.X, CameraDestinationPoint.X, HorizontalDamping * Time.Delta),
         Scalar.Lerp(CameraPositionToMove.Y, CameraDestinationPoint.Y, VerticalDamping * Time.Delta),
-        _zDistance);
+        zDistance);
 
     private void PlaceHolder() => CameraHolder.Position = CameraPositionToMove + CameraLocalPosition + CameraOffset;
 
@@ -141,8 +141,8 @@ public sealed class CameraController : Behaviour
         // A paused frame has no length to divide by, so the last velocities stand.
         if (Time.Delta > 0f)
         {
-            TargetVelocity = (_target!.Position - _lastTargetPosition) / Time.Delta;
-            CameraHolderVelocity = (CameraHolder.Position - _lastCameraHolderPosition) / Time.Delta;
+            TargetVelocity = (target!.Position - lastTargetPosition) / Time.Delta;
+            CameraHolderVelocity = (CameraHolder.Position - lastCameraHolderPosition) / Time.Delta;
         }
 
         RememberPositions();
@@ -150,8 +150,8 @@ public sealed class CameraController : Behaviour
 
     private void RememberPositions()
     {
-        _lastCameraHolderPosition = CameraHolder.Position;
-        if (_target.Exists())
-            _lastTargetPosition = _target.Position;
+        lastCameraHolderPosition = CameraHolder.Position;
+        if (target.Exists())
+            lastTargetPosition = target.Position;
     }
 }

@@ -12,7 +12,7 @@ internal static class ControllerMotion
     /// <summary>Moves a transform along its own axes, unless the displacement is not a number.</summary>
     public static bool TryTranslate(Transform transform, Vector3 displacement)
     {
-        if (float.IsNaN(displacement.X) || float.IsNaN(displacement.Y) || float.IsNaN(displacement.Z))
+        if (displacement.IsNaN())
             return false;
 
         transform.Translate(transform.Rotation * displacement);

@@ -15,7 +15,8 @@ public sealed class EventMessenger
     public static EventMessenger Instance { get; } = new();
 
     public void AddListener<T>(EventDelegate<T> listener)
-        where T : GameEvent => delegates[typeof(T)] = Delegate.Combine(delegates.GetValueOrDefault(typeof(T)), listener);
+        where T : GameEvent =>
+        delegates[typeof(T)] = Delegate.Combine(delegates.GetValueOrDefault(typeof(T)), listener);
 
     /// <summary>Removes the last equal listener, if there is one.</summary>
     public void RemoveListener<T>(EventDelegate<T> listener)

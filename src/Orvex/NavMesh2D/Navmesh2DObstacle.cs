@@ -41,9 +41,9 @@ public sealed class Navmesh2DObstacle : Behaviour, ITransformWatcher
 
     protected override void OnCreate()
     {
-        navMeshObstacleRoot = Transform.FindChild(subRootName) ?? CreateChild(Transform, subRootName);
+        navMeshObstacleRoot = Transform.GetOrCreateChild(subRootName);
         navmeshObstacle = navMeshObstacleRoot.GetComponentInChildren<NavObstacle>()
-            ?? CreateChild(navMeshObstacleRoot, navMeshObstacleName).SceneObject.AddComponent<NavObstacle>();
+            ?? navMeshObstacleRoot.CreateChild(navMeshObstacleName).SceneObject.AddComponent<NavObstacle>();
         ApplyParameters();
         needsUpdate = true;
         Transform.Watch(this);
@@ -59,13 +59,6 @@ public sealed class Navmesh2DObstacle : Behaviour, ITransformWatcher
     {
         Transform.Unwatch(this);
         navMeshObstacleRoot.OrNull()?.SceneObject.Destroy();
-    }
-
-    private static Transform CreateChild(Transform parent, string name)
-    {
-        var child = new SceneObject(name).Transform;
-        child.SetParent(parent, keepWorldPlacement: false);
-        return child;
     }
 
     private static float Inverse(float scale) => scale == 0f ? 0f : 1f / scale;

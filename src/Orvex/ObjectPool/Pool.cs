@@ -11,8 +11,7 @@ public sealed class Pool
     public Pool(Template template, Transform manager)
     {
         this.template = template;
-        rootTransform = new SceneObject(template.Name).Transform;
-        rootTransform.SetParent(manager, keepWorldPlacement: false);
+        rootTransform = manager.CreateChild(template.Name);
     }
 
     /// <summary>Adds that many idle instances.</summary>
@@ -71,7 +70,8 @@ public sealed class Pool
     {
         var instance = template.Instantiate(rootTransform);
         instance.Name = template.Name;
-        var tracker = instance.GetComponentInChildren<PooledObjectTracker>() ?? instance.AddComponent<PooledObjectTracker>();
+        var tracker =
+            instance.GetComponentInChildren<PooledObjectTracker>() ?? instance.AddComponent<PooledObjectTracker>();
         tracker.Template = template;
         Park(instance);
     }

@@ -67,8 +67,7 @@ public sealed partial class GroundedProjectile
     {
         var reflected = Vector2.Reflect(Velocity, normal).Y;
         if (bounceType == BounceType.Fixed)
-            Controller2D.Velocity.Y =
-                MathF.Sqrt(2f * bounceHeight * MathF.Abs(Controller2D.Gravity)) * Scalar.SignOrPositive(reflected);
+            Controller2D.Velocity.Y = Controller2D.GetJumpVelocity(bounceHeight) * Scalar.SignOrPositive(reflected);
         else if (MathF.Abs(Velocity.Y) > bounceVelocityThreshold)
             Controller2D.Velocity.Y = reflected * bounciness;
 

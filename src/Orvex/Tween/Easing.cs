@@ -55,7 +55,8 @@ public static class Easing
         EaseType.BounceEaseIn => Out(BounceOut, v),
         EaseType.BounceEaseOut => BounceOut(v),
         // Both halves bounce inwards, by design.
-        EaseType.BounceEaseInOut => v < 0.5f ? Out(BounceOut, 2f * v) * 0.5f : 0.5f + Out(BounceOut, 2f * v - 1f) * 0.5f,
+        EaseType.BounceEaseInOut =>
+            v < 0.5f ? Out(BounceOut, 2f * v) * 0.5f : 0.5f + Out(BounceOut, 2f * v - 1f) * 0.5f,
         EaseType.StepEaseIn => v > 0.5f ? 1f : 0f,
         EaseType.StepEaseOut => v > 0.5f ? 0f : 1f,
         EaseType.StepEaseInOut => v is >= 1f / 3f and <= 2f / 3f ? 1f : 0f,

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvex.Tween;
 
 public enum TweenState
@@ -41,6 +43,9 @@ public abstract class Tween<T> : ITween
 
     public abstract bool IsTargetValid();
 
+    /// <summary>Whether anything is left of the target for <see cref="Stop"/> to write to.</summary>
+    protected virtual bool CanWrite => IsTargetValid();
+
     public Tween<T> SetEaseType(EaseType type)
     {
         easeType = type;
@@ -60,7 +65,8 @@ public abstract class Tween<T> : ITween
         return this;
     }
 
-    public Tween<T> SetLoop(TweenLoopParameters loop) => SetLoop(loop.LoopMode, loop.LoopCount, loop.DelayBetweenCycles);
+    public Tween<T> SetLoop(TweenLoopParameters loop) =>
+        SetLoop(loop.LoopMode, loop.LoopCount, loop.DelayBetweenCycles);
 
     public Tween<T> SetDelay(float delay, bool updateWhileDelaying = false)
     {
@@ -123,7 +129,8 @@ public abstract class Tween<T> : ITween
 
         try
         {
-            completionCallback?.Invoke(true);
+            if (HasLivingOwner(completionCallback))
+                completionCallback(true);
         }
         finally
         {
@@ -146,7 +153,7 @@ public abstract class Tween<T> : ITween
 
     public void Stop(TweenStopAction stopAction = TweenStopAction.DoNothing)
     {
-        if (stopAction != TweenStopAction.DoNothing && IsTargetValid())
+        if (stopAction != TweenStopAction.DoNothing && CanWrite)
             DoUpdate(stopAction == TweenStopAction.GoToEnd && !clock.EndsOnStart ? 1f : 0f);
         state = TweenState.Complete;
     }
@@ -164,6 +171,10 @@ public abstract class Tween<T> : ITween
         return this;
     }
 
+    /// <summary>Tweens outlive the room that started them, and must not call back into what went with it.</summary>
+    protected static bool HasLivingOwner([NotNullWhen(true)] Delegate? callback) =>
+        callback is { Target: var owner } && (owner is null || owner.Exists());
+
     protected void Init(T from, T to, float duration) => (From, To, Duration) = (from, to, duration);
 
     /// <summary>Writes the value at this fraction of the way, which may lie outside 0 to 1.</summary>
@@ -172,5 +183,6 @@ public abstract class Tween<T> : ITween
     /// <summary>Gives the object back to the pool of its class.</summary>
     protected abstract void DoDestroy();
 
-    private float GetLerpedTweenValue() => easeCurve?.Evaluate(clock.Progress) ?? Easing.Ease(easeType, 0f, 1f, clock.Progress);
+    private float GetLerpedTweenValue() =>
+        easeCurve?.Evaluate(clock.Progress) ?? Easing.Ease(easeType, 0f, 1f, clock.Progress);
 }

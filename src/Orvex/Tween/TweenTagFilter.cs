@@ -19,6 +19,8 @@ public readonly record struct TweenTagFilter(bool ReverseFilter, bool IncludeEmp
         if (Tags is null)
             return false;
 
-        return string.IsNullOrEmpty(targetTag) ? ReverseFilter && IncludeEmptyTags : Tags.Contains(targetTag) != ReverseFilter;
+        return string.IsNullOrEmpty(targetTag)
+            ? ReverseFilter && IncludeEmptyTags
+            : Tags.Contains(targetTag) != ReverseFilter;
     }
 }

@@ -54,7 +54,8 @@ public sealed class Tweener : ComponentSingleton<Tweener>
     public void Stop(int objectId, TweenStopAction stopAction = TweenStopAction.DoNothing) =>
         First(objectId)?.Stop(stopAction);
 
-    public void Stop(string tag, TweenStopAction stopAction = TweenStopAction.DoNothing) => First(tag)?.Stop(stopAction);
+    public void Stop(string tag, TweenStopAction stopAction = TweenStopAction.DoNothing) =>
+        First(tag)?.Stop(stopAction);
 
     public void Stop(TweenTagFilter filter, TweenStopAction stopAction = TweenStopAction.DoNothing) =>
         First(filter)?.Stop(stopAction);
@@ -108,7 +109,8 @@ public sealed class Tweener : ComponentSingleton<Tweener>
 
     private ITween? First(string tag) => First(tag, static (tween, tag) => tween.Tag != "" && tween.Tag == tag);
 
-    private ITween? First(TweenTagFilter filter) => First(filter, static (tween, filter) => filter.IsFilteringTag(tween.Tag));
+    private ITween? First(TweenTagFilter filter) =>
+        First(filter, static (tween, filter) => filter.IsFilteringTag(tween.Tag));
 
     private ITween? First<TKey>(TKey key, Func<ITween, TKey, bool> matches)
     {

@@ -27,7 +27,8 @@ public static class FloatExtensions
             from[i] = from[i].Map(fromMin, fromMax, toMin, toMax);
     }
 
-    public static void MapOverwrite(this float[] from, float toMin, float toMax) => from.MapOverwrite(0f, 1f, toMin, toMax);
+    public static void MapOverwrite(this float[] from, float toMin, float toMax) =>
+        from.MapOverwrite(0f, 1f, toMin, toMax);
 
     public static void MapOverwrite01(this float[] from, float fromMin, float fromMax) =>
         from.MapOverwrite(fromMin, fromMax, 0f, 1f);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Orvex;
 
-/// <summary>Reaches an object's members by name. A missing member reads as empty and takes no writes or calls.</summary>
+/// <summary>
+/// Reaches an object's members by name. A missing member reads as empty and takes no writes or calls.
+/// </summary>
 public static class ReflectionUtilities
 {
     private const BindingFlags AnyMember =
@@ -10,7 +12,8 @@ public static class ReflectionUtilities
 
     public static FieldInfo? GetFieldInfo(object target, string name) => target.GetType().GetField(name, AnyMember);
 
-    public static PropertyInfo? GetPropertyInfo(object target, string name) => target.GetType().GetProperty(name, AnyMember);
+    public static PropertyInfo? GetPropertyInfo(object target, string name) =>
+        target.GetType().GetProperty(name, AnyMember);
 
     public static MethodInfo? GetMethodInfo(object target, string name) => target.GetType().GetMethod(name, AnyMember);
 

@@ -9,7 +9,9 @@ public static class ServiceLocator
     public static T GetService<T>()
         where T : Component, new() => GetService<T>(forceToCreateComponent: true)!;
 
-    /// <summary>The registered service, else the first active one in a loaded scene, else a new one if forced.</summary>
+    /// <summary>
+    /// The registered service, else the first active one in a loaded scene, else a new one if forced.
+    /// </summary>
     public static T? GetService<T>(bool forceToCreateComponent)
         where T : Component, new()
     {

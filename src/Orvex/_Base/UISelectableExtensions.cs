@@ -11,8 +11,9 @@ public static class UISelectableExtensions
             selectable.SetExplicitSelectables(selectables, useGroupInteraction);
     }
 
-    /// <param name="useGroupInteraction">Whether a control in a group that takes no input counts as switched off.</param>
-    public static void SetExplicitSelectables(this Selectable selectable, Selectable[] selectables, bool useGroupInteraction)
+    /// <param name="useGroupInteraction">Whether a group that takes no input switches its controls off.</param>
+    public static void SetExplicitSelectables(
+        this Selectable selectable, Selectable[] selectables, bool useGroupInteraction)
     {
         selectable.Navigation = NavigationMode.Explicit;
         selectable.Right = Nearest(Vector2.Right);

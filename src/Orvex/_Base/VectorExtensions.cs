@@ -9,5 +9,6 @@ public static class VectorExtensions
 
     public static Vector2[] ToVector2Array(this Vector3[] vectors) => Array.ConvertAll(vectors, vector => vector.XY);
 
-    public static Vector3[] ToVector3Array(this Vector2[] vectors) => Array.ConvertAll(vectors, vector => (Vector3)vector);
+    public static Vector3[] ToVector3Array(this Vector2[] vectors) =>
+        Array.ConvertAll(vectors, vector => (Vector3)vector);
 }

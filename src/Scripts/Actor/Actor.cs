@@ -6,8 +6,6 @@ using Orvex.Controller2D;
 /// </summary>
 public abstract class Actor : Behaviour
 {
-    private const float Negligible = 5.96e-8f;
-
     [Authored] private Transform? _transformToFlip;
 
     private Vector3 ref_currentVelocity;
@@ -53,7 +51,7 @@ public abstract class Actor : Behaviour
     /// <summary>Turns the picture, and on request the facing with it. A direction of 0 changes nothing.</summary>
     public void FlipHorizontal(float desiredDirection, bool useDesiredDirectionAsFacingDirection)
     {
-        if (MathF.Abs(desiredDirection) <= Negligible)
+        if (MathF.Abs(desiredDirection) <= MathExtended.Epsilon)
             return;
 
         var side = desiredDirection > 0f ? 1 : -1;
@@ -69,11 +67,11 @@ public abstract class Actor : Behaviour
     public bool IsFacingToPoint(Vector3 targetPoint)
     {
         var offset = targetPoint.X - Transform.Position.X;
-        return Scalar.Sign(offset) == FacingDirection || MathF.Abs(offset) <= Negligible;
+        return Scalar.Sign(offset) == FacingDirection || MathF.Abs(offset) <= MathExtended.Epsilon;
     }
 
     public bool IsFacingToDirection(Vector3 direction) =>
-        MathF.Abs(direction.X) > Negligible && Scalar.Sign(direction.X) == FacingDirection;
+        MathF.Abs(direction.X) > MathExtended.Epsilon && Scalar.Sign(direction.X) == FacingDirection;
 
     public virtual float GetHorizontalVelocityRaw() => MovingDirection.X * MovingSpeed;
 

@@ -1,7 +1,7 @@
 /// <summary>Lets a camera drift gently around its place.</summary>
 public sealed class FloatingCamera : Behaviour
 {
-    private const float SinOffset = 1.3f;
+    private const float sinOffset = 1.3f;
     private const float WidthToHeight = 0.5f;
 
     [Authored] private float _amplitude = 0.15f;
@@ -16,7 +16,7 @@ public sealed class FloatingCamera : Behaviour
     {
         _elapsedTime += Time.Delta;
         var angle = _elapsedTime * _frequency;
-        var drift = new Vector2(MathF.Sin(angle * SinOffset) * WidthToHeight, MathF.Sin(angle));
+        var drift = new Vector2(MathF.Sin(angle * sinOffset) * WidthToHeight, MathF.Sin(angle));
         Transform.LocalPosition = _initialPosition + drift * _amplitude;
     }
 }

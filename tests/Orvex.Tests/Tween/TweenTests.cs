@@ -99,6 +99,45 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_that_outlives_its_starter_finishes_without_calling_back()
+    {
+        var (material, starter) = (new Material(), Spawn<Starter>());
+        material.LTFloatTo(Material.FlashAmountName, 1f, 0.25f).SetCompletionCallback(starter.OnComplete);
+
+        starter.SceneObject.Destroy();
+        Run(0.5f);
+
+        Assert.Equal((1f, false), (material.FlashAmount, starter.WasTold));
+    }
+
+    [Fact]
+    public void Stopping_a_tween_of_several_sprites_writes_to_those_that_are_left()
+    {
+        SpriteRenderer[] sprites = [Spawn<SpriteRenderer>(), Spawn<SpriteRenderer>()];
+        sprites[0].SceneObject.Destroy();
+        Step();
+
+        Tweener.Instance.Stop(sprites.LTAlphaTo(0f, 1f).TargetObjectID, TweenStopAction.GoToEnd);
+
+        Assert.Equal(0f, sprites[1].Color.A);
+    }
+
+    [Theory]
+    [InlineData(false, false, "a")]
+    [InlineData(false, true, "a")]
+    [InlineData(true, false, "b")]
+    [InlineData(true, true, "")]
+    public void A_filter_stops_the_first_tween_that_it_picks(bool reverse, bool includeEmptyTags, string stopped)
+    {
+        string[] tags = ["", "a", "b", "c"];
+        var tweens = Array.ConvertAll(tags, tag => Spawn<SpriteRenderer>().LTAlphaTo(0f, 1f).SetTag(tag));
+
+        Tweener.Instance.Stop(new TweenTagFilter(reverse, includeEmptyTags, "a"));
+
+        Assert.Equal(stopped, Assert.Single(tweens, tween => tween.HasComplete).Tag);
+    }
+
+    [Fact]
     public void A_paused_tween_holds_and_a_stopped_one_jumps_without_its_callback()
     {
         var id = 0f.LTTo(16f, 1f, SetOther).SetCompletionCallback(_ => _completions++).TargetObjectID;
@@ -147,7 +186,22 @@ public sealed class TweenTests : EngineTest
     public void Curves_have_their_shapes(EaseType type, float value, float expected) =>
         Assert.Equal(expected, Easing.Ease(type, 0f, 1f, value), 1e-3f);
 
+    [Fact]
+    public void Every_curve_but_two_steps_leads_from_its_start_to_its_end() =>
+        Assert.All(Enum.GetValues<EaseType>().Except([EaseType.StepEaseOut, EaseType.StepEaseInOut]), type =>
+        {
+            Assert.Equal(2f, Easing.Ease(type, 2f, 3f, 0f), 1e-3f);
+            Assert.Equal(3f, Easing.Ease(type, 2f, 3f, 1f), 1e-3f);
+        });
+
     private void Record(float value) => _values.Add(value);
 
     private void SetOther(float value) => _other = value;
+
+    private sealed class Starter : Behaviour
+    {
+        public bool WasTold { get; private set; }
+
+        public void OnComplete(bool hasFinished) => WasTold = true;
+    }
 }

@@ -6,7 +6,7 @@ namespace Orvex.Camera2D;
 public sealed class CameraBoundaryDrawer : Behaviour
 {
     [Authored] private GlobalBoundary? _cameraBoundary;
-    [Authored] private bool _autoSetBoundary = true;
+    [Authored] private bool autoSetBoundary = true;
     [Authored] private Vector2 _size = new(60f, 40f);
 
     public Vector2 BoundsCenter => Transform.Position;
@@ -19,7 +19,7 @@ public sealed class CameraBoundaryDrawer : Behaviour
 
     protected override void OnCreate()
     {
-        if (_autoSetBoundary)
+        if (autoSetBoundary)
             SetCameraControllerBoundary();
     }
 

@@ -3,10 +3,10 @@ namespace Orvex.Camera2D;
 /// <summary>A behaviour that keeps first the destination, then the eased position within limits.</summary>
 public abstract class CameraConfinement : CameraBehaviour, ICameraDesitinationBehaviour, ICameraPositionBehaviour
 {
-    [Authored] private bool _clampHorizontalDestination = true;
-    [Authored] private bool _clampVerticalDestination = true;
-    [Authored] private bool _useHorizontalCameraOffset = true;
-    [Authored] private bool _useVerticalCameraOffset = true;
+    [Authored] private bool clampHorizontalDestination = true;
+    [Authored] private bool clampVerticalDestination = true;
+    [Authored] private bool useHorizontalCameraOffset = true;
+    [Authored] private bool useVerticalCameraOffset = true;
 
     public abstract int CameraDestinationBehaviourPriority { get; }
 
@@ -14,15 +14,15 @@ public abstract class CameraConfinement : CameraBehaviour, ICameraDesitinationBe
 
     /// <summary>The part of the camera's offset that the limits allow for.</summary>
     protected Vector2 Shift => new(
-        _useHorizontalCameraOffset ? CameraController.CameraOffset.X : 0f,
-        _useVerticalCameraOffset ? CameraController.CameraOffset.Y : 0f);
+        useHorizontalCameraOffset ? CameraController.CameraOffset.X : 0f,
+        useVerticalCameraOffset ? CameraController.CameraOffset.Y : 0f);
 
     public virtual void UpdateCameraDestionation()
     {
         var free = CameraController.CameraDestinationPoint;
         var confined = Confine(free);
         CameraController.CameraDestinationPoint = new Vector3(
-            _clampHorizontalDestination ? confined.X : free.X, _clampVerticalDestination ? confined.Y : free.Y, free.Z);
+            clampHorizontalDestination ? confined.X : free.X, clampVerticalDestination ? confined.Y : free.Y, free.Z);
     }
 
     public void UpdateCameraPosition()

@@ -3,14 +3,14 @@ namespace Orvex.Camera2D;
 /// <summary>A dead zone: the camera rests while the target moves inside it.</summary>
 public sealed class FocusArea : CameraBehaviour, ICameraDesitinationBehaviour
 {
-    [Authored] private Vector2 _focusAreaSize;
-    [Authored] private Vector2 _offset;
+    [Authored] private Vector2 focusAreaSize;
+    [Authored] private Vector2 offset;
 
     public int CameraDestinationBehaviourPriority => 100;
 
-    public Vector2 GetFocusAreaMinPosition(Vector2 cameraPosition) => cameraPosition + _offset - _focusAreaSize / 2f;
+    public Vector2 GetFocusAreaMinPosition(Vector2 cameraPosition) => cameraPosition + offset - focusAreaSize / 2f;
 
-    public Vector2 GetFocusAreaMaxPosition(Vector2 cameraPosition) => cameraPosition + _offset + _focusAreaSize / 2f;
+    public Vector2 GetFocusAreaMaxPosition(Vector2 cameraPosition) => cameraPosition + offset + focusAreaSize / 2f;
 
     public void UpdateCameraDestionation()
     {

@@ -3,28 +3,28 @@ namespace Orvex.Camera2D;
 /// <summary>Holds the view back at the room's one-sided walls.</summary>
 public sealed class LocalRestrictions : CameraConfinement
 {
-    private readonly List<LocalRestrictionData> _restrictionDatas = [];
-    private LocalRestrictionData? _currentRestrictionData;
-    private Bounds _currentLocalRestrictionBounds;
+    private readonly List<LocalRestrictionData> restrictionDatas = [];
+    private LocalRestrictionData? currentRestrictionData;
+    private Bounds currentLocalRestrictionBounds;
 
     public override int CameraDestinationBehaviourPriority => 1;
 
     public void AddLocalRestrictionData(LocalRestrictionData? data)
     {
-        if (data is null || _restrictionDatas.Exists(data.IsSameWall))
+        if (data is null || restrictionDatas.Exists(data.IsSameWall))
             return;
 
         SetBehaviourActive(true);
-        _restrictionDatas.Add(data);
+        restrictionDatas.Add(data);
     }
 
     public void RemoveLocalRestrictionData(LocalRestrictionData? data)
     {
-        if (data is null || _restrictionDatas.RemoveAll(data.IsSameWall) == 0 || _restrictionDatas.Count > 0)
+        if (data is null || restrictionDatas.RemoveAll(data.IsSameWall) == 0 || restrictionDatas.Count > 0)
             return;
 
-        _currentRestrictionData = null;
-        _currentLocalRestrictionBounds = default;
+        currentRestrictionData = null;
+        currentLocalRestrictionBounds = default;
         SetBehaviourActive(false);
     }
 
@@ -52,8 +52,8 @@ public sealed class LocalRestrictions : CameraConfinement
 
     protected override Vector3 Confine(Vector3 point)
     {
-        var area = _currentLocalRestrictionBounds;
-        return _currentRestrictionData?.Direction switch
+        var area = currentLocalRestrictionBounds;
+        return currentRestrictionData?.Direction switch
         {
             LocalRestrictionDirection.Left => point with { X = MathF.Max(point.X, area.Max.X) },
             LocalRestrictionDirection.Right => point with { X = MathF.Min(point.X, area.Min.X) },
@@ -65,14 +65,14 @@ public sealed class LocalRestrictions : CameraConfinement
 
     private void FindRestrictionAt(Vector2 point)
     {
-        _currentRestrictionData = null;
-        foreach (var data in _restrictionDatas)
+        currentRestrictionData = null;
+        foreach (var data in restrictionDatas)
         {
             var area = GetLocalRestrictionBounds(data);
             if (!area.Contains(point))
                 continue;
 
-            (_currentRestrictionData, _currentLocalRestrictionBounds) = (data, area);
+            (currentRestrictionData, currentLocalRestrictionBounds) = (data, area);
             return;
         }
     }

@@ -5,10 +5,10 @@ public sealed class CinematicTargets : OnDemandCameraBehaviour, ICameraDesitinat
 {
     private const int Priority = 15;
 
-    private CameraCinematicTargetData? _targetData;
-    private Vector3 _cameraPositionToMove;
-    private Vector3 _previousCameraPosition;
-    private float _transitionTimer;
+    private CameraCinematicTargetData? targetData;
+    private Vector3 cameraPositionToMove;
+    private Vector3 previousCameraPosition;
+    private float transitionTimer;
 
     public int CameraDestinationBehaviourPriority => Priority;
 
@@ -20,11 +20,11 @@ public sealed class CinematicTargets : OnDemandCameraBehaviour, ICameraDesitinat
             return;
 
         SetBehaviourActive(true);
-        if (_targetData is null)
-            _cameraPositionToMove = CameraController.CameraPositionToMove;
-        _previousCameraPosition = _cameraPositionToMove;
+        if (targetData is null)
+            cameraPositionToMove = CameraController.CameraPositionToMove;
+        previousCameraPosition = cameraPositionToMove;
         data.EaseMethod ??= CameraEases.SineEaseInOut;
-        (_targetData, _transitionTimer) = (data, 0f);
+        (targetData, transitionTimer) = (data, 0f);
     }
 
     public void MoveToDefaultTarget(float duration, float damping, EaseFunction? ease = null) =>
@@ -32,28 +32,28 @@ public sealed class CinematicTargets : OnDemandCameraBehaviour, ICameraDesitinat
 
     public void UpdateCameraDestionation()
     {
-        if (_targetData is not { EaseMethod: { } ease } data)
+        if (targetData is not { EaseMethod: { } ease } data)
             return;
 
-        _transitionTimer = data.TransitionDuration > 0f ? _transitionTimer + Time.Delta / data.TransitionDuration : 1f;
+        transitionTimer = data.TransitionDuration > 0f ? transitionTimer + Time.Delta / data.TransitionDuration : 1f;
         var goal = data.UseDefaultTarget ? CameraController.TargetPoint : data.Target!.Position;
-        CameraController.CameraDestinationPoint = _cameraPositionToMove =
-            Vector3.Lerp(_previousCameraPosition, goal, ease(0f, 1f, Scalar.Clamp01(_transitionTimer)));
-        if (!data.StopCinematicWhenTransitionComplete || _transitionTimer < 1f)
+        CameraController.CameraDestinationPoint = cameraPositionToMove =
+            Vector3.Lerp(previousCameraPosition, goal, ease(0f, 1f, Scalar.Clamp01(transitionTimer)));
+        if (!data.StopCinematicWhenTransitionComplete || transitionTimer < 1f)
             return;
 
-        _targetData = null;
+        targetData = null;
         SetBehaviourActive(false);
     }
 
     public void UpdateCameraPosition()
     {
-        if (_targetData is null)
+        if (targetData is null)
             return;
 
         CameraController.CameraPositionToMove = Vector3.LerpUnclamped(
             CameraController.CameraPositionToMoveRaw,
             CameraController.CameraDestinationPoint,
-            _targetData.TransitionDamping * Time.Delta);
+            targetData.TransitionDamping * Time.Delta);
     }
 }

@@ -3,18 +3,18 @@ namespace Orvex.Camera2D;
 /// <summary>Shifts the followed point ahead of a target that moves sideways.</summary>
 public sealed class LookAhead : CameraBehaviour, ICameraDesitinationBehaviour
 {
-    private const float TargetVelocityThreshold = 0.001f;
+    private const float targetVelocityThreshold = 0.001f;
 
-    [Authored] private float _lookAheadDstX;
+    [Authored] private float lookAheadDstX;
 
     /// <summary>With more steps, a short move swings the view only part of the way.</summary>
-    [Authored] private float _lookAhedReverseSteps = 1f;
+    [Authored] private float lookAhedReverseSteps = 1f;
 
     /// <summary>The easing rate, per second.</summary>
-    [Authored] private float _lookSmoothTimeX;
+    [Authored] private float lookSmoothTimeX;
 
-    private float _currentLookAheadX;
-    private float _targetLookAheadX;
+    private float currentLookAheadX;
+    private float targetLookAheadX;
 
     public int CameraDestinationBehaviourPriority => 125;
 
@@ -28,21 +28,21 @@ public sealed class LookAhead : CameraBehaviour, ICameraDesitinationBehaviour
     public void ResetLookAhead()
     {
         if (!CameraController.IsTargetNull)
-            CameraController.TargetPoint -= Vector3.Right * _currentLookAheadX;
-        _currentLookAheadX = _targetLookAheadX = 0f;
+            CameraController.TargetPoint -= Vector3.Right * currentLookAheadX;
+        currentLookAheadX = targetLookAheadX = 0f;
     }
 
     public void UpdateCameraDestionation()
     {
-        if (_lookAheadDstX == 0f)
+        if (lookAheadDstX == 0f)
             return;
 
-        var previous = _currentLookAheadX;
+        var previous = currentLookAheadX;
         var velocity = CameraController.TargetVelocity.X;
-        if (MathF.Abs(velocity) >= TargetVelocityThreshold)
-            _targetLookAheadX = previous + (Scalar.Sign(velocity) * _lookAheadDstX - previous) / _lookAhedReverseSteps;
+        if (MathF.Abs(velocity) >= targetVelocityThreshold)
+            targetLookAheadX = previous + (Scalar.Sign(velocity) * lookAheadDstX - previous) / lookAhedReverseSteps;
 
-        _currentLookAheadX = Scalar.Lerp(previous, _targetLookAheadX, _lookSmoothTimeX * Time.Delta);
-        CameraController.TargetPoint += Vector3.Right * (_currentLookAheadX - previous);
+        currentLookAheadX = Scalar.Lerp(previous, targetLookAheadX, lookSmoothTimeX * Time.Delta);
+        CameraController.TargetPoint += Vector3.Right * (currentLookAheadX - previous);
     }
 }

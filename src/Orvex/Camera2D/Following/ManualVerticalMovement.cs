@@ -3,11 +3,11 @@ namespace Orvex.Camera2D;
 /// <summary>Holds the camera at one height, and moves it to the target's only when asked.</summary>
 public sealed class ManualVerticalMovement : CameraBehaviour, ICameraDesitinationBehaviour
 {
-    private EaseFunction? _easeMethod;
-    private float? _duration;
-    private float _timer;
-    private float _currentHeight;
-    private float _targetHeightStartValue;
+    private EaseFunction? easeMethod;
+    private float? duration;
+    private float timer;
+    private float currentHeight;
+    private float targetHeightStartValue;
     private float? _targetHeightEndValue;
 
     public int CameraDestinationBehaviourPriority => 75;
@@ -18,26 +18,26 @@ public sealed class ManualVerticalMovement : CameraBehaviour, ICameraDesitinatio
         set => _targetHeightEndValue = value;
     }
 
-    public void DoUpdateDestinationHeight(EaseFunction? ease, float duration)
+    public void DoUpdateDestinationHeight(EaseFunction? ease, float seconds)
     {
         var height = CameraController.TargetPoint.Y;
         if (MathExtended.Approximately(height, TargetHeightEndValue))
             return;
 
-        (_targetHeightStartValue, TargetHeightEndValue) = (_currentHeight, height);
-        (_easeMethod, _duration, _timer) = (ease, duration > 0f ? duration : null, 0f);
+        (targetHeightStartValue, TargetHeightEndValue) = (currentHeight, height);
+        (easeMethod, duration, timer) = (ease, seconds > 0f ? seconds : null, 0f);
     }
 
     public void UpdateCameraDestionation()
     {
-        _currentHeight = TargetHeightEndValue;
-        if (_duration is { } duration)
+        currentHeight = TargetHeightEndValue;
+        if (duration is { } seconds)
         {
-            _timer += Time.Delta / duration;
-            if (_timer <= 1f && _easeMethod is not null)
-                _currentHeight = _easeMethod(_targetHeightStartValue, TargetHeightEndValue, _timer);
+            timer += Time.Delta / seconds;
+            if (timer <= 1f && easeMethod is not null)
+                currentHeight = easeMethod(targetHeightStartValue, TargetHeightEndValue, timer);
         }
 
-        CameraController.CameraDestinationPoint = CameraController.CameraDestinationPoint with { Y = _currentHeight };
+        CameraController.CameraDestinationPoint = CameraController.CameraDestinationPoint with { Y = currentHeight };
     }
 }

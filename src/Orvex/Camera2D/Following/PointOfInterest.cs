@@ -5,60 +5,60 @@ public sealed class PointOfInterest : OnDemandCameraBehaviour, ICameraDesitinati
 {
     private const float ReleaseDistance = 0.01f;
 
-    private InfluencePointTrigger? _influencePointTrigger;
-    private PointOfInterestTrigger? _pointOfInterestTrigger;
-    private float _outsideRangeOffset;
-    private float _smoothing;
-    private Vector3? _smoothedInfluencePosition;
-    private Vector3 _smoothingVelocity;
-    private bool _isInInfulenceArea;
+    private InfluencePointTrigger? influencePointTrigger;
+    private PointOfInterestTrigger? pointOfInterestTrigger;
+    private float outsideRangeOffset;
+    private float smoothing;
+    private Vector3? smoothedInfluencePosition;
+    private Vector3 smoothingVelocity;
+    private bool isInInfulenceArea;
 
     public int CameraDestinationBehaviourPriority => 25;
 
     public void EnterInfluenceArea(InfluencePointTrigger area, PointOfInterestTrigger interest)
     {
         SetBehaviourActive(true);
-        _isInInfulenceArea = true;
-        (_influencePointTrigger, _pointOfInterestTrigger) = (area, interest);
+        isInInfulenceArea = true;
+        (influencePointTrigger, pointOfInterestTrigger) = (area, interest);
         if (!CameraController.IsTargetNull)
         {
             var distance = Vector2.Distance(CameraController.TargetPoint, area.Center);
-            _outsideRangeOffset = MathF.Max(0f, distance - area.GetOutsideRange());
+            outsideRangeOffset = MathF.Max(0f, distance - area.GetOutsideRange());
         }
 
-        _smoothing = interest.InfluenceSmoothing;
-        _smoothingVelocity = CameraController.TargetVelocity;
-        _smoothedInfluencePosition ??= CameraController.CameraDestinationPoint;
+        smoothing = interest.InfluenceSmoothing;
+        smoothingVelocity = CameraController.TargetVelocity;
+        smoothedInfluencePosition ??= CameraController.CameraDestinationPoint;
     }
 
-    public void ExitInfluenceArea() => _isInInfulenceArea = false;
+    public void ExitInfluenceArea() => isInInfulenceArea = false;
 
     public void ResetEffectAreaRuntimeData()
     {
-        (_influencePointTrigger, _smoothedInfluencePosition) = (null, null);
-        (_smoothing, _smoothingVelocity) = (0f, Vector3.Zero);
+        (influencePointTrigger, smoothedInfluencePosition) = (null, null);
+        (smoothing, smoothingVelocity) = (0f, Vector3.Zero);
     }
 
     public void UpdateCameraDestionation()
     {
-        var (area, interest) = (_influencePointTrigger, _pointOfInterestTrigger);
-        if (_smoothedInfluencePosition is not { } smoothed || area is null || interest is null)
+        var (area, interest) = (influencePointTrigger, pointOfInterestTrigger);
+        if (smoothedInfluencePosition is not { } smoothed || area is null || interest is null)
             return;
 
         var (target, free) = (CameraController.TargetPoint, CameraController.CameraDestinationPoint);
-        var pull = _isInInfulenceArea ? area.GetInfluenceAt(target, 2f * _outsideRangeOffset) : 0f;
-        _smoothing = interest.AdvanceSmoothing(_smoothing, _isInInfulenceArea);
+        var pull = isInInfulenceArea ? area.GetInfluenceAt(target, 2f * outsideRangeOffset) : 0f;
+        smoothing = interest.AdvanceSmoothing(smoothing, isInInfulenceArea);
         var trackPoint = Vector3.SmoothDamp(
-            smoothed, Vector3.Lerp(free, area.Center, pull), ref _smoothingVelocity, _smoothing, Time.Delta);
+            smoothed, Vector3.Lerp(free, area.Center, pull), ref smoothingVelocity, smoothing, Time.Delta);
 
         var leftToGo = MathF.Min(Vector3.Distance(trackPoint, free), Vector3.Distance(trackPoint, target));
-        if (!_isInInfulenceArea && leftToGo <= ReleaseDistance)
+        if (!isInInfulenceArea && leftToGo <= ReleaseDistance)
         {
             ResetEffectAreaRuntimeData();
             SetBehaviourActive(false);
             return;
         }
 
-        _smoothedInfluencePosition = CameraController.CameraDestinationPoint = trackPoint;
+        smoothedInfluencePosition = CameraController.CameraDestinationPoint = trackPoint;
     }
 }

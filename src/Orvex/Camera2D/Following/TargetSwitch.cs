@@ -9,35 +9,35 @@ public sealed class TargetSwitch : OnDemandCameraBehaviour, ICameraDesitinationB
     [Authored] private float _transitionDamping = 8f;
 
     /// <summary>The seconds for which the switch stays in charge after it should have arrived.</summary>
-    [Authored] private float _additionalDurationToMatchTarget;
+    [Authored] private float additionalDurationToMatchTarget;
 
-    private float? _transitionSpeedOverride;
-    private float? _transitionDampingOverride;
-    private Transform? _target;
-    private Vector2 _cameraDestinationPoint;
-    private float _behaviourEndTime;
+    private float? transitionSpeedOverride;
+    private float? transitionDampingOverride;
+    private Transform? target;
+    private Vector2 cameraDestinationPoint;
+    private float behaviourEndTime;
 
     public int CameraDestinationBehaviourPriority => Priority;
 
     public int CameraPositionBehaviourPriority => Priority;
 
-    private float TransitionSpeed => _transitionSpeedOverride ?? _transitionSpeed;
+    private float TransitionSpeed => transitionSpeedOverride ?? _transitionSpeed;
 
-    private float TransitionDamping => _transitionDampingOverride ?? _transitionDamping;
+    private float TransitionDamping => transitionDampingOverride ?? _transitionDamping;
 
-    public void SetTarget(Transform? target)
+    public void SetTarget(Transform? newTarget)
     {
         ResetOverrides();
-        SetTarget(target, _transitionSpeed, _transitionDamping, _additionalDurationToMatchTarget);
+        SetTarget(newTarget, _transitionSpeed, _transitionDamping, additionalDurationToMatchTarget);
     }
 
     /// <summary>A speed of 0 cuts to the target.</summary>
-    public void SetTarget(Transform? target, float speed, float damping, float additionalDuration)
+    public void SetTarget(Transform? newTarget, float speed, float damping, float additionalDuration)
     {
-        if (!target.Exists() || target == _target)
+        if (!newTarget.Exists() || newTarget == target)
             return;
 
-        CameraController.SetTarget(target);
+        CameraController.SetTarget(newTarget);
         if (speed <= 0f)
         {
             CameraController.CameraDestinationPoint = CameraController.TargetPoint;
@@ -46,36 +46,36 @@ public sealed class TargetSwitch : OnDemandCameraBehaviour, ICameraDesitinationB
         }
 
         SetBehaviourActive(true);
-        _target = target;
-        _cameraDestinationPoint = CameraController.CameraDestinationPoint;
-        _behaviourEndTime =
-            Time.Now + Vector2.Distance(target.Position, _cameraDestinationPoint) / speed + additionalDuration;
-        (_transitionSpeedOverride, _transitionDampingOverride) = (speed, damping);
+        target = newTarget;
+        cameraDestinationPoint = CameraController.CameraDestinationPoint;
+        behaviourEndTime =
+            Time.Now + Vector2.Distance(newTarget.Position, cameraDestinationPoint) / speed + additionalDuration;
+        (transitionSpeedOverride, transitionDampingOverride) = (speed, damping);
     }
 
-    public void ResetOverrides() => _transitionSpeedOverride = _transitionDampingOverride = null;
+    public void ResetOverrides() => transitionSpeedOverride = transitionDampingOverride = null;
 
     public void UpdateCameraDestionation()
     {
-        if (!_target.Exists())
+        if (!target.Exists())
             return;
 
-        CameraController.CameraDestinationPoint = _cameraDestinationPoint =
-            Vector3.MoveTowards(_cameraDestinationPoint, CameraController.TargetPoint, TransitionSpeed * Time.Delta);
+        CameraController.CameraDestinationPoint = cameraDestinationPoint =
+            Vector3.MoveTowards(cameraDestinationPoint, CameraController.TargetPoint, TransitionSpeed * Time.Delta);
     }
 
     public void UpdateCameraPosition()
     {
-        if (!_target.Exists())
+        if (!target.Exists())
             return;
 
         var holder = CameraController.CameraHolder.Position;
-        var eased = Vector2.Lerp(holder, _cameraDestinationPoint, TransitionDamping * Time.Delta);
+        var eased = Vector2.Lerp(holder, cameraDestinationPoint, TransitionDamping * Time.Delta);
         CameraController.CameraPositionToMove = new Vector3(eased.X, eased.Y, holder.Z);
-        if (Time.Now < _behaviourEndTime)
+        if (Time.Now < behaviourEndTime)
             return;
 
-        _target = null;
+        target = null;
         ResetOverrides();
         SetBehaviourActive(false);
     }

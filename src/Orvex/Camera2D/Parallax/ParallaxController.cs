@@ -9,24 +9,24 @@ public sealed class ParallaxController : Behaviour
 
     private static ParallaxController? _instance;
 
-    private readonly List<IParallaxLayer> _parallaxLayers = [];
+    private readonly List<IParallaxLayer> parallaxLayers = [];
 
     /// <summary>The z of the gameplay plane.</summary>
-    [Authored] private float _depthOffset;
+    [Authored] private float depthOffset;
 
-    [Authored] private ParallaxMotion _background = new(100f);
-    [Authored] private ParallaxMotion _foreground = new(-10f, 2f);
-    [Authored] private Vector2 _planeSizeMultiplier = Vector2.One;
-    [Authored] private Color _planeFillColor = new(0f, 0f, 1f, 0.35f);
-    [Authored] private Color _planeOutlineColor = new(0f, 0f, 1f);
+    [Authored] private ParallaxMotion background = new(100f);
+    [Authored] private ParallaxMotion foreground = new(-10f, 2f);
+    [Authored] private Vector2 planeSizeMultiplier = Vector2.One;
+    [Authored] private Color planeFillColor = new(0f, 0f, 1f, 0.35f);
+    [Authored] private Color planeOutlineColor = new(0f, 0f, 1f);
 
     public static ParallaxController? Instance => _instance = _instance.OrNull() ?? Find.First<ParallaxController>();
 
     [Authored] public float MotionMultiplier { get; set; } = 1f;
 
-    public float BackgroundDepthLimit => _background.Depth + _depthOffset;
+    public float BackgroundDepthLimit => background.Depth + depthOffset;
 
-    public float ForegroundDepthLimit => _foreground.Depth + _depthOffset;
+    public float ForegroundDepthLimit => foreground.Depth + depthOffset;
 
     public Transform? CameraObject => field ??= GetComponentInChildren<Camera>()?.Transform;
 
@@ -36,19 +36,19 @@ public sealed class ParallaxController : Behaviour
 
     public void RegisterParallaxLayer(IParallaxLayer layer)
     {
-        if (!_parallaxLayers.Contains(layer))
-            _parallaxLayers.Add(layer);
+        if (!parallaxLayers.Contains(layer))
+            parallaxLayers.Add(layer);
     }
 
-    public void UnRegisterParallaxLayer(IParallaxLayer layer) => _parallaxLayers.Remove(layer);
+    public void UnRegisterParallaxLayer(IParallaxLayer layer) => parallaxLayers.Remove(layer);
 
     public Vector3 GetParallaxSpeedVector(Vector3 layerPosition)
     {
-        var depth = layerPosition.Z - _depthOffset;
+        var depth = layerPosition.Z - depthOffset;
         if (depth == 0f)
             return Vector3.Zero;
 
-        var motion = depth > 0f ? _background : _foreground;
+        var motion = depth > 0f ? background : foreground;
         var speed = motion.GetParallaxValue(Scalar.InverseLerp(0f, motion.Depth, depth)) * MotionMultiplier;
         return new Vector3(speed, speed);
     }
@@ -64,7 +64,7 @@ public sealed class ParallaxController : Behaviour
     protected override void OnLateFrame()
     {
         var distance = CameraPosition - PreviousCameraPosition;
-        foreach (var layer in _parallaxLayers)
+        foreach (var layer in parallaxLayers)
             layer.MoveParallax(distance);
         SetPreviousCameraPosition();
     }
@@ -75,10 +75,10 @@ public sealed class ParallaxController : Behaviour
         if (GetComponentInChildren<Camera>() is not { } camera)
             return;
 
-        var size = camera.VisibleArea.Size * _planeSizeMultiplier;
-        Gizmos.Color = _planeFillColor;
+        var size = camera.VisibleArea.Size * planeSizeMultiplier;
+        Gizmos.Color = planeFillColor;
         Gizmos.DrawWireBox(CameraPosition, size - Vector2.One * PlaneRimWidth);
-        Gizmos.Color = _planeOutlineColor;
+        Gizmos.Color = planeOutlineColor;
         Gizmos.DrawWireBox(CameraPosition, size);
     }
 

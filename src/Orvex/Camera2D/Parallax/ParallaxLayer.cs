@@ -3,18 +3,18 @@ namespace Orvex.Camera2D;
 /// <summary>Moves its object with the camera by a share that its depth at creation decides.</summary>
 public class ParallaxLayer : Behaviour, IParallaxLayer
 {
-    [Authored] private ParallaxController? _parallaxController;
-    [Authored] private ParallaxMotionSource _motionSource;
-    [Authored] private ParallaxLayer? _parentParallaxLayer;
+    [Authored] private ParallaxController? parallaxController;
+    [Authored] private ParallaxMotionSource motionSource;
+    [Authored] private ParallaxLayer? parentParallaxLayer;
 
     public virtual Vector3 SpeedVector { get; protected set; }
 
-    public void SetParallaxController(ParallaxController? controller) => _parallaxController = controller;
+    public void SetParallaxController(ParallaxController? controller) => parallaxController = controller;
 
     public Vector3 CalculateSpeedVector() =>
-        SpeedVector = _motionSource == ParallaxMotionSource.ParentPosition && _parentParallaxLayer.Exists()
-            ? _parentParallaxLayer.CalculateSpeedVector()
-            : _parallaxController.OrNull()?.GetParallaxSpeedVector(Transform.Position) ?? Vector3.Zero;
+        SpeedVector = motionSource == ParallaxMotionSource.ParentPosition && parentParallaxLayer.Exists()
+            ? parentParallaxLayer.CalculateSpeedVector()
+            : parallaxController.OrNull()?.GetParallaxSpeedVector(Transform.Position) ?? Vector3.Zero;
 
     public virtual void MoveParallax(Vector3 distance) => Transform.Translate(Vector3.Scale(distance, SpeedVector));
 
@@ -23,25 +23,25 @@ public class ParallaxLayer : Behaviour, IParallaxLayer
         if (!parent.Exists())
             return;
 
-        (_parentParallaxLayer, _motionSource) = (parent, ParallaxMotionSource.ParentPosition);
+        (parentParallaxLayer, motionSource) = (parent, ParallaxMotionSource.ParentPosition);
         CalculateSpeedVector();
     }
 
     public void DetachParent()
     {
-        if (!_parentParallaxLayer.Exists())
+        if (!parentParallaxLayer.Exists())
             return;
 
-        (_parentParallaxLayer, _motionSource) = (null, ParallaxMotionSource.ObjectPosition);
+        (parentParallaxLayer, motionSource) = (null, ParallaxMotionSource.ObjectPosition);
         CalculateSpeedVector();
     }
 
     protected override void OnCreate()
     {
-        if (!_parallaxController.Exists())
+        if (!parallaxController.Exists())
             return;
 
-        _parallaxController.RegisterParallaxLayer(this);
+        parallaxController.RegisterParallaxLayer(this);
         CalculateSpeedVector();
     }
 }

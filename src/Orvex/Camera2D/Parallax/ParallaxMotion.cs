@@ -3,7 +3,7 @@ namespace Orvex.Camera2D;
 /// <summary>How the speed of layers grows with their depth on one side of the gameplay plane.</summary>
 public sealed class ParallaxMotion(float depth, float motionMultiplier = 1f)
 {
-    [Authored] private Curve _motionCurve = Curve.Linear(0f, 0f, 1f, 1f);
+    [Authored] private Curve motionCurve = Curve.Linear(0f, 0f, 1f, 1f);
     [Authored] private float _motionMultiplier = motionMultiplier;
 
     public ParallaxMotion()
@@ -15,5 +15,5 @@ public sealed class ParallaxMotion(float depth, float motionMultiplier = 1f)
     [Authored] public float Depth { get; private set; } = depth;
 
     public float GetParallaxValue(float normalizedDepth) =>
-        _motionCurve.Evaluate(normalizedDepth) * _motionMultiplier * Scalar.SignOrPositive(Depth);
+        motionCurve.Evaluate(normalizedDepth) * _motionMultiplier * Scalar.SignOrPositive(Depth);
 }

@@ -7,6 +7,9 @@ public sealed class CameraRail(Vector3[] railPoints, RailAxis railAxis)
 
     public RailAxis RailAxis => railAxis;
 
+    /// <summary>The axis as an index: 0 for x, 1 for y.</summary>
+    public int destinationComponent => (int)railAxis;
+
     public RailSegment[] Segments { get; } =
         [.. railPoints.Zip(railPoints.Skip(1), (start, end) => new RailSegment(start, end))];
 

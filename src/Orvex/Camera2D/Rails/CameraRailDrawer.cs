@@ -7,16 +7,16 @@ public sealed class CameraRailDrawer : Behaviour
 {
     private const int FewestPoints = 2;
 
-    [Authored] private RailAxis _railAxis;
-    [Authored] private bool _doSnap;
-    [Authored] private int _snapStepPerUnit;
+    [Authored] private RailAxis railAxis;
+    [Authored] private bool doSnap;
+    [Authored] private int snapStepPerUnit;
     [Authored] private List<Vector3> _railPoints = [Vector3.Zero, new(30f, 0f)];
 
     private CameraRail? _cameraRail;
 
     public CameraRail? CameraRail => _cameraRail ??= BuildRail();
 
-    public bool CanDoSnap => _doSnap && _snapStepPerUnit > 0;
+    public bool CanDoSnap => doSnap && snapStepPerUnit > 0;
 
     /// <summary>Reports whether there were enough points to take.</summary>
     public bool SetRailPoints(List<Vector3> points)
@@ -47,7 +47,7 @@ public sealed class CameraRailDrawer : Behaviour
 
     public void OrderRailPointsByAxisPosition() => _railPoints =
     [
-        .. _railPoints.OrderBy(point => Transform.TransformPoint(point).Along(_railAxis))
+        .. _railPoints.OrderBy(point => Transform.TransformPoint(point).Along(railAxis))
             .Select(GetSnappedPointPosition),
     ];
 
@@ -65,11 +65,11 @@ public sealed class CameraRailDrawer : Behaviour
             Gizmos.DrawLine(segment.StartPoint, segment.EndPoint);
     }
 
-    private float Snap(float value) => (float)Scalar.RoundAwayFromZero(value * _snapStepPerUnit) / _snapStepPerUnit;
+    private float Snap(float value) => (float)Scalar.RoundAwayFromZero(value * snapStepPerUnit) / snapStepPerUnit;
 
     private CameraRail? BuildRail()
     {
         OrderRailPointsByAxisPosition();
-        return _railPoints.Count < FewestPoints ? null : new CameraRail(GetTransformedRailPoints(), _railAxis);
+        return _railPoints.Count < FewestPoints ? null : new CameraRail(GetTransformedRailPoints(), railAxis);
     }
 }

@@ -6,10 +6,10 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
     private const float ArrivalDistance = 0.01f;
 
     private CameraRail? _cameraRail;
-    private RailMovementState _movementState;
-    private TransitioningState _transitioningState;
-    private float _transitionSpeed;
-    private Vector3 _cameraDestinationPoint;
+    private RailMovementState movementState;
+    private TransitioningState transitioningState;
+    private float transitionSpeed;
+    private Vector3 cameraDestinationPoint;
 
     private enum RailMovementState
     {
@@ -27,21 +27,21 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
 
     public int CameraDestinationBehaviourPriority => 50;
 
-    public void EnableCameraRail(CameraRail rail, float transitionSpeed)
+    public void EnableCameraRail(CameraRail rail, float speed)
     {
-        if (rail == _cameraRail && _transitioningState != TransitioningState.Exiting)
+        if (rail == _cameraRail && transitioningState != TransitioningState.Exiting)
             return;
 
         SetBehaviourActive(true);
         _cameraRail = rail;
-        _cameraDestinationPoint = CameraController.CameraDestinationPoint;
-        BeginTransition(TransitioningState.Entering, transitionSpeed);
+        cameraDestinationPoint = CameraController.CameraDestinationPoint;
+        BeginTransition(TransitioningState.Entering, speed);
     }
 
-    public void DisableCameraRail(float transitionSpeed)
+    public void DisableCameraRail(float speed)
     {
         if (_cameraRail is not null)
-            BeginTransition(TransitioningState.Exiting, transitionSpeed);
+            BeginTransition(TransitioningState.Exiting, speed);
     }
 
     public Vector3? GetDestionationPointOnRail()
@@ -59,10 +59,10 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
         if (_cameraRail is null || GetDestionationPointOnRail() is not { } onRail)
             return;
 
-        switch (_movementState)
+        switch (movementState)
         {
             case RailMovementState.Railing:
-                _cameraDestinationPoint = onRail;
+                cameraDestinationPoint = onRail;
                 break;
             case RailMovementState.Transition:
                 Glide(onRail, _cameraRail.RailAxis);
@@ -73,22 +73,22 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
                 break;
         }
 
-        CameraController.CameraDestinationPoint = _cameraDestinationPoint;
+        CameraController.CameraDestinationPoint = cameraDestinationPoint;
     }
 
     private void BeginTransition(TransitioningState state, float speed) =>
-        (_movementState, _transitioningState, _transitionSpeed) = (RailMovementState.Transition, state, speed);
+        (movementState, transitioningState, transitionSpeed) = (RailMovementState.Transition, state, speed);
 
     private void Glide(Vector3 onRail, RailAxis axis)
     {
-        var isEntering = _transitioningState == TransitioningState.Entering;
+        var isEntering = transitioningState == TransitioningState.Entering;
         var goal = isEntering ? onRail : CameraController.CameraDestinationPoint;
-        _cameraDestinationPoint =
-            Vector3.MoveTowards(_cameraDestinationPoint, goal, _transitionSpeed * Time.Delta).LevelWith(onRail, axis);
-        if (Vector3.Distance(_cameraDestinationPoint, goal) > ArrivalDistance)
+        cameraDestinationPoint =
+            Vector3.MoveTowards(cameraDestinationPoint, goal, transitionSpeed * Time.Delta).LevelWith(onRail, axis);
+        if (Vector3.Distance(cameraDestinationPoint, goal) > ArrivalDistance)
             return;
 
-        _movementState = isEntering ? RailMovementState.Railing : RailMovementState.Idle;
-        _transitioningState = TransitioningState.None;
+        movementState = isEntering ? RailMovementState.Railing : RailMovementState.Idle;
+        transitioningState = TransitioningState.None;
     }
 }

@@ -6,10 +6,10 @@ public sealed class CameraBurstShake : ShakeBehaviour
     /// <summary>Any closer, and x and y would trace a line instead of a wobble.</summary>
     private const float LeastPhaseDifference = MathF.PI / 4f;
 
-    private CameraBurstShakeData _burstShakeData;
-    private float _phaseX;
-    private float _phaseY;
-    private float _phaseZ;
+    private CameraBurstShakeData burstShakeData;
+    private float phaseX;
+    private float phaseY;
+    private float phaseZ;
 
     public override int CameraPositionBehaviourPriority => -15;
 
@@ -22,24 +22,24 @@ public sealed class CameraBurstShake : ShakeBehaviour
     public void StartShake(CameraBurstShakeData data)
     {
         Begin();
-        _burstShakeData = data;
-        _phaseX = RandomPhase();
+        burstShakeData = data;
+        phaseX = RandomPhase();
         do
-            _phaseY = RandomPhase();
-        while (MathF.Abs(_phaseY - _phaseX) < LeastPhaseDifference);
+            phaseY = RandomPhase();
+        while (MathF.Abs(phaseY - phaseX) < LeastPhaseDifference);
 
         if (data.UseRotation)
-            _phaseZ = RandomPhase();
+            phaseZ = RandomPhase();
     }
 
     public override void UpdateCameraPosition()
     {
-        var data = _burstShakeData;
+        var data = burstShakeData;
         if (!data.IsDataValid)
             return;
 
         var angle = Timer * data.Frequency;
-        var swing = new Vector3(MathF.Sin(angle + _phaseX), MathF.Sin(angle + _phaseY), MathF.Sin(angle + _phaseZ));
+        var swing = new Vector3(MathF.Sin(angle + phaseX), MathF.Sin(angle + phaseY), MathF.Sin(angle + phaseZ));
         Displace(swing * data.Multiplier.Evaluate(Timer), data.Power, data.RotationAmount);
         Advance(data.Duration);
     }
@@ -47,7 +47,7 @@ public sealed class CameraBurstShake : ShakeBehaviour
     protected override void Finish()
     {
         base.Finish();
-        _burstShakeData = default;
+        burstShakeData = default;
     }
 
     private static float RandomPhase() => Rng.Range(0f, MathF.Tau);

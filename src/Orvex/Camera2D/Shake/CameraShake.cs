@@ -6,7 +6,7 @@ public sealed class CameraShake : ShakeBehaviour
     private const float FadeExponent = 2f;
 
     private CameraShakeData _cameraShakeData;
-    private float _seed;
+    private float seed;
 
     public override int CameraPositionBehaviourPriority => -10;
 
@@ -19,7 +19,7 @@ public sealed class CameraShake : ShakeBehaviour
     public void StartShake(CameraShakeData data)
     {
         Begin();
-        (_cameraShakeData, _seed) = (data, Rng.Value);
+        (_cameraShakeData, seed) = (data, Rng.Value);
     }
 
     public void StopShake(float fadeDuration)
@@ -51,5 +51,5 @@ public sealed class CameraShake : ShakeBehaviour
         _cameraShakeData = default;
     }
 
-    private float Sample(int channel) => 2f * Noise.Perlin(_seed + channel, Time.Now * _cameraShakeData.Frequency) - 1f;
+    private float Sample(int channel) => 2f * Noise.Perlin(seed + channel, Time.Now * _cameraShakeData.Frequency) - 1f;
 }

@@ -5,12 +5,12 @@ namespace Orvex.Camera2D;
 /// <summary>An area that changes the camera when the right kind of collider enters or leaves it.</summary>
 public abstract class CameraBehaviourTrigger : Behaviour
 {
-    [Authored] private LayerMask _targetMask = LayerMask.All;
-    [Authored] private bool _useTag;
-    [Authored] private string? _targetTag = SceneObject.Untagged;
+    [Authored] private LayerMask targetMask = LayerMask.All;
+    [Authored] private bool useTag;
+    [Authored] private string? targetTag = SceneObject.Untagged;
 
-    public bool IsColliderValid(Collider collider) => _targetMask.Contains(collider.SceneObject.Layer)
-        && (!_useTag || (!string.IsNullOrEmpty(_targetTag) && collider.HasTag(_targetTag)));
+    public bool IsColliderValid(Collider collider) => targetMask.Contains(collider.SceneObject.Layer)
+        && (!useTag || (!string.IsNullOrEmpty(targetTag) && collider.HasTag(targetTag)));
 
     protected abstract void OnTargetEnter(Collider target);
 

@@ -7,8 +7,8 @@ public sealed class CameraRailTrigger : CameraBehaviourTrigger
 {
     private const float UnitsPerSpeedStep = 10f;
 
-    [Authored] private RailMovement? _railMovement;
-    [Authored] private TargetAction _targetAction;
+    [Authored] private RailMovement? railMovement;
+    [Authored] private TargetAction targetAction;
     [Authored] private float _transitionSpeed = 1f;
 
     private enum TargetAction
@@ -21,16 +21,16 @@ public sealed class CameraRailTrigger : CameraBehaviourTrigger
 
     private float TransitionSpeed => _transitionSpeed * UnitsPerSpeedStep;
 
-    public void SetRailMovement(RailMovement? movement) => _railMovement = movement;
+    public void SetRailMovement(RailMovement? movement) => railMovement = movement;
 
     protected override void OnTargetEnter(Collider target)
     {
-        if (!_railMovement.Exists() || TargetCameraRailDrawer.OrNull()?.CameraRail is not { } rail)
+        if (!railMovement.Exists() || TargetCameraRailDrawer.OrNull()?.CameraRail is not { } rail)
             return;
 
-        if (_targetAction == TargetAction.Activate)
-            _railMovement.EnableCameraRail(rail, TransitionSpeed);
+        if (targetAction == TargetAction.Activate)
+            railMovement.EnableCameraRail(rail, TransitionSpeed);
         else
-            _railMovement.DisableCameraRail(TransitionSpeed);
+            railMovement.DisableCameraRail(TransitionSpeed);
     }
 }

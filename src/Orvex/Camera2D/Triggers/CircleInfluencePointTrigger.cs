@@ -6,16 +6,16 @@ namespace Orvex.Camera2D;
 /// <summary>A round influence area.</summary>
 public sealed class CircleInfluencePointTrigger : InfluencePointTrigger
 {
-    [Authored] private float _outsideRadius = 15f;
-    [Authored] private float _coreRadius = 10f;
+    [Authored] private float outsideRadius = 15f;
+    [Authored] private float coreRadius = 10f;
 
     public override Vector3 Center => Transform.Position + CenterOffset * ScalingMultiplier;
 
     private float ScalingMultiplier => MathF.Max(Transform.LocalScale.X, Transform.LocalScale.Y);
 
-    private float OutsideRange => _outsideRadius * ScalingMultiplier;
+    private float OutsideRange => outsideRadius * ScalingMultiplier;
 
-    private float CoreRange => _coreRadius * ScalingMultiplier;
+    private float CoreRange => coreRadius * ScalingMultiplier;
 
     public override float GetOutsideRange() => DistanceToCircle(OutsideRange);
 
@@ -24,14 +24,14 @@ public sealed class CircleInfluencePointTrigger : InfluencePointTrigger
     protected override void AddTrigger()
     {
         if (OutsideRange > 0f)
-            GetOrAddTrigger<CircleCollider>().Radius = _outsideRadius;
+            GetOrAddTrigger<CircleCollider>().Radius = outsideRadius;
     }
 
     protected override void OnValidate()
     {
-        _outsideRadius = MathF.Max(_outsideRadius, 0f);
-        _coreRadius = Scalar.Clamp(_coreRadius, 0f, _outsideRadius);
-        CenterOffset = Vector3.ClampLength(CenterOffset, _coreRadius);
+        outsideRadius = MathF.Max(outsideRadius, 0f);
+        coreRadius = Scalar.Clamp(coreRadius, 0f, outsideRadius);
+        CenterOffset = Vector3.ClampLength(CenterOffset, coreRadius);
     }
 
     protected override void OnDrawGizmos()

@@ -5,10 +5,11 @@ namespace Orvex.Camera2D;
 /// <summary>An area whose influence grows from nothing at its outer range to full at its core range.</summary>
 public abstract class InfluencePointTrigger : CameraBehaviourTrigger
 {
-    [Authored] private CameraController? _cameraControllerComponent;
     [Authored] private Vector2 _centerOffset;
 
-    private ICameraInfluenceTriggerAction[] _triggerActions = [];
+    private ICameraInfluenceTriggerAction[] triggerActions = [];
+
+    [Authored] public CameraController? CameraControllerComponent { get; private set; }
 
     public bool IsTargetInArea { get; private set; }
 
@@ -25,14 +26,14 @@ public abstract class InfluencePointTrigger : CameraBehaviourTrigger
     {
         get
         {
-            var towards = _cameraControllerComponent.OrNull() is { IsTargetNull: false } controller
+            var towards = CameraControllerComponent.OrNull() is { IsTargetNull: false } controller
                 ? (controller.TargetPoint - Center).XY.Normalized
                 : Vector2.Zero;
             return towards == Vector2.Zero ? Vector2.Right : towards;
         }
     }
 
-    public void SetCameraControllerComponent(CameraController? controller) => _cameraControllerComponent = controller;
+    public void SetCameraControllerComponent(CameraController? controller) => CameraControllerComponent = controller;
 
     /// <summary>The distance from the centre to the area's edge, towards the camera's target.</summary>
     public abstract float GetOutsideRange();
@@ -56,21 +57,21 @@ public abstract class InfluencePointTrigger : CameraBehaviourTrigger
 
     protected override void OnCreate()
     {
-        _triggerActions = GetComponents<ICameraInfluenceTriggerAction>();
+        triggerActions = GetComponents<ICameraInfluenceTriggerAction>();
         AddTrigger();
     }
 
     protected override void OnTargetEnter(Collider target)
     {
         IsTargetInArea = true;
-        foreach (var action in _triggerActions)
+        foreach (var action in triggerActions)
             action.OnEnterArea();
     }
 
     protected override void OnTargetExit(Collider target)
     {
         IsTargetInArea = false;
-        foreach (var action in _triggerActions)
+        foreach (var action in triggerActions)
             action.OnExitArea();
     }
 }

@@ -3,20 +3,20 @@ namespace Orvex.Camera2D;
 /// <summary>Makes the influence area on its object draw the view towards its centre.</summary>
 public sealed class PointOfInterestTrigger : SmoothedInfluenceAction
 {
-    [Authored] private PointOfInterest? _pointOfInterestComponent;
+    [Authored] private PointOfInterest? pointOfInterestComponent;
 
-    public void SetPointOfInterest(PointOfInterest? pointOfInterest) => _pointOfInterestComponent = pointOfInterest;
+    public void SetPointOfInterest(PointOfInterest? pointOfInterest) => pointOfInterestComponent = pointOfInterest;
 
     public override void OnEnterArea()
     {
         if (InfluencePointTrigger.Exists())
-            _pointOfInterestComponent.OrNull()?.EnterInfluenceArea(InfluencePointTrigger, this);
+            pointOfInterestComponent.OrNull()?.EnterInfluenceArea(InfluencePointTrigger, this);
     }
 
     public override void OnExitArea()
     {
         if (InfluencePointTrigger.Exists())
-            _pointOfInterestComponent.OrNull()?.ExitInfluenceArea();
+            pointOfInterestComponent.OrNull()?.ExitInfluenceArea();
     }
 
     protected override void OnValidate() =>

@@ -6,12 +6,12 @@ namespace Orvex.Camera2D;
 /// <summary>A rectangular influence area.</summary>
 public sealed class RectangleInfluencePointTrigger : InfluencePointTrigger
 {
-    [Authored] private Vector2 _outsideSize = new(25f, 15f);
-    [Authored] private Vector2 _coreSize = new(15f, 10f);
+    [Authored] private Vector2 outsideSize = new(25f, 15f);
+    [Authored] private Vector2 coreSize = new(15f, 10f);
 
-    private Bounds OutsideBounds => BoundsOf(_outsideSize);
+    private Bounds OutsideBounds => BoundsOf(outsideSize);
 
-    private Bounds CoreBounds => BoundsOf(_coreSize);
+    private Bounds CoreBounds => BoundsOf(coreSize);
 
     public override float GetOutsideRange() => DistanceToEdge(OutsideBounds);
 
@@ -20,14 +20,14 @@ public sealed class RectangleInfluencePointTrigger : InfluencePointTrigger
     protected override void AddTrigger()
     {
         if (OutsideBounds.Size.Length > 0f)
-            GetOrAddTrigger<BoxCollider>().Size = _outsideSize;
+            GetOrAddTrigger<BoxCollider>().Size = outsideSize;
     }
 
     protected override void OnValidate()
     {
-        _outsideSize = Vector2.Max(_outsideSize, Vector2.Zero);
-        _coreSize = Vector2.Min(Vector2.Max(_coreSize, Vector2.Zero), _outsideSize);
-        CenterOffset = new Bounds(Vector3.Zero, _coreSize).ClosestPoint(CenterOffset);
+        outsideSize = Vector2.Max(outsideSize, Vector2.Zero);
+        coreSize = Vector2.Min(Vector2.Max(coreSize, Vector2.Zero), outsideSize);
+        CenterOffset = new Bounds(Vector3.Zero, coreSize).ClosestPoint(CenterOffset);
     }
 
     protected override void OnDrawGizmos()

@@ -6,10 +6,10 @@ namespace Orvex.Camera2D;
 public sealed class SimpleZoomTrigger : TimedZoomTrigger
 {
     [Authored] private float _targetCameraScale = 5f;
-    [Authored] private float _zoomDuration = 1f;
+    [Authored] private float zoomDuration = 1f;
 
-    protected override void OnValidate() => RaiseToOne(ref _targetCameraScale, ref _zoomDuration);
+    protected override void OnValidate() => RaiseToOne(ref _targetCameraScale, ref zoomDuration);
 
     protected override void OnTargetEnter(Collider target) =>
-        Zoom?.SetCameraOrthoSize(_targetCameraScale, _zoomDuration);
+        Zoom?.SetCameraOrthoSize(_targetCameraScale, zoomDuration);
 }

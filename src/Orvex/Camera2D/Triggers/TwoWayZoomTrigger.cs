@@ -5,14 +5,14 @@ namespace Orvex.Camera2D;
 /// <summary>A gate between two sizes of the view: crossing it zooms to that of the far side.</summary>
 public sealed class TwoWayZoomTrigger : TimedZoomTrigger
 {
-    [Authored] private TrackingDirection _direction;
-    [Authored] private float _positiveCameraScale = 5f;
-    [Authored] private float _positiveZoomDuration = 1f;
-    [Authored] private float _negativeCameraScale = 5f;
-    [Authored] private float _negativeZoomDuration = 1f;
+    [Authored] private TrackingDirection direction;
+    [Authored] private float positiveCameraScale = 5f;
+    [Authored] private float positiveZoomDuration = 1f;
+    [Authored] private float negativeCameraScale = 5f;
+    [Authored] private float negativeZoomDuration = 1f;
 
-    private BoxCollider _trigger = null!;
-    private PositioningState _enteringState;
+    private BoxCollider trigger = null!;
+    private PositioningState enteringState;
 
     private enum TrackingDirection
     {
@@ -28,30 +28,30 @@ public sealed class TwoWayZoomTrigger : TimedZoomTrigger
 
     protected override void OnValidate()
     {
-        RaiseToOne(ref _positiveCameraScale, ref _positiveZoomDuration);
-        RaiseToOne(ref _negativeCameraScale, ref _negativeZoomDuration);
+        RaiseToOne(ref positiveCameraScale, ref positiveZoomDuration);
+        RaiseToOne(ref negativeCameraScale, ref negativeZoomDuration);
     }
 
-    protected override void OnCreate() => _trigger = RequireComponent<BoxCollider>();
+    protected override void OnCreate() => trigger = RequireComponent<BoxCollider>();
 
-    protected override void OnTargetEnter(Collider target) => _enteringState = SideOf(target);
+    protected override void OnTargetEnter(Collider target) => enteringState = SideOf(target);
 
     protected override void OnTargetExit(Collider target)
     {
         var side = SideOf(target);
-        if (side == _enteringState)
+        if (side == enteringState)
             return;
 
         if (side == PositioningState.Positive)
-            Zoom?.SetCameraOrthoSize(_positiveCameraScale, _positiveZoomDuration);
+            Zoom?.SetCameraOrthoSize(positiveCameraScale, positiveZoomDuration);
         else
-            Zoom?.SetCameraOrthoSize(_negativeCameraScale, _negativeZoomDuration);
+            Zoom?.SetCameraOrthoSize(negativeCameraScale, negativeZoomDuration);
     }
 
     private PositioningState SideOf(Collider target)
     {
-        var offset = target.Transform.Position - _trigger.Bounds.Center;
-        var along = _direction == TrackingDirection.Horizontal ? offset.X : offset.Y;
+        var offset = target.Transform.Position - trigger.Bounds.Center;
+        var along = direction == TrackingDirection.Horizontal ? offset.X : offset.Y;
         return along > 0f ? PositioningState.Positive : PositioningState.Negative;
     }
 }

@@ -6,22 +6,22 @@ namespace Orvex.Camera2D;
 public sealed class ZoomVolumeTrigger : TimedZoomTrigger
 {
     [Authored] private float _targetCameraScale = 5f;
-    [Authored] private float _zoomingDuration = 1f;
-    [Authored] private float _durationToDefault = 1f;
+    [Authored] private float zoomingDuration = 1f;
+    [Authored] private float durationToDefault = 1f;
 
-    private float? _defaultCameraScale;
+    private float? defaultCameraScale;
 
-    protected override void OnValidate() => RaiseToOne(ref _targetCameraScale, ref _zoomingDuration);
+    protected override void OnValidate() => RaiseToOne(ref _targetCameraScale, ref zoomingDuration);
 
     protected override void OnTargetEnter(Collider target)
     {
-        _defaultCameraScale ??= Zoom?.CameraController.Camera.OrthographicSize;
-        Zoom?.SetCameraOrthoSize(_targetCameraScale, _zoomingDuration);
+        defaultCameraScale ??= Zoom?.CameraController.Camera.OrthographicSize;
+        Zoom?.SetCameraOrthoSize(_targetCameraScale, zoomingDuration);
     }
 
     protected override void OnTargetExit(Collider target)
     {
-        if (_defaultCameraScale is { } scale)
-            Zoom?.SetCameraOrthoSize(scale, _durationToDefault);
+        if (defaultCameraScale is { } scale)
+            Zoom?.SetCameraOrthoSize(scale, durationToDefault);
     }
 }

@@ -3,12 +3,12 @@ namespace Orvex.Camera2D;
 /// <summary>Blends the size of the view with the target's depth in a zoom area, and eases back outside it.</summary>
 public sealed class DynamicZoom : OnDemandCameraBehaviour, ICameraPropertyBehaviour
 {
-    private InfluencePointTrigger? _influencePointTrigger;
-    private DynamicZoomTrigger? _dynamicZoomTrigger;
-    private float _smoothingValue;
-    private float? _targetCameraScale;
-    private float? _defaultScale;
-    private float _smoothingVelocity;
+    private InfluencePointTrigger? influencePointTrigger;
+    private DynamicZoomTrigger? dynamicZoomTrigger;
+    private float smoothingValue;
+    private float? targetCameraScale;
+    private float? defaultScale;
+    private float smoothingVelocity;
 
     public int CameraPropertyBehaviourPriority => 90;
 
@@ -18,30 +18,30 @@ public sealed class DynamicZoom : OnDemandCameraBehaviour, ICameraPropertyBehavi
             return;
 
         SetBehaviourActive(true);
-        (_influencePointTrigger, _dynamicZoomTrigger) = (area, zoom);
-        (_smoothingValue, _smoothingVelocity) = (zoom.InfluenceSmoothing, 0f);
-        _targetCameraScale ??= CameraController.Camera.OrthographicSize;
-        _defaultScale ??= CameraController.Camera.OrthographicSize;
+        (influencePointTrigger, dynamicZoomTrigger) = (area, zoom);
+        (smoothingValue, smoothingVelocity) = (zoom.InfluenceSmoothing, 0f);
+        targetCameraScale ??= CameraController.Camera.OrthographicSize;
+        defaultScale ??= CameraController.Camera.OrthographicSize;
     }
 
     public void UpdateCameraProperty()
     {
-        var (area, zoom) = (_influencePointTrigger, _dynamicZoomTrigger);
-        if (!area.Exists() || !zoom.Exists() || _defaultScale is not { } normal || _targetCameraScale is not { } size)
+        var (area, zoom) = (influencePointTrigger, dynamicZoomTrigger);
+        if (!area.Exists() || !zoom.Exists() || defaultScale is not { } normal || targetCameraScale is not { } size)
             return;
 
         var camera = CameraController.Camera;
         if (!area.IsTargetInArea && camera.OrthographicSize == normal)
         {
-            (_influencePointTrigger, _defaultScale, _targetCameraScale) = (null, null, null);
+            (influencePointTrigger, defaultScale, targetCameraScale) = (null, null, null);
             SetBehaviourActive(false);
             return;
         }
 
         var influence = area.IsTargetInArea ? area.GetInfluenceAt(CameraController.TargetPoint) : 0f;
         var goal = Scalar.Lerp(normal, zoom.TargetCameraScale, influence);
-        _smoothingValue = zoom.AdvanceSmoothing(_smoothingValue, area.IsTargetInArea);
-        _targetCameraScale = camera.OrthographicSize =
-            Scalar.SmoothDamp(size, goal, ref _smoothingVelocity, _smoothingValue, Time.Delta);
+        smoothingValue = zoom.AdvanceSmoothing(smoothingValue, area.IsTargetInArea);
+        targetCameraScale = camera.OrthographicSize =
+            Scalar.SmoothDamp(size, goal, ref smoothingVelocity, smoothingValue, Time.Delta);
     }
 }

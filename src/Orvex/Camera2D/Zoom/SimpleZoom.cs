@@ -3,7 +3,7 @@ namespace Orvex.Camera2D;
 /// <summary>Changes the size of the view, at once or over a time.</summary>
 public sealed class SimpleZoom : OnDemandCameraBehaviour, ICameraPropertyBehaviour
 {
-    private ZoomSequence? _zoomProcessor;
+    private ZoomSequence? zoomProcessor;
 
     public int CameraPropertyBehaviourPriority => 100;
 
@@ -15,39 +15,39 @@ public sealed class SimpleZoom : OnDemandCameraBehaviour, ICameraPropertyBehavio
         if (duration > 0f)
         {
             SetBehaviourActive(true);
-            _zoomProcessor = new ZoomSequence(size, duration, ease ?? CameraEases.QuadEaseOut);
+            zoomProcessor = new ZoomSequence(size, duration, ease ?? CameraEases.QuadEaseOut);
             return;
         }
 
-        _zoomProcessor = null;
+        zoomProcessor = null;
         CameraController.Camera.OrthographicSize = size;
     }
 
     public void UpdateCameraProperty()
     {
-        if (_zoomProcessor is { IsOver: true })
+        if (zoomProcessor is { IsOver: true })
         {
-            _zoomProcessor = null;
+            zoomProcessor = null;
             SetBehaviourActive(false);
         }
 
         var camera = CameraController.Camera;
-        if (_zoomProcessor is not null)
-            camera.OrthographicSize = _zoomProcessor.Step(camera.OrthographicSize);
+        if (zoomProcessor is not null)
+            camera.OrthographicSize = zoomProcessor.Step(camera.OrthographicSize);
     }
 
     private sealed class ZoomSequence(float targetSize, float duration, EaseFunction ease)
     {
-        private float? _previousSize;
-        private float _progress;
+        private float? previousSize;
+        private float progress;
 
-        public bool IsOver => _progress >= 1f;
+        public bool IsOver => progress >= 1f;
 
         public float Step(float presentSize)
         {
-            _previousSize ??= presentSize;
-            _progress += Time.Delta / duration;
-            return ease(_previousSize.Value, targetSize, _progress);
+            previousSize ??= presentSize;
+            progress += Time.Delta / duration;
+            return ease(previousSize.Value, targetSize, progress);
         }
     }
 }

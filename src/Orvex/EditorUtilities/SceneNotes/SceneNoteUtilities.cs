@@ -6,15 +6,7 @@ namespace Orvex.EditorUtilities;
 /// <summary>What a <see cref="SceneNote"/> is put together from.</summary>
 public static class SceneNoteUtilities
 {
-    public static SceneObject FindOrCreateChild(Transform root, string name)
-    {
-        if (root.FindChild(name) is { } existing)
-            return existing.SceneObject;
-
-        var child = new SceneObject(name);
-        child.Transform.SetParent(root, keepWorldPlacement: false);
-        return child;
-    }
+    public static SceneObject FindOrCreateChild(Transform root, string name) => root.GetOrCreateChild(name).SceneObject;
 
     public static Mesh CreateBackgroundMesh() => new(Gizmos2D.GetBoundsPoints(), [0, 1, 2, 0, 2, 3]);
 

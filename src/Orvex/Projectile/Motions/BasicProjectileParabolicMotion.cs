@@ -1,3 +1,5 @@
+using Orvex.VectorUtilities;
+
 namespace Orvex.Projectile;
 
 /// <summary>Arcs so as to pass through a point after a set time, whatever speed it was fired with.</summary>
@@ -17,12 +19,12 @@ public sealed class BasicProjectileParabolicMotion : BasicProjectileMotionSource
 
     public override void InitMotion(BasicProjectile projectile)
     {
-        var way = targetPoint - projectile.InitPosition;
+        var start = projectile.InitPosition;
         if (useAdvancedTimeParameters)
-            timeToTarget = Scalar.Lerp(minTime, maxTime, Progress(way.Length, distanceThreshold));
+            timeToTarget = Scalar.Lerp(minTime, maxTime, Progress((targetPoint - start).Length, distanceThreshold));
 
         // No speed gets there in no time, so such a shot keeps the velocity it was fired with.
-        velocity = timeToTarget > 0f ? GetVelocity(way) : projectile.Velocity;
+        velocity = timeToTarget > 0f ? GetVelocity(start) : projectile.Velocity;
         projectile.InitDirection = velocity.Normalized;
         projectile.Velocity = velocity;
         projectile.RotateProjectile(projectile.GetRotationFromDirection(projectile.InitDirection));
@@ -37,5 +39,6 @@ public sealed class BasicProjectileParabolicMotion : BasicProjectileMotionSource
         velocity.Y += halfPull;
     }
 
-    private Vector3 GetVelocity(Vector3 way) => way / timeToTarget - Vector3.Up * (0.5f * gravity * timeToTarget);
+    private Vector3 GetVelocity(Vector3 launchPoint) =>
+        Velocity.ParabolicInitialVelocity(launchPoint, targetPoint, timeToTarget, gravity);
 }

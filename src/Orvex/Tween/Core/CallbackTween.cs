@@ -1,6 +1,8 @@
 namespace Orvex.Tween.Core;
 
-/// <summary>A tween that hands its values to a callback, which is also its identity. It ends with the callback's owner.</summary>
+/// <summary>
+/// A tween that hands its values to a callback, which is also its identity. It ends with the callback's owner.
+/// </summary>
 public abstract class CallbackTween<T> : Tween<T>
     where T : struct
 {
@@ -9,7 +11,7 @@ public abstract class CallbackTween<T> : Tween<T>
 
     public override int TargetObjectID => callbackId;
 
-    public override bool IsTargetValid() => callbackValue is { Target: var owner } && (owner is null || owner.Exists());
+    public override bool IsTargetValid() => HasLivingOwner(callbackValue);
 
     public Tween<T> Init(T from, T to, Action<T>? callback, float duration)
     {

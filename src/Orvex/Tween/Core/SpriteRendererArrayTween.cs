@@ -13,9 +13,13 @@ public sealed class SpriteRendererArrayTween : Tween<Color>
 
     public override int TweenUniqueID => (int)TweenHashMultiplier.SpriteRendererArrayTween + (int)tweenTarget;
 
-    public override bool IsTargetValid() => Array.TrueForAll(targetSpriteRenderers, static renderer => renderer.Exists());
+    protected override bool CanWrite => true;
 
-    public Tween<Color> Init(SpriteRenderer[] renderers, SpriteRendererTweenTarget target, Color from, Color to, float duration)
+    public override bool IsTargetValid() =>
+        Array.TrueForAll(targetSpriteRenderers, static renderer => renderer.Exists());
+
+    public Tween<Color> Init(
+        SpriteRenderer[] renderers, SpriteRendererTweenTarget target, Color from, Color to, float duration)
     {
         (targetSpriteRenderers, tweenTarget, arrayId) = (renderers, target, TweenTargetIds.Of(renderers));
         Init(from, to, duration);
@@ -25,7 +29,10 @@ public sealed class SpriteRendererArrayTween : Tween<Color>
     protected override void DoUpdate(float lerpValue)
     {
         foreach (var renderer in targetSpriteRenderers)
-            SpriteRendererTween.Write(renderer, tweenTarget, Color.LerpUnclamped(From, To, lerpValue));
+        {
+            if (renderer.Exists())
+                SpriteRendererTween.Write(renderer, tweenTarget, Color.LerpUnclamped(From, To, lerpValue));
+        }
     }
 
     protected override void DoDestroy() => TweenObjectPool<SpriteRendererArrayTween>.Push(this);

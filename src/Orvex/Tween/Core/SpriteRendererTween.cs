@@ -16,9 +16,13 @@ public sealed class SpriteRendererTween : ObjectTween<SpriteRenderer, SpriteRend
 
     internal static void Write(SpriteRenderer renderer, SpriteRendererTweenTarget channels, Color value) =>
         renderer.Color = ColorChannels.Merge(
-            renderer.Color, value, channels != SpriteRendererTweenTarget.Alpha, channels != SpriteRendererTweenTarget.ColorRGB);
+            renderer.Color,
+            value,
+            channels != SpriteRendererTweenTarget.Alpha,
+            channels != SpriteRendererTweenTarget.ColorRGB);
 
-    protected override void DoUpdate(float lerpValue) => Write(Target, Property, Color.LerpUnclamped(From, To, lerpValue));
+    protected override void DoUpdate(float lerpValue) =>
+        Write(Target, Property, Color.LerpUnclamped(From, To, lerpValue));
 
     protected override void DoDestroy() => TweenObjectPool<SpriteRendererTween>.Push(this);
 }

@@ -21,7 +21,11 @@ public static class SpriteRendererArrayExtensions
 
     public static Tween<Color> LTAlphaFromTo(this SpriteRenderer[] renderers, float from, float to, float duration) =>
         TweenSpriteRendererArrayColor(
-            renderers, SpriteRendererTweenTarget.Alpha, Color.White.WithAlpha(from), Color.White.WithAlpha(to), duration);
+            renderers,
+            SpriteRendererTweenTarget.Alpha,
+            Color.White.WithAlpha(from),
+            Color.White.WithAlpha(to),
+            duration);
 
     public static Tween<Color> LTAlphaTo(this SpriteRenderer[] renderers, float to, float duration) =>
         renderers.LTAlphaFromTo(1f, to, duration);

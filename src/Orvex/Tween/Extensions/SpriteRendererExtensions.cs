@@ -20,7 +20,11 @@ public static class SpriteRendererExtensions
 
     public static Tween<Color> LTAlphaFromTo(this SpriteRenderer renderer, float from, float to, float duration) =>
         TweenSpriteRendererColor(
-            renderer, SpriteRendererTweenTarget.Alpha, renderer.Color.WithAlpha(from), renderer.Color.WithAlpha(to), duration);
+            renderer,
+            SpriteRendererTweenTarget.Alpha,
+            renderer.Color.WithAlpha(from),
+            renderer.Color.WithAlpha(to),
+            duration);
 
     public static Tween<Color> LTAlphaTo(this SpriteRenderer renderer, float to, float duration) =>
         renderer.LTAlphaFromTo(renderer.Color.A, to, duration);
