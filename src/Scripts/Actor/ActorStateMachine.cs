@@ -25,7 +25,8 @@ public sealed class ActorStateMachine
     }
 
     /// <summary>False, and no change, for the current state or after another change in this frame.</summary>
-    public bool ChangeToState(IActorState? state) => ChangeState(state, forceToChange: false, clearPreviousState: false);
+    public bool ChangeToState(IActorState? state) =>
+        ChangeState(state, forceToChange: false, clearPreviousState: false);
 
     /// <summary>Forcing the current state exits and enters it again.</summary>
     public bool ForceToChangeState(IActorState? state, bool clearPreviousState = false) =>

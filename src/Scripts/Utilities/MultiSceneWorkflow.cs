@@ -13,7 +13,7 @@ public static class MultiSceneWorkflow
     public static SceneObject? FindObjectWithTagNonAlloc(string tag, List<SceneObject> results) =>
         FindObjectWithTagNonAlloc(tag, SceneLoader.ActiveScene, results);
 
-    /// <summary>Fills the list with the tagged objects of every scene, and returns the first in the given one.</summary>
+    /// <summary>Lists the tagged objects of every scene, and returns the first in the given one.</summary>
     public static SceneObject? FindObjectWithTagNonAlloc(string tag, Scene scene, List<SceneObject> results)
     {
         results.Clear();
@@ -24,7 +24,8 @@ public static class MultiSceneWorkflow
     public static T? FindObjectByType<T>(Scene? scene = null, bool includeInactive = false)
         where T : Component => Matches<T>(scene, null, includeInactive).FirstOrDefault();
 
-    public static T[] FindObjectsByType<T>(Scene? scene = null, Func<T, bool>? condition = null, bool includeInactive = false)
+    public static T[] FindObjectsByType<T>(
+        Scene? scene = null, Func<T, bool>? condition = null, bool includeInactive = false)
         where T : Component => [.. Matches(scene, condition, includeInactive)];
 
     /// <summary>Replaces the contents of the list.</summary>

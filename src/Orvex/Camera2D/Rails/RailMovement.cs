@@ -5,7 +5,7 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
 {
     private const float ArrivalDistance = 0.01f;
 
-    private CameraRail? _cameraRail;
+    private CameraRail? cameraRail;
     private RailMovementState movementState;
     private TransitioningState transitioningState;
     private float transitionSpeed;
@@ -29,34 +29,34 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
 
     public void EnableCameraRail(CameraRail rail, float speed)
     {
-        if (rail == _cameraRail && transitioningState != TransitioningState.Exiting)
+        if (rail == cameraRail && transitioningState != TransitioningState.Exiting)
             return;
 
         SetBehaviourActive(true);
-        _cameraRail = rail;
+        cameraRail = rail;
         cameraDestinationPoint = CameraController.CameraDestinationPoint;
         BeginTransition(TransitioningState.Entering, speed);
     }
 
     public void DisableCameraRail(float speed)
     {
-        if (_cameraRail is not null)
+        if (cameraRail is not null)
             BeginTransition(TransitioningState.Exiting, speed);
     }
 
     public Vector3? GetDestionationPointOnRail()
     {
-        if (_cameraRail is null)
+        if (cameraRail is null)
             return null;
 
         var target = CameraController.TargetPoint;
-        var onRail = _cameraRail.GetPointOnRail(target) ?? _cameraRail.GetClosestPointToRail(target);
-        return onRail?.LevelWith(CameraController.CameraDestinationPoint, _cameraRail.RailAxis);
+        var onRail = cameraRail.GetPointOnRail(target) ?? cameraRail.GetClosestPointToRail(target);
+        return onRail?.LevelWith(CameraController.CameraDestinationPoint, cameraRail.RailAxis);
     }
 
     public void UpdateCameraDestionation()
     {
-        if (_cameraRail is null || GetDestionationPointOnRail() is not { } onRail)
+        if (cameraRail is null || GetDestionationPointOnRail() is not { } onRail)
             return;
 
         switch (movementState)
@@ -65,10 +65,10 @@ public sealed class RailMovement : OnDemandCameraBehaviour, ICameraDesitinationB
                 cameraDestinationPoint = onRail;
                 break;
             case RailMovementState.Transition:
-                Glide(onRail, _cameraRail.RailAxis);
+                Glide(onRail, cameraRail.RailAxis);
                 break;
             default:
-                _cameraRail = null;
+                cameraRail = null;
                 SetBehaviourActive(false);
                 break;
         }

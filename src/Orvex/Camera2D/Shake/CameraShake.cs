@@ -5,7 +5,7 @@ public sealed class CameraShake : ShakeBehaviour
 {
     private const float FadeExponent = 2f;
 
-    private CameraShakeData _cameraShakeData;
+    private CameraShakeData cameraShakeData;
     private float seed;
 
     public override int CameraPositionBehaviourPriority => -10;
@@ -19,23 +19,23 @@ public sealed class CameraShake : ShakeBehaviour
     public void StartShake(CameraShakeData data)
     {
         Begin();
-        (_cameraShakeData, seed) = (data, Rng.Value);
+        (cameraShakeData, seed) = (data, Rng.Value);
     }
 
     public void StopShake(float fadeDuration)
     {
-        if (Timer <= 0f && !_cameraShakeData.LoopMotion)
+        if (Timer <= 0f && !cameraShakeData.LoopMotion)
             return;
 
-        _cameraShakeData =
-            _cameraShakeData with { Exponent = FadeExponent, LoopMotion = false, Duration = fadeDuration };
+        cameraShakeData =
+            cameraShakeData with { Exponent = FadeExponent, LoopMotion = false, Duration = fadeDuration };
         if (fadeDuration <= 0f)
             Finish();
     }
 
     public override void UpdateCameraPosition()
     {
-        var data = _cameraShakeData;
+        var data = cameraShakeData;
         if (!data.IsDataValid)
             return;
 
@@ -48,8 +48,8 @@ public sealed class CameraShake : ShakeBehaviour
     protected override void Finish()
     {
         base.Finish();
-        _cameraShakeData = default;
+        cameraShakeData = default;
     }
 
-    private float Sample(int channel) => 2f * Noise.Perlin(seed + channel, Time.Now * _cameraShakeData.Frequency) - 1f;
+    private float Sample(int channel) => 2f * Noise.Perlin(seed + channel, Time.Now * cameraShakeData.Frequency) - 1f;
 }
