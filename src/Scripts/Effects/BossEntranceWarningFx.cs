@@ -2,18 +2,12 @@ using Engine.Particles;
 using Orvex.ProceduralMesh;
 
 /// <summary>The ominous glow in the doorway to a boss, for as long as the boss lives.</summary>
-public sealed class BossEntranceWarningFx : Behaviour
+public sealed class BossEntranceWarningFx : RoomEdgeBehaviour
 {
     private const float PanelOverlap = 0.125f;
 
     [Authored] private IDAsset? _bossId;
     [Authored] private int _height = 5;
-
-    public enum EntrancePositioning
-    {
-        Left = -1,
-        Right = 1,
-    }
 
     protected override void OnStart()
     {
@@ -32,19 +26,6 @@ public sealed class BossEntranceWarningFx : Behaviour
         if (GetComponentInChildren<LinearGradient>()?.Transform is { } panel)
             panel.LocalScale = panel.LocalScale with { X = _height + PanelOverlap };
 
-        MoveToEdgeOfTile();
-    }
-
-    private void MoveToEdgeOfTile()
-    {
-        var position = Transform.Position;
-        var room = MultiSceneWorkflow.FindObjectWithTag(Tags.Room, SceneObject.Scene)?.GetComponent<Room>();
-        var tile = room?.GetTileBoundsFromId(room.GetTileIdFromPoint(position)) ?? default;
-        if (tile == default)
-            return;
-
-        var side = tile.Center.X > position.X ? EntrancePositioning.Left : EntrancePositioning.Right;
-        var reach = tile.Extents.X + GameCamera.GetGameViewAspectOffset().X;
-        Transform.Position = position with { X = tile.Center.X + (int)side * reach };
+        MoveToRoomEdge();
     }
 }

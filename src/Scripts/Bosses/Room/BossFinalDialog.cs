@@ -1,0 +1,23 @@
+/// <summary>The last words of the last boss, which lead into the ending.</summary>
+public sealed class BossFinalDialog : BossSpeech
+{
+    private const float Delay = 3f;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        this.Listen<BossKilledEvent>(_ => StartRoutine(SpeakAfterDelay()));
+    }
+
+    protected override void OnConversationEnded(string command)
+    {
+        base.OnConversationEnded(command);
+        EventMessenger.Instance.Raise(new FinalDialogEndedEvent());
+    }
+
+    private IEnumerator<Wait> SpeakAfterDelay()
+    {
+        yield return Wait.Seconds(Delay);
+        StartConversation();
+    }
+}

@@ -1,0 +1,71 @@
+using Engine.Audio;
+
+/// <summary>Makes the pursuing bat roar now and then, once it has taken wing.</summary>
+public sealed class GiantBatFx : EnemyCompanion, IActivatable
+{
+    private const string RoarTrigger = "roar";
+    private const int RoarLayer = 1;
+    private const float FirstRoarDelay = 1f;
+
+    [Authored] private EnemyState? _enemyFlyTowardsPlayer;
+    [Authored] private SfxPlayerSimple? _sfxPlayer;
+    [Authored] private AudioClip[] _clips = [];
+
+    /// <summary>The range of seconds between roars.</summary>
+    [Authored] private float _minRate = 1f;
+    [Authored] private float _maxRate = 1f;
+
+    private int _lastValue = -1;
+    private int _lastSecondValue = -1;
+
+    public bool Activate()
+    {
+        StartRoutine(RoarAfter(FirstRoarDelay));
+        return true;
+    }
+
+    public void Deactivate()
+    {
+    }
+
+    /// <summary>Called by the roar's animation.</summary>
+    public void EndOfRoar() => Enemy.Animator.SetLayerWeight(RoarLayer, 0f);
+
+    protected override void OnStart()
+    {
+        if (_enemyFlyTowardsPlayer is not null)
+            StartRoutine(RoarInFlight(_enemyFlyTowardsPlayer));
+    }
+
+    protected override void OnValidate()
+    {
+        _minRate = MathF.Max(_minRate, 0f);
+        _maxRate = MathF.Max(_maxRate, _minRate);
+    }
+
+    private IEnumerator<Wait> RoarInFlight(EnemyState flight)
+    {
+        yield return Wait.Until(() => flight.EnterFrame != 0);
+        while (true)
+            yield return Wait.For(RoarAfter(Rng.Range(_minRate, _maxRate)));
+    }
+
+    private IEnumerator<Wait> RoarAfter(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Enemy.Animator.SetLayerWeight(RoarLayer, 1f);
+        Enemy.Animator.SetTrigger(RoarTrigger);
+        if (_clips.Length > 0)
+            _sfxPlayer?.PlaySfx(_clips[ChooseClip()]);
+        Enemy.RaiseImpact();
+    }
+
+    /// <summary>Any clip, but none for a third time running while there is another.</summary>
+    private int ChooseClip()
+    {
+        var mustChange = _clips.Length > 1 && _lastValue >= 0 && _lastValue == _lastSecondValue;
+        var index = mustChange ? (_lastValue + Rng.Range(1, _clips.Length)) % _clips.Length : Rng.Range(0, _clips.Length);
+        (_lastSecondValue, _lastValue) = (_lastValue, index);
+        return index;
+    }
+}
