@@ -5,6 +5,9 @@ public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
     private readonly List<MinimapLocationOverrideData> _locationOverrideData = [];
     private List<MinimapLocationSaveData> _visitedLocationArea = [];
 
+    /// <summary>A tile was visited for the first time: its room's scene name, and its id.</summary>
+    public event Action<string, int>? MinimapTileUpdated;
+
     public MinimapLocationSaveData? GetLocationVisitedAreaData(string locationName) =>
         _visitedLocationArea.Find(area => area.LocationName == locationName);
 
@@ -13,6 +16,19 @@ public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
     {
         if (GetLocationVisitedAreaData(locationName) is null)
             _visitedLocationArea.Add(new MinimapLocationSaveData(locationName));
+    }
+
+    public void RecordVisitedTile(Room room, int tileId)
+    {
+        AddEmptyLocationVisitedAreaData(room.LocationName);
+        var rooms = GetLocationVisitedAreaData(room.LocationName)!.Rooms;
+        if (rooms.Find(visited => visited.RoomName == room.SceneName) is not { } record)
+            rooms.Add(record = new MinimapRoomTileSaveData(room.SceneName));
+        if (record.TileIds.Contains(tileId))
+            return;
+
+        record.TileIds.Add(tileId);
+        MinimapTileUpdated?.Invoke(room.SceneName, tileId);
     }
 
     public void AddMinimapLocationOverrideData(MinimapLocationOverrideData overrideData)
