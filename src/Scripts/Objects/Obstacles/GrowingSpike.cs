@@ -1,7 +1,8 @@
 using Orvex.SpriteUtilities;
 
 /// <summary>Spikes that grow out of the ground, and crumble, on command.</summary>
-[Requires(typeof(SpriteAnimator), typeof(BasicDamageAndHitDealer))]
+[Requires(typeof(SpriteAnimator))]
+[Requires(typeof(BasicDamageAndHitDealer))]
 public sealed class GrowingSpike : Behaviour
 {
     private const string ActivationEventName = "activate";
