@@ -26,7 +26,7 @@ public class GroundedSpikeGenerator : Behaviour
 
     protected override void OnCreate()
     {
-        var rows = _spikeRoot.Children.Select(row => row.GetComponentsInChildren<GrowingSpike>()).ToArray();
+        var rows = _spikeRoot.Children.ToArray().Select(row => row.GetComponentsInChildren<GrowingSpike>()).ToArray();
         if (rows.Length == TargetSubRootCount && rows[0].Length == rows[1].Length)
             _pairs = [.. rows[0].Zip(rows[1])];
     }
