@@ -2,6 +2,11 @@ public sealed partial class GameplayUIState
 {
     private static SpecialDurations Durations => GameplayResources.Instance.SpecialDurations;
 
+    /// <summary>Whether learning this ability opens the room's milestone page.</summary>
+    public static bool IsMilestone(string? ability) =>
+        ability is PlayerUnlockableAbility.Glide or PlayerUnlockableAbility.DoubleJump
+            or PlayerUnlockableAbility.SwimUnderwater or PlayerUnlockableAbility.WallClimb;
+
     protected override void OnEnable()
     {
         this.ListenToActiveScene(OnActiveSceneChanged);
@@ -42,8 +47,7 @@ public sealed partial class GameplayUIState
 
     private void OnPlayerAbilityUnlocked(PlayerAbilityUnlockedEvent unlocked)
     {
-        if (unlocked.UnlockedAbility is PlayerUnlockableAbility.Glide or PlayerUnlockableAbility.DoubleJump
-            or PlayerUnlockableAbility.SwimUnderwater or PlayerUnlockableAbility.WallClimb)
+        if (IsMilestone(unlocked.UnlockedAbility))
             Interrupt(ChangeToMilestoneStateDelayed());
     }
 

@@ -1,0 +1,45 @@
+namespace DevTools.Checking.Rules;
+
+/// <summary>
+/// A room has the pages that its objects can open. Without one the HUD fades out, and nothing takes its place.
+/// </summary>
+internal sealed class LocalPagesRule : IContentRule
+{
+    private static readonly Type[] RestPages =
+        [typeof(GameplayUIRestingState), typeof(GameplayUILevelUpState), typeof(GameplayUILevelUpInfoState)];
+
+    public void Check(LoadedContent content)
+    {
+        foreach (var scene in content.Scenes)
+        {
+            var components = LoadedContent.Within<Component>(scene.Root).ToList();
+            var local = components.Find(component => component.HasTag(Tags.LocalUI))?.SceneObject;
+            var pages = local is null ? [] : LoadedContent.Within<GameplayUISubState>(local).ToList();
+            foreach (var opener in components)
+            {
+                foreach (var missing in PagesOpenedBy(opener).Where(type => !pages.Exists(type.IsInstanceOfType)))
+                {
+                    content.Report(
+                        opener.SceneObject,
+                        $"{scene.Name} has no {missing.Name} for '{opener.SceneObject.Name}' to open; "
+                        + "add that page to the children of $LocalUI");
+                }
+            }
+        }
+    }
+
+    private static Type[] PagesOpenedBy(Component component) => component switch
+    {
+        RestingLocalUIValidator => RestPages,
+        NPCInteractionUIValidator or BossUIValidator => [typeof(GameplayUIDialogState)],
+        CharmShopLocalUIValidator => [typeof(GameplayUISkillItemShoppingState)],
+        MagicSpellShopLocalUIValidator => [typeof(GameplayUIMagicSpellShoppingState)],
+        MagicalHerbsShopLocalUIValidator => [typeof(GameplayUIMagicalHerbsShoppingState)],
+        WeaponShopLocalUIValidator => [typeof(GameplayUISwordShoppingState)],
+        AbilityAltar or AbilityUnlocker when TeachesAMilestone(component) => [typeof(GameplayUIMilestoneState)],
+        _ => [],
+    };
+
+    private static bool TeachesAMilestone(Component teacher) => GameplayUIState.IsMilestone(
+        LoadedContent.Authored<PlayerUnlockableAbility?>(teacher, "_targetAbility")?.AbilityName);
+}

@@ -1,0 +1,137 @@
+using Engine.Input;
+using Engine.UI;
+using Support;
+using static Engine.Input.GamepadButton;
+
+namespace Scripts.Tests.UI;
+
+public sealed class GameplayPageTests : GameplayPageTest
+{
+    [Theory]
+    [InlineData(PlayerUnlockableAbility.Glide, true)]
+    [InlineData(PlayerUnlockableAbility.SecondaryAttack, false)]
+    public void A_new_way_to_move_stops_the_game_until_its_page_is_closed(string ability, bool isAnnounced)
+    {
+        Start();
+        Player.RequireComponent<PlayerAbilityController>().UnlockAbility(ability);
+        Game.Run(2f);
+        Assert.Equal((isAnnounced, isAnnounced), (Page is GameplayUIMilestoneState, Time.Scale == 0f));
+        if (!isAnnounced)
+            return;
+
+        Press(East);
+        Assert.IsType<GameplayUIDefaultState>(Page);
+        Assert.Equal((1f, true), (Time.Scale, Player.RequireComponent<PlayerInputHandler>().AreControlsActive));
+    }
+
+    [Fact]
+    public void A_page_that_takes_over_from_the_pause_menu_lets_time_run_again()
+    {
+        Start();
+        Press(GamepadButton.Start);
+        Assert.Equal(0f, Time.Scale);
+
+        Raise(new PlayerEnterRestingEvent());
+        Await<GameplayUIRestingState>();
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_death_page_waits_for_its_panel_takes_one_choice_and_yields_to_no_late_announcement()
+    {
+        Start();
+        var choices = 0;
+        Player.Listen<ContinueFromSaveEvent>(_ => choices++);
+        Player.Listen<ExitToMainMenuEvent>(_ => choices++);
+        Raise(new PlayerAbilityUnlockedEvent(PlayerUnlockableAbility.Glide));
+        Raise(new PlayerDiedEvent());
+        Press(West, East);
+        Assert.Equal(0, choices);
+
+        Game.Run(0.5f);
+        Game.Press(West);
+        Game.Press(East);
+        Assert.Equal(1, choices);
+    }
+
+    [Theory]
+    [InlineData(false, ContinueType.SavePoint)]
+    [InlineData(true, ContinueType.LocationEntrance)]
+    public void A_player_who_dies_far_from_their_save_chooses_where_to_wake(bool movesRight, ContinueType expected)
+    {
+        Start();
+        List<ContinueType> choices = [];
+        Player.Listen<ContinueFromSaveEvent>(choice => choices.Add(choice.ContinueType));
+        ServiceLocator.GetService<GameplayManager>().FetchData(new SaveData
+        {
+            LastSavedLocation = "Thornwood",
+            LastSavedScene = "Thornwood_01",
+            LastEnteredLocation = TestRooms.Location,
+        });
+        Die();
+        Game.Run(1.6f);
+        Press(West);
+        Assert.IsType<GameplayUILoadingTypeSelectionState>(Page);
+
+        if (movesRight)
+            Press(DpadRight);
+        Game.Press(South);
+        Game.Press(South);
+        Assert.Equal([expected], choices);
+    }
+
+    [Theory]
+    [InlineData(35, true)]
+    [InlineData(31, true)]
+    [InlineData(30, false)]
+    public void Health_from_charms_lengthens_the_bar_and_shows_while_any_of_it_is_left(int health, bool shows)
+    {
+        Start();
+        Player.DataContainer.HealthData.IncreaseAdditionalMaxHealth(5);
+        Player.Health.SetCurrentHealth(health);
+
+        Game.Run(0.1f); Game.SaveShot("bonus" + health);
+        var bar = BarOf<PlayerHealthUIController>();
+        var mask = bar.GetComponentInChildren<RectMask>()!;
+        Assert.Equal((health, 45.5f, shows, 38f), (bar.Value, bar.UiRect.Size.X, mask.Enabled, mask.Padding.Left));
+    }
+
+    [Fact]
+    public void A_location_is_named_once_and_a_change_of_room_puts_the_name_away()
+    {
+        Start();
+        var name = Find.First<LocationNameUIController>()!.RequireComponent<UiGroup>();
+        Raise(new LocationChangedEvent("Catacombs"));
+        Game.Run(1.5f);
+        Game.SaveShot("location");
+        Assert.True(name.Alpha > 0.5f);
+
+        Raise(new SceneUnloadCompleted());
+        Raise(new LocationChangedEvent("Catacombs"));
+        Game.Run(1.6f);
+        Assert.Equal(0f, name.Alpha);
+    }
+
+    [Fact]
+    public void The_boss_bar_follows_its_boss_until_it_dies()
+    {
+        Start();
+        var boss = new SceneObject("Boss");
+        boss.SetActive(false);
+        var health = boss.AddComponent<EnemyHealth>();
+        health.SetMaxHealth(200);
+        health.ResetCurrentHealth();
+        var fight = boss.AddComponent<BossSequenceController>().With("_boss", boss.AddComponent<Boss>());
+        var bar = Find.First<BossHealthUIController>()!;
+
+        Raise(new BossFightBeganEvent(fight));
+        Game.Run(1.1f);
+        health.DecreaseCurrentHealth(50);
+        Game.SaveShot("boss");
+        Assert.Equal((1f, 0.75f), (bar.RequireComponent<UiGroup>().Alpha, bar.GetComponentInChildren<Slider>()!.Share));
+
+        Raise(new BossKilledEvent(fight.Boss!));
+        Game.Run(1f);
+        Assert.Equal(0f, bar.RequireComponent<UiGroup>().Alpha);
+    }
+}

@@ -1,0 +1,120 @@
+using DevTools.Playing;
+using Engine.Input;
+using Engine.UI;
+using static Engine.Input.GamepadButton;
+
+namespace Scripts.Tests.UI;
+
+public sealed class RestingTests : GameplayPageTest
+{
+    private const float LongEnoughToConfirm = 1.3f;
+
+    private static PlayerAttributeLeveling Levels => Player.RequireComponent<PlayerAttributeLeveling>();
+
+    private static int Xp => Player.RequireComponent<PlayerXp>().XpCount;
+
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    [InlineData("touch")]
+    public void The_player_levels_up_saves_dies_and_goes_on_with_that_level(string device)
+    {
+        Start(device, xp: 140);
+        OpenLevelUp();
+        if (device == "touch")
+            Game.TapOn("Cards/Health");
+        else
+            Press(South);
+        Game.Press(West, LongEnoughToConfirm);
+        Assert.Equal((2, 40), (Levels.HealthLevel, Xp));
+
+        Press(East, West, East);
+        Await<GameplayUIDefaultState>();
+        Game.Run(2f);
+        Assert.Equal(35 * 1.3f, BarOf<PlayerHealthUIController>().UiRect.Size.X, 0.01f);
+        Game.Press(DpadRight, 0.5f);
+
+        Die();
+        Game.Run(1.6f);
+        Press(West);
+        Await<GameplayUIContinueAfterDeathState>();
+        Game.SaveShot("lost" + device);
+        Press(East);
+        Assert.IsType<GameplayUIDefaultState>(Page);
+        Assert.Equal((2, 35f, 1f), (Levels.HealthLevel, BarOf<PlayerHealthUIController>().Value, Time.Scale));
+        Assert.Null(Find.First<GameplayUIContinueAfterDeathState>());
+    }
+
+    [Fact]
+    public void A_rest_saves_once_and_again_only_after_a_level_is_bought()
+    {
+        Start(xp: 100);
+        var saves = 0;
+        Player.Listen<GameSavedEvent>(_ => saves++);
+        Press(West);
+        Await<GameplayUIRestingState>();
+
+        Press(West, West);
+        Game.SaveShot("saved");
+        Assert.Equal(1f, Page!.GetComponentInChildren<GameSavedTextInfoController>()!.RequireComponent<Label>().Alpha);
+        Press(North, East, West);
+        Assert.Equal(1, saves);
+
+        Press(North, South);
+        Game.Press(West, LongEnoughToConfirm);
+        Press(East, West);
+        Assert.Equal(2, saves);
+    }
+
+    [Theory]
+    [InlineData(North)]
+    [InlineData(East)]
+    public void Levels_on_trial_cost_nothing_once_reset_or_left(GamepadButton wayOut)
+    {
+        Start(xp: 300);
+        OpenLevelUp();
+        Press(South, DpadRight, South);
+        Assert.Equal(50, Levels.XpCountTemporary);
+
+        Game.Press(West, 0.5f);
+        Press(wayOut);
+        Assert.Equal((3, 300, 300), (Levels.HealthLevel + Levels.PowerLevel + Levels.MagicLevel, Xp, Levels.XpCountTemporary));
+    }
+
+    [Fact]
+    public void Choices_outlast_the_info_page_and_one_hold_confirms_them_all()
+    {
+        Start(xp: 300);
+        OpenLevelUp();
+        Press(South, DpadRight, South, South);
+        Game.Hands.Set(RightTrigger, true);
+        Await<GameplayUILevelUpInfoState>();
+        Game.Hands.Set(RightTrigger, false);
+        Await<GameplayUILevelUpState>();
+        Assert.Equal("Power", Selection.Current?.Name);
+
+        Game.SaveShot("trial"); Game.Hands.Set(West, true); Game.Run(0.5f); Game.SaveShot("hold"); Game.Run(0.85f); Game.SaveShot("fx"); Game.Hands.Set(West, false);
+        Game.Press(West, LongEnoughToConfirm);
+        Assert.Equal((2, 2, 50), (Levels.HealthLevel, Levels.PowerLevel, Xp));
+    }
+
+    [Fact]
+    public void Magic_can_be_raised_only_once_it_is_learnt()
+    {
+        Start(xp: 300);
+        OpenLevelUp();
+        Press(DpadRight, DpadRight, South);
+        Assert.Equal(300, Levels.XpCountTemporary);
+
+        Player.RequireComponent<PlayerAbilityController>().UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
+        Press(East, North, DpadRight, DpadRight, South);
+        Assert.True(Levels.HasAnyTemporaryLevel(PlayerMainAttributes.Magic));
+    }
+
+    private void OpenLevelUp()
+    {
+        Press(West);
+        Await<GameplayUIRestingState>();
+        Press(North);
+    }
+}
