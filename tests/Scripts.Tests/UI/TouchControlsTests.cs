@@ -38,7 +38,7 @@ public sealed class TouchControlsTests : GameplayPageTest
     }
 
     [Theory]
-    [InlineData(Key.Right)]
+    [InlineData(Key.RightArrow)]
     [InlineData(Key.W)]
     [InlineData(Key.Space)]
     [InlineData(Key.Escape)]
