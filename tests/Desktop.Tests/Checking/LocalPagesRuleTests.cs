@@ -6,7 +6,8 @@ namespace Desktop.Tests.Checking;
 
 public sealed class LocalPagesRuleTests
 {
-    private const string Glide = "legend: { g: { template: player/AbilityUnlocker, with: { ability: abilities/Glide } } }";
+    private const string Glide =
+        "legend: { g: { template: player/AbilityUnlocker, with: { ability: abilities/Glide } } }";
 
     [Fact]
     public void A_room_must_have_the_pages_that_it_can_open()
@@ -24,5 +25,6 @@ public sealed class LocalPagesRuleTests
         Assert.Equal(2, faults.Count);
     }
 
-    private static string Room(int x, string head) => Draw($"at: [{x}, 0]\n{head}", "#", "#...#", "#...#", "#Sg.#", "#");
+    private static string Room(int x, string head) =>
+        Draw($"at: [{x}, 0]\n{head}", "#", "#...#", "#...#", "#Sg.#", "#");
 }

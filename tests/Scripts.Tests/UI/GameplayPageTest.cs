@@ -51,7 +51,6 @@ public abstract class GameplayPageTest : IDisposable
             DataDirectory = _data.FullName,
             ExtraContent = files.Aggregate(ContentFolder.Empty, (all, file) => all.With(file.Path, file.Text)),
             StartSave = $$"""{ "TotalPlayTime": 60, "XpAmount": {{xp}}, "UnlockedAbilities": ["primaryAttack"] }""",
-            ShotsDirectory = "/tmp/hud/shots",
         });
         Game.Run(2f);
         Use(device);

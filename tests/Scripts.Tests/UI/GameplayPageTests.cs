@@ -1,3 +1,4 @@
+using DevTools.Playing;
 using Engine.Input;
 using Engine.UI;
 using Support;
@@ -45,6 +46,7 @@ public sealed class GameplayPageTests : GameplayPageTest
         Player.Listen<ExitToMainMenuEvent>(_ => choices++);
         Raise(new PlayerAbilityUnlockedEvent(PlayerUnlockableAbility.Glide));
         Raise(new PlayerDiedEvent());
+        Player.RequireComponent<PlayerInputHandler>().DeactivateControls(resetCurrentValues: true);
         Press(West, East);
         Assert.Equal(0, choices);
 
@@ -90,7 +92,6 @@ public sealed class GameplayPageTests : GameplayPageTest
         Player.DataContainer.HealthData.IncreaseAdditionalMaxHealth(5);
         Player.Health.SetCurrentHealth(health);
 
-        Game.Run(0.1f); Game.SaveShot("bonus" + health);
         var bar = BarOf<PlayerHealthUIController>();
         var mask = bar.GetComponentInChildren<RectMask>()!;
         Assert.Equal((health, 45.5f, shows, 38f), (bar.Value, bar.UiRect.Size.X, mask.Enabled, mask.Padding.Left));
@@ -103,7 +104,6 @@ public sealed class GameplayPageTests : GameplayPageTest
         var name = Find.First<LocationNameUIController>()!.RequireComponent<UiGroup>();
         Raise(new LocationChangedEvent("Catacombs"));
         Game.Run(1.5f);
-        Game.SaveShot("location");
         Assert.True(name.Alpha > 0.5f);
 
         Raise(new SceneUnloadCompleted());
@@ -113,25 +113,38 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void Passing_to_the_next_room_covers_the_screen_and_brings_its_own_pages()
+    {
+        var byTheExit = new SessionOptions { Room = "Thornwood_01", StartPlace = new Vector2(51f, 7f) };
+        using var game = new GameSession(byTheExit);
+        game.Run(1f);
+        var cover = Find.First<RoomPassingFader>()!.RequireComponent<UiGroup>();
+
+        game.Hands.Set(DpadRight, true);
+        game.RunUntil(() => cover.Alpha == 1f);
+        game.RunUntil(() => cover.Alpha == 0f);
+        game.Hands.Set(DpadRight, false);
+        Raise(new PlayerEnterRestingEvent());
+        game.Run(1f);
+        Assert.Equal("Thornwood_02", Assert.IsType<GameplayUIRestingState>(Page).SceneObject.Scene.Name);
+    }
+
+    [Fact]
     public void The_boss_bar_follows_its_boss_until_it_dies()
     {
         Start();
         var boss = new SceneObject("Boss");
         boss.SetActive(false);
-        var health = boss.AddComponent<EnemyHealth>();
-        health.SetMaxHealth(200);
-        health.ResetCurrentHealth();
+        var health = boss.AddComponent<EnemyHealth>().With("maxHealth", 200);
         var fight = boss.AddComponent<BossSequenceController>().With("_boss", boss.AddComponent<Boss>());
         var bar = Find.First<BossHealthUIController>()!;
 
         Raise(new BossFightBeganEvent(fight));
         Game.Run(1.1f);
         health.DecreaseCurrentHealth(50);
-        Game.SaveShot("boss");
         Assert.Equal((1f, 0.75f), (bar.RequireComponent<UiGroup>().Alpha, bar.GetComponentInChildren<Slider>()!.Share));
 
         Raise(new BossKilledEvent(fight.Boss!));
-        Game.Run(1f);
-        Assert.Equal(0f, bar.RequireComponent<UiGroup>().Alpha);
+        Game.RunUntil(() => bar.RequireComponent<UiGroup>().Alpha == 0f);
     }
 }

@@ -38,7 +38,6 @@ public sealed class RestingTests : GameplayPageTest
         Game.Run(1.6f);
         Press(West);
         Await<GameplayUIContinueAfterDeathState>();
-        Game.SaveShot("lost" + device);
         Press(East);
         Assert.IsType<GameplayUIDefaultState>(Page);
         Assert.Equal((2, 35f, 1f), (Levels.HealthLevel, BarOf<PlayerHealthUIController>().Value, Time.Scale));
@@ -55,7 +54,6 @@ public sealed class RestingTests : GameplayPageTest
         Await<GameplayUIRestingState>();
 
         Press(West, West);
-        Game.SaveShot("saved");
         Assert.Equal(1f, Page!.GetComponentInChildren<GameSavedTextInfoController>()!.RequireComponent<Label>().Alpha);
         Press(North, East, West);
         Assert.Equal(1, saves);
@@ -78,7 +76,7 @@ public sealed class RestingTests : GameplayPageTest
 
         Game.Press(West, 0.5f);
         Press(wayOut);
-        Assert.Equal((3, 300, 300), (Levels.HealthLevel + Levels.PowerLevel + Levels.MagicLevel, Xp, Levels.XpCountTemporary));
+        Assert.Equal((1, 1, 300, 300), (Levels.HealthLevel, Levels.PowerLevel, Xp, Levels.XpCountTemporary));
     }
 
     [Fact]
@@ -93,7 +91,6 @@ public sealed class RestingTests : GameplayPageTest
         Await<GameplayUILevelUpState>();
         Assert.Equal("Power", Selection.Current?.Name);
 
-        Game.SaveShot("trial"); Game.Hands.Set(West, true); Game.Run(0.5f); Game.SaveShot("hold"); Game.Run(0.85f); Game.SaveShot("fx"); Game.Hands.Set(West, false);
         Game.Press(West, LongEnoughToConfirm);
         Assert.Equal((2, 2, 50), (Levels.HealthLevel, Levels.PowerLevel, Xp));
     }

@@ -11,6 +11,9 @@ public sealed class TouchControlsTests : GameplayPageTest
 {
     private static Gamepad Pad => Devices.VirtualGamepad;
 
+    private static Vector2 JumpButtonPosition =>
+        ButtonOf<ActionButtonController>(ControllerButtonType.AButton).RectTransform.AnchoredPosition;
+
     [Fact]
     public void One_finger_runs_and_slides_to_turn_while_another_jumps()
     {
@@ -70,9 +73,9 @@ public sealed class TouchControlsTests : GameplayPageTest
         Tap(wayOut);
 
         var expected = stays ? new Vector2(15f, 50f) : new Vector2(25f, -20f);
-        Assert.Equal(expected, ButtonOf<ActionButtonController>(ControllerButtonType.AButton).RectTransform.AnchoredPosition);
+        Assert.Equal(expected, JumpButtonPosition);
         Start("touch");
-        Assert.Equal(expected, ButtonOf<ActionButtonController>(ControllerButtonType.AButton).RectTransform.AnchoredPosition);
+        Assert.Equal(expected, JumpButtonPosition);
     }
 
     [Fact]
@@ -81,20 +84,20 @@ public sealed class TouchControlsTests : GameplayPageTest
         OpenEditor();
         Tap("LeftHand", "Size/More", "Opacity/Less", "Confirm");
         Start("touch");
-        Game.SaveShot("left");
         OpenEditor();
-        Game.SaveShot("lefted");
         Assert.True(PlaceOf<ActionButtonController>(ControllerButtonType.AButton).X < 0.2f);
         Assert.Equal(1.05f, Find.First<ActionButtonController>()!.Transform.LocalScale.X, 0.001f);
 
         Tap("Reset", "Confirm");
         Assert.True(PlaceOf<ActionButtonController>(ControllerButtonType.AButton).X > 0.8f);
-        Assert.DoesNotContain(["leftHanded", "buttonSizeMult", "buttonOpacityMult", "aButPos"], PlayerPrefsExtended.HasKey);
+        string[] keys = ["leftHanded", "buttonSizeMult", "buttonOpacityMult", "aButPos"];
+        Assert.DoesNotContain(keys, PlayerPrefsExtended.HasKey);
     }
 
     private static ConfigurableOnScreenButton ButtonOf<T>(ControllerButtonType type)
         where T : Component =>
-        Find.First<T>()!.GetComponentsInChildren<ConfigurableOnScreenButton>().First(button => button.ButtonType == type);
+        Find.First<T>()!.GetComponentsInChildren<ConfigurableOnScreenButton>()
+            .First(button => button.ButtonType == type);
 
     /// <summary>In shares of the screen.</summary>
     private static Vector2 PlaceOf<T>(ControllerButtonType type)

@@ -10,8 +10,8 @@ public sealed class CinematicUIController : Behaviour
 
     protected override void OnEnable()
     {
-        this.Listen<CinematicEndingEvent>(_ => FadeInPanel());
-        this.Listen<CinematicSkipEvent>(_ => FadeInPanel());
+        this.Listen<CinematicEndingEvent>(OnCinematicEnding);
+        this.Listen<CinematicSkipEvent>(OnCinematicSkipped);
     }
 
     protected override void OnStart()
@@ -19,8 +19,13 @@ public sealed class CinematicUIController : Behaviour
         SetImageActive(true);
 
         // A skip cuts this fade short, and needs the image.
-        _canvasGroup.LTAlphaFromTo(1f, 0f, _fadeOutDuration).SetCompletionCallback(completed => SetImageActive(!completed));
+        _canvasGroup.LTAlphaFromTo(1f, 0f, _fadeOutDuration)
+            .SetCompletionCallback(completed => SetImageActive(!completed));
     }
+
+    private void OnCinematicEnding(CinematicEndingEvent notice) => FadeInPanel();
+
+    private void OnCinematicSkipped(CinematicSkipEvent notice) => FadeInPanel();
 
     private void FadeInPanel()
     {

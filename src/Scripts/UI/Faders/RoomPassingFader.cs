@@ -22,17 +22,35 @@ public sealed class RoomPassingFader : Behaviour
     protected override void OnEnable()
     {
         SceneLoader.SceneUnloaded += OnSceneUnloaded;
-        this.Listen<PlayerLeftTheRoomEvent>(_ => BeginPassing(PassingType.Room, roomPassingDurations.RoomPassingIn));
-        this.Listen<PlayerEnterLocalPassageEvent>(_ => BeginPassing(PassingType.Local, roomPassingDurations.LocalPassingIn));
-        this.Listen<PostQuestActionStartingEvent>(action => Cover(action.Duration));
-        this.Listen<PostQuestActionEndingEvent>(action => Uncover(action.Duration));
-        this.Listen<ReliefPartsPlacingEvent>(action => Cover(action.Duration));
-        this.Listen<ReliefPartsPlacedEvent>(action => Uncover(action.Duration));
-        this.Listen<CastleDoorKeyPlacingEvent>(action => Cover(action.Duration));
-        this.Listen<CastleDoorKeyPlacedEvent>(action => Uncover(action.Duration));
+        this.Listen<PlayerLeftTheRoomEvent>(OnPlayerLeftTheRoomEvent);
+        this.Listen<PlayerEnterLocalPassageEvent>(OnPlayerEnterLocalPassageEvent);
+        this.Listen<PostQuestActionStartingEvent>(OnQuestActionStarting);
+        this.Listen<PostQuestActionEndingEvent>(OnQuestActionEnding);
+        this.Listen<ReliefPartsPlacingEvent>(OnPlacingReliefParts);
+        this.Listen<ReliefPartsPlacedEvent>(OnPlacedReliefParts);
+        this.Listen<CastleDoorKeyPlacingEvent>(OnPlaceCastleDoorKeys);
+        this.Listen<CastleDoorKeyPlacedEvent>(OnPlacedCastleDoorKeys);
     }
 
     protected override void OnDisable() => SceneLoader.SceneUnloaded -= OnSceneUnloaded;
+
+    private void OnPlayerLeftTheRoomEvent(PlayerLeftTheRoomEvent notice) =>
+        BeginPassing(PassingType.Room, roomPassingDurations.RoomPassingIn);
+
+    private void OnPlayerEnterLocalPassageEvent(PlayerEnterLocalPassageEvent notice) =>
+        BeginPassing(PassingType.Local, roomPassingDurations.LocalPassingIn);
+
+    private void OnQuestActionStarting(PostQuestActionStartingEvent action) => Cover(action.Duration);
+
+    private void OnQuestActionEnding(PostQuestActionEndingEvent action) => Uncover(action.Duration);
+
+    private void OnPlacingReliefParts(ReliefPartsPlacingEvent action) => Cover(action.Duration);
+
+    private void OnPlacedReliefParts(ReliefPartsPlacedEvent action) => Uncover(action.Duration);
+
+    private void OnPlaceCastleDoorKeys(CastleDoorKeyPlacingEvent action) => Cover(action.Duration);
+
+    private void OnPlacedCastleDoorKeys(CastleDoorKeyPlacedEvent action) => Uncover(action.Duration);
 
     private void BeginPassing(PassingType type, float duration)
     {

@@ -40,7 +40,8 @@ public sealed partial class GameplayUIState : UISuperState
 
     protected override UISubState InitState => DefaultState;
 
-    public override void Constructor(IngameUIStateController ingameUIStateController, ActorStateMachine ingameUIStateMachine)
+    public override void Constructor(
+        IngameUIStateController ingameUIStateController, ActorStateMachine ingameUIStateMachine)
     {
         base.Constructor(ingameUIStateController, ingameUIStateMachine);
         DefaultState = GetAndInitializeUISubState<GameplayUIDefaultState>(SceneObject)!;

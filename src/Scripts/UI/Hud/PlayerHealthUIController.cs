@@ -37,9 +37,11 @@ public sealed class PlayerHealthUIController : PlayerUIBarController
         UpdateSliderValue();
     }
 
-    private void OnPlayerAutoHealing(PlayerAutoHealingEvent healing) =>
-        uiTween = slider
-            .LTValueFromTo(0f, healing.AutoHealingData.HealingAmount, healing.AutoHealingData.AutoHealingApplyingDuration)
+    private void OnPlayerAutoHealing(PlayerAutoHealingEvent healing)
+    {
+        var herb = healing.AutoHealingData;
+        uiTween = slider.LTValueFromTo(0f, herb.HealingAmount, herb.AutoHealingApplyingDuration)
             .SetTimeScaleDependency(false)
             .SetCompletionCallback(_ => uiTween = null);
+    }
 }

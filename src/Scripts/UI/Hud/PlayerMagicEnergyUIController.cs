@@ -1,6 +1,8 @@
 using Engine.UI;
 
-/// <summary>The magic bar: empty until magic is learnt, and dull while it holds too little for the chosen spell.</summary>
+/// <summary>
+/// The magic bar: empty until magic is learnt, and dull while it holds too little for the chosen spell.
+/// </summary>
 public sealed class PlayerMagicEnergyUIController : PlayerUIBarController
 {
     private static readonly Color _disabledTintColor = new(0.6f, 0.6f, 0.6f);

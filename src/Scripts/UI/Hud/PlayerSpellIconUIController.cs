@@ -13,9 +13,9 @@ public sealed class PlayerSpellIconUIController : Behaviour
     protected override void OnEnable()
     {
         this.Listen<MagicSpellAddedEvent>(OnMagicSpellAdded);
-        this.Listen<MagicSpellChangedEvent>(changed => UpdateSpellIcon(changed.CurrentMagicSpell));
-        this.Listen<PlayerAbilitiesDisabledEvent>(_ => UpdateSpellIcon(null));
-        this.Listen<PlayerAbilitiesEnabledEvent>(_ => UpdateSpellIcon(playerSecondaryAttack?.CurrentMagicSpell));
+        this.Listen<MagicSpellChangedEvent>(OnMagicSpellChanged);
+        this.Listen<PlayerAbilitiesDisabledEvent>(OnPlayerAbilitiesDisabled);
+        this.Listen<PlayerAbilitiesEnabledEvent>(OnPlayerAbilitiesEnabled);
     }
 
     protected override void OnStart()
@@ -30,6 +30,13 @@ public sealed class PlayerSpellIconUIController : Behaviour
         if (playerSecondaryAttack?.AvailableMagicSpells.Count == 1)
             UpdateSpellIcon(added.AddedMagicSpell);
     }
+
+    private void OnMagicSpellChanged(MagicSpellChangedEvent changed) => UpdateSpellIcon(changed.CurrentMagicSpell);
+
+    private void OnPlayerAbilitiesDisabled(PlayerAbilitiesDisabledEvent notice) => UpdateSpellIcon(null);
+
+    private void OnPlayerAbilitiesEnabled(PlayerAbilitiesEnabledEvent notice) =>
+        UpdateSpellIcon(playerSecondaryAttack?.CurrentMagicSpell);
 
     private void UpdateSpellIcon(PlayerMagicSpell? spell)
     {

@@ -1,7 +1,9 @@
 using Engine.UI;
 using Orvex.Tween;
 
-/// <summary>A bar of the HUD that is as long as its maximum. What charms add to it shows in a colour of its own.</summary>
+/// <summary>
+/// A bar of the HUD that is as long as its maximum. What charms add to it shows in a colour of its own.
+/// </summary>
 [Requires(typeof(Slider))]
 public abstract class PlayerUIBarController : Behaviour
 {

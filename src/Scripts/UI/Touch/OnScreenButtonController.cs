@@ -1,6 +1,8 @@
 using Engine.UI;
 
-/// <summary>A group of touch buttons. It takes presses over its whole area and gives each to the nearest button.</summary>
+/// <summary>
+/// A group of touch buttons. It takes presses over its whole area and gives each to the nearest button.
+/// </summary>
 public abstract class OnScreenButtonController : Behaviour
 {
     [Authored] private ButtonConfigurationData? buttonConfigurationData;
@@ -15,14 +17,14 @@ public abstract class OnScreenButtonController : Behaviour
         ApplyStoredLayout();
     }
 
-    protected override void OnEnable() => this.Listen<ControlButtonsConfigured>(_ => ApplyStoredLayout());
+    protected override void OnEnable() => this.Listen<ControlButtonsConfigured>(OnControlButtonsConfigured);
 
     protected void SetClosestButtonDown(PointerEvent pointer, bool forceDeactivateOtherButton)
     {
-        var closest = pointer.Nearest(buttons, static button => button.ButtonRect);
+        var closest = GetClosestButtonObject(pointer);
         foreach (var button in buttons)
         {
-            if (button == closest)
+            if (button.ButtonObject == closest)
                 button.SetButtonDown(pointer);
             else
                 button.SetButtonUp(pointer, forceDeactivateOtherButton);
@@ -34,6 +36,11 @@ public abstract class OnScreenButtonController : Behaviour
         foreach (var button in buttons)
             button.SetButtonUp(pointer, forceDeactivateButton: true);
     }
+
+    private SceneObject? GetClosestButtonObject(PointerEvent pointer) =>
+        pointer.Nearest(buttons, static button => button.ButtonRect)?.ButtonObject;
+
+    private void OnControlButtonsConfigured(ControlButtonsConfigured notice) => ApplyStoredLayout();
 
     private void ApplyStoredLayout()
     {

@@ -12,7 +12,8 @@ public static class PointerDistance
         foreach (var item in items)
         {
             var rect = rectOf(item);
-            var distance = Vector2.Distance(pointer.Position, Canvas.RootOf(rect)!.WorldToScreen(rect.Transform.Position));
+            var place = Canvas.RootOf(rect)!.WorldToScreen(rect.Transform.Position);
+            var distance = Vector2.Distance(pointer.Position, place);
             if (distance < least)
                 (nearest, least) = (item, distance);
         }

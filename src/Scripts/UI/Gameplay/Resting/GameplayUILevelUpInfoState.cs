@@ -42,7 +42,8 @@ public sealed class GameplayUILevelUpInfoState : GameplayUISubState
     private void UpdateMagicContent()
     {
         var isUnlocked = _playerAbilityController is { IsSecondaryAttackUnlocked: true };
-        UIUtility.SetImageSprite(_magicIcon, isUnlocked ? _defaultIconSprite : _questionMarkSprite, setToNativeSize: true);
+        var icon = isUnlocked ? _defaultIconSprite : _questionMarkSprite;
+        UIUtility.SetImageSprite(_magicIcon, icon, setToNativeSize: true);
         _magicIconSlotFill.Color = isUnlocked ? _defaultSlotFillColor : _hiddenSlotFillColor;
         _hiddenInfoText.Enabled = !isUnlocked;
         _magicInfoObject.SetActive(isUnlocked);

@@ -1,7 +1,9 @@
 using Engine.Audio;
 using Engine.UI;
 
-/// <summary>Spends experience. Levels are first taken on trial, and become real when the player holds to confirm.</summary>
+/// <summary>
+/// Spends experience. Levels are first taken on trial, and become real when the player holds to confirm.
+/// </summary>
 public sealed class GameplayUILevelUpState : GameplayUISubState
 {
     private const float TriggerPulled = 0.9f;

@@ -69,7 +69,8 @@ public sealed partial class LevelUpCard
     {
         for (var i = 0; i < _levelDots.Length; i++)
         {
-            UIUtility.SetImageSprite(_levelDots[i], i < level ? _solidDotSprite : _emptDotSprite, setToNativeSize: true);
+            var dot = i < level ? _solidDotSprite : _emptDotSprite;
+            UIUtility.SetImageSprite(_levelDots[i], dot, setToNativeSize: true);
             _levelDots[i].Color = i < _defaultAttributeLevel ? GetDisableableSolidColor()
                 : i < level ? UIColors.Accent
                 : UIColors.InactiveTransparent;

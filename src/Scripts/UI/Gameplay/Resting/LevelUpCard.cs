@@ -83,9 +83,11 @@ public sealed partial class LevelUpCard : Behaviour, IPointerClickHandler, ISubm
             InRealTime(_iconGlow.LTAlphaFromTo(0f, 1f, _iconGlowingDuration), EaseType.SineEaseOut);
     }
 
-    private static void InRealTime(Tween<Color> tween, EaseType ease) => tween.SetEaseType(ease).SetTimeScaleDependency(false);
+    private static void InRealTime(Tween<Color> tween, EaseType ease) =>
+        tween.SetEaseType(ease).SetTimeScaleDependency(false);
 
-    private void FadeMainGlow(float alpha) => InRealTime(_mainGlow.LTAlphaTo(alpha, _mainGlowingDuration), EaseType.SineEaseOut);
+    private void FadeMainGlow(float alpha) =>
+        InRealTime(_mainGlow.LTAlphaTo(alpha, _mainGlowingDuration), EaseType.SineEaseOut);
 
     private void Press(Action<LevelUpCard>? listeners)
     {

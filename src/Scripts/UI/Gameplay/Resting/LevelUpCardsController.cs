@@ -77,5 +77,6 @@ public sealed class LevelUpCardsController : Behaviour
             _cardSelectables.Add(selectable);
     }
 
-    private void ReCalculateCardsNavigation() => UIUtility.SetNavigationInOrder(_cardSelectables, _cardSelectables.Count);
+    private void ReCalculateCardsNavigation() =>
+        UIUtility.SetNavigationInOrder(_cardSelectables, _cardSelectables.Count);
 }

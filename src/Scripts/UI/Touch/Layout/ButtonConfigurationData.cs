@@ -30,7 +30,8 @@ public sealed class ButtonConfigurationData : DataAsset
 
     public Vector3 GetLocalScale()
     {
-        var scale = Scalar.Lerp(minSizeMultiplier, maxSizeMultiplier, Scalar.Clamp01((float)GetSizeStep() / MaxButtonSizeStep));
+        var share = Scalar.Clamp01((float)GetSizeStep() / MaxButtonSizeStep);
+        var scale = Scalar.Lerp(minSizeMultiplier, maxSizeMultiplier, share);
         return new Vector3(scale, scale, 1f);
     }
 

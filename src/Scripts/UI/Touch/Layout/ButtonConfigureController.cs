@@ -1,7 +1,9 @@
 using Engine.UI;
 using Orvex.Save;
 
-/// <summary>The layout editor: a copy of the touch buttons to drag about. Their places are stored only on saving.</summary>
+/// <summary>
+/// The layout editor: a copy of the touch buttons to drag about. Their places are stored only on saving.
+/// </summary>
 public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
     [Authored] private float snapValue = 5f;
@@ -78,7 +80,8 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
     }
 
     public void UpdateButtonGroupsSize() =>
-        actionButtonGroup.Transform.LocalScale = movementButtonGroup.Transform.LocalScale = configurationData.GetLocalScale();
+        actionButtonGroup.Transform.LocalScale = movementButtonGroup.Transform.LocalScale =
+            configurationData.GetLocalScale();
 
     /// <summary>Also puts every button back where that hand has it by default.</summary>
     public void UpdateButtonGroupPivot()
@@ -112,7 +115,8 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
     private void ResetButtonsColor() => Array.ForEach(buttons, static button => button.ChangeToDefaultColor());
 
     private void SnapAnchoredPosition() =>
-        closestButton?.AnchoredPosition = new(Snap(closestButton.AnchoredPosition.X), Snap(closestButton.AnchoredPosition.Y));
+        closestButton?.AnchoredPosition =
+            new(Snap(closestButton.AnchoredPosition.X), Snap(closestButton.AnchoredPosition.Y));
 
     private float Snap(float value) => snapValue * MathF.Round(value / snapValue, MidpointRounding.AwayFromZero);
 }

@@ -7,5 +7,6 @@ public sealed class ConfigurableButtonRoot : Behaviour
     [Authored] private ObjectPivot defaultPivotLeftHand;
 
     public void SetRootPosition(bool isLeftHanded) =>
-        (isLeftHanded ? defaultPivotLeftHand : defaultPivotRightHand).ApplyValuesToRectTransform(RequireComponent<UiRect>());
+        (isLeftHanded ? defaultPivotLeftHand : defaultPivotRightHand)
+            .ApplyValuesToRectTransform(RequireComponent<UiRect>());
 }

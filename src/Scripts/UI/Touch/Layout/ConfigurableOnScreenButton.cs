@@ -35,7 +35,8 @@ public sealed class ConfigurableOnScreenButton : Behaviour
     public void LoadConfiguration(bool isLeftHanded) =>
         RectTransform.AnchoredPosition = PlayerPrefsExtended.GetVector2(Key, GetDefaultPosition(isLeftHanded));
 
-    public void LoadDefaultConfiguration(bool isLeftHanded) => RectTransform.AnchoredPosition = GetDefaultPosition(isLeftHanded);
+    public void LoadDefaultConfiguration(bool isLeftHanded) =>
+        RectTransform.AnchoredPosition = GetDefaultPosition(isLeftHanded);
 
     public void SaveConfiguration() => PlayerPrefsExtended.SetVector2(Key, RectTransform.AnchoredPosition);
 
@@ -48,7 +49,8 @@ public sealed class ConfigurableOnScreenButton : Behaviour
     public bool HasConfigurationKey() => PlayerPrefsExtended.HasKey(Key);
 
     public bool IsOnDefaultPosition() =>
-        RectTransform.AnchoredPosition == defaultPositionRightHand || RectTransform.AnchoredPosition == defaultPositionLeftHand;
+        RectTransform.AnchoredPosition == defaultPositionRightHand
+        || RectTransform.AnchoredPosition == defaultPositionLeftHand;
 
     public void ChangeToColor(Color color) => buttonGraphic.Color = color;
 
@@ -60,5 +62,6 @@ public sealed class ConfigurableOnScreenButton : Behaviour
 
     public void ChangeToDefaultColor() => ChangeToColor(Color.White.WithAlpha(defaultButtonAlpha * opacityMultiplier));
 
-    private Vector2 GetDefaultPosition(bool isLeftHanded) => isLeftHanded ? defaultPositionLeftHand : defaultPositionRightHand;
+    private Vector2 GetDefaultPosition(bool isLeftHanded) =>
+        isLeftHanded ? defaultPositionLeftHand : defaultPositionRightHand;
 }

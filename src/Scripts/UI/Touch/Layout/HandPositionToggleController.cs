@@ -20,7 +20,7 @@ public sealed class HandPositionToggleController : Behaviour
     protected override void OnValidate()
     {
         if (!rightHandToggle.IsOn)
-            throw new InvalidOperationException("rightHandToggle must start on, or starting erases a left-handed layout");
+            throw new InvalidOperationException("rightHandToggle must start on, or a left-handed layout is lost");
     }
 
     protected override void OnCreate()
