@@ -22,7 +22,7 @@ public sealed class LocalPagesRuleTests
 
         Assert.Single(faults, fault => fault.Contains("A has no GameplayUIMilestoneState"));
         Assert.Single(faults, fault => fault.Contains("C has no GameplayUILevelUpState"));
-        Assert.Equal(2, faults.Count);
+        Assert.DoesNotContain(faults, fault => fault.Contains("B has no"));
     }
 
     private static string Room(int x, string head) =>

@@ -36,6 +36,7 @@ internal sealed class LocalPagesRule : IContentRule
         MagicSpellShopLocalUIValidator => [typeof(GameplayUIMagicSpellShoppingState)],
         MagicalHerbsShopLocalUIValidator => [typeof(GameplayUIMagicalHerbsShoppingState)],
         WeaponShopLocalUIValidator => [typeof(GameplayUISwordShoppingState)],
+        BossFightWarning => [typeof(GameplayUIMilestoneState)],
         AbilityAltar or AbilityUnlocker when TeachesAMilestone(component) => [typeof(GameplayUIMilestoneState)],
         _ => [],
     };
