@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Desktop.Audio;
 using Desktop.Input;
 using Desktop.Rendering;
+using Desktop.Services;
 using Desktop.Windowing;
 using Engine.Hosting;
 using Engine.Input;
@@ -22,7 +23,7 @@ internal static class DesktopGame
         {
             Seed = Random.Shared.NextInt64(),
             DataFolder = new DiskFolder(options.DataDirectory),
-            CloudFolder = new DiskFolder(options.CloudDirectory),
+            GameServices = new FolderGameServices(new DiskFolder(options.CloudDirectory), inBackground: true),
         });
         using var speakers = AudioDevice.TryOpen(loop.Audio);
         using var events = new WindowEvents(window, loop, new KeyboardGamepad(loop.Input));

@@ -1,4 +1,5 @@
 using Desktop;
+using Desktop.Services;
 using DevTools.Playing.Hands;
 using DevTools.Playing.Piloting;
 using Engine.Hosting;
@@ -38,7 +39,7 @@ public sealed class GameSession : IDisposable
             Seed = options.Seed,
             FirstScene = options.Room ?? setup.FirstScene,
             DataFolder = _data,
-            CloudFolder = _cloud,
+            GameServices = new FolderGameServices(_cloud, inBackground: false),
             FailOnFault = true,
         });
         Keys = new KeyboardGamepad(Loop.Input);

@@ -8,6 +8,9 @@ public static class Application
     /// <inheritdoc cref="IHost.Language"/>
     public static string Language => GameLoop.Current.Host.Language;
 
+    /// <inheritdoc cref="GameSetup.GameServices"/>
+    public static IGameServices? GameServices => GameLoop.Current.GameServices;
+
     public static bool HasFocus => GameLoop.Current.HasFocus;
 
     /// <inheritdoc cref="GameLoop.TargetFrameRate"/>

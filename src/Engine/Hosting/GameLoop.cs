@@ -28,7 +28,6 @@ public sealed class GameLoop : IDisposable
         _current = this;
         _setup = setup;
         Files = new SafeFolder(setup.DataFolder);
-        CloudFiles = new SafeFolder(setup.CloudFolder);
         Time.Reset();
         Rng.Seed(setup.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);
@@ -74,7 +73,7 @@ public sealed class GameLoop : IDisposable
 
     internal SafeFolder Files { get; }
 
-    internal SafeFolder CloudFiles { get; }
+    internal IGameServices? GameServices => _setup.GameServices;
 
     internal PreferenceStore Preferences => _preferences ??= new PreferenceStore(Files);
 

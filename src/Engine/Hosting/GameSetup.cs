@@ -11,8 +11,8 @@ public sealed record GameSetup(IHost Host, IContent Content)
     /// <summary>Where saves and preferences go; by default nowhere that outlasts the run.</summary>
     public IFolder DataFolder { get; init; } = new MemoryFolder();
 
-    /// <summary>Where the data goes that the player's machines share.</summary>
-    public IFolder CloudFolder { get; init; } = new MemoryFolder();
+    /// <summary>Null for a run without an account.</summary>
+    public IGameServices? GameServices { get; init; }
 
     /// <summary>Searched for methods marked <see cref="BeforeFirstSceneAttribute"/>.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];

@@ -7,8 +7,5 @@ public static class PlayerData
 {
     public static SafeFolder Files => GameLoop.Current.Files;
 
-    /// <summary>Shared with the player's other machines, which may change it at any time.</summary>
-    public static SafeFolder CloudFiles => GameLoop.Current.CloudFiles;
-
     public static PreferenceStore Preferences => GameLoop.Current.Preferences;
 }

@@ -30,6 +30,11 @@ public sealed class SafeFolder(IFolder folder)
     public T? Read<T>(string name, Func<byte[], T> parse) where T : class =>
         ReadVersion(name, parse) ?? ReadVersion(name + PreviousSuffix, parse);
 
+    /// <summary>The newest version as it is, or null when there is none. Nothing is set aside.</summary>
+    /// <exception cref="IOException">There is one, but it cannot be read.</exception>
+    public byte[]? ReadBytes(string name) =>
+        Array.Find([name, name + PreviousSuffix], folder.Exists) is { } version ? folder.Read(version) : null;
+
     public T? ReadJson<T>(string name) where T : class => Read(name, SavedJson.Read<T>);
 
     /// <exception cref="IOException">The write failed; the old content can still be read.</exception>

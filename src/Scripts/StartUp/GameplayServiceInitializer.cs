@@ -8,6 +8,7 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
     protected override void OnCreate()
     {
         CreateService<SaveManager>();
+        CreateService<CloudSaveManager>();
         CreateService<LocationCentricSaveManager>();
         CreateService<PlayerWeaponLeveling>();
         CreateService<PlayerSpellLeveling>();
@@ -23,6 +24,7 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
         CreateService<ProbabilityManager>();
         CreateService<GameplayMusicManager>();
         CreateService<CustomTimeManager>();
+        CreateService<AchievementTracker>();
         CreateService<UISfxPlayer>();
         CreateService<AudioPlayer>();
         CreateService<PoolManager>();

@@ -4,6 +4,9 @@ public sealed class MainMenuServiceInitializer : ServiceInitializer
 {
     protected override void OnCreate()
     {
+        CreateService<CloudSaveManager>();
+        CreateService<AchievementTracker>();
+        CreateService<AchievementDataLoaderAgent>();
         CreateService<InputDeviceDetector>();
     }
 }
