@@ -19,11 +19,12 @@ internal static class DesktopGame
     {
         using var window = GameWindow.Open(options.Size, options.FullScreen);
         using var renderer = new GlRenderer(window.Gl);
+        using var services = new FolderGameServices(new DiskFolder(options.CloudDirectory), inBackground: true);
         using var loop = new GameLoop(ShippedGame.SetUp(new DesktopHost()) with
         {
             Seed = Random.Shared.NextInt64(),
             DataFolder = new DiskFolder(options.DataDirectory),
-            GameServices = new FolderGameServices(new DiskFolder(options.CloudDirectory), inBackground: true),
+            GameServices = services,
         });
         using var speakers = AudioDevice.TryOpen(loop.Audio);
         using var events = new WindowEvents(window, loop, new KeyboardGamepad(loop.Input));

@@ -6,10 +6,12 @@ namespace Desktop.Services;
 
 /// <summary>Game services that live in a folder. Two machines that share the folder share the account.</summary>
 /// <param name="inBackground">Keeps a slow folder from stalling frames; without it, runs are exactly repeatable.</param>
-public sealed class FolderGameServices(IFolder folder, bool inBackground) : IGameServices
+public sealed class FolderGameServices(IFolder folder, bool inBackground) : IGameServices, IDisposable
 {
     private const string SavedGameExtension = ".json";
     private const string AchievementsFile = "Unlocked.json";
+
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
 
     private readonly SafeFolder _files = new(folder);
     private Task _lastWork = Task.CompletedTask;
@@ -45,7 +47,7 @@ public sealed class FolderGameServices(IFolder folder, bool inBackground) : IGam
         RunAsync<IReadOnlyDictionary<string, float>>(ReadPercentages);
 
     /// <summary>Gives what is under way a moment to finish, as the program closes.</summary>
-    public void Drain(TimeSpan patience) => Task.WaitAny([_lastWork], patience);
+    public void Dispose() => Task.WaitAny([_lastWork], ClosingPatience);
 
     /// <summary>The default of each result type is its way of saying "failed".</summary>
     private static T? Attempt<T>(Func<T> work)
