@@ -7,6 +7,8 @@ public sealed class Timeline : ClipPlayer
 
     [Authored] public AnimationClip Clip { get; init; } = null!;
 
+    [Authored] public bool PlayOnEnable { get; init; }
+
     public bool IsPlaying => _playhead.Clip is not null;
 
     /// <summary>Starts from the beginning, unless it is playing already.</summary>
@@ -34,5 +36,12 @@ public sealed class Timeline : ClipPlayer
 
         if (_playhead.IsOver)
             Stop();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+            Play();
     }
 }

@@ -7,7 +7,6 @@ using Orvex.Tween;
 public sealed class CinematicSequenceController : Behaviour
 {
     [Authored] private string _localizationBaseKey = "";
-    [Authored] private CsvLocalizationBuilder? _uiLocaleData;
     [Authored] private UiGroup _frameA_CG = null!;
     [Authored] private Image? _frameA_Image;
     [Authored] private Label? _frameA_Text;
@@ -23,8 +22,10 @@ public sealed class CinematicSequenceController : Behaviour
     private FrameLayer _current;
     private FrameLayer _next;
 
-    /// <summary>The caption of every picture, in the current language.</summary>
-    public IEnumerable<string> Captions => _frames.Select((_, index) => CaptionOf(index));
+    [Authored] public CsvLocalizationBuilder UiLocaleData { get; private set; } = null!;
+
+    public IEnumerable<string> CaptionKeys =>
+        _frames.Select((_, index) => CinematicCaptions.Key(_localizationBaseKey, index + 1));
 
     protected override void OnEnable() => this.Listen<CinematicFrameChangingEvent>(_ => SwitchFrame(++_nextFrameIndex));
 
@@ -79,7 +80,7 @@ public sealed class CinematicSequenceController : Behaviour
 
     private Sprite? GetFrameSprite(int index) => _frames.ElementAtOrDefault(Math.Min(index, _frames.Length - 1));
 
-    private string CaptionOf(int index) => CinematicCaptions.Get(_uiLocaleData, _localizationBaseKey, index + 1);
+    private string CaptionOf(int index) => CinematicCaptions.Get(UiLocaleData, _localizationBaseKey, index + 1);
 
     private readonly record struct FrameLayer(UiGroup Group, Image? Picture, Label? Caption);
 }

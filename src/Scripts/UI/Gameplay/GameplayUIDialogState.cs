@@ -17,6 +17,8 @@ public sealed class GameplayUIDialogState : GameplayUISubState
             dialogueUIController?.ContinueDialog();
     }
 
+    protected override bool IsBlackPanelVisible() => false;
+
     // A touch beside the answers clears the selection, and the keys need one to move from.
     protected override SceneObject? GetDynamicFocusObject() =>
         GetComponentInChildren<Button>() is { IsUsable: true } answer ? answer.SceneObject : null;

@@ -1,0 +1,58 @@
+using Engine.Input;
+using Engine.UI;
+
+namespace Scripts.Tests.Story;
+
+public sealed class CinematicTests : StoryTest
+{
+    private static string Scene => SceneLoader.ActiveScene.Name;
+
+    [Fact]
+    public void The_story_shows_each_picture_in_turn_and_leads_to_the_first_room()
+    {
+        Start("Story");
+        List<string> shown = [];
+        for (; Scene == "Story" && Time.Now < 60f; Game.Run(0.5f))
+        {
+            var front = Find.First<CinematicSequenceController>()!.GetComponentsInChildren<UiGroup>()
+                .Last(layer => layer.Alpha > 0.5f);
+            shown.Add(front.GetComponentInChildren<Image>()!.Sprite!.Name.Split('/')[^1]);
+        }
+
+        Assert.Equal(["Harmony", "Breaking", "Gate", "Nests", "Waking"], shown.Distinct());
+        Assert.Equal(GameplayResources.Instance.SceneNames.FirstDefaultScene, Scene);
+    }
+
+    [Theory]
+    [InlineData(GamepadButton.North, 2.2f, true)]
+    [InlineData(GamepadButton.North, 1.8f, false)]
+    [InlineData(GamepadButton.South, 3f, false)]
+    public void Only_holding_north_for_two_seconds_skips(GamepadButton button, float seconds, bool skips)
+    {
+        Start("Story");
+        Game.Hands.Set(button, true);
+        Game.Run(seconds);
+        Game.Hands.Set(button, false);
+        Game.Run(4f);
+
+        Assert.Equal(skips, Scene != "Story");
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(0)]
+    public void The_player_returns_from_a_cinematic_as_they_left_but_never_without_health(int health)
+    {
+        Start();
+        Player.RequireComponent<PlayerHealth>().SetCurrentHealth(health);
+        Player.IsDead = health == 0;
+        Find.First<CinematicController>()!.SwitchToCinematicScene(new CinematicStartingEvent("Interlude"));
+        Until(() => Scene == "Interlude");
+        Until(() => Find.First<CinematicCredits>()!.GetComponentsInChildren<UiGroup>().Last().Alpha == 1f, limit: 30f);
+        Until(() => Scene == "Gathering", limit: 15f);
+        Game.Run(0.5f);
+
+        var restored = Player.RequireComponent<PlayerHealth>();
+        Assert.Equal(health == 0 ? restored.MaxHealth : health, restored.CurrentHealth);
+    }
+}

@@ -1,0 +1,94 @@
+using Engine.Hosting;
+using Engine.Input;
+using Engine.UI;
+
+namespace Scripts.Tests.Story;
+
+public sealed class TalkingTests : StoryTest
+{
+    public TalkingTests() => Start();
+
+    private static Label[] Answers => Find.First<DialogueChoisePanelController>()!.GetComponentsInChildren<ConversationChoiseButton>()
+        .Select(button => button.GetComponentInChildren<Label>()!).ToArray();
+
+    [Fact]
+    public void The_first_press_completes_a_line_and_the_second_goes_on()
+    {
+        TalkTo("SafeRoad");
+        var first = Line.Text;
+        Assert.InRange(Line.VisibleCharacters, 1, Line.CharacterCount - 20);
+
+        Press(GamepadButton.West);
+        Assert.Equal((first, Line.CharacterCount), (Line.Text, Line.VisibleCharacters));
+
+        Press(GamepadButton.West);
+        Assert.StartsWith("Beasts prowl", Line.Text);
+    }
+
+    [Fact]
+    public void Only_an_answer_leads_on_and_it_is_faded_from_then_on_even_after_a_restart()
+    {
+        TalkTo("Smith");
+        Read();
+        Press(GamepadButton.West);
+        Answer(1);
+        Assert.StartsWith("I forged", Line.Text);
+        Read(2);
+        Answer(2);
+        Assert.False(IsHeld);
+
+        SaveAndRestart();
+        TalkTo("Smith");
+        Read();
+        Assert.Equal([1f, 0.5f, 0.5f], Answers.Select(answer => answer.Alpha));
+    }
+
+    [Fact]
+    public void A_finger_continues_and_answers()
+    {
+        TalkTo("Herbalist");
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Game.TapOn("Line");
+            Game.Run(0.4f);
+        }
+
+        Answers[1].SceneObject.Name = "Wanted";
+        Game.TapOn("Wanted");
+        Game.Run(0.2f);
+        Assert.StartsWith("Wherever a shard", Line.Text);
+    }
+
+    [Fact]
+    public void A_change_of_language_retypes_the_line()
+    {
+        TalkTo("Smith");
+        LocalizationManager.ChangeLocalizationLanguage(SystemLanguage.Turkish, riseEvent: true);
+
+        Assert.Equal(("Ocak sıcak, fenerci. Ne lazım?", 0), (Line.Text, Line.VisibleCharacters));
+    }
+
+    [Fact]
+    public void A_keeper_holds_the_player_until_their_own_shop_closes()
+    {
+        TalkTo("Smith");
+        Read();
+        Answer(0);
+        EventMessenger.Instance.Raise(new HerbsShoppingEndedEvent());
+        Game.Run(0.5f);
+        Assert.True(IsHeld);
+
+        EventMessenger.Instance.Raise(new WeaponShoppingEndedEvent());
+        Until(() => !IsHeld);
+    }
+
+    [Fact]
+    public void Somebody_with_nothing_to_say_lets_the_player_go()
+    {
+        Find.First<ShopOwners>()!.OverrideDialogName("Missing");
+        TalkTo("Missing");
+
+        Assert.False(IsHeld);
+        Assert.True(Find.First<GameplayUIState>()!.IsMenuOpenable());
+    }
+}
