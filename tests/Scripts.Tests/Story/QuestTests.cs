@@ -27,7 +27,7 @@ public sealed class QuestTests : StoryTest
         }
 
         Assert.StartsWith("All is well", Line.Text);
-        Assert.Equal(150, Player.RequireComponent<PlayerCoin>().CurrentCoin);
+        Assert.Equal(150, Player.RequireComponent<PlayerCoin>().CoinAmount);
         Assert.Equal(1, Quests.GetCompleteQuestCount("Thornwood"));
     }
 

@@ -47,7 +47,8 @@ public abstract class StoryTest : IDisposable
     protected void SaveAndRestart()
     {
         Use(Find.First<RestPoint>()!);
-        Game.Run(2f);
+        Game.Run(1f);
+        Press(GamepadButton.West);
         Start();
     }
 

@@ -17,6 +17,7 @@ public sealed class GameplayUIDialogState : GameplayUISubState
             dialogueUIController?.ContinueDialog();
     }
 
+    // Those who talk should be seen.
     protected override bool IsBlackPanelVisible() => false;
 
     // A touch beside the answers clears the selection, and the keys need one to move from.
