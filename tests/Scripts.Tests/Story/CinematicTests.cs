@@ -44,8 +44,9 @@ public sealed class CinematicTests : StoryTest
     public void The_player_returns_from_a_cinematic_as_they_left_but_never_without_health(int health)
     {
         Start();
-        Player.RequireComponent<PlayerHealth>().SetCurrentHealth(health);
-        Player.IsDead = health == 0;
+        var wound = Player.RequireComponent<PlayerHealth>().CurrentHealth - health;
+        Player.RequireComponent<PlayerDamageReceiver>().ReceiveUnblockablelDamage(DAMAGE);
+        Assert.Equal(health == 0, Player.IsDead);
         Find.First<CinematicController>()!.SwitchToCinematicScene(new CinematicStartingEvent("Interlude"));
         Until(() => Scene == "Interlude");
         Until(() => Find.First<CinematicCredits>()!.GetComponentsInChildren<UiGroup>().Last().Alpha == 1f, limit: 30f);

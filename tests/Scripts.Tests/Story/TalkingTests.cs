@@ -1,3 +1,4 @@
+using DevTools.Playing;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.UI;
@@ -49,7 +50,7 @@ public sealed class TalkingTests : StoryTest
         TalkTo("Herbalist");
         for (var tap = 0; tap < 2; tap++)
         {
-            Game.TapOn("Line");
+            Game.TapOn("Portrait");
             Game.Run(0.4f);
         }
 
@@ -69,12 +70,11 @@ public sealed class TalkingTests : StoryTest
     }
 
     [Fact]
-    public void A_keeper_holds_the_player_until_their_own_shop_closes()
+    public void A_keeper_holds_the_player_until_the_shop_closes()
     {
         TalkTo("Smith");
         Read();
         Answer(0);
-        EventMessenger.Instance.Raise(new HerbsShoppingEndedEvent());
         Game.Run(0.5f);
         Assert.True(IsHeld);
 
