@@ -54,7 +54,7 @@ public sealed class TalkingTests : StoryTest
             Game.Run(0.4f);
         }
 
-        Answers[1].SceneObject.Name = "Wanted";
+        Answers[1].Transform.Parent!.SceneObject.Name = "Wanted";
         Game.TapOn("Wanted");
         Game.Run(0.2f);
         Assert.StartsWith("Wherever a shard", Line.Text);

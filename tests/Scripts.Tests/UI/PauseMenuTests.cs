@@ -121,7 +121,7 @@ public sealed class PauseMenuTests : MenuTest
     private void PlayFirstSlot()
     {
         Press(South, South);
-        Game.RunUntil(() => Game.Page is GameplayUIDefaultState);
+        Game.RunUntil(() => Game.Page is GameplayUIDefaultState, limit: 60f);
         Game.Run(1f);
     }
 
