@@ -45,10 +45,9 @@ public sealed class CinematicTests : StoryTest
     public void The_player_returns_from_a_cinematic_as_they_left_but_never_without_health(int health)
     {
         Start();
-        Game.Run(3f);
         var wound = Player.RequireComponent<PlayerHealth>().CurrentHealth - health;
-        var blow = ContentLibrary.Current.Load<DamageType>("damage/Blow");
-        Player.DamageReceiver.ReceiveUnblockablelDamage(new DamageData(Vector3.Zero, Vector3.Left, blow, wound));
+        var blow = ContentLibrary.Current.Load<DamageType>("damage/Hazard");
+        Player.DamageReceiver.ReceiveUnblockablelDamage(new DamageData(Vector3.One, Vector3.Left, blow, wound));
         Assert.Equal(health == 0, Player.IsDead);
         Find.First<CinematicController>()!.SwitchToCinematicScene(new CinematicStartingEvent("Interlude"));
         Until(() => Scene == "Interlude");
