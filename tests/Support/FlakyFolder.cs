@@ -10,13 +10,16 @@ public sealed class FlakyFolder(IFolder folder) : IFolder
     /// <summary>Given the number of each change from 0, gives what it throws, if anything.</summary>
     public Func<int, Exception?> Failure { get; set; } = _ => null;
 
+    /// <summary>As if another program held the files: they can be neither read nor changed.</summary>
+    public bool IsLocked { get; set; }
+
     public void FailEveryChange() => Failure = _ => new IOException("The disk is full.");
 
     public IEnumerable<string> List() => folder.List();
 
     public bool Exists(string name) => folder.Exists(name);
 
-    public byte[] Read(string name) => folder.Read(name);
+    public byte[] Read(string name) => IsLocked ? throw Locked() : folder.Read(name);
 
     public void Write(string name, byte[] bytes)
     {
@@ -28,9 +31,11 @@ public sealed class FlakyFolder(IFolder folder) : IFolder
 
     public void Delete(string name) => Change(() => folder.Delete(name));
 
+    private static IOException Locked() => new("The file is in use.");
+
     private void Change(Action change)
     {
-        if (Failure(_changes++) is { } failure)
+        if ((IsLocked ? Locked() : Failure(_changes++)) is { } failure)
             throw failure;
         change();
     }

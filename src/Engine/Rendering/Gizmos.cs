@@ -63,6 +63,10 @@ public static class Gizmos
     public static void DrawTexture(Rect area, Texture texture) =>
         _list?.AddQuad(texture, Matrix.Apply(area), new Rect(0f, 0f, texture.Width, texture.Height), Color);
 
+    /// <summary>Stretches a sprite's picture over an area.</summary>
+    public static void DrawSprite(Rect area, Sprite sprite) =>
+        _list?.AddQuad(sprite.Texture, Matrix.Apply(area), sprite.Region, Color);
+
     /// <summary>Centres a text on a point, as large on the screen however much the camera sees.</summary>
     public static void DrawText(string text, Vector2 center, TextStyle style, float pixels)
     {
@@ -78,8 +82,15 @@ public static class Gizmos
     }
 
     /// <summary>Fills the mesh's triangles with the gizmo colour.</summary>
-    public static void DrawMesh(Mesh mesh) =>
-        _list?.AddMesh(null, [.. mesh.Vertices.Select(point => Corner(Matrix.Apply(point)))], mesh.Triangles);
+    public static void DrawMesh(Mesh mesh, Material? material = null)
+    {
+        if (_list is null)
+            return;
+
+        _list.Use(material);
+        _list.AddMesh(null, [.. mesh.Vertices.Select(point => Corner(Matrix.Apply(point)))], mesh.Triangles);
+        _list.Use(null);
+    }
 
     internal static void DrawAll(DrawList list, GizmoMode mode)
     {
@@ -93,7 +104,7 @@ public static class Gizmos
             {
                 (Color, Matrix) = (Color.White, Affine2D.Identity);
                 component.OnDrawGizmos();
-                if (mode == GizmoMode.AllSelected)
+                if (mode == GizmoMode.AllSelected && !component.SceneObject.IsHiddenFromTools)
                     component.OnDrawGizmosSelected();
             }
         }

@@ -37,6 +37,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>True for the objects of a template, which belong to no scene.</summary>
     public bool IsDormant => Transform.Root.SceneObject.RootScene is null;
 
+    /// <summary>For a generated part of something else: authoring tools never select it.</summary>
+    public bool IsHiddenFromTools { get; set; }
+
     public Scene Scene => Transform.Root.SceneObject.RootScene ?? Scene.None;
 
     /// <summary>In authored order. Do not hold on to the span across a call that may add a component.</summary>

@@ -12,6 +12,8 @@ public sealed class SafeFolder(IFolder folder)
     private const string PreviousSuffix = ".bak";
     private const string SetAsideSuffix = ".unreadable";
 
+    // A later, successful read does not take a file off this list: whoever found it missing has begun afresh, and would
+    // write over it.
     private readonly HashSet<string> _awaitingSetAside = [];
 
     /// <summary>The names of the stored files, in order.</summary>
@@ -40,13 +42,13 @@ public sealed class SafeFolder(IFolder folder)
     /// <exception cref="IOException">The write failed; the old content can still be read.</exception>
     public void Write(string name, byte[] bytes)
     {
+        folder.Write(name + PendingSuffix, bytes);
         foreach (var version in (string[])[name, name + PreviousSuffix])
         {
             if (_awaitingSetAside.Contains(version))
                 SetAside(version);
         }
 
-        folder.Write(name + PendingSuffix, bytes);
         if (folder.Exists(name))
             folder.Move(name, name + PreviousSuffix);
         folder.Move(name + PendingSuffix, name);
@@ -76,9 +78,7 @@ public sealed class SafeFolder(IFolder folder)
     {
         try
         {
-            var content = folder.Exists(name) ? parse(folder.Read(name)) : null;
-            _awaitingSetAside.Remove(name);
-            return content;
+            return folder.Exists(name) ? parse(folder.Read(name)) : null;
         }
         catch (Exception error) when (error is IOException or JsonException or InvalidDataException)
         {

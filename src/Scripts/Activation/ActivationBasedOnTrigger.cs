@@ -17,23 +17,15 @@ public sealed class ActivationBasedOnTrigger : LatchingActivatableCaller
         if (!useActivation)
             return;
 
-        SceneLoader.ActiveSceneChanged += OnActiveSceneChanged;
-        this.Listen<SceneUnloadCompleted>(_ => Initialize());
+        this.ListenForRoomArrival(Initialize);
         triggerCallback?.TriggerEnterCallback += OnEntered;
         triggerCallback?.TriggerExitCallback += OnLeft;
     }
 
     protected override void OnDisable()
     {
-        SceneLoader.ActiveSceneChanged -= OnActiveSceneChanged;
         triggerCallback?.TriggerEnterCallback -= OnEntered;
         triggerCallback?.TriggerExitCallback -= OnLeft;
-    }
-
-    private void OnActiveSceneChanged(Scene previous, Scene next)
-    {
-        if (previous.Name == "")
-            Initialize();
     }
 
     private void Initialize()

@@ -19,7 +19,5 @@ public sealed class CameraRoomBoundary : Behaviour
     }
 
     protected override void OnCreate() => SetCameraBoundary(
-        MultiSceneWorkflow.FindObjectWithTag(Tags.Room, SceneObject.Scene)?.GetComponent<Room>(),
-        GetComponent<GlobalBoundary>(),
-        GetComponentInChildren<Camera>());
+        RoomLookup.In(SceneObject.Scene), GetComponent<GlobalBoundary>(), GetComponentInChildren<Camera>());
 }

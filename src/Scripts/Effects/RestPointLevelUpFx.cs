@@ -21,8 +21,8 @@ public sealed class RestPointLevelUpFx : Behaviour
         this.Listen<PlayerExitRestingEvent>(OnExitResting);
     }
 
-    private void OnStatsUpgraded(PlayerStatsUpgradedEvent upgrade) => _hasPlayerStatsUpgraded =
-        upgrade.HealthUpgradeStep > 0 || upgrade.PowerUpgradeStep > 0 || upgrade.MagicUpgradeStep > 0;
+    private void OnStatsUpgraded(PlayerStatsUpgradedEvent upgrade) =>
+        _hasPlayerStatsUpgraded = upgrade.HasAnyStatsUpgraded();
 
     private void OnExitResting(PlayerExitRestingEvent exit)
     {

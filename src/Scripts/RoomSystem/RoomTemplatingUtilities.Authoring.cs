@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Orvex.EditorUtilities;
 
 // What the authoring view draws with.
 public static partial class RoomTemplatingUtilities
@@ -35,10 +36,16 @@ public static partial class RoomTemplatingUtilities
         return new Rect(center.X - width / 2f, center.Y + height / 2f, width, -height);
     }
 
-    public static void DrawGUITextureGizmo(RoomTile? tile, Texture? texture, Vector2 offset)
+    /// <param name="drawSelectionBox">Adds an unseen box by which a tool can pick the icon.</param>
+    public static void DrawGUITextureGizmo(RoomTile? tile, Texture? texture, Vector2 offset, bool drawSelectionBox)
     {
-        if (tile is not null && texture is not null)
-            Gizmos.DrawTexture(CreateCenteredGizmoRect(tile, texture, offset), texture);
+        if (tile is null || texture is null)
+            return;
+
+        var area = CreateCenteredGizmoRect(tile, texture, offset);
+        Gizmos.DrawTexture(area, texture);
+        if (drawSelectionBox)
+            Gizmos2D.DrawSolidRectangle(area.Center, area.Size, Color.Clear);
     }
 
     private static Bounds[] BoxesOf(RoomTile[] tiles) =>

@@ -3,6 +3,9 @@ public sealed class LocationDataCreator : Behaviour
 {
     [Authored] private LocationData? locationData;
 
+    /// <summary>Asks a tool that saves the layout to bake it too. The game bakes on loading in any case.</summary>
+    [Authored] public bool AutoCreateOnSave { get; private set; }
+
     public static RoomData[] GrabPersistentRawRoomData(IEnumerable<RoomTemplate> rooms) =>
     [
         .. rooms.Where(room => room.Exists() && room.ReferenceScene is not null).Select(room => new RoomData(

@@ -5,6 +5,9 @@ public sealed class LocationTemplate : Behaviour, ITemplateComponent
 {
     [Authored] private RoomTemplate? defaultRoom;
 
+    /// <summary>A designer's note of how the location's scenes are named.</summary>
+    [Authored] public string LocationPrefix { get; private set; } = "";
+
     [Authored] public string LocationName { get; private set; } = "";
 
     [Authored] public Vector2Int UnitPosition { get; private set; }

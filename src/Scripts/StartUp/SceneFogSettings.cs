@@ -20,27 +20,5 @@ public sealed class SceneFogSettings : Behaviour
         fog.SetColor("_FogColorFar", _farColor with { A = _farOpacity });
     }
 
-    protected override void OnEnable()
-    {
-        SceneLoader.ActiveSceneChanged += OnActiveSceneChanged;
-        SceneLoader.SceneUnloaded += OnSceneUnloaded;
-    }
-
-    protected override void OnDisable()
-    {
-        SceneLoader.ActiveSceneChanged -= OnActiveSceneChanged;
-        SceneLoader.SceneUnloaded -= OnSceneUnloaded;
-    }
-
-    private void OnActiveSceneChanged(Scene previous, Scene next)
-    {
-        if (previous.Name == "")
-            SetShaderParamters();
-    }
-
-    private void OnSceneUnloaded(Scene scene)
-    {
-        if (SceneObject.Scene == SceneLoader.ActiveScene)
-            SetShaderParamters();
-    }
+    protected override void OnEnable() => this.ListenForSceneTakeOver(SetShaderParamters);
 }

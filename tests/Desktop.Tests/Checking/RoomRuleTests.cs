@@ -19,9 +19,7 @@ public sealed class RoomRuleTests
                 + "TriggerCallback: {} } }", "#", "#x#", "#")),
             ("F", Draw("at: [11, 0]\nremove: [CameraRig]", "#", "#S#", "#")));
 
-        var faults = ContentChecker
-            .Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
-            .Faults.Where(fault => fault.Contains(Location)).ToList();
+        var faults = FaultsOf(files);
 
         string[] expected =
         [
@@ -38,4 +36,22 @@ public sealed class RoomRuleTests
         Assert.All(expected, text => Assert.Single(faults, fault => fault.Contains(text)));
         Assert.Equal(expected.Length, faults.Count);
     }
+
+    [Fact]
+    public void A_door_needs_its_own_number_and_a_door_to_come_out_of()
+    {
+        const string door = "{ template: rooms/Door, with: { to: ";
+        var faults = FaultsOf(Files(
+            ("A", Draw($"at: [0, 0]\nlegend: {{ D: {door}B, arrival: 7 }} }} }}", "#", "#...#", "#S.D#", "#")),
+            ("B", Draw($"at: [5, 0]\nlegend: {{ D: {door}A }} }} }}", "#", "#....#", "#SD.D#", "#"))));
+
+        Assert.Single(faults, fault => fault.Contains("B has no door with the number 7"));
+        Assert.Single(faults, fault => fault.Contains("another door of this room has the number 0"));
+    }
+
+    private static List<string> FaultsOf(IEnumerable<(string Path, string Text)> files) =>
+    [
+        .. ContentChecker.Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
+            .Faults.Where(fault => fault.Contains(Location)),
+    ];
 }

@@ -60,6 +60,39 @@ public sealed class ActivationTests : EngineTest
         Assert.Equal(isRunning, machine.IsRunning);
     }
 
+    [Theory]
+    [InlineData("ReverseState", "startState: Off", false, true, false)]
+    [InlineData("Activate", "startState: Off", false, true, true)]
+    [InlineData("Deactivate", "startState: On", true, false, false)]
+    [InlineData("ReverseState", "startState: On, permanentActivation: true", true, true, true)]
+    public void Each_blow_on_a_switch_does_what_the_switch_says(
+        string action, string settings, bool atFirst, bool afterOne, bool afterTwo)
+    {
+        var machine = SpawnMachine($$"""
+            HittableSwitch:
+              { id: lever, hitLayer: damage/Object, switchAction: {{action}}, usage: Resettable, resetDuration: 0.2 }
+            ActivationBasedOnSwitch: { hittableSwitches: [$lever], {{settings}} }
+            """);
+        Step();
+
+        Assert.Equal((atFirst, afterOne, afterTwo), (machine.IsRunning, Strike(machine), Strike(machine)));
+    }
+
+    [Fact]
+    public void A_timed_button_runs_its_machines_until_its_time_is_up()
+    {
+        var machine = SpawnMachine("""
+            HittableTimedButton: { id: glass, hitLayer: damage/Object, buttonAction: Activate, timerDuration: 2 }
+            ActivationBasedOnTimedButton: { timedButton: $glass }
+            """);
+        Step();
+        Assert.Equal((false, true), (machine.IsRunning, Strike(machine)));
+
+        Run(2f);
+
+        Assert.False(machine.IsRunning);
+    }
+
     [Fact]
     public void A_counted_timer_repeats_that_often_and_not_again_until_reset()
     {
@@ -77,6 +110,14 @@ public sealed class ActivationTests : EngineTest
         Assert.Equal((3, 1), (CountOneRun(), CountOneRun()));
         timer.ResetTimer();
         Assert.Equal(3, CountOneRun());
+    }
+
+    /// <summary>Hits the switch above the machine, and tells whether it runs a little later.</summary>
+    private bool Strike(Machine machine)
+    {
+        machine.GetComponentInParent<HitRecevier>()!.ReceiveHit(new HitData(Vector3.Up, Vector3.Right));
+        Run(0.5f);
+        return machine.IsRunning;
     }
 
     private Machine SpawnMachine(string caller) =>

@@ -60,6 +60,21 @@ public sealed class SavingTests : PlayThroughTest
     }
 
     [Fact]
+    public void A_sound_slot_that_was_locked_when_play_began_is_not_saved_over()
+    {
+        Serializer.SaveJsonData("Save0", new SaveData(0, "Moor_1", "Moor") { DeathCount = 3 });
+        var sound = DataFolder.Read("Save0.json");
+        DataFolder.IsLocked = true;
+        Begin();
+        DataFolder.IsLocked = false;
+
+        Rest();
+        Rest();
+
+        Assert.Equal(sound, DataFolder.Read("Save0.json.unreadable1"));
+    }
+
+    [Fact]
     public void Missing_keys_take_their_defaults_and_unknown_ones_are_ignored()
     {
         DataFolder.Write("Save0.json", """{"DeathCount":4,"Pet":"cat","GameEvemtFlags":null}"""u8.ToArray());

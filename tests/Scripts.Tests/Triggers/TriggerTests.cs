@@ -29,6 +29,33 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_trigger_made_while_its_room_arrives_belongs_to_that_room()
+    {
+        AddContent("scenes/Next.yaml", "children: [{ TriggerCallbackCreator: {}, ActivationBasedOnTrigger: {} }]");
+
+        SceneLoader.Load("Next", LoadMode.Additive);
+        Step(2);
+
+        Assert.Equal("Next", Find.First<TriggerCallback>()!.SceneObject.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("Self", true, true, false)]
+    [InlineData("AnyTile", true, false, true)]
+    public void A_connectable_tile_joins_the_listed_tiles_or_all_but_them(
+        string type, bool joinsItself, bool joinsListed, bool joinsOthers)
+    {
+        AddContent("data/Moss.yaml", $"ConnectableRuleTile: {{ neighborType: {type}, tiles: [thornwood/Tiles/Earth] }}");
+        var moss = Content.Load<ConnectableRuleTile>("Moss");
+        Tile?[] neighbours =
+            [moss, Content.Load<Tile>("thornwood/Tiles/Earth"), Content.Load<Tile>("thornwood/Tiles/Ruin"), null];
+        bool[] joins = [joinsItself, joinsListed, joinsOthers, false];
+
+        Assert.Equal(joins, neighbours.Select(tile => moss.RuleMatch(NeighborRule.This, tile)));
+        Assert.Equal(joins, neighbours.Select(tile => !moss.RuleMatch(NeighborRule.NotThis, tile)));
+    }
+
+    [Fact]
     public void A_block_of_tiles_is_filled_and_cleared_from_the_cell_that_its_object_is_in()
     {
         var map = SpawnYaml("""

@@ -38,6 +38,22 @@ public sealed class TitleScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_new_game_in_a_damaged_slot_leaves_both_its_damaged_versions_aside()
+    {
+        File.WriteAllText(FileOf(0), Save[..^9]);
+        File.WriteAllText(FileOf(0) + ".bak", Save[..^20]);
+        Start();
+
+        Press(South);
+        Assert.False(Slot(0).IsSaveFileExists);
+        Press(South);
+
+        Assert.Equal(SavePlace.First.Scene, Serializer.LoadJsonData<SaveData>("Save0")!.LastSavedScene);
+        Assert.Equal(Save[..^9], File.ReadAllText(FileOf(0) + ".unreadable1"));
+        Assert.Equal(Save[..^20], File.ReadAllText(FileOf(0) + ".bak.unreadable1"));
+    }
+
+    [Fact]
     public void A_slot_is_deleted_only_by_a_full_hold()
     {
         File.WriteAllText(FileOf(1), Save);

@@ -28,11 +28,11 @@ public static partial class Gizmos2D
 
     public static void DrawSolidStar(
         Vector2 position, Rotation rotation, Vector2 size, int sideCount, float inset, Color color) =>
-        DrawGizmoMesh(StarMesh(sideCount, inset, size), Place(position, rotation, size), color);
+        DrawGLMesh(StarMesh(sideCount, inset, size), Place(position, rotation, size), color);
 
     public static void DrawSolidStar(
         Affine2D matrix, Vector2 offset, Vector2 size, int sideCount, float inset, Color color) =>
-        DrawGizmoMesh(StarMesh(sideCount, inset, size), Place(matrix, offset, size), color);
+        DrawGLMesh(StarMesh(sideCount, inset, size), Place(matrix, offset, size), color);
 
     private static (Vector2[] Tips, Vector2[] Between) Star(int sideCount, float inset)
     {

@@ -9,6 +9,9 @@ public static partial class Gizmos2D
 {
     private const int RoundSamples = 60;
 
+    /// <summary>What fills are drawn with.</summary>
+    public static Material GizmoMaterial { get; } = new();
+
     public static Vector2[] GetPointsOnCircle(int sampleCount, bool reverseOrientation, float scale)
     {
         var start = reverseOrientation ? 0.5f : 0f;
@@ -57,16 +60,10 @@ public static partial class Gizmos2D
         Gizmos.Matrix = outer;
     }
 
-    public static void DrawGizmoMesh(Mesh mesh, Affine2D matrix, Color color)
-    {
-        var outer = Gizmos.Matrix;
-        (Gizmos.Color, Gizmos.Matrix) = (color, matrix);
-        Gizmos.DrawMesh(mesh);
-        Gizmos.Matrix = outer;
-    }
+    public static void DrawGizmoMesh(Mesh mesh, Affine2D matrix, Color color) => DrawMesh(mesh, matrix, color, null);
 
-    /// <summary>Gizmos are already drawn straight into the picture, unlit, so this is the same fill.</summary>
-    public static void DrawGLMesh(Mesh mesh, Affine2D matrix, Color color) => DrawGizmoMesh(mesh, matrix, color);
+    public static void DrawGLMesh(Mesh mesh, Affine2D matrix, Color color) =>
+        DrawMesh(mesh, matrix, color, GizmoMaterial);
 
     public static void DrawWirePolyShape(
         Vector2 position, Rotation rotation, Vector2 size, Vector2[] points, Color color, bool loopPoints) =>
@@ -74,7 +71,15 @@ public static partial class Gizmos2D
 
     public static void DrawSolidPolyShape(
         Vector2 position, Rotation rotation, Vector2 size, Vector2[] points, Color color) =>
-        DrawGizmoMesh(CreatePolyShapeMesh(points, size), Place(position, rotation, size), color);
+        DrawGLMesh(CreatePolyShapeMesh(points, size), Place(position, rotation, size), color);
+
+    private static void DrawMesh(Mesh mesh, Affine2D matrix, Color color, Material? material)
+    {
+        var outer = Gizmos.Matrix;
+        (Gizmos.Color, Gizmos.Matrix) = (color, matrix);
+        Gizmos.DrawMesh(mesh, material);
+        Gizmos.Matrix = outer;
+    }
 
     private static Vector2 PointAt(float degrees) => Vector2.FromHeading(90f - degrees);
 
@@ -91,5 +96,5 @@ public static partial class Gizmos2D
         DrawLineBetweenPoints(points, color, placement, loopPoints: true);
 
     private static void Fill(Vector2[] points, Affine2D placement, Color color) =>
-        DrawGizmoMesh(CreatePolyShapeMesh(points, Vector2.One), placement, color);
+        DrawGLMesh(CreatePolyShapeMesh(points, Vector2.One), placement, color);
 }

@@ -63,6 +63,12 @@ public sealed class SceneNote : Behaviour
         CreateTextMesh();
     }
 
+    protected override void OnEnable() => SetAutoCreatedObjectsActiveVisibility(false);
+
+    protected override void OnDestroy() => SetAutoCreatedObjectsActiveVisibility(true);
+
+    protected override void OnDrawGizmos() => DrawEmptySelectionGizmo();
+
     protected override void OnFrame()
     {
         UpdateTextMeshParameters();
@@ -78,13 +84,25 @@ public sealed class SceneNote : Behaviour
         backgroundRenderer = FindOrCreateChild(sceneNoteRoot, backgroundObjectName).GetOrAddComponent<MeshRenderer>();
         backgroundRenderer.Mesh ??= CreateBackgroundMesh();
         backgroundRenderer.Material ??= CreateBackgroundMaterial();
+        SetMeshRendererDefaults(backgroundRenderer);
     }
 
     private void CreateTextMesh()
     {
         textMesh = FindOrCreateChild(sceneNoteRoot, textMeshName).GetOrAddComponent<WorldText>();
+        SetMeshRendererDefaults(textMesh);
         SetTextMeshFont(font);
     }
+
+    private void SetAutoCreatedObjectsActiveVisibility(bool isVisible)
+    {
+        foreach (var part in (Component[])[sceneNoteRoot, backgroundRenderer, textMesh])
+            part.SceneObject.IsHiddenFromTools = !isVisible;
+    }
+
+    /// <summary>The card itself is hidden from tools, so an unseen box stands for the note there.</summary>
+    private void DrawEmptySelectionGizmo() => Gizmos2D.DrawSolidRectangle(
+        Transform.Position, Transform.Rotation, backgroundRenderer.Transform.Scale, Color.Clear);
 
     private void SetTextMeshFont(Font? wanted) =>
         textMesh.Style = new TextStyle { Font = wanted ?? defaultFont, LineHeight = lineSpacing * NaturalLineHeight };

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Rendering;
 using Engine.Text;
 
@@ -11,6 +12,13 @@ public static class SceneNoteUtilities
     public static Mesh CreateBackgroundMesh() => new(Gizmos2D.GetBoundsPoints(), [0, 1, 2, 0, 2, 3]);
 
     public static Material CreateBackgroundMaterial() => new();
+
+    /// <summary>A note is no part of the scenery, so the room's fog leaves it alone.</summary>
+    public static void SetMeshRendererDefaults(Renderer renderer) => renderer.OwnMaterial.Fogged = false;
+
+    /// <summary>Every data asset of a type in the content.</summary>
+    public static List<T> FindAssetsByType<T>()
+        where T : DataAsset => [.. ContentLibrary.Current.Names<T>().Select(ContentLibrary.Current.Load<T>)];
 
     /// <summary>The text with a line break before each word that would reach past a width in world units.</summary>
     public static string GetAutoResizedText(WorldText textMesh, string rawText, float width)

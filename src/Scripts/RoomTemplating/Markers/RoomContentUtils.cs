@@ -3,17 +3,17 @@
 /// </summary>
 public static class RoomContentUtils
 {
-    public const string Chests = "chests";
-    public const string ReliefParts = "reliefParts";
-    public const string SecretAreas = "secretAreas";
-    public const string Plants = "plants";
-    public const string Mirrors = "mirrors";
-    public const string MemoryPoints = "memoryPoints";
-    public const string DarkNest = "darkNest";
-    public const string TreasureGoblins = "treasureGoblins";
-    public const string Seals = "seals";
-    public const string WallCracks = "wallCracks";
-    public const string RoomTraps = "roomTraps";
+    public const string Chests = SavingCategories.Chest;
+    public const string ReliefParts = SavingCategories.ReliefPart;
+    public const string SecretAreas = SavingCategories.SecretArea;
+    public const string Plants = SavingCategories.Plants;
+    public const string Mirrors = SavingCategories.Mirror;
+    public const string MemoryPoints = SavingCategories.MemoryPoint;
+    public const string DarkNest = SavingCategories.DarkEnergyNest;
+    public const string TreasureGoblins = SavingCategories.TreasureGoblin;
+    public const string Seals = SavingCategories.Seals;
+    public const string WallCracks = SavingCategories.WallCracks;
+    public const string RoomTraps = SavingCategories.RoomTrap;
 
     public const string IconFolderPath = "Assets/Editor/RoomTemplateIcons/";
     public const string noneIcon = "editor_noneIcon.png";
