@@ -11,6 +11,12 @@ internal sealed class LoadedContent(
     /// <summary>The scenes that loaded without a fault.</summary>
     public IReadOnlyList<Template> Scenes => scenes;
 
+    /// <summary>The rooms among those scenes, each with its file and all its components.</summary>
+    public IEnumerable<(RoomFile File, Component[] Components)> Rooms =>
+        from room in library.LoadedAssets.OfType<LocationFile>().SelectMany(location => location.Rooms)
+        join scene in scenes on room.Name equals scene.Root.Name
+        select (room, scene.Root.GetComponentsInChildren<Component>(includeInactive: true));
+
     /// <summary>Every object, component or data asset of a type, in all scenes, templates and data files.</summary>
     public IReadOnlyList<T> All<T>() => [.. library.Origins.Objects.OfType<T>()];
 

@@ -45,8 +45,22 @@ public sealed class RoomRuleTests
             ("A", Draw($"at: [0, 0]\nlegend: {{ D: {door}B, arrival: 7 }} }} }}", "#", "#...#", "#S.D#", "#")),
             ("B", Draw($"at: [5, 0]\nlegend: {{ D: {door}A }} }} }}", "#", "#....#", "#SD.D#", "#"))));
 
-        Assert.Single(faults, fault => fault.Contains("B has no door with the number 7"));
-        Assert.Single(faults, fault => fault.Contains("another door of this room has the number 0"));
+        Assert.Single(faults, fault => fault.Contains("A.yaml:2: B has no door with the number 7"));
+        Assert.Single(faults, fault => fault.Contains("B.yaml:2: another door of this room has the number 0"));
+    }
+
+    [Theory]
+    [InlineData("template: shrines/MemoryPoint, with: { memory: MEM }, counts: memoryPoints", null)]
+    [InlineData("template: shrines/MemoryPoint, with: { memory: MEM }", "holds 1 memoryPoints but counts 0")]
+    [InlineData("counts: memoryPoints", "holds 0 memoryPoints but counts 1")]
+    public void The_totals_count_what_a_room_really_holds(string entry, string? fault)
+    {
+        var room = Draw($"at: [0, 0]\nlegend: {{ M: {{ {entry} }} }}", "#", "#...#", "#S.M#", "#");
+
+        var faults = FaultsOf(Files(("A", room)));
+
+        Assert.Equal(fault is null ? 0 : 1, faults.Count);
+        Assert.All(faults, found => Assert.Contains(fault!, found));
     }
 
     private static List<string> FaultsOf(IEnumerable<(string Path, string Text)> files) =>

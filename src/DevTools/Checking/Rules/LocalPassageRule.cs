@@ -3,8 +3,6 @@ namespace DevTools.Checking.Rules;
 /// <summary>Every door can be told from the others of its room, and leads to a door.</summary>
 internal sealed class LocalPassageRule : IContentRule
 {
-    private const string Target = "targetLocalPassageId";
-
     public void Check(LoadedContent content)
     {
         var doorsByScene = content.Scenes.ToDictionary(
@@ -13,15 +11,17 @@ internal sealed class LocalPassageRule : IContentRule
         {
             foreach (var door in doors)
             {
+                // A door's own fields are written in its template, which would not tell the rooms apart.
+                var placed = door.SceneObject;
                 if (doors.Find(other => other.Id == door.Id) != door)
-                    content.Report(door, $"another door of this room has the number {door.Id}; give it its own", "Id");
+                    content.Report(placed, $"another door of this room has the number {door.Id}; give it its own");
                 if (!door.HasTag(Tags.LocalPassage))
-                    content.Report(door, $"nobody can arrive at this door; give it the tag {Tags.LocalPassage}");
+                    content.Report(placed, $"nobody can arrive at this door; give it the tag {Tags.LocalPassage}");
 
                 var scene = LoadedContent.Authored<string>(door, "referenceSceneName");
-                var target = LoadedContent.Authored<int>(door, Target);
+                var target = LoadedContent.Authored<int>(door, "targetLocalPassageId");
                 if (doorsByScene.TryGetValue(scene, out var beyond) && !beyond.Exists(other => other.Id == target))
-                    content.Report(door, $"{scene} has no door with the number {target}; put one there", Target);
+                    content.Report(placed, $"{scene} has no door with the number {target}; put one there");
             }
         }
     }

@@ -14,11 +14,8 @@ internal sealed class PlayableRoomRule : IContentRule
 
     public void Check(LoadedContent content)
     {
-        foreach (var room in content.Library.LoadedAssets.OfType<LocationFile>().SelectMany(location => location.Rooms))
-        {
-            if (content.Scenes.FirstOrDefault(scene => scene.Root.Name == room.Name) is { } scene)
-                CheckRoom(content, room, scene.Root.GetComponentsInChildren<Component>(includeInactive: true));
-        }
+        foreach (var (room, components) in content.Rooms)
+            CheckRoom(content, room, components);
     }
 
     private static void CheckRoom(LoadedContent content, RoomFile room, Component[] components)
