@@ -45,13 +45,13 @@ public sealed class RoomRuleTests
             ("A", Draw($"at: [0, 0]\nlegend: {{ D: {door}B, arrival: 7 }} }} }}", "#", "#...#", "#S.D#", "#")),
             ("B", Draw($"at: [5, 0]\nlegend: {{ D: {door}A }} }} }}", "#", "#....#", "#SD.D#", "#"))));
 
-        Assert.Single(faults, fault => fault.Contains("A.yaml:2: B has no door with the number 7"));
-        Assert.Single(faults, fault => fault.Contains("B.yaml:2: another door of this room has the number 0"));
+        Assert.Single(faults, fault => fault.Contains("A.yaml:6: B has no door with the number 7"));
+        Assert.Single(faults, fault => fault.Contains("B.yaml:6: another door of this room has the number 0"));
     }
 
     [Theory]
-    [InlineData("template: shrines/MemoryPoint, with: { memory: MEM }, counts: memoryPoints", null)]
-    [InlineData("template: shrines/MemoryPoint, with: { memory: MEM }", "holds 1 memoryPoints but counts 0")]
+    [InlineData("template: shrines/MemoryPoint, with: { memory: memories/FirstLamp }, counts: memoryPoints", null)]
+    [InlineData("template: shrines/MemoryPoint, with: { memory: memories/FirstLamp }", "holds 1 memoryPoints but counts 0")]
     [InlineData("counts: memoryPoints", "holds 0 memoryPoints but counts 1")]
     public void The_totals_count_what_a_room_really_holds(string entry, string? fault)
     {

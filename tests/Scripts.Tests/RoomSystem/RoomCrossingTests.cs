@@ -37,6 +37,32 @@ public sealed class RoomCrossingTests : EngineTest
         RunUntil(() => SceneLoader.ActiveScene.Name == "Cellar" && PlayerPosition.Y < 2.1f);
     }
 
+    [Fact]
+    public void Walking_out_to_the_world_map_names_the_location_that_the_way_opens()
+    {
+        Start(("Edge", Draw("at: [0, 0]\nworldMap: { left: Thornwood }", "#", "....#", "....#", "..S.#", "#")));
+        var exits = new List<PlayerEnteringToWorldMap>();
+        EventMessenger.Instance.AddListener<PlayerEnteringToWorldMap>(exits.Add);
+
+        Loop.Input.Add(new Gamepad(Loop.Input))[GamepadButton.DpadLeft].Send(1f);
+        RunUntil(() => exits.Count > 0);
+        Run(1f);
+
+        Assert.Equal("Thornwood", Assert.Single(exits).UnlockedLocation?.LocationName);
+    }
+
+    [Fact]
+    public void Fliers_get_the_new_rooms_air_while_the_old_room_is_still_loaded()
+    {
+        Start(("Old", Draw("at: [0, 0]", ".", "#S#", "#")), ("New", Draw("at: [3, 0]", ".", "#S#", "#")));
+
+        SceneLoader.Load("New", LoadMode.Additive);
+        Step(2);
+
+        var area = RoomLookup.In(SceneLoader.GetScene("New"))!.RequireComponent<RoomWalkableNavMeshArea>();
+        Assert.Equal(3.5f * Room.RoomWidthUnit, Assert.Single(area.CreateWalkableAreaObject()).Transform.Position.X);
+    }
+
     private void Start(params (string Name, string Yaml)[] rooms)
     {
         AddRooms(rooms);
