@@ -1,6 +1,5 @@
 using Engine.Assets;
 using Engine.Rendering;
-using Orvex.EditorUtilities;
 
 /// <summary>Marks, below a room template, one thing in that room that counts towards completion.</summary>
 public sealed class RoomContent : Behaviour
@@ -29,7 +28,4 @@ public sealed class RoomContent : Behaviour
         var area = Rect.FromCenter(Transform.Position + _offset, Vector2.One * IconSize);
         Gizmos.DrawSprite(area, ContentLibrary.Current.Load<Sprite>(icon));
     }
-
-    protected override void OnDrawGizmosSelected() => GizmosText.DrawText(
-        TargetContent, Transform.Position + _offset, color: Color.Yellow, yOffset: IconSize * 0.75f);
 }
