@@ -27,6 +27,10 @@ internal sealed class RoomSubject : IShotSubject
     {
         SceneLoader.SceneLoaded -= OnLoaded;
         Find.WithTag(Tags.IngameUI)?.SetActive(false);
+
+        // The room's own pages are hidden by the interface, so without it they would all show at once.
+        Find.WithTag(Tags.LocalUI)?.SetActive(false);
+
         Find.First<Room>()?.SceneObject.AddComponent<PassageVisualiser>();
         if (Area is { } area)
             HideSurroundings(area.Grown(1f));
