@@ -8,5 +8,6 @@ public sealed class CinematicAudioContoller : Behaviour
 
     [Authored] private AudioSource? _audioSource;
 
-    protected override void OnEnable() => this.Listen<CinematicSkipEvent>(_ => _audioSource?.LTVolumeTo(0f, FadeDuration));
+    protected override void OnEnable() =>
+        this.Listen<CinematicSkipEvent>(_ => _audioSource?.LTVolumeTo(0f, FadeDuration));
 }

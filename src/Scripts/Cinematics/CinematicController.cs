@@ -22,7 +22,8 @@ public sealed class CinematicController : Behaviour
         }
 
         // The scene flow hands every kept object back to the room, this one too, which must outlive it.
-        StartRoutine(RiseCinematicStartingEventDelayed(gameEvent, delay, () => StartRoutine(MakeGOPersistentDelayed())));
+        StartRoutine(
+            RiseCinematicStartingEventDelayed(gameEvent, delay, () => StartRoutine(MakeGOPersistentDelayed())));
     }
 
     protected override void OnEnable()

@@ -20,7 +20,8 @@ public sealed class CinematicTextController : Behaviour
     private void InitializeText() => _canvasGroup.Alpha = 0f;
 
     private void SwitchText(int index) =>
-        _canvasGroup.LTAlphaTo(0f, _canvasGroup.Alpha != 0f ? _fadeDuration : 0f).SetCompletionCallback(_ => Show(index));
+        _canvasGroup.LTAlphaTo(0f, _canvasGroup.Alpha != 0f ? _fadeDuration : 0f)
+            .SetCompletionCallback(_ => Show(index));
 
     private void Show(int index)
     {

@@ -49,7 +49,8 @@ public sealed class NpcQuestStatusIcon : Behaviour
     }
 
     public void FadeInIcon() =>
-        _iconSR.LTAlphaTo(1f, _fadeDuration).SetEaseType(EaseType.SineEaseOut).SetCompletionCallback(_ => StartBlinking());
+        _iconSR.LTAlphaTo(1f, _fadeDuration).SetEaseType(EaseType.SineEaseOut)
+            .SetCompletionCallback(_ => StartBlinking());
 
     public void FadeOutIcon(bool hold)
     {
@@ -73,7 +74,8 @@ public sealed class NpcQuestStatusIcon : Behaviour
 
     protected override void OnStart()
     {
-        UpdateQuestStauts(ServiceLocator.GetService<QuestTrackingManager>(false)?.GetQuestData(_questGiver?.TargetQuest));
+        UpdateQuestStauts(
+            ServiceLocator.GetService<QuestTrackingManager>(false)?.GetQuestData(_questGiver?.TargetQuest));
         if (_blinkingTween is null)
             StartBlinking();
     }

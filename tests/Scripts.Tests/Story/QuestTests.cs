@@ -19,7 +19,7 @@ public sealed class QuestTests : StoryTest
         TalkTo("SafeRoad");
         Assert.StartsWith("Five beasts", Line.Text);
         Read();
-        Count("SafeRoad", 1);
+        Slay(Find.First<KillableQuestIncrementer>()!);
         for (var visit = 0; visit < 2; visit++)
         {
             TalkTo("SafeRoad");
@@ -71,6 +71,14 @@ public sealed class QuestTests : StoryTest
             record.IncreaseValue(target);
 
         Assert.True(record.IsAccomplished());
+    }
+
+    private void Slay(Component beast)
+    {
+        var blow = ContentLibrary.Current.Load<DamageType>("damage/Hazard");
+        beast.RequireComponent<EntityDamageReceiver>()
+            .ReceiveUnblockablelDamage(new DamageData(Vector3.One, Vector3.Left, blow, 999));
+        Game.Run(2f);
     }
 
     private static void Count(string quest, int times)

@@ -68,7 +68,8 @@ public abstract class StoryTest : IDisposable
         Press(GamepadButton.West);
     }
 
-    protected void TalkTo(string dialogName) => Use(Find.All<NPCInteraction>().First(each => each.DialogName == dialogName));
+    protected void TalkTo(string dialogName) =>
+        Use(Find.All<NPCInteraction>().First(each => each.DialogName == dialogName));
 
     protected void Read(int lines = 1)
     {

@@ -9,7 +9,8 @@ public sealed class TalkingTests : StoryTest
 {
     public TalkingTests() => Start();
 
-    private static Label[] Answers => Find.First<DialogueChoisePanelController>()!.GetComponentsInChildren<ConversationChoiseButton>()
+    private static Label[] Answers => Find.First<DialogueChoisePanelController>()!
+        .GetComponentsInChildren<ConversationChoiseButton>()
         .Select(button => button.GetComponentInChildren<Label>()!).ToArray();
 
     [Fact]

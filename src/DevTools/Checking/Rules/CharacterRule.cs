@@ -19,7 +19,9 @@ internal sealed class CharacterRule : IContentRule
     {
         var location = LoadedContent.Within<Room>(scene.Root).FirstOrDefault()?.LocationName;
         var creator = LoadedContent.Within<DialogCreator>(scene.Root).FirstOrDefault();
-        return creator?.DialogTextContainer.GetCsvFile(location) is { } table ? [.. ConversationRule.Read(creator, table)] : [];
+        return creator?.DialogTextContainer.GetCsvFile(location) is { } table
+            ? [.. ConversationRule.Read(creator, table)]
+            : [];
     }
 
     private static IEnumerable<string> ProblemsOf(NPCInteraction character, List<Conversation> conversations)
@@ -35,7 +37,8 @@ internal sealed class CharacterRule : IContentRule
             if (command is null)
                 continue;
 
-            var commands = ConversationRule.LinksOf(conversation).Select(DialogUtilities.ConvertActionLinkToData).ToList();
+            var commands = ConversationRule.LinksOf(conversation)
+                .Select(DialogUtilities.ConvertActionLinkToData).ToList();
             if (command.Length > 0 && !commands.Contains(command))
                 yield return $"conversation '{name}' never ends with '{command}'";
             foreach (var other in commands.Except(["", command]))

@@ -18,8 +18,9 @@ internal sealed class ConversationRule : IContentRule
             CheckTable(content, table);
             foreach (var conversation in Read(creator, table))
             {
+                var name = conversation.ConversationName;
                 foreach (var problem in ProblemsOf(conversation).Distinct())
-                    content.Report(LineOf(table, conversation), $"conversation '{conversation.ConversationName}' {problem}");
+                    content.Report(LineOf(table, conversation), $"conversation '{name}' {problem}");
             }
         }
     }
@@ -35,7 +36,7 @@ internal sealed class ConversationRule : IContentRule
     {
         var locations = content.Library.Names<LocationData>().Count(table.Name.Contains);
         if (locations != 1)
-            content.Report(new SourceLine(table.FileName, 1), "the table's name must contain that of exactly one location");
+            content.Report(new SourceLine(table.FileName, 1), "its name must contain that of exactly one location");
 
         int[] textColumns =
         [
@@ -81,7 +82,8 @@ internal sealed class ConversationRule : IContentRule
     private static SourceLine LineOf(TextAsset table, Conversation conversation)
     {
         var start = $"{conversation.ConversationName},";
-        var linesAbove = RawTextParser.GetLines(table).TakeWhile(line => !line.StartsWith(start, StringComparison.Ordinal));
+        var linesAbove = RawTextParser.GetLines(table)
+            .TakeWhile(line => !line.StartsWith(start, StringComparison.Ordinal));
         return new SourceLine(table.FileName, linesAbove.Count() + 1);
     }
 }

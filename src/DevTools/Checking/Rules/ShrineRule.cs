@@ -10,7 +10,7 @@ internal sealed class ShrineRule : IContentRule
         foreach (var shrine in content.All<AbilityAltar>().Concat<Component>(content.All<MemoryPoint>()))
         {
             if (shrine.GetComponent<InteractionArea>() is not { UseAutoExiting: true } area)
-                content.Report(shrine, "it needs an InteractionArea with 'useAutoExiting', or it never lets the player go");
+                content.Report(shrine, "its area needs 'useAutoExiting', or it never lets the player go");
             else if (LoadedContent.Authored<AreaInteractable>(area, "areaInteractable") == AreaInteractable.Always)
                 content.Report(area, "an area set to 'Always' skips its conditions, so this could be used twice");
         }

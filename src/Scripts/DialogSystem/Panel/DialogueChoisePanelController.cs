@@ -36,7 +36,8 @@ public sealed class DialogueChoisePanelController : Behaviour
         if (choisePanelCanvasGroup.Alpha <= 0f)
             return;
 
-        lastSelectedButtonIndex = Math.Max(choiseButtons.FindIndex(button => button.SceneObject == Selection.Current), 0);
+        lastSelectedButtonIndex =
+            Math.Max(choiseButtons.FindIndex(button => button.SceneObject == Selection.Current), 0);
         choiseButtons.ForEach(ResetColor);
         Selection.Current = null;
         UIUtility.SetCanvasGroupActive(choisePanelCanvasGroup, false);

@@ -43,7 +43,8 @@ public sealed class DialogueUIController : Behaviour, IPointerDownHandler
         conversation?.ContinueChoise(index);
     }
 
-    public void SetPortrait(Sprite? portrait) => UIUtility.SetImageSprite(portraitImage, portrait, setToNativeSize: true);
+    public void SetPortrait(Sprite? portrait) =>
+        UIUtility.SetImageSprite(portraitImage, portrait, setToNativeSize: true);
 
     public void SetSpeakerName(string text) => UIUtility.SetUIText(speakerName, text);
 

@@ -49,7 +49,8 @@ public sealed class RestPointFlyingStone : Component
     {
         if (useAnimation)
         {
-            Transform.LTPositionTo(_passivePosition, _backwardMovingDuration).SetEaseCurve(_fallingCurve).SetDelay(_delay);
+            Transform.LTPositionTo(_passivePosition, _backwardMovingDuration)
+                .SetEaseCurve(_fallingCurve).SetDelay(_delay);
             FadeGlowTo(0f);
             return;
         }

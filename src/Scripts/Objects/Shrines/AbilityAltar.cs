@@ -12,12 +12,11 @@ public sealed class AbilityAltar : Behaviour
     [Authored] private float _hidingDuration = 1f;
 
     private InteractionArea _interactionArea = null!;
-    private Player? _player;
 
     public bool HasAbilityUnlocked =>
         _targetAbility is not null && Abilities?.IsAbilityUnlocked(_targetAbility.AbilityName) == true;
 
-    private PlayerAbilityController? Abilities => PlayerLookup.Cached(ref _player)?.GetComponent<PlayerAbilityController>();
+    private static PlayerAbilityController? Abilities => PlayerLookup.Get<PlayerAbilityController>();
 
     protected override void OnCreate()
     {

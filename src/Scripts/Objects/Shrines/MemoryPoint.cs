@@ -24,7 +24,8 @@ public sealed class MemoryPoint : Behaviour, IUniqueId
 
     public string UniqueId => UniqueObject?.FullId ?? "";
 
-    public bool HasMemoryFound => Store.ExistsCategoryContent(SavingCategories.MemoryPoint, _entitySaveIdCreator.SaveId);
+    public bool HasMemoryFound =>
+        Store.ExistsCategoryContent(SavingCategories.MemoryPoint, _entitySaveIdCreator.SaveId);
 
     private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
 

@@ -10,7 +10,8 @@ public sealed class RewardBasedQuestIncrementer : Behaviour
         if (_targetQuest is CollectionQuest wanted
             && quest.QuestReward is QuestCollectionItemReward { CollectionElement: PlayerResourcesElement element })
         {
-            ServiceLocator.GetService<QuestTrackingManager>().IncrementQuestValue(wanted, wanted.GetIndexByElement(element));
+            ServiceLocator.GetService<QuestTrackingManager>()
+                .IncrementQuestValue(wanted, wanted.GetIndexByElement(element));
         }
     }
 

@@ -5,5 +5,6 @@ public sealed class QuestCoinReward : QuestReward
 
     public override int RewardCount => Math.Max(_coinAmount, 0);
 
-    public override void GiveReward(Player? player) => EventMessenger.Instance.Raise(new QuestCoinRewardEvent(RewardCount));
+    public override void GiveReward(Player? player) =>
+        EventMessenger.Instance.Raise(new QuestCoinRewardEvent(RewardCount));
 }

@@ -5,5 +5,6 @@ public sealed class QuestXpReward : QuestReward
 
     public override int RewardCount => Math.Max(_xpAmount, 0);
 
-    public override void GiveReward(Player? player) => EventMessenger.Instance.Raise(new QuestXpRewardEvent(RewardCount));
+    public override void GiveReward(Player? player) =>
+        EventMessenger.Instance.Raise(new QuestXpRewardEvent(RewardCount));
 }
