@@ -6,6 +6,8 @@ namespace Desktop.Tests.Checking;
 
 public sealed class RoomRuleTests
 {
+    private const string Memory = "template: shrines/MemoryPoint, with: { memory: memories/FirstLamp }";
+
     [Fact]
     public void Each_fault_of_a_room_is_reported_at_its_row()
     {
@@ -50,8 +52,8 @@ public sealed class RoomRuleTests
     }
 
     [Theory]
-    [InlineData("template: shrines/MemoryPoint, with: { memory: memories/FirstLamp }, counts: memoryPoints", null)]
-    [InlineData("template: shrines/MemoryPoint, with: { memory: memories/FirstLamp }", "holds 1 memoryPoints but counts 0")]
+    [InlineData(Memory + ", counts: memoryPoints", null)]
+    [InlineData(Memory, "holds 1 memoryPoints but counts 0")]
     [InlineData("counts: memoryPoints", "holds 0 memoryPoints but counts 1")]
     public void The_totals_count_what_a_room_really_holds(string entry, string? fault)
     {

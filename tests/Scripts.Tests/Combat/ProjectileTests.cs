@@ -60,6 +60,23 @@ public sealed class ProjectileTests : CombatTest
     }
 
     [Theory]
+    [InlineData(4.2f, true, 10)]
+    [InlineData(4.2f, false, 0)]
+    [InlineData(5f, true, 0)]
+    public void A_shot_that_bursts_on_a_wall_can_hurt_whoever_is_near(float height, bool reachesAround, int loss)
+    {
+        TestGround.Draw(Floor);
+        var target = SpawnTarget(new Vector2(10.5f, height));
+        var shot = Fire("Thrown", new Vector2(1f, 2.5f), "initSpeed: 400");
+        shot.RequireComponent<ProjectileInteractionTrigger>()
+            .With("doubleCheckOnCollision", reachesAround).With("layersToCheck", LayerMask.Of(Layers.Player));
+
+        RunUntil(() => !shot.IsAlive);
+
+        Assert.Equal(loss, LossOf(target));
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(144)]
     public void An_arc_comes_down_on_its_target(float framesPerSecond)

@@ -45,7 +45,8 @@ public sealed class TriggerTests : EngineTest
     public void A_connectable_tile_joins_the_listed_tiles_or_all_but_them(
         string type, bool joinsItself, bool joinsListed, bool joinsOthers)
     {
-        AddContent("data/Moss.yaml", $"ConnectableRuleTile: {{ neighborType: {type}, tiles: [thornwood/Tiles/Earth] }}");
+        AddContent(
+            "data/Moss.yaml", $"ConnectableRuleTile: {{ neighborType: {type}, tiles: [thornwood/Tiles/Earth] }}");
         var moss = Content.Load<ConnectableRuleTile>("Moss");
         Tile?[] neighbours =
             [moss, Content.Load<Tile>("thornwood/Tiles/Earth"), Content.Load<Tile>("thornwood/Tiles/Ruin"), null];
