@@ -143,6 +143,9 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
 
     public void OnDeathFxTriggered() => DeathFxTriggered?.Invoke(TempData.LastDamageData);
 
+    /// <summary>Announces a blow heavy enough to shake the view. Clips may call it too.</summary>
+    public void RaiseImpact() => EventMessenger.Instance.Raise(new BossImpactEvent(this));
+
     public void AnimationEvent() => CurrentState?.OnAnimationEvent();
 
     public void AnimationBoolEvent(int value) => CurrentState?.OnAnimationBoolEvent(value != 0);
