@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -6,11 +7,27 @@ namespace DevTools.Playing;
 /// <summary>Reads and taps the pages of a session's game.</summary>
 public static class SessionPages
 {
+    private const float ConversationLimit = 20f;
+    private const float ReadingTime = 0.3f;
+    private const int MostPresses = 100;
+
     extension(GameSession game)
     {
         /// <summary>The page that takes input now.</summary>
         public UISubState? Page => Find.First<MainMenuUIStateController>()?.GetCurrentSubState()
             ?? Find.First<IngameUIStateController>()?.GetCurrentSuperState()?.GetCurrentSubState<UISubState>();
+
+        public void ReadConversation()
+        {
+            game.RunUntil(() => game.Page is GameplayUIDialogState, ConversationLimit, () => "nobody speaks");
+            for (var presses = 0; game.Page is GameplayUIDialogState; presses++)
+            {
+                if (presses == MostPresses)
+                    throw new PlayFailure("the conversation does not end");
+                game.Run(ReadingTime);
+                game.Press(GamepadButton.South);
+            }
+        }
 
         /// <param name="name">The end of the object's path.</param>
         public void TapOn(string name)

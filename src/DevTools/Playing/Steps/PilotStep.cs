@@ -4,15 +4,13 @@ using Engine.Physics;
 namespace DevTools.Playing.Steps;
 
 /// <summary>A step that leaves the buttons to the <see cref="Pilot"/>.</summary>
-internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse) : IPlayStep
+internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse, float usualLimit = 20f) : IPlayStep
 {
-    private const float UsualLimit = 20f;
-
     public string Usage => $"{form} [within SECONDS]";
 
     public Action<GameSession> Parse(Words words)
     {
-        var limit = words.TimeLimit(UsualLimit);
+        var limit = words.TimeLimit(usualLimit);
         var move = parse(words);
         return game => move(new Pilot(game, limit));
     }
@@ -57,6 +55,8 @@ internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse)
     });
 
     internal sealed class Drop() : PilotStep("drop", _ => pilot => pilot.Drop());
+
+    internal sealed class Fight() : PilotStep("fight", _ => pilot => pilot.Fight(), usualLimit: 180f);
 
     internal sealed class Leave() : PilotStep("leave left|right", words =>
     {

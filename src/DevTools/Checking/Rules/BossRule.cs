@@ -1,0 +1,33 @@
+namespace DevTools.Checking.Rules;
+
+/// <summary>A boss can be fought through all its phases, and is remembered under the id that others know it by.</summary>
+internal sealed class BossRule : IContentRule
+{
+    public void Check(LoadedContent content)
+    {
+        foreach (var scene in content.Scenes)
+        {
+            var staged = LoadedContent.Within<BossSequenceController>(scene.Root).Select(arena => arena.Boss).ToList();
+            foreach (var boss in LoadedContent.Within<Boss>(scene.Root))
+            {
+                if (!staged.Contains(boss))
+                    content.Report(boss, $"nothing starts the fight with '{boss.Name}'; give it a bosses/Arena");
+                if (boss.UniqueId == "" || boss.GetComponent<EntitySaveIdCreator>()?.CreateSaveId(scene.Name) != boss.UniqueId)
+                    content.Report(boss, $"'{boss.Name}' must be saved under its bossID alone, with no room name or saveId");
+                CheckPhases(content, boss);
+            }
+        }
+    }
+
+    private static void CheckPhases(LoadedContent content, Boss boss)
+    {
+        for (var i = 0; i < boss.Phases.Count; i++)
+        {
+            var phase = boss.Phases[i];
+            if (i > 0 && (phase.TargetHealth <= 0 || phase.TargetHealth >= boss.Phases[i - 1].TargetHealth))
+                content.Report(boss, $"{phase.Name} must begin above 0 health and below the phase before it", "_phases");
+            if (phase.AttackStates.Where(attack => attack.Weight > 0).ToList() is [] or [{ DoNotRepeat: true }])
+                content.Report(boss, $"{phase.Name} runs out of attacks; give it one that may repeat, or two", "_phases");
+        }
+    }
+}

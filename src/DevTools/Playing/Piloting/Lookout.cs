@@ -1,0 +1,67 @@
+using DevTools.Checking;
+using Engine.Physics;
+using Orvex.Projectile;
+
+namespace DevTools.Playing.Piloting;
+
+/// <summary>Watches everything that can hurt the player, including blows that are still being wound up.</summary>
+internal sealed class Lookout(PlayerView view)
+{
+    /// <summary>How far a blow may carry its owner forwards.</summary>
+    private const float Lunge = 0.9f;
+
+    /// <summary>Anything faster has been moved, rather than moving.</summary>
+    private const float TopSpeed = 60f;
+
+    private readonly List<Threat> _threats = [];
+    private Dictionary<Collider, Vector2> _placesNow = [];
+    private Dictionary<Collider, Vector2> _placesBefore = [];
+    private float _floor;
+
+    /// <summary>Call it once a frame: speeds are judged from one look to the next.</summary>
+    public IReadOnlyList<Threat> Look(float floor)
+    {
+        (_placesBefore, _placesNow, _floor) = (_placesNow, _placesBefore, floor);
+        _placesNow.Clear();
+        _threats.Clear();
+        foreach (var dealer in Find.All<DamageDealingTrigger>().Where(dealer => dealer.IsEnabled))
+            Watch(dealer);
+        foreach (var dealer in Find.All<BasicDamageAndHitDealer>().Where(dealer => dealer.IsEnabled))
+            Watch(dealer);
+        foreach (var shot in Find.All<Projectile>().Where(IsHostile))
+            Watch(shot);
+        foreach (var enemy in Find.All<Enemy>())
+            WatchWindUp(enemy);
+        return _threats;
+    }
+
+    private bool IsHostile(Projectile shot) =>
+        shot.IsAlive && shot.Owner.OrNull()?.GetComponentInParent<Player>() != view.Player;
+
+    private void Watch(Component source)
+    {
+        if (source.GetComponent<Collider>() is not { Enabled: true } collider)
+            return;
+
+        var box = collider.Bounds;
+        Vector2 center = box.Center;
+        var velocity = (center - _placesBefore.GetValueOrDefault(collider, center)) / MathF.Max(Time.Delta, 1e-4f);
+        _placesNow[collider] = center;
+        var gravity = source.GetComponent<Enemy>()?.Controller is { UseGravity: true, CollisionInfo.Below: false } body
+            ? body.Gravity
+            : 0f;
+        _threats.Add(new(center, box.Extents, velocity.Length < TopSpeed ? velocity : Vector2.Zero, gravity, _floor));
+    }
+
+    private void WatchWindUp(Enemy enemy)
+    {
+        if (enemy is not { IsDead: false, CurrentState: EnemyAreaAttackBaseState attack }
+            || LoadedContent.Authored<TriggerCallback?>(attack, "triggerCallback")?.GetComponent<BoxCollider>()
+                is not { } strike)
+            return;
+
+        var center = strike.Transform.TransformPoint(strike.Offset).XY + Vector2.Right * (enemy.FacingDirection * Lunge / 2f);
+        var extents = (strike.Size + Vector2.Right * Lunge) / 2f;
+        _threats.Add(new(center, extents, Vector2.Right * enemy.Controller.Velocity.X, 0f, _floor));
+    }
+}
