@@ -34,5 +34,5 @@ public abstract class EnemyFlyState : EnemyState
     protected override void OnInitialize() => DistanceCalculator?.Init();
 
     /// <summary>Null without a player or without a distance check.</summary>
-    protected float? GetDistanceToPlayer() => Enemy.IsPlayerObjectExists ? DistanceCalculator?.CalculateDistance() : null;
+    public float? GetDistanceToPlayer() => Enemy.IsPlayerObjectExists ? DistanceCalculator?.CalculateDistance() : null;
 }
