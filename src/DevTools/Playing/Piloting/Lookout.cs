@@ -10,6 +10,9 @@ internal sealed class Lookout(PlayerView view)
     /// <summary>How far a blow may carry its owner forwards.</summary>
     private const float Lunge = 0.9f;
 
+    /// <summary>The room that it takes to jump over a dash once it has begun.</summary>
+    private const float RunUp = 3f;
+
     /// <summary>Anything faster has been moved, rather than moving.</summary>
     private const float TopSpeed = 60f;
 
@@ -30,8 +33,12 @@ internal sealed class Lookout(PlayerView view)
             Watch(dealer);
         foreach (var shot in Find.All<Projectile>().Where(IsHostile))
             Watch(shot);
-        foreach (var enemy in Find.All<Enemy>())
+        foreach (var enemy in Find.All<Enemy>().Where(enemy => !enemy.IsDead))
+        {
             WatchWindUp(enemy);
+            WatchRunUp(enemy);
+        }
+
         return _threats;
     }
 
@@ -55,7 +62,7 @@ internal sealed class Lookout(PlayerView view)
 
     private void WatchWindUp(Enemy enemy)
     {
-        if (enemy is not { IsDead: false, CurrentState: EnemyAreaAttackBaseState attack }
+        if (enemy.CurrentState is not EnemyAreaAttackBaseState attack
             || LoadedContent.Authored<TriggerCallback?>(attack, "triggerCallback")?.GetComponent<BoxCollider>()
                 is not { } strike)
             return;
@@ -63,5 +70,16 @@ internal sealed class Lookout(PlayerView view)
         var center = strike.Transform.TransformPoint(strike.Offset).XY + Vector2.Right * (enemy.FacingDirection * Lunge / 2f);
         var extents = (strike.Size + Vector2.Right * Lunge) / 2f;
         _threats.Add(new(center, extents, Vector2.Right * enemy.Controller.Velocity.X, 0f, _floor));
+    }
+
+    private void WatchRunUp(Enemy enemy)
+    {
+        if (enemy.CurrentState is not EnemyMoveAttackState dash
+            || MathF.Abs(enemy.Transform.Position.X - dash.EnterPosition.X) > Lunge)
+            return;
+
+        var body = enemy.Controller.LosslessBoundsSize / 2f;
+        var center = enemy.Transform.Position.XY + Vector2.Right * (enemy.FacingDirection * (body.X + RunUp / 2f));
+        _threats.Add(new(center, new Vector2(RunUp / 2f, body.Y), Vector2.Zero, 0f, _floor));
     }
 }
