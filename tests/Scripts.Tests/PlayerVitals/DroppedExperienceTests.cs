@@ -11,6 +11,9 @@ public sealed class DroppedExperienceTests
     {
         using var game = new GameSession(new SessionOptions { Room = "Thornwood_01" });
         game.Run(1f);
+
+        // The page that explains the first loss would hold the game still.
+        ServiceLocator.GetService<GameplayManager>().GameEventFlags.MarkAfterDeathInfoSeen();
         var fallen = Find.First<Player>()!;
         var grave = fallen.Transform.Position + new Vector3(-3f, 0f);
         fallen.RequireComponent<PlayerXp>().IncreaseXp(before, affectLifetimeXp: true);
