@@ -17,11 +17,16 @@ public abstract class PlayerCollectable : Behaviour, ITemporarySaveableEntity, I
 
     public SceneObject? PlayerObject => playerObject = playerObject.OrNull() ?? Find.WithTag(Tags.Player);
 
+    public Player? Player => player = player.OrNull() ?? FindOnPlayer<Player>();
+
     public bool HasCollected { get; set; }
 
     public bool AutoCollectWithTrigger { get; set; } = true;
 
     public bool IsCollectableSaveable => saveableCollectable.Exists();
+
+    public T? FindOnPlayer<T>()
+        where T : Component => PlayerObject?.GetComponentInParent<T>();
 
     public void AddCollectCondition(Func<bool> condition)
     {
@@ -105,10 +110,6 @@ public abstract class PlayerCollectable : Behaviour, ITemporarySaveableEntity, I
             CollectItem();
     }
 
-    private bool MainCollectCondition()
-    {
-        player = player.OrNull() ?? PlayerObject?.GetComponentInParent<Player>();
-        return player is { IsDead: false }
-            && PlayerObject?.GetComponent<PlayerCollectingSettings>() is not { AllowCollecting: false };
-    }
+    private bool MainCollectCondition() =>
+        Player is { IsDead: false } && FindOnPlayer<PlayerCollectingSettings>() is not { AllowCollecting: false };
 }

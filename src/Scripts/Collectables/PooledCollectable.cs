@@ -2,7 +2,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Orvex.ObjectPool;
 
-/// <summary>Returns a collected pickup to its pool, once its particles and its trail have died away.</summary>
+/// <summary>Starts a pickup as it leaves its pool, and sends it back once it is taken and its effects are over.</summary>
 public sealed class PooledCollectable : Behaviour, IPooledObject, ICollectableCollectHandler
 {
     [Authored] private bool useActivationOffset = true;
@@ -12,7 +12,7 @@ public sealed class PooledCollectable : Behaviour, IPooledObject, ICollectableCo
     private TrailRenderer? trailFx;
     private ParticleSystem? particleFx;
     private float initTime;
-    private float? collectTime;
+    private bool isCollected;
 
     public void PostInstantiateObject()
     {
@@ -22,17 +22,17 @@ public sealed class PooledCollectable : Behaviour, IPooledObject, ICollectableCo
         collectible.InitCollectible();
     }
 
-    public void OnCollect(PlayerCollectable collectible)
-    {
-        collectTime = Time.Now;
-        particleFx?.Stop();
-        trailFx?.IsEmitting = false;
-    }
-
     public void PreReturnObjectToPool()
     {
-        collectTime = null;
+        isCollected = false;
         collectible.ResetCollectible();
+    }
+
+    public void OnCollect(PlayerCollectable collectible)
+    {
+        isCollected = true;
+        particleFx?.Stop();
+        trailFx?.IsEmitting = false;
     }
 
     protected override void OnCreate()
@@ -45,7 +45,7 @@ public sealed class PooledCollectable : Behaviour, IPooledObject, ICollectableCo
 
     protected override void OnLateFrame()
     {
-        if (collectTime is not null && particleFx is not { ParticleCount: > 0 } && trailFx is not { PointCount: > 0 })
+        if (isCollected && trailFx is not { PointCount: > 0 } && particleFx is not { ParticleCount: > 0 })
             Pools.Return(SceneObject);
     }
 

@@ -19,6 +19,10 @@ public sealed class GameplayResources : DataAsset
 
     [Authored] public List<PlayerStatLevelCap> PlayerStatsLevelCaps { get; private set; } = [];
 
+    [Authored] public PotionDropCondition HealthPotionDropCondition { get; private set; } = null!;
+
+    [Authored] public PotionDropCondition MagicEnergyPotionDropCondition { get; private set; } = null!;
+
     [Authored] public SpecialDurations SpecialDurations { get; private set; } = null!;
 
     [Authored] public RoomPassingDurations RoomPassingDurations { get; private set; } = null!;

@@ -16,6 +16,7 @@ public sealed class GameplayServiceInitializer : ServiceInitializer
         CreateService<EntityRestoreManager>();
         CreateService<GameplayManager>();
         CreateService<CinematicController>();
+        CreateService<PotionDropManager>();
         CreateService<QuestTrackingManager>();
         CreateService<MinimapManager>();
         CreateService<ConversationManager>();

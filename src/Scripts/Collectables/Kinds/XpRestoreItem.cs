@@ -1,13 +1,5 @@
 /// <summary>The experience that the player left behind at their last death.</summary>
-public sealed class XpRestoreItem : PlayerCollectable
+public sealed class XpRestoreItem : PlayerCollectableFor<PlayerXpDropOnDeath>
 {
-    private PlayerXpDropOnDeath? XpDropOnDeath => PlayerObject?.GetComponentInParent<PlayerXpDropOnDeath>();
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        AddCollectCondition(() => XpDropOnDeath is not null);
-    }
-
-    protected override void OnCollect() => XpDropOnDeath?.RestoreXp();
+    protected override void GiveTo(PlayerXpDropOnDeath xpDropOnDeath) => xpDropOnDeath.RestoreXp();
 }

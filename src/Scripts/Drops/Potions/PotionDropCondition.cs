@@ -1,0 +1,12 @@
+/// <summary>One kind of potion, and the named sets of rules under which it drops.</summary>
+public sealed class PotionDropCondition : DataAsset
+{
+    [Authored] private PotionDroppingConditionData[] conditionData = [new()];
+
+    [Authored] public Template? PotionObject { get; private set; }
+
+    /// <summary>The first set stands in for a name that none has.</summary>
+    public PotionDroppingConditionData? GetConditionDataByName(string? name) =>
+        Array.Find(conditionData, data => data.ConditionName.Length > 0 && data.ConditionName == name)
+        ?? conditionData.FirstOrDefault();
+}

@@ -1,0 +1,173 @@
+using Engine.Input;
+using Scripts.Tests.Players;
+
+namespace Scripts.Tests.Loot;
+
+public sealed class RoomObjectTests : PlayerTest
+{
+    public RoomObjectTests() => Abilities = "primaryAttack";
+
+    private int Coins => Player.RequireComponent<PlayerCoin>().CoinAmount;
+
+    [Theory]
+    [InlineData("{ template: objects/Pot, with: { chance: 100 } }", 5, 0)]
+    [InlineData("eggs", 0, 4)]
+    [InlineData("barricade", 0, 0)]
+    [InlineData("{ like: spitter, scale: [-1, 1], with: { aim: [-1, 0], delay: 9 } }", 0, 0)]
+    public void The_sword_breaks_things_and_they_stay_broken_for_a_trip_next_door(string thing, int coins, int xp)
+    {
+        StartWithNeighbour(thing);
+        Pilot.RunTo(5f);
+        Smash();
+        Sweep();
+        Assert.Equal((coins, xp), (Coins, Player.RequireComponent<PlayerXp>().XpCount));
+
+        VisitNeighbour();
+        Assert.True(Find.First<DestroyableObject>()!.IsDestroyed);
+        Pilot.RunTo(10f);
+        Assert.DoesNotContain("Jump", States);
+    }
+
+    [Fact]
+    public void A_chest_pays_before_the_player_can_leave_and_only_once()
+    {
+        StartWithNeighbour("{ like: chest, saveId: test }");
+        Pilot.RunTo(6f);
+        Use();
+        Until("Interact");
+        Until(() => View.State != "Interact");
+        Assert.Equal(60, Coins + Find.All<CoinPouche>().Where(pouch => !pouch.HasCollected).Sum(pouch => pouch.Value));
+        Sweep();
+        Assert.Equal(60, Coins);
+
+        VisitNeighbour();
+        Pilot.RunTo(6f);
+        Use();
+        Game.Run(2f);
+        Assert.Empty(Find.All<CoinPouche>());
+        Assert.Equal(60, Coins);
+    }
+
+    [Theory]
+    [InlineData("{ like: charm, with: { charm: charms/Anchor } }", typeof(CharmCollectionInfoPanel))]
+    [InlineData("{ like: spell, with: { spell: spells/Ember } }", typeof(MagicSpellCollectionInfoPanel))]
+    [InlineData("{ like: find, with: { element: collection/SealShard } }", typeof(CollectionElementCollectInfo))]
+    public void A_gift_is_announced(string gift, Type panelType)
+    {
+        StartWithNeighbour(gift);
+        var panel = Find.All<InfoPanelUIController>().Single(panelType.IsInstanceOfType);
+        Hold(Right);
+        Until(() => panel.IsPanelActive);
+    }
+
+    [Fact]
+    public void A_find_is_gone_for_good_and_its_news_ends_across_a_change_of_rooms()
+    {
+        StartWithNeighbour("{ like: find, with: { element: collection/SealShard } }");
+        var panel = Find.First<CollectionElementCollectInfo>()!;
+        Pilot.RunTo(6.5f);
+        Until(() => panel.RequireComponent<Engine.UI.UiGroup>().Alpha == 1f);
+
+        VisitNeighbour();
+        Until(() => !panel.IsPanelActive);
+        Assert.True(Find.First<PlayerCollectable>()!.HasCollected);
+    }
+
+    [Fact]
+    public void A_keepsake_is_taken_by_hand_in_exchange_for_what_it_needs()
+    {
+        StartWithNeighbour("""
+            { like: find, template: loot/Keepsake, with: { element: collection/GraveBell, needs: collection/MagicalHerb } }
+            """);
+        var collection = Player.RequireComponent<PlayerCollection>();
+        Pilot.RunTo(6.5f);
+        Use();
+        Assert.Empty(collection.ArtifactElementsData);
+
+        Pilot.RunTo(2f);
+        collection.AddElement(collection.FindElement(CollectionCategory.Resources, "MagicalHerb"));
+        Pilot.RunTo(6.5f);
+        Use();
+        Until(() => collection.ArtifactElementsData.Count == 1);
+        Assert.Empty(collection.ResourcesElementsData);
+    }
+
+    [Theory]
+    [InlineData("spikeTrap", 6.5f)]
+    [InlineData("thornVines", 6.5f)]
+    [InlineData("{ like: stalactite, offset: [0, 5] }", 6.5f)]
+    [InlineData("{ like: spitter, scale: [-1, 1], with: { aim: [-1, 0] } }", 3f)]
+    [InlineData("{ like: burr, with: { to: Left, speed: 1, height: 0.5 } }", 3f)]
+    public void A_hazard_hurts_whoever_waits_for_it(string hazard, float x)
+    {
+        StartWithNeighbour(hazard);
+        Player.Transform.Position += Vector3.Right * (x - View.Feet.X);
+        Game.Run(0.3f);
+        Assert.True(Player.Health.IsHealthFull());
+
+        Until(() => !Player.Health.IsHealthFull());
+    }
+
+    [Fact]
+    public void A_loose_pot_breaks_where_it_lands()
+    {
+        StartWithNeighbour("{ template: objects/LoosePot, offset: [0, 8] }");
+        Until(() => Find.First<DestroyableObject>()!.IsDestroyed);
+    }
+
+    [Fact]
+    public void Air_weed_gives_back_breath()
+    {
+        StartWithNeighbour("airWeed");
+        Pilot.RunTo(5f);
+        Player.Oxygen.SetCurrentOxygen(5);
+        Tap(Attack);
+        Pilot.RunTo(6.5f);
+        Until(() => Player.Oxygen.CurrentOxygen == 15);
+    }
+
+    private void StartWithNeighbour(string thing) => Start(
+        TestRooms.Draw($"at: [1, 0]\nlegend: {{ T: {thing} }}", [.. Room("..S...T...................#", ".".PadRight(26, '.') + "#")]),
+        TestRooms.Draw("at: [0, 0]", [.. Room("#.S.", "#.")]));
+
+    private static string[] Room(string floor, string air) => [air, floor, "#"];
+
+    private void VisitNeighbour()
+    {
+        Hold(Left);
+        Until(() => SceneLoader.ActiveScene.Name == "B" && SceneLoader.LoadedScenes.All(scene => scene.Name != "A"));
+        Release(Left);
+        Hold(Right);
+        Until(() => SceneLoader.ActiveScene.Name == "A" && SceneLoader.LoadedScenes.All(scene => scene.Name != "B"));
+        Release(Right);
+        Game.Run(1f);
+    }
+
+    private void Tap(GamepadButton button)
+    {
+        Hold(button);
+        Game.Run(0.05f);
+        Release(button);
+        Game.Run(0.05f);
+    }
+
+    private void Use() => Tap(Attack);
+
+    private void Smash()
+    {
+        for (var swing = 0; swing < 20 && !Find.First<DestroyableObject>()!.IsDestroyed; swing++)
+            Tap(Attack);
+        Game.Run(0.5f);
+    }
+
+    /// <summary>Walks slowly over everything that has dropped.</summary>
+    private void Sweep()
+    {
+        Game.Run(1.5f);
+        foreach (var x in (float[])[3, 2, 4, 6, 8, 10, 12])
+        {
+            Pilot.RunTo(x);
+            Game.Run(0.2f);
+        }
+    }
+}
