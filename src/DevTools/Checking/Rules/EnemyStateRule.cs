@@ -1,0 +1,78 @@
+using Engine.Animation;
+
+namespace DevTools.Checking.Rules;
+
+/// <summary>No enemy can get stuck: each state that ends has somewhere to go, and gets the events it waits for.</summary>
+internal sealed class EnemyStateRule : IContentRule
+{
+    private const string Attack = "attack";
+
+    /// <summary>A kind of state, the animator's flag that it raises, and the event that must follow.</summary>
+    private static readonly (Type State, string Flag, string Event)[] Awaited =
+    [
+        (typeof(EnemyAttackState), Attack, EnemyAttackState.AnimEventName_On),
+        (typeof(EnemyAreaAttackState), Attack, EnemyAttackState.AnimEventName_Off),
+        (typeof(EnemyAirBlowAttackState), Attack, EnemyAttackState.AnimEventName_Off),
+        (typeof(EnemyBasicProjectileAttackState), Attack, EnemyAttackState.AnimEventName_Off),
+        (typeof(EnemyBoomerangProjectileAttackState), "attackEnd", EnemyAttackState.AnimEventName_Off),
+        (typeof(EnemyJumpAttackState), "grounded", EnemyAttackState.AnimEventName_Off),
+        (typeof(EnemyHideByDistanceState), EnemyHideByDistanceState.animBoolName_unhide, "unhide"),
+    ];
+
+    /// <summary>The states that are always ready, and so need no fallback behind them.</summary>
+    private static readonly Type[] AlwaysReady =
+        [typeof(EnemyPatrolState), typeof(EnemyStationaryState), typeof(EnemySeekPlayerUndergroundState)];
+
+    public void Check(LoadedContent content)
+    {
+        var lent = content.All<EnemyJumpAndAirAttackState>()
+            .Select(jump => LoadedContent.Authored<EnemyState>(jump, "refAttackState")).ToHashSet();
+        foreach (var state in content.All<EnemyState>())
+        {
+            if (!lent.Contains(state) && CanBeStranded(state))
+                content.Report(state, $"{state.GetType().Name} may end with no successor ready; give it a fallbackState");
+            if (state.GetComponent<Animator>()?.Controller is { } controller)
+                CheckClips(content, state, controller);
+        }
+    }
+
+    /// <summary>States that only repeat themselves while they wait for a successor are never stranded.</summary>
+    private static bool CanBeStranded(EnemyState state) => state switch
+    {
+        EnemyAttackState or EnemyJumpAndAirAttackState or EnemySpawningState or EnemyResurrectState =>
+            !state.HasFallbackState && !IsAlwaysReady(LoadedContent.Authored<EnemyState?>(state, "nextState")),
+        EnemyHurtState or EnemyHideByDistanceState or EnemyBurstState => !state.HasStateASelector,
+        EnemyAttackBlockState or EnemyVerticalAirBlowState => !state.HasStateASelector && !state.HasFallbackState,
+        _ => false,
+    };
+
+    private static bool IsAlwaysReady(EnemyState? state) => AlwaysReady.Any(kind => kind.IsInstanceOfType(state));
+
+    private static void CheckClips(LoadedContent content, EnemyState state, AnimatorController controller)
+    {
+        foreach (var (flag, signal) in EventsAwaitedBy(state).Where(wait => !controller.Sends(wait.Flag, wait.Event)))
+            content.Report(state, $"{state.GetType().Name} waits for '{signal}'; add it to the clips of '{flag}'");
+
+        const string die = EnemyDieState.defaultDieAnimationName;
+        if (state is EnemyDieState && !controller.States.Any(clip => clip is { Name: die, Clip.Loop: false, Next: null }))
+            content.Report(state, $"the animator needs a state '{die}' that plays once and stays at its end");
+    }
+
+    private static IEnumerable<(string Flag, string Event)> EventsAwaitedBy(EnemyState state)
+    {
+        foreach (var (_, flag, signal) in Awaited.Where(row => row.State.IsInstanceOfType(state)))
+            yield return (flag, signal);
+
+        if (state is EnemySpawningState)
+            yield return (Text("spawnAnimName"), EnemySpawningState.animEventName);
+        if (state is EnemyResurrectState)
+            yield return (Text("resurrectionAnimBoolName"), EnemyResurrectState.animEventName);
+        if (state is EnemyMoveAttackState && EndsWithAClip())
+            yield return (Text("attackEndAnimTrigger"), EnemyAttackState.AnimEventName_Off);
+
+        string Text(string field) => LoadedContent.Authored<string>(state, field);
+
+        bool EndsWithAClip() => LoadedContent.Authored<EnemyMoveAttackState.EndOfAttackState>(state, "endOfAttackState")
+            == EnemyMoveAttackState.EndOfAttackState.PlayAnimation;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Scripts.Tests.Enemies;
+
+public sealed class GroundEnemyTests : EnemyTest
+{
+    // The enemy stands on the second stretch, which runs from x 13 to 20.
+    private const string Island = "####........#######.";
+
+    [Theory]
+    [InlineData("Thornback")]
+    [InlineData("Slime")]
+    [InlineData("Delver")]
+    [InlineData("Tusker")]
+    public void It_walks_its_ledge_from_end_to_end_and_stays_on_it(string name)
+    {
+        Meet(name, floor: Island);
+
+        var (left, right) = Roam(20f);
+
+        Assert.InRange(left, 13f, 14.2f);
+        Assert.InRange(right, 18.8f, 20f);
+    }
+
+    [Fact]
+    public void A_patrol_keeps_to_its_beat()
+    {
+        Meet("Thornback", "$patrol: { limitRange: 2 }");
+
+        var (left, right) = Roam(15f);
+
+        Assert.Equal(14.5f, left, 0.1f);
+        Assert.Equal(18.5f, right, 0.1f);
+    }
+
+    [Fact]
+    public void A_rattler_paces_and_retreats_with_its_face_to_the_player()
+    {
+        Meet("Rattler", "$throw: { rate: 100 }");
+        var (left, right) = Roam(6f);
+        Assert.Equal(2.5f, right - left, 0.4f);
+
+        PutPlayerAt(EnemyX - 2f);
+        Game.Run(4f);
+
+        Assert.Equal(5.5f, Enemy.HorizontalDistanceToPlayer, 0.3f);
+        Assert.Equal(-1, Enemy.FacingDirection);
+    }
+
+    [Fact]
+    public void A_charge_into_a_wall_throws_the_enemy_back_and_dazes_it()
+    {
+        Meet("Tusker", "$patrol: { startDirection: Right }, $charge: { transitionCondition: UseOnlyRate, rate: 2 }");
+        var impacts = 0;
+        Enemy.GetComponent<EnemyKockbackableMoveAttackState>()!.EnemyHitToWall += _ => impacts++;
+
+        Until(() => impacts > 0);
+        var wall = EnemyX;
+        Game.Run(1.8f);
+
+        Assert.Equal((1, "grounded"), (impacts, Enemy.Animator.GetState().Name));
+        Assert.InRange(wall - EnemyX, 1f, 2.5f);
+        UntilEnemyIs<EnemyWaitState>(limit: 0.3f);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_pounce_lands_where_the_player_stood(int fps)
+    {
+        Fps = fps;
+        Meet("Prowler", "$patrol: { walkSpeed: 0 }");
+        var landings = new List<float>();
+        Enemy.GetComponent<EnemyJumpAttackState>()!.EnemyGrounded += _ => landings.Add(EnemyX);
+        PutPlayerAt(11f);
+        UntilEnemyIs<EnemyJumpAttackState>();
+
+        PutPlayerAt(3f);
+        UntilEnemyIs<EnemyWaitState>();
+
+        Assert.Equal(11f, Assert.Single(landings), 0.8f);
+    }
+
+    [Fact]
+    public void A_boomerang_that_returns_after_a_hit_does_not_start_the_catch()
+    {
+        Meet("Rattler", "$hurt: { excludeStates: [] }");
+        PutPlayerAt(EnemyX - 6f);
+        UntilEnemyIs<EnemyBoomerangProjectileAttackState>();
+        Game.Run(0.8f);
+
+        Strike(1);
+
+        for (var frame = 0; frame < 2 * Fps; frame++)
+        {
+            Game.Step();
+            Assert.NotEqual("attackEnd", Enemy.Animator.GetState().Name);
+        }
+    }
+
+    [Fact]
+    public void An_enemy_made_during_a_room_change_keeps_to_the_new_room()
+    {
+        const string pool = "{ EnemyPool: { poolObject: enemies/Thornback }, EnemySpawner: {}, offset: [0, 1] }";
+        Start(
+            TestRooms.Draw("at: [0, 0]\nlegend: { E: thornback }", "#.", "#.......E.............S.", "#"),
+            TestRooms.Draw($"at: [1, 0]\nlegend: {{ P: {pool} }}", $"{new string('.', 26)}#", "..S............P..........#", "#"));
+        Hold(Right);
+        Until(() => SceneLoader.ActiveScene.Name == "B");
+        Release(Right);
+        Game.Run(2f);
+
+        var spawner = Find.First<EnemySpawner>()!;
+        var spawned = spawner.SpawnEnemy(spawner.Transform.Position)!.RequireComponent<Enemy>();
+
+        Assert.True(spawned.IsInRoomBoundary());
+        Until(() => spawned.Transform.Position.X < spawner.Transform.Position.X - 2f);
+    }
+}
