@@ -37,8 +37,13 @@ public abstract class EnemyTest : PlayerTest
     protected void PutPlayerAt(float x) => Player.Transform.Position = new Vector3(Scalar.Clamp(x, 1.6f, 25.4f), Floor + 1f);
 
     /// <param name="heading">The side to which the blow travels.</param>
-    protected bool Strike(int heading, int value = 1, string type = "Sword") => Enemy.DamageReceiver!.ReceiveDamage(
-        new DamageData(Vector3.One, Vector3.Right * heading, ContentLibrary.Current.Load<DamageType>($"damage/{type}"), value));
+    protected static bool Strike(Enemy enemy, int heading, int value, string type = "Sword")
+    {
+        var damageType = ContentLibrary.Current.Load<DamageType>($"damage/{type}");
+        return enemy.DamageReceiver!.ReceiveDamage(new(Vector3.One, Vector3.Right * heading, damageType, value));
+    }
+
+    protected bool Strike(int heading, int value = 1, string type = "Sword") => Strike(Enemy, heading, value, type);
 
     protected void UntilEnemyIs<TState>(float limit = 10f) =>
         Game.RunUntil(() => Enemy.CurrentState is TState, limit, () => $"it is in {Enemy.CurrentState?.GetType()}");

@@ -95,23 +95,4 @@ public sealed class GroundEnemyTests : EnemyTest
             Assert.NotEqual("attackEnd", Enemy.Animator.GetState().Name);
         }
     }
-
-    [Fact]
-    public void An_enemy_made_during_a_room_change_keeps_to_the_new_room()
-    {
-        const string pool = "{ EnemyPool: { poolObject: enemies/Thornback }, EnemySpawner: {}, offset: [0, 1] }";
-        Start(
-            TestRooms.Draw("at: [0, 0]\nlegend: { E: thornback }", "#.", "#.......E.............S.", "#"),
-            TestRooms.Draw($"at: [1, 0]\nlegend: {{ P: {pool} }}", $"{new string('.', 26)}#", "..S............P..........#", "#"));
-        Hold(Right);
-        Until(() => SceneLoader.ActiveScene.Name == "B");
-        Release(Right);
-        Game.Run(2f);
-
-        var spawner = Find.First<EnemySpawner>()!;
-        var spawned = spawner.SpawnEnemy(spawner.Transform.Position)!.RequireComponent<Enemy>();
-
-        Assert.True(spawned.IsInRoomBoundary());
-        Until(() => spawned.Transform.Position.X < spawner.Transform.Position.X - 2f);
-    }
 }

@@ -43,6 +43,11 @@ public sealed class ShippedEnemyTests : EnemyTest
             StandOff(Distances[round % Distances.Length], seconds: 3f);
         Assert.Equal(blows, Wounds.Distinct().Order());
 
+        // Some flinch only when they are caught at rest, from afar and from behind.
+        StandOff(Distances[0], seconds: 2.5f);
+        Strike(Enemy.FacingDirection, type: "Spell");
+        Watch(0.5f);
+
         var wasHurt = false;
         Enemy.DamageReceiver!.DamageReceived += _ => wasHurt = true;
         for (var cut = 0; cut < MostCuts && !Enemy.IsDead; cut++)

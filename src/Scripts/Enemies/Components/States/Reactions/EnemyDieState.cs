@@ -18,6 +18,7 @@ public sealed class EnemyDieState : EnemyState
 
     private string dieAnimationName = defaultDieAnimationName;
     private SubState subState;
+    private Action? dyingProcess;
     private (bool Horizontal, bool Vertical, bool UseGravity, float Gravity) settingsInLife;
 
     public enum DyingType
@@ -77,11 +78,7 @@ public sealed class EnemyDieState : EnemyState
             return;
 
         Controller.Move();
-        if (dyingType == DyingType.OnImpact)
-            OnImpactDying();
-        else if (dyingType == DyingType.Timed)
-            TimedDying();
-
+        dyingProcess?.Invoke();
         if ((subState == SubState.Dying && HasDieAnimationEnded) || TimeInState >= maxDurationBeforeDestroy)
             DestroyEnemy();
     }
@@ -100,7 +97,11 @@ public sealed class EnemyDieState : EnemyState
             Enemy.OnDelayedDieTriggered();
     }
 
-    protected override void OnInitialize() => ResetNextStateSelector();
+    protected override void OnInitialize()
+    {
+        ResetNextStateSelector();
+        dyingProcess = GetSubStateAction();
+    }
 
     protected override void OnValidate()
     {
@@ -120,6 +121,13 @@ public sealed class EnemyDieState : EnemyState
         Controller.Gravity = gravity;
         Jump(height);
     }
+
+    private Action? GetSubStateAction() => dyingType switch
+    {
+        DyingType.OnImpact => OnImpactDying,
+        DyingType.Timed => TimedDying,
+        _ => null,
+    };
 
     private void OnImpactDying()
     {

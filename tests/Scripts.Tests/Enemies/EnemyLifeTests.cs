@@ -1,0 +1,107 @@
+using Orvex.SpriteUtilities;
+
+namespace Scripts.Tests.Enemies;
+
+/// <summary>What all enemies share: choosing states, the health bar, pools and being remembered.</summary>
+public sealed class EnemyLifeTests : EnemyTest
+{
+    [Theory]
+    [InlineData("FirstValid", "$slash, $thrust", "AAAA")]
+    [InlineData("InOrder", "$slash, $thrust", "AMAM")]
+    [InlineData("FirstValid", "$block, $thrust", "MMMM")]
+    [InlineData("InOrder", "$thrust, $block, $slash", "M")]
+    public void A_selector_takes_the_first_that_is_ready_or_waits_for_each_in_turn(string kind, string list, string order)
+    {
+        const string eager = "{ transitionCondition: UseOnlyRate, rate: 1, stopAtTheEndOfPlatforms: false }";
+        Meet("Guard", $"$rise: {{ spawnDistance: 30 }}, $thrust: {eager}, $slash: {{ transitionCondition: UseOnlyRate, rate: 1 }}, "
+            + $"$patrol: {{ multipleSelector: {{ selectorType: {kind}, nextStates: [{list}] }} }}");
+        var attacks = "";
+
+        for (var frame = 0; frame < 15 * Fps && attacks.Length < 4; frame++)
+        {
+            Game.Step();
+            if (Enemy.CurrentState is EnemyAttackState attack && attack.EnterTime == Time.Now)
+                attacks += attack is EnemyMoveAttackState ? 'M' : 'A';
+        }
+
+        Assert.Equal(order, attacks);
+    }
+
+    [Fact]
+    public void The_health_bar_shows_for_a_while_after_a_hit()
+    {
+        Meet("Thornback");
+        var bar = Enemy.GetComponentInChildren<SpriteAlphaGroup>()!;
+        Game.Run(0.5f);
+        Assert.Equal(0f, bar.Alpha);
+
+        Strike(1, 4);
+        Game.Run(1f);
+        Assert.Equal((1f, 10f), (bar.Alpha, bar.RequireComponent<SpriteSlider>().Value));
+
+        Game.Run(1f);
+        Assert.Equal(0f, bar.Alpha);
+    }
+
+    [Fact]
+    public void A_burst_lets_out_its_whole_brood_shielded_and_takes_the_dead_back()
+    {
+        Meet("Thornback", "EnemyPool: { poolObject: enemies/Puffcap, poolCapacity: 3 }, EnemyBurst: { spawningRadius: 0.1 }");
+        var burst = Find.First<EnemyBurst>()!;
+        var pool = burst.EnemyPool!;
+        var brood = pool.PooledEnemyObjects.Select(copy => copy.RequireComponent<Enemy>()).ToList();
+
+        Strike(burst.RequireComponent<Enemy>(), 1, 100);
+        Assert.True(pool.IsPoolEmpty);
+        Assert.All(brood, young => Assert.False(young.IsDead || Strike(young, 1, 100)));
+
+        Game.Run(0.3f);
+        Strike(brood[1], 1, 100);
+        Until(() => pool.PoolCount == 1);
+        Assert.Same(brood[1].SceneObject, burst.SpawnEnemy(new Vector3(10f, 2f)));
+        Assert.True(brood[1].Health!.IsHealthFull());
+    }
+
+    [Fact]
+    public void The_dead_and_the_wounded_are_found_as_they_were_left()
+    {
+        Start(
+            TestRooms.Draw("at: [0, 0]\nlegend: { T: thornback, W: whorl }", "#.", "#..W....T.............S.", "#"),
+            TestRooms.Draw("at: [1, 0]", $"{new string('.', 26)}#", "..S.......................#", "#"));
+        Strike(Named("Thornback"), 1, 100);
+        Strike(Named("Whorl"), 1, 8);
+
+        WalkInto("B", Right);
+        WalkInto("A", Left);
+
+        Assert.False(Named("Thornback").IsActive);
+        Assert.Equal(20, Named("Whorl").Health!.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_pooled_enemy_made_during_a_room_change_keeps_to_the_new_room()
+    {
+        const string pool = "{ EnemyPool: { poolObject: enemies/Thornback }, EnemySpawner: {}, offset: [0, 1] }";
+        Start(
+            TestRooms.Draw("at: [0, 0]\nlegend: { T: thornback }", "#.", "#.......T.............S.", "#"),
+            TestRooms.Draw(
+                $"at: [1, 0]\nlegend: {{ P: {pool} }}", $"{new string('.', 26)}#", "..S............P..........#", "#"));
+        WalkInto("B", Right);
+
+        var spawner = Find.First<EnemySpawner>()!;
+        var spawned = spawner.SpawnEnemy(spawner.Transform.Position)!.RequireComponent<Enemy>();
+
+        Assert.True(spawned.IsInRoomBoundary());
+        Until(() => spawned.Transform.Position.X < spawner.Transform.Position.X - 2f);
+    }
+
+    private static Enemy Named(string name) => Find.All<Enemy>().Single(enemy => enemy.Name.Contains(name));
+
+    private void WalkInto(string room, Engine.Input.GamepadButton direction)
+    {
+        Hold(direction);
+        Until(() => SceneLoader.ActiveScene.Name == room);
+        Release(direction);
+        Game.Run(2f);
+    }
+}
