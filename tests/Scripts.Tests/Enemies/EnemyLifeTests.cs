@@ -6,15 +6,18 @@ namespace Scripts.Tests.Enemies;
 public sealed class EnemyLifeTests : EnemyTest
 {
     [Theory]
-    [InlineData("FirstValid", "$slash, $thrust", "AAAA")]
-    [InlineData("InOrder", "$slash, $thrust", "AMAM")]
-    [InlineData("FirstValid", "$block, $thrust", "MMMM")]
-    [InlineData("InOrder", "$thrust, $block, $slash", "M")]
-    public void A_selector_takes_the_first_that_is_ready_or_waits_for_each_in_turn(string kind, string list, string order)
+    [InlineData("FirstValid", "$E.slash, $E.thrust", "AAAA")]
+    [InlineData("InOrder", "$E.slash, $E.thrust", "AMAM")]
+    [InlineData("FirstValid", "$E.block, $E.thrust", "MMMM")]
+    [InlineData("InOrder", "$E.thrust, $E.block, $E.slash", "M")]
+    public void A_selector_takes_the_first_ready_state_or_waits_for_each_in_turn(string kind, string list, string order)
     {
-        const string eager = "{ transitionCondition: UseOnlyRate, rate: 1, stopAtTheEndOfPlatforms: false }";
-        Meet("Guard", $"$rise: {{ spawnDistance: 30 }}, $thrust: {eager}, $slash: {{ transitionCondition: UseOnlyRate, rate: 1 }}, "
-            + $"$patrol: {{ multipleSelector: {{ selectorType: {kind}, nextStates: [{list}] }} }}");
+        const string eager = "transitionCondition: UseOnlyRate, rate: 1";
+        Meet("Guard", $$"""
+            id: E, $rise: { spawnDistance: 30 }, $slash: { {{eager}} },
+              $thrust: { {{eager}}, stopAtTheEndOfPlatforms: false },
+              $patrol: { multipleSelector: { selectorType: {{kind}}, nextStates: [{{list}}] } }
+            """);
         var attacks = "";
 
         for (var frame = 0; frame < 15 * Fps && attacks.Length < 4; frame++)

@@ -43,10 +43,8 @@ public sealed class ShippedEnemyTests : EnemyTest
             StandOff(Distances[round % Distances.Length], seconds: 3f);
         Assert.Equal(blows, Wounds.Distinct().Order());
 
-        // Some flinch only when they are caught at rest, from afar and from behind.
-        StandOff(Distances[0], seconds: 2.5f);
-        Strike(Enemy.FacingDirection, type: "Spell");
-        Watch(0.5f);
+        foreach (var distance in Distances.Concat(Distances))
+            Prod(distance);
 
         var wasHurt = false;
         Enemy.DamageReceiver!.DamageReceived += _ => wasHurt = true;
@@ -66,6 +64,17 @@ public sealed class ShippedEnemyTests : EnemyTest
     {
         PutPlayerAt(EnemyX + (EnemyX > 13.5f ? -distance : distance));
         Watch(seconds);
+    }
+
+    /// <summary>Some react only to a blow from one side, or in one state, so it gets scratches from both.</summary>
+    private void Prod(float distance)
+    {
+        foreach (var heading in new[] { -1, 1 })
+        {
+            StandOff(distance, seconds: 0.7f);
+            Strike(heading, type: "Spell");
+            Enemy.Health!.ResetCurrentHealth();
+        }
     }
 
     private void Cut(int side)
