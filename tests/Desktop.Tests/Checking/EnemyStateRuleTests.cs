@@ -24,7 +24,6 @@ public sealed class EnemyStateRuleTests
         [
             ":3: EnemySpawningState waits for 'spawned'",
             ":4: EnemyAreaAttackState may end with no successor",
-            ":4: EnemyAreaAttackState waits for 'attack_on'",
             ":4: EnemyAreaAttackState waits for 'attack_off'",
             ":6: EnemyHurtState may end with no successor",
             ":7: the animator needs a state 'die'",

@@ -49,7 +49,8 @@ public sealed class EnemyLifeTests : EnemyTest
     [Fact]
     public void A_burst_lets_out_its_whole_brood_shielded_and_takes_the_dead_back()
     {
-        Meet("Thornback", "EnemyPool: { poolObject: enemies/Puffcap, poolCapacity: 3 }, EnemyBurst: { spawningRadius: 0.1 }");
+        Meet(
+            "Thornback", "EnemyPool: { poolObject: enemies/Puffcap, poolCapacity: 3 }, EnemyBurst: { spawningRadius: 0.1 }");
         var burst = Find.First<EnemyBurst>()!;
         var pool = burst.EnemyPool!;
         var brood = pool.PooledEnemyObjects.Select(copy => copy.RequireComponent<Enemy>()).ToList();

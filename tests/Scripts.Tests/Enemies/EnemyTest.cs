@@ -22,7 +22,8 @@ public abstract class EnemyTest : PlayerTest
     /// <param name="floor">The top row of the ground.</param>
     protected void Meet(string name, string overrides = "", string floor = "#", float height = 1.2f)
     {
-        var entry = FormattableString.Invariant($"E: {{ template: enemies/{name}, offset: [0, {height}], {overrides} }}");
+        var entry =
+            FormattableString.Invariant($"E: {{ template: enemies/{name}, offset: [0, {height}], {overrides} }}");
         Start(floor == "#"
             ? Walled(entry, "#", ".", ".", ".", ".", ".", ".", ".", ".S.............E.", "#")
             : Walled(entry, ".", ".S.............E.", floor, floor, "#"));
@@ -34,7 +35,8 @@ public abstract class EnemyTest : PlayerTest
         };
     }
 
-    protected void PutPlayerAt(float x) => Player.Transform.Position = new Vector3(Scalar.Clamp(x, 1.6f, 25.4f), Floor + 1f);
+    protected void PutPlayerAt(float x) =>
+        Player.Transform.Position = new Vector3(Scalar.Clamp(x, 1.6f, 25.4f), Floor + 1f);
 
     /// <param name="heading">The side to which the blow travels.</param>
     protected static bool Strike(Enemy enemy, int heading, int value, string type = "Sword")

@@ -2,21 +2,31 @@ using Engine.Animation;
 
 namespace DevTools.Checking.Rules;
 
-/// <summary>No enemy can get stuck: each state that ends has somewhere to go, and gets the events it waits for.</summary>
+/// <summary>No enemy can get stuck: a state that ends has somewhere to go, and gets the events it awaits.</summary>
 internal sealed class EnemyStateRule : IContentRule
 {
     private const string Attack = "attack";
+    private const string On = EnemyAttackState.AnimEventName_On;
+    private const string Off = EnemyAttackState.AnimEventName_Off;
 
     /// <summary>A kind of state, the animator's flag that it raises, and the event that must follow.</summary>
     private static readonly (Type State, string Flag, string Event)[] Awaited =
     [
-        (typeof(EnemyAttackState), Attack, EnemyAttackState.AnimEventName_On),
-        (typeof(EnemyAreaAttackState), Attack, EnemyAttackState.AnimEventName_Off),
-        (typeof(EnemyAirBlowAttackState), Attack, EnemyAttackState.AnimEventName_Off),
-        (typeof(EnemyBasicProjectileAttackState), Attack, EnemyAttackState.AnimEventName_Off),
-        (typeof(EnemyBoomerangProjectileAttackState), "attackEnd", EnemyAttackState.AnimEventName_Off),
-        (typeof(EnemyJumpAttackState), "grounded", EnemyAttackState.AnimEventName_Off),
+        (typeof(EnemyMoveAttackState), Attack, On),
+        (typeof(EnemyMoveAttackInAirState), Attack, On),
+        (typeof(EnemyKockbackableMoveAttackState), Attack, On),
+        (typeof(EnemyJumpAttackState), Attack, On),
+        (typeof(EnemyAirBlowAttackState), Attack, On),
+        (typeof(EnemyBasicProjectileAttackState), Attack, On),
+        (typeof(EnemyBoomerangProjectileAttackState), Attack, On),
+        (typeof(EnemyAreaAttackState), Attack, Off),
+        (typeof(EnemyAirBlowAttackState), Attack, Off),
+        (typeof(EnemyBasicProjectileAttackState), Attack, Off),
+        (typeof(EnemyBoomerangProjectileAttackState), "attackEnd", Off),
+        (typeof(EnemyJumpAttackState), "grounded", Off),
         (typeof(EnemyHideByDistanceState), EnemyHideByDistanceState.animBoolName_unhide, "unhide"),
+        (typeof(EnemyTeleportInAirState), "disappear", "disappear"),
+        (typeof(EnemyTeleportInAirState), "reappear", "appear"),
     ];
 
     /// <summary>The states that are always ready, and so need no fallback behind them.</summary>
@@ -27,10 +37,13 @@ internal sealed class EnemyStateRule : IContentRule
     {
         var lent = content.All<EnemyJumpAndAirAttackState>()
             .Select(jump => LoadedContent.Authored<EnemyState>(jump, "refAttackState")).ToHashSet();
-        foreach (var state in content.All<EnemyState>())
+
+        // A boss ends its entrance by the clock.
+        var entrances = content.All<Boss>().Select(boss => LoadedContent.Authored<EnemyState?>(boss, "_preparingState"));
+        foreach (var state in content.All<EnemyState>().Except(entrances).OfType<EnemyState>())
         {
             if (!lent.Contains(state) && CanBeStranded(state))
-                content.Report(state, $"{state.GetType().Name} may end with no successor ready; give it a fallbackState");
+                content.Report(state, $"{state.GetType().Name} may end with no successor; give it a fallbackState");
             if (state.GetComponent<Animator>()?.Controller is { } controller)
                 CheckClips(content, state, controller);
         }
@@ -50,13 +63,21 @@ internal sealed class EnemyStateRule : IContentRule
 
     private static void CheckClips(LoadedContent content, EnemyState state, AnimatorController controller)
     {
-        foreach (var (flag, signal) in EventsAwaitedBy(state).Where(wait => !controller.Sends(wait.Flag, wait.Event)))
+        foreach (var (flag, signal) in EventsAwaitedBy(state).Where(wait => !IsSent(wait.Flag, wait.Event)))
             content.Report(state, $"{state.GetType().Name} waits for '{signal}'; add it to the clips of '{flag}'");
 
         const string die = EnemyDieState.defaultDieAnimationName;
-        if (state is EnemyDieState && !controller.States.Any(clip => clip is { Name: die, Clip.Loop: false, Next: null }))
+        var death = controller.States.FirstOrDefault(clip => clip.Name == die);
+        if (state is EnemyDieState && death is not { Clip.Loop: false, Next: null })
             content.Report(state, $"the animator needs a state '{die}' that plays once and stays at its end");
+
+        bool IsSent(string flag, string signal) => flag == Attack
+            ? controller.Sends(ParametersOf(state), signal)
+            : controller.Sends(flag, signal);
     }
+
+    private static Dictionary<string, float> ParametersOf(EnemyState attack) =>
+        new() { [Attack] = 1f, ["attackId"] = LoadedContent.Authored<int>(attack, "attackId") };
 
     private static IEnumerable<(string Flag, string Event)> EventsAwaitedBy(EnemyState state)
     {
@@ -68,7 +89,7 @@ internal sealed class EnemyStateRule : IContentRule
         if (state is EnemyResurrectState)
             yield return (Text("resurrectionAnimBoolName"), EnemyResurrectState.animEventName);
         if (state is EnemyMoveAttackState && EndsWithAClip())
-            yield return (Text("attackEndAnimTrigger"), EnemyAttackState.AnimEventName_Off);
+            yield return (Text("attackEndAnimTrigger"), Off);
 
         string Text(string field) => LoadedContent.Authored<string>(state, field);
 

@@ -56,6 +56,14 @@ public sealed class AnimatorController : Asset, IReadable<AnimatorController>
         return entered.Count > 0 && entered.TrueForAll(entry => LeadsTo(signal, entry.Target, []));
     }
 
+    /// <summary>The same for the one state that is entered when these parameters are set and all others are 0.</summary>
+    public bool Sends(IReadOnlyDictionary<string, float> parameters, string signal)
+    {
+        var entry = Array.Find(Layers[0].Entries, entry =>
+            entry.Condition.Tests.All(test => test.Passes(parameters.GetValueOrDefault(test.Parameter))));
+        return LeadsTo(signal, entry?.Target, []);
+    }
+
     private static bool LeadsTo(string signal, AnimatorState? state, HashSet<AnimatorState> visited) =>
         state is not null
         && visited.Add(state)

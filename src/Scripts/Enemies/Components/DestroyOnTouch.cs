@@ -1,5 +1,3 @@
-using Orvex.ObjectPool;
-
 /// <summary>Makes an enemy vanish once it has hurt something. That does not count as a death.</summary>
 public sealed class DestroyOnTouch : EnemyCompanion
 {
@@ -15,7 +13,7 @@ public sealed class DestroyOnTouch : EnemyCompanion
         if (Enemy.IsDead)
             return;
 
-        ServiceLocator.GetService<PoolManager>().GetObjectFromPool(_selfDestroyFx, Transform.Position + _fxPositionOffset);
+        Pools.Take(_selfDestroyFx, Transform.Position + _fxPositionOffset);
         Enemy.DestroyEnemy();
     }
 }

@@ -54,13 +54,15 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
     public bool IsEnemySaveable => _entitySaveIdCreator is not null;
 
     public bool HasSaveableEnemyDestroyed => _entitySaveIdCreator is { } id
-        && ServiceLocator.GetService<LocationCentricSaveManager>().ExistsCategoryContent(SavingCategories.Enemy, id.SaveId);
+        && LocationSaves.ExistsCategoryContent(SavingCategories.Enemy, id.SaveId);
 
     protected ActorStateMachine StateMachine { get; } = new();
 
     protected EnemyTempData TempData { get; } = new();
 
-    /// <summary>Places the enemy and starts its states, once its room is the live one. Later calls do nothing.</summary>
+    private static LocationCentricSaveManager LocationSaves => ServiceLocator.GetService<LocationCentricSaveManager>();
+
+    /// <summary>Places the enemy and starts its states, once its room is live. Later calls do nothing.</summary>
     public void InitializeEnemy()
     {
         if (_hasEnemyInitialized)
@@ -225,7 +227,8 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
 
     private void SnapToGround()
     {
-        if (!Controller.UseGravity || FindFooting(Transform.Position, snappingSearchDistance, AnyGround) is not { } footing)
+        if (!Controller.UseGravity
+            || FindFooting(Transform.Position, snappingSearchDistance, AnyGround) is not { } footing)
             return;
 
         Transform.Position = footing;
@@ -289,7 +292,7 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
         SetDamageInteraction(false);
         EnemyDied?.Invoke();
         if (_entitySaveIdCreator is { } id)
-            ServiceLocator.GetService<LocationCentricSaveManager>().SetCategoryContent(SavingCategories.Enemy, id.SaveId);
+            LocationSaves.SetCategoryContent(SavingCategories.Enemy, id.SaveId);
 
         if (!StateMachine.ForceToChangeState(dieState))
             DestroyEnemy();

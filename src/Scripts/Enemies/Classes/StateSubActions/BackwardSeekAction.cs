@@ -13,7 +13,7 @@ public sealed class BackwardSeekAction
         data.EnemyInteractivityData = interactivityData ?? new();
     }
 
-    /// <summary>An action at the pace that the player's charms allow, or none if the data does not ask for one.</summary>
+    /// <summary>An action at the pace that the player's charms allow, if the data asks for one.</summary>
     public static BackwardSeekAction? CreateIfWanted(BackwardSeekActionData data, Enemy enemy, Action callback)
     {
         if (!data.SeekPlayer)

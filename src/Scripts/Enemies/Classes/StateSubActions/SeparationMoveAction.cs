@@ -22,7 +22,8 @@ public sealed class SeparationMoveAction(SeparationMoveActionData data, Transfor
         var crowd = Vector2.Zero;
         foreach (var neighbor in neighbors)
         {
-            if (neighbor.Exists() && neighbor.Position - sourceObject.Position is var way && way.Length < data.SeperationRadius)
+            if (neighbor.Exists() && neighbor.Position - sourceObject.Position is var way
+                && way.Length < data.SeperationRadius)
                 crowd += way.XY;
         }
 

@@ -29,7 +29,8 @@ public sealed class EnemyRepetetiveSpriteFx : Behaviour
     }
 
     protected override void OnValidate() =>
-        (_fxDuration, _serialCount, _serialRate) = (MathF.Max(_fxDuration, 0f), Math.Max(_serialCount, 2), MathF.Max(_serialRate, 0f));
+        (_fxDuration, _serialCount, _serialRate) =
+            (MathF.Max(_fxDuration, 0f), Math.Max(_serialCount, 2), MathF.Max(_serialRate, 0f));
 
     protected override void OnCreate() => (_fxSprite.Color, _fxSprite.Enabled) = (_fxColor.WithAlpha(0f), false);
 

@@ -29,7 +29,8 @@ public sealed class EnemyPool : Behaviour
     /// <summary>The copies that are waiting.</summary>
     public int PoolCount => enemyStack?.Count ?? 0;
 
-    private Vector3 PoolingPosition => poolingPosition == InstantiatePosition.Manual ? manualPosition : Transform.Position;
+    private Vector3 PoolingPosition =>
+        poolingPosition == InstantiatePosition.Manual ? manualPosition : Transform.Position;
 
     public void CreatePool()
     {

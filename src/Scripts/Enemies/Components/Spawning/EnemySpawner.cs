@@ -18,7 +18,8 @@ public class EnemySpawner : Behaviour
         var spawned = EnemyPool?.InstantiatePooledEnemy(point);
         if (overrideVelocity && spawned?.GetComponent<Controller2D>() is { } controller)
         {
-            var velocity = new Vector3(Rng.Range(velocityMin.X, velocityMax.X), Rng.Range(velocityMin.Y, velocityMax.Y));
+            var velocity =
+                new Vector3(Rng.Range(velocityMin.X, velocityMax.X), Rng.Range(velocityMin.Y, velocityMax.Y));
             controller.Velocity = (directionTransform?.Rotation ?? Rotation.Identity) * velocity;
         }
 

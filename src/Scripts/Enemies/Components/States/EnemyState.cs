@@ -44,7 +44,8 @@ public abstract partial class EnemyState : EnemyCompanion, IActorState
 
     public bool HasStateSingleSelector => stateSelector is NextStateSelector.Previous or NextStateSelector.Single;
 
-    public bool HasStateMultipleSelector => stateSelector is NextStateSelector.Multiple or NextStateSelector.GroupedMultiple;
+    public bool HasStateMultipleSelector =>
+        stateSelector is NextStateSelector.Multiple or NextStateSelector.GroupedMultiple;
 
     public bool HasFallbackState => fallbackState is not null;
 
@@ -182,7 +183,8 @@ public abstract partial class EnemyState : EnemyCompanion, IActorState
 
     protected void PlayAnimRandomized(string stateName, int layer = 0) => Animator.Play(stateName, layer, Rng.Value);
 
-    protected void PlaySfx(AudioClip? clip, bool loop = false) => SfxPlayer?.PlaySfx(clip, Transform.Position, loop: loop);
+    protected void PlaySfx(AudioClip? clip, bool loop = false) =>
+        SfxPlayer?.PlaySfx(clip, Transform.Position, loop: loop);
 
     private bool LeadsBackTo(EnemyState state) =>
         stateSelector == NextStateSelector.Previous && interruptedState == state;

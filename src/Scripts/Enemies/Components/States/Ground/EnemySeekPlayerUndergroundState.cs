@@ -34,7 +34,8 @@ public sealed class EnemySeekPlayerUndergroundState : EnemyState
     public override void UpdateState()
     {
         facingToPlayerTimer = Enemy.IsFacingToPlayer ? 0f : facingToPlayerTimer + Time.Delta;
-        if (Controller.CollisionInfo.AnySide || !Enemy.IsGroundAvailableInFrontOfActor(Vector2.Zero, groundCheckingRayLength))
+        if (Controller.CollisionInfo.AnySide
+            || !Enemy.IsGroundAvailableInFrontOfActor(Vector2.Zero, groundCheckingRayLength))
             TryTurnBack();
 
         if (NoticesPlayerBehind())

@@ -54,7 +54,8 @@ public sealed class EnemyWalkBackwardsState : EnemyBackstepState
         Walk();
         if (stateSelectorOverride == StateSelectorOverride.TimeBased && TimeInState >= maxDuration)
             ChangeToNextStateImmediately();
-        else if (stateSelectorOverride == StateSelectorOverride.TargetBehaviour && targetState?.IsReadyToTransition() == true)
+        else if (stateSelectorOverride == StateSelectorOverride.TargetBehaviour
+            && targetState?.IsReadyToTransition() == true)
             StateMachine.ChangeToState(targetState);
         else if (IsRetreatOver())
             ChangeToNextState();

@@ -70,6 +70,7 @@ public abstract class EnemyAreaAttackBaseState : EnemyAttackState
         var reach = attackTrigger?.Bounds ?? new Bounds(attackTriggerTransform.Position, Vector3.Zero);
         var frontEdge = new Vector3(GetHitDirection().X > 0f ? reach.Max.X : reach.Min.X, reach.Center.Y);
         var body = victim.Bounds;
-        return Vector3.Lerp(body.ClosestPoint(attackTriggerTransform.Position), body.ClosestPoint(frontEdge), Rng.Value);
+        var nearSide = body.ClosestPoint(attackTriggerTransform.Position);
+        return Vector3.Lerp(nearSide, body.ClosestPoint(frontEdge), Rng.Value);
     }
 }

@@ -78,7 +78,8 @@ public abstract partial class EnemyAttackState
             return IsRateConditionMatch();
 
         return IsMaxRateConditionMatch()
-            || (IsRateConditionMatch() && IsRangeConditionMatch() && IsSightConditionMatch() && IsVerticalConditionsMatch());
+            || (IsRateConditionMatch() && IsRangeConditionMatch() && IsSightConditionMatch()
+                && IsVerticalConditionsMatch());
     }
 
     public override void OnActivated(bool isActive)
@@ -118,7 +119,8 @@ public abstract partial class EnemyAttackState
             return true;
 
         var height = Enemy.VerticalDistanceToPlayerRaw;
-        return Enemy.IsPlayerObjectExists && (verticalMinHeight >= 0f ? height >= verticalMinHeight : height <= verticalMinHeight);
+        return Enemy.IsPlayerObjectExists
+            && (verticalMinHeight >= 0f ? height >= verticalMinHeight : height <= verticalMinHeight);
     }
 
     protected void ResetLastAttackTime() =>
