@@ -45,9 +45,11 @@ public sealed class QuestTests : StoryTest
     public void Bells_found_beforehand_are_handed_over_and_hung_up_in_the_dark()
     {
         var bell = ContentLibrary.Current.Load<PlayerResourcesElement>("quests/Bell");
-        for (var found = 0; found < 3; found++)
+        for (var found = 0; found < 2; found++)
             PlayerCollection.OfPlayer()!.AddElement(bell);
-        Count("WindChime", 3);
+        Count("WindChime", 2);
+        Player.Transform.Position = Find.First<CollectibleQuestIncrementer>()!.Transform.Position;
+        Game.Run(3f);
         Assert.False(AreBellsUp());
 
         TalkTo("WindChime");

@@ -4,6 +4,8 @@ public sealed class CollectionElementToken : PlayerCollectableFor<PlayerCollecti
     [Authored] private PlayerCollectionElement _element = null!;
     [Authored] private CollectionUniqueObject? _uniqueObject;
 
+    public PlayerCollectionElement Element => _element;
+
     public string UniqueId => _uniqueObject?.FullId ?? _element.Id;
 
     public Engine.Rendering.Sprite? Icon => _uniqueObject?.ObjectSprite ?? _element.Icon;
