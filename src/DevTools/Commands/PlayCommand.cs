@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text;
-using Desktop;
 using DevTools.Playing;
 using DevTools.Playing.Hands;
 using DevTools.Playing.Probes;
@@ -24,11 +23,7 @@ internal sealed class PlayCommand : IDevCommand
         DefaultValueFactory = _ => SessionOptions.UsualFps,
     };
 
-    private readonly Option<int> _seed = new("--seed")
-    {
-        Description = "Seed of all chance in the game.",
-        DefaultValueFactory = _ => SessionOptions.UsualSeed,
-    };
+    private readonly Option<int> _seed = GameRuns.SeedOption();
 
     private readonly Option<string> _dataDirectory = new("--data-dir")
     {
@@ -73,20 +68,11 @@ internal sealed class PlayCommand : IDevCommand
             ShowWindow = arguments.GetValue(_window),
         };
 
-        try
+        return GameRuns.Report(() =>
         {
             var total = RunAll(arguments.GetRequiredValue(_files), options);
-            Console.WriteLine($"ok frames={total.Frames} hash={total.Hash}");
-            return 0;
-        }
-        catch (Exception failure) when (failure is PlayFailure or ComponentFaultException or ContentException
-            or StartupException or IOException or UnauthorizedAccessException)
-        {
-            if (failure.InnerException is { } cause and not ContentException)
-                Console.WriteLine(cause);
-            Console.WriteLine(failure.Message);
-            return 1;
-        }
+            return $"frames={total.Frames} hash={total.Hash}";
+        });
     }
 
     private static PlayResult RunAll(string[] files, SessionOptions options)

@@ -92,6 +92,7 @@ public sealed class GameSession : IDisposable
 
         if (_options.ShowWindow)
             Display.Show(_options.Fps);
+        _options.AfterFrame?.Invoke(this);
     }
 
     /// <summary>Lets time pass, at least one frame of it.</summary>

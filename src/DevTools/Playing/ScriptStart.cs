@@ -17,7 +17,7 @@ internal sealed class ScriptStart
         PlayerAbilityController.Abilities.ToDictionary(name => name);
 
     // A save with no time played would begin with the lamplighter waking up.
-    private const int SecondsPlayed = 60;
+    public const int SecondsPlayed = 60;
 
     private string? _room;
     private Vector2? _place;

@@ -39,6 +39,9 @@ public sealed record SessionOptions
     /// <summary>Shows the run in a window, in real time.</summary>
     public bool ShowWindow { get; init; }
 
+    /// <summary>Looks at the game after each frame. It may end the run with a <see cref="PlayFailure"/>.</summary>
+    public Action<GameSession>? AfterFrame { get; init; }
+
     internal (IFolder Data, IFolder Cloud) OpenFolders()
     {
         IFolder data = DataDirectory is null ? new MemoryFolder() : new DiskFolder(DataDirectory);

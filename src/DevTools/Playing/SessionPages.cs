@@ -30,6 +30,8 @@ public static class SessionPages
             }
         }
 
+        public bool IsOnTitleScreen => SceneLoader.ActiveScene.Name == game.Loop.Content.Library.Settings.FirstScene;
+
         /// <param name="name">The end of the object's path.</param>
         public void TapOn(string name)
         {

@@ -22,6 +22,8 @@ public sealed class RandomSource(long seed)
     /// <summary>From the minimum up to but excluding the maximum; the minimum when nothing lies between.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)max - min)));
 
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     public ulong NextBits() => Mix(_state += Stride);
 
     internal static ulong Mix(ulong bits)

@@ -10,6 +10,14 @@ public sealed class PlayerView(Player player)
     public static PlayerView? Current =>
         Find.WithTag(Tags.Player)?.GetComponent<Player>() is { } player ? new(player) : null;
 
+    /// <summary>Every value that <see cref="State"/> can have.</summary>
+    public static IReadOnlyList<string> States { get; } =
+    [
+        .. typeof(PlayerState).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PlayerState)) && !type.IsAbstract)
+            .Select(NameOf),
+    ];
+
     public static Vector2 RoomOrigin => RoomLookup.Current?.Transform.Position ?? Vector3.Zero;
 
     public Player Player => player;

@@ -11,10 +11,8 @@ internal abstract class PlayerProbe(string name, Func<PlayerView, object?> read)
 
     internal sealed class State() : PlayerProbe("state", view => view.State), IProbe
     {
-        public IReadOnlyDictionary<string, string> Values { get; } = typeof(PlayerState).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(PlayerState)) && !type.IsAbstract)
-            .Select(PlayerView.NameOf)
-            .ToDictionary(name => name);
+        public IReadOnlyDictionary<string, string> Values { get; } =
+            PlayerView.States.ToDictionary(name => name);
     }
 
     internal sealed class FeetX() : PlayerProbe("feet-x", view => view.Feet.X);
