@@ -11,6 +11,9 @@ public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
     public MinimapLocationSaveData? GetLocationVisitedAreaData(string locationName) =>
         _visitedLocationArea.Find(area => area.LocationName == locationName);
 
+    public bool IsLocationVisitedAlready(string locationName) =>
+        GetLocationVisitedAreaData(locationName) is { Rooms.Count: > 0 };
+
     /// <summary>The location then counts as unlocked, but not as visited.</summary>
     public void AddEmptyLocationVisitedAreaData(string locationName)
     {

@@ -1,5 +1,5 @@
 /// <summary>The last words of the last boss, which lead into the ending.</summary>
-public sealed class BossFinalDialog : BossSpeech
+public sealed class BossFinalDialog : ScriptedConversation
 {
     private const float Delay = 3f;
 

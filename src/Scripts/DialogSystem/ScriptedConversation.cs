@@ -1,5 +1,5 @@
-/// <summary>A conversation that a boss's room starts by itself.</summary>
-public abstract class BossSpeech : Behaviour
+/// <summary>A conversation that a room starts by itself.</summary>
+public abstract class ScriptedConversation : Behaviour
 {
     private Conversation? _conversation;
     private ConversationManager? _conversationManager;
