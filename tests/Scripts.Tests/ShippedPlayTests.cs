@@ -5,11 +5,12 @@ namespace Scripts.Tests;
 
 public sealed class ShippedPlayTests
 {
-    private static readonly string Folder = Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "plays");
+    public static readonly string Folder = Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "plays");
 
     public static TheoryData<string> Scripts() =>
     [
         .. Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
+            .Except(Players.StateCoverageTests.Scripts)
             .Select(file => Path.GetRelativePath(Folder, file)),
     ];
 

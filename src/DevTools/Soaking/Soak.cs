@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Desktop;
 using DevTools.Playing;
 using Engine.Assets;
@@ -7,8 +7,8 @@ using Engine.Hosting;
 namespace DevTools.Soaking;
 
 /// <summary>
-/// Plays at random, in stints that each start afresh in the next room, with their own abilities and frame rate. The
-/// same seed plays the same stints.
+/// Plays at random, in stints that each start afresh in the next room, with their own abilities, spell and frame
+/// rate. The same seed plays the same stints.
 /// </summary>
 /// <param name="options">Its room is the beginning of the names of the rooms to start in.</param>
 public sealed class Soak(SessionOptions options)
@@ -24,6 +24,8 @@ public sealed class Soak(SessionOptions options)
 
     private readonly RandomSource _dice = new(options.Seed);
     private readonly SoakTally _tally = new();
+    private readonly ContentLibrary _content =
+        ShippedGame.SetUp(new WindowlessHost(), options.ExtraContent).Content.Library;
 
     /// <exception cref="PlayFailure">Something broke; the message names the stint, the frame and the state.</exception>
     public SoakTally Run(float minutes)
@@ -37,11 +39,10 @@ public sealed class Soak(SessionOptions options)
 
     private List<SavePlace> FindRooms()
     {
-        var content = ShippedGame.SetUp(new WindowlessHost(), options.ExtraContent).Content.Library;
         List<SavePlace> rooms =
         [
-            .. from location in content.Names<LocationFile>()
-               from room in content.Load<LocationFile>(location).Rooms
+            .. from location in _content.Names<LocationFile>()
+               from room in _content.Load<LocationFile>(location).Rooms
                where room.Name.StartsWith(options.Room ?? "", StringComparison.Ordinal)
                orderby room.Name
                select new SavePlace(room.Name, Path.GetFileName(location)),
@@ -96,11 +97,17 @@ public sealed class Soak(SessionOptions options)
         }
     }
 
-    private static string WriteSave(SavePlace start, List<string> abilities) => new JsonObject
+    private string WriteSave(SavePlace start, List<string> abilities)
     {
-        [nameof(SaveData.TotalPlayTime)] = ScriptStart.SecondsPlayed,
-        [nameof(SaveData.LastSavedScene)] = start.Scene,
-        [nameof(SaveData.LastSavedLocation)] = start.Location,
-        [nameof(SaveData.UnlockedAbilities)] = new JsonArray([.. abilities]),
-    }.ToJsonString();
+        var spell = _content.Load<PlayerMagicSpell>(_dice.Pick([.. _content.Names<PlayerMagicSpell>()]));
+        return JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            [nameof(SaveData.TotalPlayTime)] = ScriptStart.SecondsPlayed,
+            [nameof(SaveData.LastSavedScene)] = start.Scene,
+            [nameof(SaveData.LastSavedLocation)] = start.Location,
+            [nameof(SaveData.UnlockedAbilities)] = abilities,
+            [nameof(SaveData.PlayerSpells)] = new[] { new { id = spell.Id, level = spell.GetTotalLevel() } },
+            [nameof(SaveData.CurrentPlayerSpell)] = spell.Id,
+        });
+    }
 }
