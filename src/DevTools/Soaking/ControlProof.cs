@@ -44,13 +44,14 @@ internal sealed class ControlProof(GameSession game)
         _ => GamepadButton.East,
     };
 
-    private bool IsObeying() => IsFree() && Obeys(GamepadButton.DpadLeft, -1) && Obeys(GamepadButton.DpadRight, 1);
+    // One side may be a forced run.
+    private bool IsObeying() => IsFree() && (Obeys(GamepadButton.DpadLeft, -1) || Obeys(GamepadButton.DpadRight, 1));
 
     /// <summary>Only in these states does a player stay whom nobody steers; any other must end by itself.</summary>
     private bool IsFree() =>
         game.Page is GameplayUIDefaultState && Time.Scale == 1f
         && Find.First<ScreenFadeToBlack>()?.RequireComponent<UiGroup>().Alpha is null or 0f
-        && PlayerView.Current is { HasControl: true } view
+        && PlayerView.Current is { HasControl: true, Player.MovingDirection.X: 0f } view
         && view.Player.CurrentState is PlayerIdleState or PlayerBounceState or PlayerClimbDownState
             or PlayerSwimOnSurfaceState or PlayerSwimUnderWaterState;
 

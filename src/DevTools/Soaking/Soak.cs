@@ -62,6 +62,7 @@ public sealed class Soak(SessionOptions options)
             StartSave = WriteSave(start, abilities),
             AfterFrame = game =>
             {
+                options.AfterFrame?.Invoke(game);
                 _tally.Count(game);
                 watchdog.Inspect(game);
             },

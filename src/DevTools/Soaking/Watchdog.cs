@@ -7,7 +7,7 @@ namespace DevTools.Soaking;
 /// <summary>Looks after each frame for what must never happen.</summary>
 internal sealed class Watchdog
 {
-    /// <summary>Seconds for which the player may be misplaced: a moving block takes a moment to push them out.</summary>
+    /// <summary>Seconds for which the player may be misplaced, while a moving block pushes them out.</summary>
     private const float Grace = 0.5f;
 
     /// <summary>On a steep slope, ground comes this near the body's corners.</summary>
@@ -51,7 +51,8 @@ internal sealed class Watchdog
     private static string? FindMisplacement(PlayerView view)
     {
         var position = view.Player.Transform.Position;
-        if (RoomLookup.Current is { } room && Vector2.Distance(room.Boundary.ClosestPoint(position), position) > RoomMargin)
+        if (RoomLookup.Current?.Boundary is { } room
+            && Vector2.Distance(room.ClosestPoint(position), position) > RoomMargin)
             return "out of the world";
 
         return Overlap.Box(position, 2f * (view.HalfSize - Vector2.One * Skin), Ground) is { } ground

@@ -43,7 +43,7 @@ public sealed partial class Player
             InteractState.FinishInteraction(finishAnimation);
     }
 
-    public void SwitchToPushCageStae() => StateMachine.ChangeToState(PushCage);
+    public void SwitchToPushCageStae() => Interrupt(PushCage);
 
     public void SwitchToBounceStateAsync(BouncingObjectData? bouncingObjectData, Action? stateChanged = null)
     {
@@ -74,10 +74,7 @@ public sealed partial class Player
     public void SwitchToMoveToPointState(Vector3 targetPoint, PlayerState? nextState = null, bool forceToChange = false)
     {
         MoveToPointState.SetData(targetPoint, nextState);
-        if (forceToChange)
-            StateMachine.ForceToChangeState(MoveToPointState);
-        else
-            StateMachine.ChangeToState(MoveToPointState);
+        Interrupt(MoveToPointState, forceToChange);
     }
 
     // These two are forced: the world map opens whether or not the player jumped in the very frame of crossing.
@@ -86,29 +83,41 @@ public sealed partial class Player
         DataContainer.LocationChangeData.MovementDirection = exitDirection;
         DataContainer.LocationChangeData.RoomExitHorizontalPoint = roomExitHorizontalPoint;
         if (CurrentState != LocationExitState)
-            StateMachine.ForceToChangeState(LocationExitState);
+            Interrupt(LocationExitState, force: true);
     }
 
     public void SwitchToEnterLocationState(int enterDirection)
     {
         DataContainer.LocationChangeData.MovementDirection = enterDirection;
         if (CurrentState != LocationEnterState)
-            StateMachine.ForceToChangeState(LocationEnterState);
+            Interrupt(LocationEnterState, force: true);
     }
 
     public void SwitchToOverridenMoveStateAsync(int overridenDirection)
     {
-        if (IsDead || !OverridenMoveState.IsReadyToTransition() || CurrentState == LocationExitState)
+        if (!OverridenMoveState.IsReadyToTransition() || CurrentState == LocationExitState)
             return;
 
         DataContainer.OverridenMovementData.OverridenDirection = overridenDirection;
-        StateMachine.ChangeToState(OverridenMoveState);
+        Interrupt(OverridenMoveState);
     }
 
     public void FinishOverridenMoveState()
     {
         if (CurrentState == OverridenMoveState)
             OverridenMoveState.FinishState();
+    }
+
+    /// <summary>A change from outside. None may raise the dead, who can well arrive in a room with a script.</summary>
+    private void Interrupt(PlayerState state, bool force = false)
+    {
+        if (IsDead)
+            return;
+
+        if (force)
+            StateMachine.ForceToChangeState(state);
+        else
+            StateMachine.ChangeToState(state);
     }
 
     /// <summary>The water tells of a crossing only once, so a change that is refused is asked for again.</summary>

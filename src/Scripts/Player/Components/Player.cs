@@ -85,7 +85,7 @@ public sealed partial class Player : PlayableActor, IMovingPlatformPassenger
         this.Listen<PostQuestActionStartingEvent>(OnPostQuestActionStarting);
         this.Listen<PostQuestActionEndingEvent>(OnPostQuestActionEnding);
         this.Listen<PlayerEnteredToBossRoomEvent>(OnEnteredBossRoom);
-        this.Listen<BossFightBeganEvent>(_ => StateMachine.ChangeToState(IdleState));
+        this.Listen<BossFightBeganEvent>(_ => Interrupt(IdleState));
     }
 
     protected override void OnDisable()
@@ -122,13 +122,13 @@ public sealed partial class Player : PlayableActor, IMovingPlatformPassenger
         StartRoutine(SetStateMachineActiveRoutine(starting.Duration, false, () =>
         {
             OverrideHorizontalDirection(true, 0f);
-            StateMachine.ChangeToState(IdleState);
+            Interrupt(IdleState);
         }));
 
     private void OnPostQuestActionEnding(PostQuestActionEndingEvent ending)
     {
         ResumeAfterThisFrame();
-        StateMachine.ChangeToState(IdleState);
+        Interrupt(IdleState);
         OverrideHorizontalDirection(false, 0f);
         if (ending.PostPlayerPosition is { } position)
             Transform.Position = position;
@@ -137,6 +137,6 @@ public sealed partial class Player : PlayableActor, IMovingPlatformPassenger
     private void OnEnteredBossRoom(PlayerEnteredToBossRoomEvent entered)
     {
         MoveToBossFightStartPointState.SetStateData(entered.BossSequenceController);
-        StateMachine.ForceToChangeState(MoveToBossFightStartPointState);
+        Interrupt(MoveToBossFightStartPointState, force: true);
     }
 }

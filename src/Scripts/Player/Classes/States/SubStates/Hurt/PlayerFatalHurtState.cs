@@ -36,6 +36,10 @@ public sealed class PlayerFatalHurtState(Player player) : PlayerBaseSuperState(p
         base.ExitState();
         Velocity.Y = 0f;
         player.MainTrigger.Enabled = true;
+
+        // A script has taken over early, and the screen would stay black for it.
+        if (!IsStateOver)
+            EventMessenger.Instance.Raise(new PlayerRespawnedEvent());
     }
 
     private Vector2 GetRespawnPosition(Vector2 point) =>

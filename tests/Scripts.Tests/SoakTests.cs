@@ -1,0 +1,50 @@
+using DevTools.Playing;
+using DevTools.Playing.Piloting;
+using DevTools.Soaking;
+using Engine.Assets;
+
+namespace Scripts.Tests;
+
+public sealed class SoakTests
+{
+    private static readonly SessionOptions Proving = new()
+    {
+        Room = "Proving",
+        ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "../tests/content")),
+    };
+
+    private static readonly Dictionary<string, Action<Player>> Sabotage = new()
+    {
+        ["is not a number"] = player => player.Controller.Velocity.X = float.NaN,
+        ["is inside"] = player => player.Transform.Position = PlayerView.RoomOrigin + new Vector2(9f, 2f),
+        ["is out of the world"] = player => player.Transform.Position = PlayerView.RoomOrigin + new Vector2(9f, 40f),
+        ["control did not come back"] = player => player.OverrideHorizontalDirection(true, 0f),
+    };
+
+    public static TheoryData<string> Faults => [.. Sabotage.Keys];
+
+    [Fact]
+    public void Random_play_in_the_proving_ground_breaks_nothing()
+    {
+        var tally = new Soak(Proving).Run(minutes: 4f);
+
+        Assert.True(tally is { States: >= 15, Pauses: > 0 }, $"it hardly played: {tally}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_soak_names_the_fault_that_it_finds(string fault)
+    {
+        var soak = new Soak(Proving with
+        {
+            Room = "Proving_01",
+            AfterFrame = game =>
+            {
+                if (game.Frames > 1)
+                    Sabotage[fault](PlayerView.Current!.Player);
+            },
+        });
+
+        Assert.Contains(fault, Assert.Throws<PlayFailure>(() => soak.Run(minutes: 0.05f)).Message);
+    }
+}
