@@ -6,7 +6,7 @@ public sealed class InterruptionTests : PlayerTest
 {
     private static readonly Dictionary<string, Action<Player>> Scripts = new()
     {
-        ["the end of a quest"] = _ => EventMessenger.Instance.Raise(new PostQuestActionEndingEvent(null)),
+        ["the end of a quest"] = _ => EventMessenger.Instance.Raise(new PostQuestActionEndingEvent(0f, null)),
         ["a walk"] = player => player.SwitchToMoveToPointState(player.Transform.Position, forceToChange: true),
         ["a cage"] = player => player.SwitchToPushCageStae(),
     };
