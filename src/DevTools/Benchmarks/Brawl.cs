@@ -47,7 +47,7 @@ internal sealed class Brawl : IDisposable
             ExtraContent = ContentFolder.Empty
                 .With($"locations/{nameof(Brawl)}.yaml", Location)
                 .With($"rooms/{nameof(Brawl)}/{nameof(Brawl)}.yaml", RoomFile),
-            StartSave = """{ "TotalPlayTime": 60, "UnlockedAbilities": ["PrimaryAttack"] }""",
+            StartSave = """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"] }""",
         });
         _health = PlayerView.Current!.Player.Health;
         _enemies = [.. Find.All<Enemy>().Select(enemy => (enemy, enemy.Transform.Position))];
