@@ -106,20 +106,32 @@ public sealed class FlyingEnemyTests : EnemyTest
     public void A_ripe_pod_bursts_into_motes_that_are_shielded_for_a_moment()
     {
         Meet("Pod", height: 2.5f);
-        var pool = Find.First<EnemyPool>()!;
-        var pod = pool.GetComponent<Enemy>()!;
+        var pool = Enemy.GetComponent<EnemyPool>()!;
         var motes = pool.PooledEnemyObjects.Select(mote => mote.RequireComponent<Enemy>()).ToList();
         Assert.All(motes, mote => Assert.False(mote.IsActive));
 
-        PutPlayerAt(pod.Transform.Position.X - 1.5f);
-        Until(() => pod.CurrentState is EnemyBurstState);
+        PutPlayerAt(EnemyX - 1.5f);
+        UntilEnemyIs<EnemyBurstState>();
         PutPlayerAt(2f);
         Until(() => pool.IsPoolEmpty);
 
         Assert.All(motes, mote => Assert.True(mote.IsActive && !mote.DamageReceiver!.CanReceiveDamage));
         Game.Run(0.5f);
         Assert.All(motes, mote => Assert.True(mote.DamageReceiver!.CanReceiveDamage));
-        Assert.False(pod.IsActive);
+        Assert.False(Enemy.IsActive);
+    }
+
+    [Fact]
+    public void A_pod_that_is_cut_down_as_it_ripens_lets_nothing_out()
+    {
+        Meet("Pod", height: 2.5f);
+        PutPlayerAt(EnemyX - 1.5f);
+        UntilEnemyIs<EnemyBurstState>();
+
+        Strike(1, 100);
+        Game.Run(2f);
+
+        Assert.Equal((false, 3), (Enemy.IsActive, Enemy.GetComponent<EnemyPool>()!.PoolCount));
     }
 
     [Fact]
@@ -208,6 +220,17 @@ public sealed class FlyingEnemyTests : EnemyTest
         Until(() => !Enemy.IsActive);
         Assert.InRange(Place.Y, 1f, 1.5f);
         Assert.Equal(4.4f, thread.Bounds.Min.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_spider_snaps_at_a_player_beside_its_thread()
+    {
+        Meet("Spider", height: 5.5f);
+        PutPlayerAt(EnemyX - 1.3f);
+
+        Until(() => Wounds.Count > 0);
+
+        Assert.Equal([9], Wounds);
     }
 
     [Fact]
