@@ -14,7 +14,7 @@ public sealed class FlyingEnemyTests : EnemyTest
         Meet("Moth", height: 4f);
         PutPlayerAt(EnemyX - 4f);
         Until(() => Enemy.Animator.GetState().Name == "wait");
-        Assert.InRange(Enemy.DistanceToPlayer, 0f, 2f);
+        Assert.Equal([5], Wounds);
         PutPlayerAt(2f);
 
         Strike(-1);
@@ -38,6 +38,23 @@ public sealed class FlyingEnemyTests : EnemyTest
 
         UntilEnemyIs<EnemyFlyTowardsPlayerState>();
         Assert.True(Strike(1));
+    }
+
+    [Fact]
+    public void A_health_bar_that_is_still_fading_in_vanishes_with_its_owner()
+    {
+        Meet("Knell");
+        var bar = Enemy.GetComponentInChildren<Orvex.SpriteUtilities.SpriteAlphaGroup>()!;
+        PutPlayerAt(EnemyX - 5f);
+        Until(() => Enemy.CurrentState is { } state && state != Enemy.GetComponent<EnemyHoverState>());
+        Game.Run(1.3f);
+
+        Strike(1);
+        UntilEnemyIs<EnemyAppearAbovePlayerState>(limit: 0.14f);
+        Assert.InRange(bar.Alpha, 0.1f, 0.99f);
+        Game.Run(0.15f);
+
+        Assert.Equal(0f, bar.Alpha);
     }
 
     [Fact]
@@ -177,7 +194,8 @@ public sealed class FlyingEnemyTests : EnemyTest
     [Fact]
     public void A_crawler_goes_round_its_block_head_first_and_feet_inwards()
     {
-        Meet("Crawler", "with: { path: [[0, 0], [3, 0], [3, 3], [0, 3]], closed: true, moving: MoveLinear }", height: 2f);
+        const string square = "[[0, 0], [3, 0], [3, 3], [0, 3]]";
+        Meet("Crawler", $"with: {{ path: {square}, closed: true, moving: MoveLinear }}", height: 2f);
         var picture = Enemy.TransformToFlip;
 
         foreach (var side in new[] { Vector2.Down, Vector2.Right, Vector2.Up, Vector2.Left, Vector2.Down })
@@ -209,7 +227,7 @@ public sealed class FlyingEnemyTests : EnemyTest
     public void A_spider_drops_on_a_thread_that_stays_behind_when_it_falls()
     {
         Meet("Spider", height: 6.8f);
-        var thread = Find.All<SpriteRenderer>().Single(sprite => sprite.Name.EndsWith("_Rope", StringComparison.Ordinal));
+        var thread = Find.All<SpriteRenderer>().Single(sprite => sprite.Name == $"{Enemy.Name}_Rope");
 
         Until(() => Place.Y < 3.81f);
         Game.Step();
@@ -236,7 +254,8 @@ public sealed class FlyingEnemyTests : EnemyTest
     [Fact]
     public void An_angler_bites_a_swimmer_and_stays_in_its_pond_when_they_leave()
     {
-        Start(Walled("E: angler", ".", ".S.", "####~~~~~~~~~~~~#", "####~~~~~~~~~~~~#", "####~~~~~~E~~~~~#", "####~~~~~~~~~~~~#", "#"));
+        const string water = "####~~~~~~~~~~~~#";
+        Start(Walled("E: angler", ".", ".S.", water, water, "####~~~~~~E~~~~~#", water, "#"));
         var angler = Find.First<Enemy>()!;
         var (home, shore) = (angler.Transform.Position, Player.Transform.Position);
         Game.Run(2f);

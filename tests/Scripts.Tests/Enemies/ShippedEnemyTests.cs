@@ -31,6 +31,14 @@ public sealed class ShippedEnemyTests : EnemyTest
         { "Prowler", [6, 10, 11], Fate.Dies },
         { "Guard", [6, 10, 12], Fate.Dies },
         { "Goblin", [3], Fate.Dies },
+        { "Moth", [3, 5], Fate.Dies },
+        { "Wraith", [7, 13], Fate.Dies },
+        { "Mourner", [6, 10], Fate.Dies },
+        { "Knell", [6, 14], Fate.Dies },
+        { "Squid", [9], Fate.Dies },
+        { "Crawler", [5, 9], Fate.Dies },
+        { "Tick", [8], Fate.Dies },
+        { "Wisp", [8], Fate.Dies },
     };
 
     [Theory]

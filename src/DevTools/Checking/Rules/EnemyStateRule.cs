@@ -19,6 +19,11 @@ internal sealed class EnemyStateRule : IContentRule
         (typeof(EnemyAirBlowAttackState), Attack, On),
         (typeof(EnemyBasicProjectileAttackState), Attack, On),
         (typeof(EnemyBoomerangProjectileAttackState), Attack, On),
+        (typeof(EnemyTeleportInAirState), "disappear", "disappear"),
+        (typeof(EnemyTeleportInAirState), "reappear", "appear"),
+        (typeof(EnemyAppearAbovePlayerState), "appear", "appear"),
+        (typeof(EnemyMoveAndStickToWallState), "move", EnemyMoveAndStickToWallState.animEventName_move),
+        (typeof(EnemyMoveAndStickToWallState), "land", EnemyMoveAndStickToWallState.animEventName_land),
         (typeof(EnemyAreaAttackState), Attack, Off),
         (typeof(EnemyAirBlowAttackState), Attack, Off),
         (typeof(EnemyBasicProjectileAttackState), Attack, Off),
@@ -55,6 +60,9 @@ internal sealed class EnemyStateRule : IContentRule
     {
         EnemyAttackState or EnemyJumpAndAirAttackState or EnemySpawningState or EnemyResurrectState =>
             !state.HasFallbackState && !IsAlwaysReady(LoadedContent.Authored<EnemyState?>(state, "nextState")),
+        EnemyTeleportInAirState => !state.HasFallbackState,
+        EnemyAppearAbovePlayerState or EnemyAirTeleportingToPlayerLevelState or EnemyFlyStepByStepState =>
+            !state.HasStateASelector,
         EnemyHurtState or EnemyHideByDistanceState or EnemyBurstState => !state.HasStateASelector,
         EnemyAttackBlockState or EnemyVerticalAirBlowState => !state.HasStateASelector && !state.HasFallbackState,
         _ => false,

@@ -51,7 +51,8 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
     {
         base.EnterState();
         initPosition = EnterPosition + positionThreshold;
-        distanceToPlayer = Scalar.Clamp(Enemy.DistanceToPlayer - attackDistanceThreshold, minAttackDistance, maxAttackDistance);
+        distanceToPlayer =
+            Scalar.Clamp(Enemy.DistanceToPlayer - attackDistanceThreshold, minAttackDistance, maxAttackDistance);
         if (HasReturnToComplete)
         {
             StartReturn();

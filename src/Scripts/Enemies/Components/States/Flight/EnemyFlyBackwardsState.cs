@@ -44,7 +44,7 @@ public sealed class EnemyFlyBackwardsState()
 
     public override void UpdateState()
     {
-        FollowTargetDirection(isFreeToTurn: Controller is { DetectHorizontalCollisions: true, DetectVerticallCollisions: true });
+        FollowTargetDirection(Controller.DetectHorizontalCollisions && Controller.DetectVerticallCollisions);
         Face(alwaysFacingToPlayer ? Enemy.FacingDirectionToPlayer : Enemy.MovingDirection.X);
         FlySmoothly();
         if (!ProcessSelectorOverride() && IsDefaultStateSwitchConditionsValid())
@@ -60,7 +60,8 @@ public sealed class EnemyFlyBackwardsState()
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        AnimBoolName = animationUsage == FlyBackwardAnimationUsage.UseFlyAnimation ? FlyAnimation : FlyBackwardAnimation;
+        AnimBoolName =
+            animationUsage == FlyBackwardAnimationUsage.UseFlyAnimation ? FlyAnimation : FlyBackwardAnimation;
     }
 
     /// <summary>Towards a point near the player, or else past them on a slant.</summary>
@@ -75,8 +76,8 @@ public sealed class EnemyFlyBackwardsState()
             return Enemy.DirectionToPlayer with { Y = slant };
         }
 
-        var offset = new Vector2(Rng.Range(-minRange, minRange), useMinHeight ? maxRange : Rng.Range(-maxRange, maxRange));
-        return player.Position + offset - Transform.Position;
+        var height = useMinHeight ? maxRange : Rng.Range(-maxRange, maxRange);
+        return player.Position + new Vector2(Rng.Range(-minRange, minRange), height) - Transform.Position;
     }
 
     /// <summary>Whether the override chose the next state.</summary>

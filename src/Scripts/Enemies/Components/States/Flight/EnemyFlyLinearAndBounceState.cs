@@ -37,7 +37,8 @@ public sealed class EnemyFlyLinearAndBounceState : EnemyFlyState
         base.EnterState();
         PlayAnimRandomized(AnimBoolName);
         var side = IsInitState ? (int)startDirection : Scalar.SignOrPositive(Enemy.MovingDirection.X);
-        var angle = startAngleSelector == StartAngleSelector.Exact ? startAngleExact : Rng.Range(startAngleMin, startAngleMax);
+        var angle =
+            startAngleSelector == StartAngleSelector.Exact ? startAngleExact : Rng.Range(startAngleMin, startAngleMax);
         Enemy.SetMovementParameters(new Vector2(side, 0f).Rotated(angle), flySpeed, airAcceleration);
         if (faceForward)
             FaceAlongFlight();

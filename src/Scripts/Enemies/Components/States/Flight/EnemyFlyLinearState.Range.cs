@@ -5,7 +5,7 @@ public sealed partial class EnemyFlyLinearState
     [Authored] private float leftRangeLimit = -50f;
     [Authored] private float rightangeLimit = 50f;
 
-    /// <summary>A pass also ends a room unit beyond the player, so that a long room is not crossed to its end.</summary>
+    /// <summary>A pass also ends a room unit beyond the player, however long the room is.</summary>
     [Authored] private bool checkPlayerDistance;
     [Authored] private OutOfRangeAction outOfRangeAction;
     [Authored] private float loopWaitTime;
@@ -43,7 +43,8 @@ public sealed partial class EnemyFlyLinearState
         && Enemy.HorizontalDistanceToPlayerRaw * Enemy.FacingDirection > Room.RoomWidthUnit;
 
     private bool IsOutOfRange => HasLeftPlayerBehind
-        || (Enemy.FacingDirection > 0 ? Transform.Position.X > outOfRangeMaxPos : Transform.Position.X < outOfRangeMinPos);
+        || (Enemy.FacingDirection > 0 && Transform.Position.X > outOfRangeMaxPos)
+        || (Enemy.FacingDirection < 0 && Transform.Position.X < outOfRangeMinPos);
 
     private void MeasureRange()
     {

@@ -56,8 +56,9 @@ public sealed partial class EnemyFlyLinearState : EnemyState
     public override bool IsReadyToTransition()
     {
         firstActivationTime ??= Time.Now;
-        isReadyToMove =
-            activationType == ActivationType.DistanceCheck ? IsPlayerNear : Time.Now - firstActivationTime >= timeOffset;
+        isReadyToMove = activationType == ActivationType.DistanceCheck
+            ? IsPlayerNear
+            : Time.Now - firstActivationTime >= timeOffset;
         if (isReadyToMove && disableReceiveDamageUntilActivate)
             SetVulnerable(true);
         return isReadyToMove;
@@ -125,8 +126,10 @@ public sealed partial class EnemyFlyLinearState : EnemyState
         MoveSmoothly();
         if (useSinWave)
             SinWaveMovement();
-        if (verticallyTrackPlayerSpeed > 0f && Enemy.PlayerTransform is { } player)
-            wavePosition.Y = Scalar.MoveTowards(wavePosition.Y, player.Position.Y, verticallyTrackPlayerSpeed * Time.Delta);
+
+        var climb = verticallyTrackPlayerSpeed * Time.Delta;
+        if (climb > 0f && Enemy.PlayerTransform is { } player)
+            wavePosition.Y = Scalar.MoveTowards(wavePosition.Y, player.Position.Y, climb);
         OutOfRangeCheck();
     }
 

@@ -103,6 +103,7 @@ public sealed class EnemyFlyStepByStepState : EnemyFlyState
             return;
 
         var body = Enemy.TransformToFlip;
-        body.Rotation = LookRotation2D.GetRotation(body, body.Position + Enemy.MovingDirection, flipThisTransform: true);
+        body.Rotation =
+            LookRotation2D.GetRotation(body, body.Position + Enemy.MovingDirection, flipThisTransform: true);
     }
 }

@@ -80,8 +80,9 @@ public sealed class EnemyFlyTowardsPlayerState()
     protected override void OnValidate()
     {
         base.OnValidate();
-        if ((environmentType == EnvironmentType.Water || checkPlayerWaterCollision) && targetOutOfWaterTransitionState is null)
-            throw new InvalidOperationException("A chase that minds the water needs a targetOutOfWaterTransitionState.");
+        var mindsWater = environmentType == EnvironmentType.Water || checkPlayerWaterCollision;
+        if (mindsWater && targetOutOfWaterTransitionState is null)
+            throw new InvalidOperationException("A chase that minds water needs targetOutOfWaterTransitionState.");
     }
 
     private static bool IsWater(Vector2 point) => Overlap.Point(point, Water) is not null;

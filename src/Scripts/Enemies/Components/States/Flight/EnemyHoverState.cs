@@ -92,7 +92,8 @@ public sealed class EnemyHoverState : EnemyFlyState
         else
             PlayAnim(AnimBoolName);
 
-        initPosition = hoveringPosition == HoveringPosition.StartPosition ? startPosition ??= EnterPosition : EnterPosition;
+        initPosition =
+            hoveringPosition == HoveringPosition.StartPosition ? startPosition ??= EnterPosition : EnterPosition;
         (directionChangeTime, targetDirection) = (Time.Now, Rng.OnUnitCircle);
         Enemy.SetMovementParameters(targetDirection, floatSpeed, airAcceleration);
         if (IsInitState)
@@ -122,7 +123,8 @@ public sealed class EnemyHoverState : EnemyFlyState
     {
         base.OnInitialize();
         AnimBoolName = hoveringAnimation == HoveringAnimName.Custom ? customAnimName : FlyAnimation;
-        seekAction = BackwardSeekAction.CreateIfWanted(seekingData, Enemy, () => TurnTowards(Enemy.FacingDirectionToPlayer));
+        seekAction =
+            BackwardSeekAction.CreateIfWanted(seekingData, Enemy, () => TurnTowards(Enemy.FacingDirectionToPlayer));
     }
 
     private void UpdateDriftTarget()

@@ -44,6 +44,8 @@ public sealed class EnemyAirTeleportingToPlayerLevelState : EnemyState
 
     private bool IsHorizontalMaxTeleportDistanceReached => DistanceBeyondPlayer >= maxDistanceToTeleportHorizontal;
 
+    private bool IsLevelWithPlayer => Enemy.VerticalDistanceToPlayer <= minDistanceToTeleportVertical;
+
     public override bool IsReadyToTransition()
     {
         if (!Enemy.IsPlayerObjectExists)
@@ -106,7 +108,8 @@ public sealed class EnemyAirTeleportingToPlayerLevelState : EnemyState
             return;
         }
 
-        var target = player.Position + new Vector2(minDistanceToTeleportHorizontal * Enemy.FacingDirection, targetVerticalOffset);
+        var beyond = minDistanceToTeleportHorizontal * Enemy.FacingDirection;
+        var target = player.Position + new Vector2(beyond, targetVerticalOffset);
         targetDirection.Y = Scalar.MoveTowards(targetDirection.Y, DirectionTo(target).Y, ClimbRate * Time.Delta);
         Enemy.SetMovingDirection(targetDirection.Normalized);
         FlySmoothly();
@@ -114,7 +117,7 @@ public sealed class EnemyAirTeleportingToPlayerLevelState : EnemyState
         var isOverdue = Time.Now - teleportationStartTime >= maxTeleportDuration;
         if (isOverdue || IsHorizontalMaxTeleportDistanceReached || !Enemy.IsInRoomBoundary())
             ResetTeleportSettings();
-        else if (IsHorizontalMinTeleportDistanceReached && Enemy.VerticalDistanceToPlayer <= minDistanceToTeleportVertical)
+        else if (IsHorizontalMinTeleportDistanceReached && IsLevelWithPlayer)
             Arrive();
     }
 

@@ -6,7 +6,8 @@ public sealed class EnemyTeleportInAirState : EnemyVanishingState
 
     /// <summary>The event at the end of the return, whose flag is <see cref="ReappearFlag"/>.</summary>
     public const string animBoolName_off = "appear";
-    public const string ReappearFlag = "reappear";
+
+    private const string ReappearFlag = "reappear";
 
     [Authored] private float teleportRadius = 4f;
     [Authored] private float minDistanceToTeleport = 4f;
