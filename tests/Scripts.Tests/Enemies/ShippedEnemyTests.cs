@@ -62,6 +62,7 @@ public sealed class ShippedEnemyTests : EnemyTest
 
         Assert.True(wasHurt);
         Assert.Equal(fate == Fate.Dies, Enemy is { IsDead: true, IsActive: false });
+        Assert.Equal(fate == Fate.Dies, Player.RequireComponent<PlayerXp>().XpCount > 0 || Find.All<XpItem>().Any());
 
         // A state without a successor that is never entered lends its attack to another.
         var idle = Enemy.GetComponents<EnemyState>().Except(_entered).Where(state => state!.HasStateASelector);
