@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 using Scripts.Tests.Players;
 
 namespace Scripts.Tests.Loot;
@@ -39,6 +40,7 @@ public sealed class RoomObjectTests : PlayerTest
         Assert.Equal(60, Coins + Find.All<CoinPouche>().Where(pouch => !pouch.HasCollected).Sum(pouch => pouch.Value));
         Sweep();
         Assert.Equal(60, Coins);
+        Assert.Equal("ChestOpening_9", Find.First<Chest>()!.RequireComponent<SpriteRenderer>().Sprite!.Name);
 
         VisitNeighbour();
         Pilot.RunTo(6f);
@@ -106,6 +108,18 @@ public sealed class RoomObjectTests : PlayerTest
         Assert.True(Player.Health.IsHealthFull());
 
         Until(() => !Player.Health.IsHealthFull());
+    }
+
+    [Fact]
+    public void A_slain_enemy_drops_its_loot()
+    {
+        StartWithNeighbour("{ like: slime, with: { xp: 12, coins: 10, coinChance: 100 } }");
+        Find.First<Enemy>()!.RequireComponent<DamageReceiver>().ReceiveDamage(
+            new DamageData(Vector3.One, Vector3.Right, GameplayResources.Instance.DamageTypesContainer.BombSpell, 999));
+        Until(() => Find.First<XpItem>() is not null);
+
+        Assert.Equal(12, Find.All<XpItem>().Sum(mote => mote.Value));
+        Assert.Equal(10, Find.All<CoinPouche>().Sum(pouch => pouch.Value));
     }
 
     [Fact]

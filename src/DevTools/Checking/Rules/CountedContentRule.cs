@@ -8,6 +8,7 @@ internal sealed class CountedContentRule : IContentRule
 {
     private static readonly (string Kind, Type Thing)[] Counted =
     [
+        (RoomContentUtils.Chests, typeof(Chest)),
         (RoomContentUtils.MemoryPoints, typeof(MemoryPoint)),
         (RoomContentUtils.DarkNest, typeof(HeartOfNest)),
         (RoomContentUtils.TreasureGoblins, typeof(TreasureGoblin)),

@@ -5,17 +5,21 @@ public sealed class HealthRegenerationItem : PlayerSkillItem
 
     public override void OnAdded(Player player)
     {
-        var regeneration = player.GetComponent<PlayerHealthRegeneration>()
-            ?? player.SceneObject.AddComponent<PlayerHealthRegeneration>();
+        var regeneration = FindRegeneration(player) ?? player.SceneObject.AddComponent<PlayerHealthRegeneration>();
         regeneration.StartRegenerationLoop(() => MathF.Abs(player.Controller.Velocity.X) >= _velocityThreshold);
     }
 
     public override void OnRemoved(Player player)
     {
-        if (player.GetComponent<PlayerHealthRegeneration>() is not { } regeneration)
+        if (FindRegeneration(player) is not { } regeneration)
             return;
 
         regeneration.StopRegenerationLoop();
+        regeneration.Enabled = false;
         regeneration.Destroy();
     }
+
+    // A destroyed component lingers until the frame ends, and the charm may be put back on before that.
+    private static PlayerHealthRegeneration? FindRegeneration(Player player) =>
+        Array.Find(player.GetComponents<PlayerHealthRegeneration>(), regeneration => regeneration.Enabled);
 }

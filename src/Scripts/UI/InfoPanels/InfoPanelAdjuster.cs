@@ -19,7 +19,7 @@ public sealed class InfoPanelAdjuster : Behaviour
     private IEnumerator<Wait> AdjustPanelRoutine()
     {
         yield return Wait.EndOfFrame;
-        if (_questStatusUIController.IsPanelActive)
-            Panel.Rect.AnchoredPosition += Vector2.Down * _questStatusUIController.Rect.SizeOffset.Y;
+        if (_questStatusUIController is { IsPanelActive: true, Rect: var quest })
+            Panel.Rect.AnchoredPosition += Vector2.Down * quest.SizeOffset.Y;
     }
 }
