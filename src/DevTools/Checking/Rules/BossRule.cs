@@ -12,9 +12,15 @@ internal sealed class BossRule : IContentRule
             {
                 if (!staged.Contains(boss))
                     content.Report(boss, $"nothing starts the fight with '{boss.Name}'; give it a bosses/Arena");
-                if (boss.UniqueId == "" || boss.GetComponent<EntitySaveIdCreator>()?.CreateSaveId(scene.Name) != boss.UniqueId)
+                if (boss.GetComponent<EntitySaveIdCreator>()?.CreateSaveId(scene.Name) != boss.UniqueId)
                     content.Report(boss, $"'{boss.Name}' must be saved under its bossID alone, with no room name or saveId");
                 CheckPhases(content, boss);
+            }
+
+            foreach (var speech in LoadedContent.Within<BossSpeech>(scene.Root).Where(each => each.HasAnyConversation))
+            {
+                if (!CharacterRule.ConversationsOf(scene).Exists(each => each.ConversationName == speech.DialogName))
+                    content.Report(speech, $"the location has no conversation '{speech.DialogName}' for its boss");
             }
         }
     }

@@ -15,7 +15,7 @@ internal sealed class CharacterRule : IContentRule
         }
     }
 
-    private static List<Conversation> ConversationsOf(Template scene)
+    public static List<Conversation> ConversationsOf(Template scene)
     {
         var location = LoadedContent.Within<Room>(scene.Root).FirstOrDefault()?.LocationName;
         var creator = LoadedContent.Within<DialogCreator>(scene.Root).FirstOrDefault();

@@ -1,20 +1,18 @@
+using static InteractionArea;
+
 namespace DevTools.Checking.Rules;
 
-/// <summary>What can be used only once lets the player go afterwards, and does not offer itself again.</summary>
+/// <summary>What can be used only once lets the player go by itself, and does not offer itself again.</summary>
 internal sealed class InteractionAreaRule : IContentRule
 {
     public void Check(LoadedContent content)
     {
-        foreach (var area in content.All<InteractionArea>())
+        foreach (var owner in content.All<Component>().Where(IsUsedOnce))
         {
-            if (area.SceneObject.Components.ToArray().FirstOrDefault(IsUsedOnce)?.GetType().Name is not { } owner)
-                continue;
-
-            if (!area.UseAutoExiting)
-                content.Report(area, $"a {owner} never ends its interaction; set useAutoExiting");
-            if (LoadedContent.Authored<InteractionArea.AreaInteractable>(area, "areaInteractable")
-                == InteractionArea.AreaInteractable.Always)
-                content.Report(area, $"with Always a spent {owner} offers itself again; use OnlyOnEntering");
+            if (owner.GetComponent<InteractionArea>() is not { UseAutoExiting: true } area)
+                content.Report(owner, "its area needs 'useAutoExiting', or it never lets the player go");
+            else if (LoadedContent.Authored<AreaInteractable>(area, "areaInteractable") == AreaInteractable.Always)
+                content.Report(area, "an area set to 'Always' skips its conditions, so this could be used twice");
         }
     }
 

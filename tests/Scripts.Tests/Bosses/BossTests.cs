@@ -1,0 +1,207 @@
+using Orvex.Projectile;
+
+namespace Scripts.Tests.Bosses;
+
+/// <summary>Phases, the choice of attacks and the shared tricks, on a bare boss between two walls.</summary>
+public sealed class BossTests : EngineTest
+{
+    private const string Attacks = """
+        - EnemyAreaAttackState: { id: a, attackId: 11, transitionCondition: UseOnlyRate, rate: 0 }
+        - EnemyAreaAttackState: { id: b, attackId: 12, transitionCondition: UseOnlyRate, rate: 0 }
+        - EnemyAreaAttackState: { id: never, attackId: 13 }
+        """;
+
+    private Boss _boss = null!;
+    private int _impacts;
+
+    private BossAttackStateContainer Container => _boss.RequireComponent<BossAttackStateContainer>();
+
+    private char Attack => (char)('a' + Array.IndexOf(_boss.GetComponents<EnemyAreaAttackState>(), _boss.CurrentState));
+
+    [Theory]
+    [InlineData(1000, 1f, 500)]
+    [InlineData(202, 1f, 100)]
+    [InlineData(302, 1f, 200)]
+    [InlineData(1, 1f, 0)]
+    [InlineData(2000, 1.5f, 1500)]
+    public void The_reward_is_half_the_health_in_fifties(int health, float factor, int reward)
+    {
+        Create($"difficultyFactor: {factor}", health: health);
+        Assert.Equal(reward, _boss.XpReward);
+    }
+
+    [Fact]
+    public void A_blow_enters_one_phase_at_most_and_a_killing_blow_none()
+    {
+        Create("phases: [{}, { targetHealth: 80, transitionState: $a }, { targetHealth: 60 }, { targetHealth: 5 }]");
+        var phases = new List<string>();
+        foreach (var damage in (int[])[19, 30, 1, 50])
+        {
+            Hit(damage);
+            phases.Add(_boss.CurrentPhase!.Name);
+        }
+
+        Assert.Equal(["Phase-1 (Default)", "Phase-2", "Phase-3", "Phase-3"], phases);
+    }
+
+    [Theory]
+    [InlineData("predefinedStates: [$b, $b, $a], attackStates: [[$b, 1, false]]", "^bbab+$")]
+    [InlineData("attackStates: [[$a, 9, true], [$b, 1, false]]", "^(?!.*aa).*a")]
+    [InlineData("attackStates: [[$a, 1, true], [$b, 0, false]]", "^a+$")]
+    [InlineData("attackStates: [[$never, 99, false], [$b, 1, false]]", "^b+$")]
+    public void Attacks_follow_the_opening_then_the_weights_and_one_that_is_not_ready_gives_way(string phase, string order)
+    {
+        Create($"firstState: $attacks, phases: [{{ {phase} }}]");
+        var seen = "";
+        for (var i = 0; i < 12; i++)
+        {
+            RunUntil(Container.IsReadyToTransition);
+            Begin();
+            seen += Attack;
+            Step();
+        }
+
+        Assert.Matches(order, seen);
+    }
+
+    [Fact]
+    public void A_boss_that_enters_the_container_with_nothing_picked_does_not_freeze()
+    {
+        Create("firstState: $attacks, phases: [{ attackStates: [[$b, 1, false]] }]");
+        Begin();
+        Run(1.2f);
+        Assert.Equal('b', Attack);
+    }
+
+    [Fact]
+    public void A_teleport_hides_the_boss_for_the_middle_of_its_second()
+    {
+        Create("");
+        var teleport = new BossTeleportation(_boss, new ActorStateMachine(), null);
+        teleport.Start(new Vector3(5f, 1f));
+        Run(0.2f);
+        Assert.True(_boss.DamageReceiver!.CanReceiveDamage);
+        Run(0.7f);
+        Assert.False(_boss.DamageReceiver.CanReceiveDamage || _boss.EnemySprites[0].Enabled);
+        Run(0.2f);
+        Assert.True(teleport.IsTeleportationEnded && _boss.DamageReceiver.CanReceiveDamage);
+        Assert.Equal(5f, _boss.Transform.Position.X);
+    }
+
+    [Fact]
+    public void Stopping_a_teleport_leaves_a_dead_boss_untouchable()
+    {
+        Create("");
+        var teleport = new BossTeleportation(_boss, new ActorStateMachine(), null);
+        teleport.Start(Vector3.One);
+        Hit(100);
+        teleport.Stop();
+        Assert.False(_boss.DamageReceiver!.CanReceiveDamage || _boss.DamageDealingTrigger!.IsEnabled);
+    }
+
+    [Fact]
+    public void A_rock_ball_turns_at_walls_and_shakes_the_ground_at_each_landing()
+    {
+        Create("firstState: $ball", """
+            - BossBounceAsRockBallState:
+                { id: ball, maxBounceCount: 3, fallbackState: $wait, preparingDuration: 0.2, finishingDuration: 0.2,
+                  bounceHeight: { startValue: 2, endValue: 5 }, bounceSpeed: { startValue: 8, endValue: 8 } }
+            """);
+        _boss.FlipHorizontal(1f, true);
+        Begin();
+        RunUntil(() => _boss.CurrentState is EnemyStationaryState);
+        Assert.Equal(4, _impacts);
+        Assert.InRange(_boss.Transform.Position.X, -8f, 0f);
+    }
+
+    [Fact]
+    public void A_chase_rebounds_from_wall_to_wall_until_its_time_is_up()
+    {
+        Create("firstState: $chase", """
+            - BossChaseAttackState: { id: chase, moveSpeed: 10, attackDuration: 3.5, exceedRange: 14, fallbackState: $wait }
+            """);
+        new SceneObject("Player") { Tag = Tags.Player }.Transform.Position = new Vector3(3f, 1f);
+        Begin();
+        RunUntil(() => _boss.CurrentState is EnemyStationaryState);
+        Assert.Equal(2, _impacts);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(1)]
+    public void Falling_projectiles_use_each_place_once_a_pass_and_can_be_cleared(int count)
+    {
+        var generator = SpawnYaml($$"""
+            BossFallingProjectileGenerator:
+              { startPoint: $From, endPoint: $To, projectileTemplate: bosses/rhino/Burr, projectileCount: {{count}},
+                durationBetweenShots: 0.1 }
+            children: { From: { position: [0, 9] }, To: { position: [8, 9] } }
+            """).RequireComponent<BossFallingProjectileGenerator>();
+        generator.FireProjectiles(-1);
+        Run(1.5f);
+
+        var shots = Find.All<Projectile>().OrderBy(shot => shot.InitTime).ToList();
+        var places = Enumerable.Range(0, count).Select(i => 8f - 2f * i);
+        Assert.Equal(2 * count, shots.Count);
+        Assert.All(shots.Chunk(count), pass => Assert.Equal(places, pass.Select(shot => shot.InitPosition.X).OrderDescending()));
+        generator.StopActiveProjectiles();
+        Assert.DoesNotContain(shots, shot => shot.IsAlive);
+    }
+
+    [Fact]
+    public void Repeated_shots_leave_after_their_flash_unless_the_state_ends_first()
+    {
+        Create("", """
+            - BossRepetetiveShooting:
+                { actionRate: 1, delay: 0.5, shootingPoint: $self, projectileTemplate: projectiles/Straight }
+            """);
+        var shooting = _boss.RequireComponent<BossRepetetiveShooting>();
+        shooting.InitAction(_boss);
+        for (var end = Time.Now + 2.3f; Time.Now < end; Step())
+            shooting.RepeatAction(_boss);
+        shooting.ResetAction(_boss);
+        Run(0.5f);
+        Assert.Equal(1.5f, Assert.Single(Find.All<Projectile>()).InitTime, 0.1f);
+    }
+
+    [Fact]
+    public void A_bat_with_a_single_roar_keeps_roaring()
+    {
+        AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
+        Create("firstState: $a", """
+            - GiantBatFx: { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
+            """);
+        Run(4.5f);
+        Assert.Equal(4, _impacts);
+    }
+
+    private static void Begin() =>
+        EventMessenger.Instance.Raise(new BossFightBeganEvent(Spawn<BossSequenceController>()));
+
+    private void Create(string bossFields, string moreComponents = "", int health = 100)
+    {
+        SpawnYaml("""
+            layer: Ground
+            components:
+              - BoxCollider: { id: floor, size: [40, 2], offset: [0, -1] }
+              - BoxCollider: { id: left, size: [2, 40], offset: [-11, 0] }
+              - BoxCollider: { id: right, size: [2, 40], offset: [11, 0] }
+            """);
+        _boss = SpawnYaml($$"""
+            base: bosses/Base
+            with: { identity: bosses/ids/Rhino, figure: bosses/Rhino, size: [2, 2], health: {{health}} }
+            position: [0, 1.1]
+            Boss: { defaultState: $wait, {{bossFields}} }
+            components:
+            {{Attacks}}
+            {{moreComponents}}
+            """).RequireComponent<Boss>();
+        _boss.Listen<BossImpactEvent>(_ => _impacts++);
+        Step();
+        _boss.InitializeEnemy();
+        Step();
+    }
+
+    private void Hit(int damage) => _boss.DamageReceiver!.ReceiveDamage(
+        new DamageData(Vector3.One, Vector3.Left, Content.Load<DamageType>("damage/Sword"), damage));
+}
