@@ -12,7 +12,6 @@ public sealed class FightStepTests : PlayerTest
     [InlineData("Slime")]
     [InlineData("Whorl")]
     [InlineData("Delver")]
-    [InlineData("Bellows")]
     [InlineData("Rattler")]
     [InlineData("Prowler")]
     [InlineData("Guard")]

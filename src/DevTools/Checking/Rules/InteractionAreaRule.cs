@@ -16,5 +16,5 @@ internal sealed class InteractionAreaRule : IContentRule
         }
     }
 
-    private static bool IsUsedOnce(Component owner) => owner is AbilityAltar or MemoryPoint or FixableLever;
+    private static bool IsUsedOnce(Component owner) => owner is Chest or AbilityAltar or MemoryPoint or FixableLever;
 }

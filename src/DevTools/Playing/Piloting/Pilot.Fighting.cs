@@ -31,9 +31,11 @@ public sealed partial class Pilot
     }
 
     private Enemy? NearestFoe(Enemy? present) => Find.All<Enemy>()
-        .Where(enemy => enemy is { IsDead: false, IsActive: true, DamageReceiver: not null })
-        .Where(enemy => enemy is Boss || IsNear(enemy, enemy == present))
+        .Where(enemy => CanBeKilled(enemy) && (enemy is Boss || IsNear(enemy, enemy == present)))
         .MinBy(enemy => enemy.DistanceToPlayer);
+
+    private static bool CanBeKilled(Enemy enemy) => enemy is { IsDead: false, IsActive: true, DamageReceiver: not null }
+        && enemy.GetComponent<EnemyVerticalAirBlowState>() is null;
 
     private static bool IsNear(Enemy enemy, bool isNoticed)
     {
