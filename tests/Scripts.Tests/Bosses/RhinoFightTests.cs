@@ -24,6 +24,8 @@ public sealed class RhinoFightTests : IDisposable
 
     private static int Xp => Player.RequireComponent<PlayerXp>().XpCount;
 
+    private static bool IsBackAtTheDoor => SceneLoader.ActiveScene.Name == "Lair_01" && PlayerView.Current!.HasControl;
+
     private Pilot Pilot => new(_game, FightLimit);
 
     public void Dispose()
@@ -78,7 +80,7 @@ public sealed class RhinoFightTests : IDisposable
         _game.RunUntil(() => Rhino.CurrentState is BossFallingCeilingRockState && Shots().Count > 0, 30f);
         _game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
         Hit(Player.DamageReceiver);
-        for (var presses = 0; presses < 20 && (SceneLoader.ActiveScene.Name != "Lair_01" || !PlayerView.Current!.HasControl); presses++)
+        for (var presses = 0; presses < 20 && !IsBackAtTheDoor; presses++)
         {
             _game.Run(1f);
             _game.Press(GamepadButton.West);
@@ -103,7 +105,7 @@ public sealed class RhinoFightTests : IDisposable
         _game.RunUntil(() => _game.Page is GameplayUIMilestoneState);
         _game.Hands.Set(GamepadButton.DpadLeft, false);
         _game.Run(4f);
-        _game.Press(GamepadButton.West);
+        _game.Press(GamepadButton.East);
         _game.RunUntil(() => PlayerView.Current!.HasControl);
         Pilot.RunTo(10);
         Pilot.RunTo(3);

@@ -13,6 +13,9 @@ internal sealed class Lookout(PlayerView view)
     /// <summary>The room that it takes to jump over a dash once it has begun.</summary>
     private const float RunUp = 3f;
 
+    /// <summary>How much of the way to its full speed a dash is expected to come in the next moment.</summary>
+    private const float GatheredSpeed = 0.6f;
+
     /// <summary>Anything faster has been moved, rather than moving.</summary>
     private const float TopSpeed = 60f;
 
@@ -42,6 +45,10 @@ internal sealed class Lookout(PlayerView view)
         return _threats;
     }
 
+    private static BoxCollider? StrikeOf(EnemyState? state) => state is EnemyAreaAttackBaseState
+        ? LoadedContent.Authored<TriggerCallback?>(state, "triggerCallback")?.GetComponent<BoxCollider>()
+        : null;
+
     private bool IsHostile(Projectile shot) =>
         shot.IsAlive && shot.Owner.OrNull()?.GetComponentInParent<Player>() != view.Player;
 
@@ -54,17 +61,16 @@ internal sealed class Lookout(PlayerView view)
         Vector2 center = box.Center;
         var velocity = (center - _placesBefore.GetValueOrDefault(collider, center)) / MathF.Max(Time.Delta, 1e-4f);
         _placesNow[collider] = center;
-        var gravity = source.GetComponent<Enemy>()?.Controller is { UseGravity: true, CollisionInfo.Below: false } body
-            ? body.Gravity
-            : 0f;
+        var enemy = source.GetComponent<Enemy>();
+        if (enemy?.CurrentState is BossChaseAttackState or EnemyMoveAttackState)
+            velocity.X = Scalar.Lerp(velocity.X, enemy.GetHorizontalVelocityRaw(), GatheredSpeed);
+        var gravity = enemy?.Controller is { UseGravity: true, CollisionInfo.Below: false } body ? body.Gravity : 0f;
         _threats.Add(new(center, box.Extents, velocity.Length < TopSpeed ? velocity : Vector2.Zero, gravity, _floor));
     }
 
     private void WatchWindUp(Enemy enemy)
     {
-        if (enemy.CurrentState is not EnemyAreaAttackBaseState attack
-            || LoadedContent.Authored<TriggerCallback?>(attack, "triggerCallback")?.GetComponent<BoxCollider>()
-                is not { } strike)
+        if (StrikeOf(enemy.CurrentState) is not { } strike)
             return;
 
         var center = strike.Transform.TransformPoint(strike.Offset).XY + Vector2.Right * (enemy.FacingDirection * Lunge / 2f);
@@ -74,8 +80,10 @@ internal sealed class Lookout(PlayerView view)
 
     private void WatchRunUp(Enemy enemy)
     {
-        if (enemy.CurrentState is not EnemyMoveAttackState dash
-            || MathF.Abs(enemy.Transform.Position.X - dash.EnterPosition.X) > Lunge)
+        // An area attack that strikes nothing is the wind-up of something else.
+        var state = enemy.CurrentState;
+        var mayDash = state is EnemyMoveAttackState || (state is EnemyAreaAttackState && StrikeOf(state) is null);
+        if (!mayDash || MathF.Abs(enemy.Transform.Position.X - state!.EnterPosition.X) > Lunge)
             return;
 
         var body = enemy.Controller.LosslessBoundsSize / 2f;
