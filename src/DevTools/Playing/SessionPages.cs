@@ -25,7 +25,8 @@ public static class SessionPages
                 if (presses == MostPresses)
                     throw new PlayFailure("the conversation does not end");
                 game.Run(ReadingTime);
-                var isAsked = Selection.Current?.GetComponent<ConversationChoiseButton>() is { SceneObject.IsActiveInHierarchy: true };
+                var isAsked = Selection.Current?.GetComponent<ConversationChoiseButton>()
+                    is { SceneObject.IsActiveInHierarchy: true };
                 game.Press(isAsked ? GamepadButton.South : GamepadButton.West);
             }
         }

@@ -49,7 +49,7 @@ public sealed class BossTests : EngineTest
     [InlineData("attackStates: [[$a, 9, true], [$b, 1, false]]", "^(?!.*aa).*a")]
     [InlineData("attackStates: [[$a, 1, true], [$b, 0, false]]", "^a+$")]
     [InlineData("attackStates: [[$never, 99, false], [$b, 1, false]]", "^b+$")]
-    public void Attacks_follow_the_opening_then_the_weights_and_one_that_is_not_ready_gives_way(string phase, string order)
+    public void Attacks_follow_the_opening_then_the_weights_and_yield_if_not_ready(string phase, string order)
     {
         Create($"firstState: $attacks, phases: [{{ {phase} }}]");
         var seen = "";
@@ -118,7 +118,8 @@ public sealed class BossTests : EngineTest
     public void A_chase_rebounds_from_wall_to_wall_until_its_time_is_up()
     {
         Create("firstState: $chase", """
-            - BossChaseAttackState: { id: chase, moveSpeed: 10, attackDuration: 3.5, exceedRange: 14, fallbackState: $wait }
+            - BossChaseAttackState:
+                { id: chase, moveSpeed: 10, attackDuration: 3.5, exceedRange: 14, fallbackState: $wait }
             """);
         new SceneObject("Player") { Tag = Tags.Player }.Transform.Position = new Vector3(3f, 1f);
         Begin();
@@ -143,7 +144,9 @@ public sealed class BossTests : EngineTest
         var shots = Find.All<Projectile>().OrderBy(shot => shot.InitTime).ToList();
         var places = Enumerable.Range(0, count).Select(i => 8f - 2f * i);
         Assert.Equal(2 * count, shots.Count);
-        Assert.All(shots.Chunk(count), pass => Assert.Equal(places, pass.Select(shot => shot.InitPosition.X).OrderDescending()));
+        Assert.All(
+            shots.Chunk(count),
+            pass => Assert.Equal(places, pass.Select(shot => shot.InitPosition.X).OrderDescending()));
         generator.StopActiveProjectiles();
         Assert.DoesNotContain(shots, shot => shot.IsAlive);
     }
@@ -169,7 +172,8 @@ public sealed class BossTests : EngineTest
     {
         AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
         Create("firstState: $a", """
-            - GiantBatFx: { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
+            - GiantBatFx:
+                { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
             """);
         Run(4.5f);
         Assert.Equal(4, _impacts);

@@ -1,6 +1,8 @@
 namespace DevTools.Checking.Rules;
 
-/// <summary>A boss can be fought through all its phases, and is remembered under the id that others know it by.</summary>
+/// <summary>
+/// A boss can be fought through all its phases, and is remembered under the id that others know it by.
+/// </summary>
 internal sealed class BossRule : IContentRule
 {
     public void Check(LoadedContent content)
@@ -13,14 +15,15 @@ internal sealed class BossRule : IContentRule
                 if (!staged.Contains(boss))
                     content.Report(boss, $"nothing starts the fight with '{boss.Name}'; give it a bosses/Arena");
                 if (boss.GetComponent<EntitySaveIdCreator>()?.CreateSaveId(scene.Name) != boss.UniqueId)
-                    content.Report(boss, $"'{boss.Name}' must be saved under its bossID alone, with no room name or saveId");
+                    content.Report(boss, $"'{boss.Name}' must be saved under its bossID, with nothing added");
                 CheckPhases(content, boss);
             }
 
-            foreach (var speech in LoadedContent.Within<BossSpeech>(scene.Root).Where(each => each.HasAnyConversation))
+            var speeches = LoadedContent.Within<ScriptedConversation>(scene.Root);
+            foreach (var speech in speeches.Where(each => each.HasAnyConversation))
             {
                 if (!CharacterRule.ConversationsOf(scene).Exists(each => each.ConversationName == speech.DialogName))
-                    content.Report(speech, $"the location has no conversation '{speech.DialogName}' for its boss");
+                    content.Report(speech, $"the location has no conversation '{speech.DialogName}'");
             }
         }
     }
@@ -31,9 +34,9 @@ internal sealed class BossRule : IContentRule
         {
             var phase = boss.Phases[i];
             if (i > 0 && (phase.TargetHealth <= 0 || phase.TargetHealth >= boss.Phases[i - 1].TargetHealth))
-                content.Report(boss, $"{phase.Name} must begin above 0 health and below the phase before it", "_phases");
+                content.Report(boss, $"{phase.Name} must begin above 0 health and below the one before", "_phases");
             if (phase.AttackStates.Where(attack => attack.Weight > 0).ToList() is [] or [{ DoNotRepeat: true }])
-                content.Report(boss, $"{phase.Name} runs out of attacks; give it one that may repeat, or two", "_phases");
+                content.Report(boss, $"{phase.Name} runs out of attacks; give it two, or one that repeats", "_phases");
         }
     }
 }

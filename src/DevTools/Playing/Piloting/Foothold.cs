@@ -2,7 +2,9 @@ using Engine.Physics;
 
 namespace DevTools.Playing.Piloting;
 
-/// <summary>The floor under the player, and how far they can go along it before a wall, a drop or the room's edge.</summary>
+/// <summary>
+/// The floor under the player, and how far they can go along it before a wall, a drop or the room's edge.
+/// </summary>
 internal readonly record struct Foothold(float Floor, float Left, float Right)
 {
     private const float Pace = 0.25f;
@@ -36,5 +38,6 @@ internal readonly record struct Foothold(float Floor, float Left, float Right)
     }
 
     private static bool IsFooting(Vector2 head) =>
-        Cast.Ray(head, Vector2.Down, 2f * Step, Floors).IsHit && RoomLookup.Current?.IsPointInRoomBoundary(head) != false;
+        Cast.Ray(head, Vector2.Down, 2f * Step, Floors).IsHit
+        && RoomLookup.Current?.IsPointInRoomBoundary(head) != false;
 }

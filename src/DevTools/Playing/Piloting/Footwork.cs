@@ -28,7 +28,8 @@ internal readonly record struct Footwork(int Direction, float SteerTime, float? 
     ];
 
     /// <summary>Plays the move out roughly. Being hit costs most, and the more the sooner it happens.</summary>
-    public (float Danger, float Detour) Rehearse(PlayerView view, Foothold ground, IReadOnlyList<Threat> threats, float goal)
+    public (float Danger, float Detour) Rehearse(
+        PlayerView view, Foothold ground, IReadOnlyList<Threat> threats, float goal)
     {
         Vector2 place = view.Player.Transform.Position;
         Vector2 velocity = view.Body.Velocity;

@@ -73,7 +73,8 @@ internal sealed class Lookout(PlayerView view)
         if (StrikeOf(enemy.CurrentState) is not { } strike)
             return;
 
-        var center = strike.Transform.TransformPoint(strike.Offset).XY + Vector2.Right * (enemy.FacingDirection * Lunge / 2f);
+        var center = strike.Transform.TransformPoint(strike.Offset).XY
+            + Vector2.Right * (enemy.FacingDirection * Lunge / 2f);
         var extents = (strike.Size + Vector2.Right * Lunge) / 2f;
         _threats.Add(new(center, extents, Vector2.Right * enemy.Controller.Velocity.X, 0f, _floor));
     }

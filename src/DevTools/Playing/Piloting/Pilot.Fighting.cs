@@ -69,7 +69,8 @@ public sealed partial class Pilot
             HopOverObstacles();
 
         // A cut on the ground roots the player for a moment; one in the air costs nothing.
-        var strikes = isInReach && isFacing && MathF.Abs(gap.Y) <= SwordHeight && (isSafe || !View.Body.CollisionInfo.Below);
+        var strikes = isInReach && isFacing && MathF.Abs(gap.Y) <= SwordHeight
+            && (isSafe || !View.Body.CollisionInfo.Below);
         Set(GamepadButton.West, strikes && !_held.Contains(GamepadButton.West));
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>A stretch of a boss fight: the health at which it begins, and the attacks that the boss has in it.</summary>
+/// <summary>
+/// A stretch of a boss fight: the health at which it begins, and the attacks that the boss has in it.
+/// </summary>
 public sealed class BossPhase
 {
     /// <summary>Attacks that open the phase in this order, before any is drawn by weight.</summary>

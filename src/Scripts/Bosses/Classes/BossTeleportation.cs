@@ -22,7 +22,9 @@ public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachin
         SetRequiredBehavioursActive(true);
     }
 
-    /// <summary>The state before the current one, looking through the attack container to the state that chose it.</summary>
+    /// <summary>
+    /// The state before the current one, looking through the attack container to the state that chose it.
+    /// </summary>
     public EnemyState? GetPreviousState() => stateMachine.PreviousState is BossAttackStateContainer container
         ? container.PreviousState
         : stateMachine.PreviousState as EnemyState;

@@ -1,4 +1,6 @@
-/// <summary>Keeps a fight from ending in a draw: once one side has fallen, a stray shot cannot fell the other.</summary>
+/// <summary>
+/// Keeps a fight from ending in a draw: once one side has fallen, a stray shot cannot fell the other.
+/// </summary>
 public sealed class BossRoomEndGameGuard : Behaviour
 {
     [Authored] private float _playerInvincibilityDuration = 5f;

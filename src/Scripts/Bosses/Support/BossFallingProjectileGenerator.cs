@@ -1,7 +1,9 @@
 using Orvex.ObjectPool;
 using Orvex.Projectile;
 
-/// <summary>Drops projectiles one by one from a row of places, going through all of them twice in random order.</summary>
+/// <summary>
+/// Drops projectiles one by one from a row of places, going through all of them twice in random order.
+/// </summary>
 public sealed class BossFallingProjectileGenerator : Behaviour
 {
     private const int LoopCount = 2;

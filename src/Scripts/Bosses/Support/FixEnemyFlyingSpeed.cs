@@ -1,4 +1,6 @@
-/// <summary>Keeps a flying pursuer on the player's heels: faster when it falls behind, slower when it is close.</summary>
+/// <summary>
+/// Keeps a flying pursuer on the player's heels: faster when it falls behind, slower when it is close.
+/// </summary>
 public sealed class FixEnemyFlyingSpeed : EnemyCompanion
 {
     [Authored] private float _maxRangeThreshold;

@@ -64,7 +64,9 @@ public sealed class GiantBatFx : EnemyCompanion, IActivatable
     private int ChooseClip()
     {
         var mustChange = _clips.Length > 1 && _lastValue >= 0 && _lastValue == _lastSecondValue;
-        var index = mustChange ? (_lastValue + Rng.Range(1, _clips.Length)) % _clips.Length : Rng.Range(0, _clips.Length);
+        var index = mustChange
+            ? (_lastValue + Rng.Range(1, _clips.Length)) % _clips.Length
+            : Rng.Range(0, _clips.Length);
         (_lastSecondValue, _lastValue) = (_lastValue, index);
         return index;
     }

@@ -3,7 +3,9 @@ public class GroundedSpikeGenerator : Behaviour
 {
     private const int TargetSubRootCount = 2;
 
-    /// <summary>Has two children, each holding a row of <see cref="GrowingSpike"/> objects, the nearest first.</summary>
+    /// <summary>
+    /// Has two children, each holding a row of <see cref="GrowingSpike"/> objects, the nearest first.
+    /// </summary>
     [Authored] private Transform _spikeRoot = null!;
 
     /// <summary>Seconds from one pair to the next.</summary>
