@@ -27,6 +27,11 @@ internal sealed class ShotCommand : IDevCommand
     private readonly Option<ShotDevice> _device = new("--device") { Description = "What prompts are for (keys)." };
     private readonly Option<string?> _data = new("--data") { Description = "A folder of saves to start with." };
 
+    private readonly Option<string?> _content = new("--with-content")
+    {
+        Description = "A folder to lay over the content, such as tests/content.",
+    };
+
     private readonly Option<Vector2?> _size = new("--size")
     {
         Description = "WxH in pixels (1280x720).",
@@ -50,7 +55,8 @@ internal sealed class ShotCommand : IDevCommand
     {
         var command = new Command("shot", "Draws a scene, a template or a contact sheet into a PNG file.")
         {
-            _name, _out, _gizmos, _size, _at, _height, _whole, _frames, _language, _device, _data, _background,
+            _name, _out, _gizmos, _size, _at, _height, _whole, _frames, _language, _device, _data, _content,
+            _background,
         };
         command.SetAction(parsed => Shoot(Read(parsed), parsed.GetRequiredValue(_out)));
         return command;
@@ -100,6 +106,7 @@ internal sealed class ShotCommand : IDevCommand
             Language = parsed.GetValue(_language) ?? defaults.Language,
             Device = parsed.GetValue(_device),
             Data = parsed.GetValue(_data),
+            ExtraContent = parsed.GetValue(_content),
             Gizmos = parsed.GetValue(_gizmos),
             At = parsed.GetValue(_at),
             Height = parsed.GetValue(_height),

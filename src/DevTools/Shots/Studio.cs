@@ -29,7 +29,9 @@ internal sealed class Studio : IDisposable
         Capture = new FrameCapture(_window.Gl, settings.Size);
         var host = new WindowlessHost { Language = settings.Language };
         var (data, _) = new SessionOptions { StartData = settings.Data }.OpenFolders();
-        _loop = new GameLoop(ShippedGame.SetUp(host) with { FirstScene = null, FailOnFault = true, DataFolder = data });
+        var extra = settings.ExtraContent is { } folder ? ContentFolder.FromDisk(folder) : null;
+        _loop = new GameLoop(
+            ShippedGame.SetUp(host, extra) with { FirstScene = null, FailOnFault = true, DataFolder = data });
         PlugIn(settings.Device);
         _loop.Rendering.ScreenSize = settings.Size;
         _loop.Rendering.GizmoMode = settings.Gizmos ? GizmoMode.AllSelected : GizmoMode.None;

@@ -52,6 +52,7 @@ public sealed class CanvasDrawingTests : UiTest
     [Fact]
     public void A_steady_frame_of_the_whole_kit_allocates_nothing_even_under_a_finger()
     {
+        AddContentFolder("tests/content");
         SceneLoader.Load("UiKit");
         Run(1f);
         Touch(TouchPhase.Began, 60, 20);

@@ -97,7 +97,7 @@ public sealed class PlayerHazardTests : CombatTest
 
     private void Begin()
     {
-        SceneLoader.Load("Thornwood_01");
+        SceneLoader.Load("Practice_01");
         Run(3f);
         _player = Find.First<Player>()!;
     }

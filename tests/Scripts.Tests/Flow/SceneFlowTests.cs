@@ -85,7 +85,7 @@ public sealed class SceneFlowTests : PlayThroughTest
     [InlineData("Nowhere_1", "Crypt")]
     [InlineData("Crypt_2", "Nowhere")]
     [InlineData("../Crypt_2", "../Crypt")]
-    [InlineData("UiKit", "Crypt")]
+    [InlineData("MainMenu", "Crypt")]
     public void A_save_that_names_an_unknown_place_goes_on_from_the_first_and_keeps_the_rest(
         string scene, string location)
     {

@@ -1,6 +1,7 @@
 using DevTools.Playing;
 using Engine.Assets;
 using Engine.Input;
+using Support;
 
 namespace Scripts.Tests.Mechanisms;
 
@@ -34,7 +35,7 @@ public abstract class ProvingGroundTest : IDisposable
         {
             Room = room,
             Fps = fps,
-            ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "../tests/content")),
+            ExtraContent = TestContent.Folder,
         });
         Game.Run(0.5f);
         Player = Find.First<Player>()!;

@@ -1,5 +1,6 @@
 using DevTools.Playing;
 using Engine.Assets;
+using Support;
 
 namespace Scripts.Tests.Players;
 
@@ -81,7 +82,7 @@ public sealed class PilotTests : PlayerTest
 
     [Fact]
     public void A_script_starts_where_and_with_what_it_says() => new PlayScript("test", """
-        from-room Thornwood_01 20 6
+        from-room Practice_01 20 6
         from-abilities glide
         from-save CoinAmount 25
         until state Idle
@@ -89,5 +90,5 @@ public sealed class PilotTests : PlayerTest
         expect ability glide yes
         expect ability doubleJump no
         expect coins 25
-        """).Run(new());
+        """).Run(new() { ExtraContent = TestContent.Folder });
 }

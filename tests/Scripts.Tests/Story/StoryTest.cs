@@ -2,6 +2,7 @@ using DevTools.Playing;
 using Engine.Assets;
 using Engine.Input;
 using Engine.UI;
+using Support;
 
 namespace Scripts.Tests.Story;
 
@@ -37,7 +38,7 @@ public abstract class StoryTest : IDisposable
         {
             Room = room,
             DataDirectory = _data.FullName,
-            ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "../tests/content")),
+            ExtraContent = TestContent.Folder,
         });
         Game.Run(1f);
         if (Find.First<Player>() is { } player)

@@ -115,8 +115,12 @@ public sealed class GameplayPageTests : GameplayPageTest
     [Fact]
     public void Passing_to_the_next_room_covers_the_screen_and_brings_its_own_pages()
     {
-        var byTheExit = new SessionOptions { Room = "Thornwood_01", StartPlace = new Vector2(51f, 7f) };
-        using var game = new GameSession(byTheExit);
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = "Practice_01",
+            StartPlace = new Vector2(51f, 7f),
+            ExtraContent = TestContent.Folder,
+        });
         game.Run(1f);
         var cover = Find.First<RoomPassingFader>()!.RequireComponent<UiGroup>();
 
@@ -126,7 +130,7 @@ public sealed class GameplayPageTests : GameplayPageTest
         game.Hands.Set(DpadRight, false);
         Raise(new PlayerEnterRestingEvent());
         game.Run(1f);
-        Assert.Equal("Thornwood_02", Assert.IsType<GameplayUIRestingState>(Page).SceneObject.Scene.Name);
+        Assert.Equal("Practice_02", Assert.IsType<GameplayUIRestingState>(Page).SceneObject.Scene.Name);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using DevTools.Playing;
 using Engine.Input;
 using Engine.UI;
+using Support;
 
 namespace Scripts.Tests.UI;
 
@@ -31,7 +32,8 @@ public abstract class MenuTest : IDisposable
     protected void Start(string? room = null)
     {
         Game?.Dispose();
-        Game = new GameSession(new SessionOptions { DataDirectory = _data.FullName, Room = room });
+        Game = new GameSession(
+            new SessionOptions { DataDirectory = _data.FullName, Room = room, ExtraContent = TestContent.Folder });
         Game.Run(2f);
     }
 

@@ -9,7 +9,7 @@ namespace Scripts.Tests.UI;
 
 public sealed class PauseMenuTests : MenuTest
 {
-    public PauseMenuTests() => Start("Thornwood_01");
+    public PauseMenuTests() => Start("Practice_01");
 
     [Fact]
     public void Escape_pauses_then_steps_back_then_resumes()
@@ -94,7 +94,7 @@ public sealed class PauseMenuTests : MenuTest
 
         Escape();
 
-        Assert.Equal(("Thornwood_02", "Settings"), (SceneLoader.ActiveScene.Name, Selected));
+        Assert.Equal(("Practice_02", "Settings"), (SceneLoader.ActiveScene.Name, Selected));
     }
 
     [Fact]
