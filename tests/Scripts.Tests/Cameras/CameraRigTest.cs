@@ -8,6 +8,8 @@ public abstract class CameraRigTest : EngineTest
 {
     protected const float Floor = -170f;
 
+    protected CameraRigTest() => AddContentFolder("tests/content");
+
     protected Transform Runner { get; private set; } = null!;
 
     protected CameraController Rig { get; private set; } = null!;

@@ -2,10 +2,12 @@ using Engine.Rendering;
 
 namespace Scripts.Tests.Combat;
 
-/// <summary>The real player, standing in the first room.</summary>
+/// <summary>The real player, standing in a plain room.</summary>
 public sealed class PlayerHazardTests : CombatTest
 {
     private Player _player = null!;
+
+    public PlayerHazardTests() => AddContentFolder("tests/content");
 
     private int Loss
     {
