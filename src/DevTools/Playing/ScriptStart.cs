@@ -59,7 +59,7 @@ internal sealed class ScriptStart
         StartPlace = _place,
         StartData = _data,
         StartSave = _save?.ToJsonString(),
-        ExtraContent = _content,
+        ExtraContent = _content ?? options.ExtraContent,
     };
 
     private static string ReadFolder(Words words, string directory)
