@@ -1,6 +1,5 @@
 using DevTools.Playing;
 using Engine.Assets;
-using Support;
 
 public sealed class DroppedExperienceTests
 {
@@ -10,8 +9,7 @@ public sealed class DroppedExperienceTests
     [InlineData(101, 51)]
     public void Half_is_left_at_the_place_of_death_and_can_be_fetched_after_waking(int before, int kept)
     {
-        using var game = new GameSession(
-            new SessionOptions { Room = "Practice_01", ExtraContent = TestContent.Folder });
+        using var game = new GameSession(new SessionOptions { Room = "Thornwood_01" });
         game.Run(1f);
 
         // The page that explains the first loss would hold the game still.
