@@ -9,7 +9,7 @@ namespace DevTools.Soaking;
 /// Does what a sensible person would to get back to free play, and proves that the player then obeys. Reaching the
 /// title screen will also do.
 /// </summary>
-internal sealed class ControlProof(GameSession game)
+internal sealed class ControlProof(GameSession game, RandomSource dice)
 {
     /// <summary>Seconds; enough for a long conversation or a cinematic.</summary>
     private const float Patience = 90f;
@@ -18,29 +18,29 @@ internal sealed class ControlProof(GameSession game)
     // Back would give up the game.
     private static readonly GamepadButton[] AfterDeath = [GamepadButton.West, GamepadButton.South];
 
-    // The last answer of a conversation is the one that ends it.
+    // Always giving the same answer may go round in circles.
     private static readonly GamepadButton[] InConversation =
-        [GamepadButton.West, GamepadButton.DpadDown, GamepadButton.East, GamepadButton.South];
+        [GamepadButton.West, GamepadButton.DpadDown, GamepadButton.DpadDown, GamepadButton.South];
 
     public void Run()
     {
         var start = game.Frames;
-        for (var turn = 0; !game.IsOnTitleScreen && !IsObeying(); turn++)
+        while (!game.IsOnTitleScreen && !IsObeying())
         {
             if ((game.Frames - start) * game.FrameTime > Patience)
                 throw new PlayFailure($"control did not come back within {Patience} s");
 
-            if (ChooseButton(turn) is { } button)
+            if (ChooseButton() is { } button)
                 game.Press(button);
             game.Run(TimeBetweenPresses);
         }
     }
 
-    private GamepadButton? ChooseButton(int turn) => game.Page switch
+    private GamepadButton? ChooseButton() => game.Page switch
     {
         null or GameplayUIDefaultState => null,
-        GameplayUIDeathState or GameplayUILoadingTypeSelectionState => AfterDeath[turn % AfterDeath.Length],
-        GameplayUIDialogState => InConversation[turn % InConversation.Length],
+        GameplayUIDeathState or GameplayUILoadingTypeSelectionState => dice.Pick(AfterDeath),
+        GameplayUIDialogState => dice.Pick(InConversation),
         _ => GamepadButton.East,
     };
 

@@ -94,7 +94,7 @@ public sealed class Soak(SessionOptions options)
                 masher.Act();
 
             masher.LetGo();
-            new ControlProof(game).Run();
+            new ControlProof(game, _dice).Run();
         }
     }
 

@@ -11,4 +11,5 @@ public static class Layers
     public const string Object = nameof(Object);
     public const string Projectile = nameof(Projectile);
     public const string Hitbox = nameof(Hitbox);
+    public const string RoomLid = nameof(RoomLid);
 }

@@ -6,6 +6,7 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
 {
     public const string Folder = "rooms";
     private const string BaseTemplate = "rooms/Base";
+    private const float LidThickness = 2f;
 
     /// <summary>Where the camera waits until it has found the player.</summary>
     private static readonly Vector3 FirstView = new(Room.RoomWidthUnit / 2f, GameCamera.DefaultOrthoSize, -10f);
@@ -28,6 +29,7 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
             ("children", line.List(
             [
                 DescribeGround(location.Written["ground"].AsScalar(), room),
+                DescribeLid(room),
                 .. DescribeBackdrop(location.Written.Find("backdrop")),
                 .. room.Placements.Select(placed => placed.Describe()),
                 .. files.SelectMany(SceneAdditions.ChildrenOf),
@@ -45,6 +47,19 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
 
     private static MapNode[] DescribeBackdrop(ContentNode? template) =>
         template is null ? [] : [template.Line.Map(("template", template), ("name", template.Line.Text("Backdrop")))];
+
+    /// <summary>Under an open sky the walls end with the margin, and a climber could get over them.</summary>
+    private static MapNode DescribeLid(RoomFile room)
+    {
+        var line = room.Written.Line;
+        var (width, height) = room.Picture.Size;
+        var size = new Vector2(width + 2 * RoomDrawing.Margin, LidThickness);
+        return line.Map(
+            ("name", line.Text("Lid")),
+            ("layer", line.Text(Layers.RoomLid)),
+            ("position", line.Pair(new Vector2(width / 2f, height + RoomDrawing.Margin + LidThickness / 2f))),
+            ("BoxCollider", line.Map(("size", line.Pair(size)))));
+    }
 
     private MapNode DescribeGround(ScalarNode template, RoomFile room)
     {

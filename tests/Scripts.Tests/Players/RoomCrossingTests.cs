@@ -55,6 +55,36 @@ public sealed class RoomCrossingTests : PlayerTest
     }
 
     [Fact]
+    public void A_jump_in_the_frame_of_leaving_for_the_world_map_does_not_keep_the_player_from_running_out()
+    {
+        Start(Walled("", ".", ".S.", "#"));
+        Hold(Jump);
+        Until("Jump");
+
+        Player.SwitchToExitLocationState(1, Player.Transform.Position.X);
+
+        Assert.Equal("LocationExit", View.State);
+    }
+
+    [Fact]
+    public void A_climber_cannot_get_over_the_walls_of_a_room_that_is_open_to_the_sky()
+    {
+        Abilities = "wallClimb";
+        Start(Walled("", ".", ".S.", "#"));
+        Hold(Left);
+
+        var highest = 0f;
+        for (var hops = 0; hops < 60; hops++)
+        {
+            Game.Press(Jump, 0.3f);
+            highest = MathF.Max(highest, View.Feet.Y);
+        }
+
+        Assert.InRange(highest, Room.RoomHeightUnit, Room.RoomHeightUnit + RoomDrawing.Margin);
+        Assert.InRange(View.Feet.X, 1f, 3f);
+    }
+
+    [Fact]
     public void Arriving_from_the_world_map_finds_the_opening_and_runs_in_through_it()
     {
         Start(
