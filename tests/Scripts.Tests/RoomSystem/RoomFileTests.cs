@@ -71,7 +71,8 @@ public sealed class RoomFileTests : EngineTest
             Bare + "\nlegend: { '~': { area: true, BoxCollider: { size: $(size) } }, r: { over: '~' } }",
             ".", "~~r~~#", "#~r~##", "#");
 
-        Assert.Equal(new Rect(23f, 21f, 9f, 2f), Assert.Single(Find.All<BoxCollider>()).Bounds.Rect);
+        var area = Assert.Single(Find.All<BoxCollider>(), box => box.Name != "Lid");
+        Assert.Equal(new Rect(23f, 21f, 9f, 2f), area.Bounds.Rect);
     }
 
     [Theory]
