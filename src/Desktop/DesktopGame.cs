@@ -6,6 +6,7 @@ using Desktop.Services;
 using Desktop.Windowing;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Storage;
 
 namespace Desktop;
@@ -30,6 +31,8 @@ internal static class DesktopGame
         using var events = new WindowEvents(window, loop, new KeyboardGamepad(loop.Input));
         using var interrupt = CloseOn(PosixSignal.SIGINT, events);
         using var terminate = CloseOn(PosixSignal.SIGTERM, events);
+
+        SceneLoader.SceneLoaded += (_, _) => renderer.Prepare(loop.Content.Library.LoadedAssets.OfType<Sprite>());
 
         var pacer = new FramePacer();
         while (!events.IsCloseRequested && !loop.IsQuitRequested)

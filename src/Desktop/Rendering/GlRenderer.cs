@@ -1,6 +1,7 @@
 using Desktop.Windowing;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Rendering;
 
@@ -12,6 +13,7 @@ public sealed class GlRenderer(GL gl) : IDisposable
     private readonly GlTextures _textures = new(gl);
     private readonly GlSurface _lightMap = new(gl, new Vector2Int(DrawList.LightMap.Width, DrawList.LightMap.Height));
     private readonly Dictionary<SpriteFeatures, GlProgram> _spritePrograms = [];
+    private readonly HashSet<Texture> _prepared = [];
     private MistProgram? _mistProgram;
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -24,6 +26,10 @@ public sealed class GlRenderer(GL gl) : IDisposable
             Clear(new DrawTarget(0, default, view.WindowSize), Color.Black);
         DrawGame(new DrawTarget(0, view.Origin, view.Size));
     }
+
+    /// <summary>Gets the sprites' pages ready before they are drawn; each page only the first time it is named.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites) =>
+        _textures.Expect(sprites.Select(sprite => sprite.Texture).Where(_prepared.Add));
 
     public void Dispose()
     {

@@ -3,12 +3,14 @@ using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Rendering;
 
-/// <summary>The textures on the graphics card: loaded when first drawn, dropped again when room runs short.</summary>
+/// <summary>The textures on the graphics card: loaded ahead or when first drawn, dropped when room runs short.</summary>
 internal sealed class GlTextures(GL gl) : IDisposable
 {
     private const long BudgetBytes = 512L << 20;
 
     private readonly Dictionary<Texture, Loaded> _loaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<Texture> _expected = [];
+    private (Texture Texture, Task<byte[]> Pixels)? _reading;
     private long _bytes;
     private long _frame;
 
@@ -33,15 +35,21 @@ internal sealed class GlTextures(GL gl) : IDisposable
         return handle;
     }
 
+    /// <summary>
+    /// Has these read in the background, one by one. Unpacking a large page takes many frames' time, which would
+    /// otherwise show as a stall at the first step of some animation.
+    /// </summary>
+    public void Expect(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+            _expected.Enqueue(texture);
+    }
+
     public void Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         if (!_loaded.TryGetValue(texture, out var loaded))
-        {
-            loaded = new Loaded(Create(gl, texture.Width, texture.Height, texture.LoadPixels(), texture.IsPixelated));
-            _loaded.Add(texture, loaded);
-            _bytes += SizeOf(texture);
-        }
+            loaded = Upload(texture);
 
         loaded.LastFrame = _frame;
         gl.BindTexture(TextureTarget.Texture2D, loaded.Handle);
@@ -49,6 +57,7 @@ internal sealed class GlTextures(GL gl) : IDisposable
 
     public void EndFrame()
     {
+        ReadAhead();
         while (_bytes > BudgetBytes && _loaded.MinBy(entry => entry.Value.LastFrame) is var (texture, oldest)
             && oldest.LastFrame < _frame)
         {
@@ -64,6 +73,29 @@ internal sealed class GlTextures(GL gl) : IDisposable
     {
         foreach (var loaded in _loaded.Values)
             gl.DeleteTexture(loaded.Handle);
+    }
+
+    private void ReadAhead()
+    {
+        if (_reading is { Pixels.IsCompleted: true, Texture: var ready })
+            Upload(ready);
+
+        while (_reading is null && _expected.TryDequeue(out var next))
+        {
+            if (!_loaded.ContainsKey(next))
+                _reading = (next, Task.Run(next.LoadPixels));
+        }
+    }
+
+    private Loaded Upload(Texture texture)
+    {
+        byte[]? pixels = null;
+        if (_reading is { } reading && reading.Texture == texture)
+            (pixels, _reading) = (reading.Pixels.GetAwaiter().GetResult(), null);
+
+        var handle = Create(gl, texture.Width, texture.Height, pixels ?? texture.LoadPixels(), texture.IsPixelated);
+        _bytes += SizeOf(texture);
+        return _loaded[texture] = new Loaded(handle) { LastFrame = _frame };
     }
 
     private static long SizeOf(Texture texture) => (long)texture.Width * texture.Height * Texture.BytesPerPixel;

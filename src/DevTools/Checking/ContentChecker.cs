@@ -4,40 +4,25 @@ using Engine.Hosting;
 
 namespace DevTools.Checking;
 
-/// <summary>The faults as <c>file:line: problem</c>, in order of place, and the types that no content uses.</summary>
-internal sealed record CheckResult(IReadOnlyList<string> Faults, IReadOnlyList<Type> UnusedTypes);
-
 /// <summary>Loads everything, going on past each fault, and then applies every rule to what loaded.</summary>
 internal sealed class ContentChecker
 {
     private readonly List<ContentException> _faults = [];
 
-    public static CheckResult Run(ContentFolder content)
+    /// <summary>The faults as <c>file:line: problem</c>, in order of place.</summary>
+    public static IReadOnlyList<string> Run(ContentFolder content)
     {
         var checker = new ContentChecker();
-        var unused = new List<Type>();
         foreach (var (_, file) in content.Files.Where(entry => entry.Key.EndsWith(".yaml", StringComparison.Ordinal)))
             checker.Attempt(() => file.ReadYaml());
-        checker.Attempt(() =>
-        {
-            var library = new ContentLibrary(content, ShippedContent.Baked, ShippedGame.Assemblies);
-            checker.Check(library);
-            unused.AddRange(UnusedTypes(library));
-        });
+        checker.Attempt(() => checker.Check(new ContentLibrary(content, ShippedContent.Baked, ShippedGame.Assemblies)));
 
         // A fault in a base shows up in everything that is built on it, but needs mending only once.
         var faults = checker._faults.OrderBy(fault => fault.Line.File, StringComparer.Ordinal)
             .ThenBy(fault => fault.Line.Number)
             .Select(fault => fault.Message)
             .Distinct();
-        return new CheckResult([.. faults], unused);
-    }
-
-    private static IEnumerable<Type> UnusedTypes(ContentLibrary library)
-    {
-        var used = library.Origins.Objects.Concat(library.LoadedAssets).Select(loaded => loaded.GetType()).ToHashSet();
-        return library.Types.KindsOf(typeof(Component)).Concat(library.Types.KindsOf(typeof(DataAsset)))
-            .Where(type => type != typeof(Transform) && !used.Any(type.IsAssignableFrom));
+        return [.. faults];
     }
 
     private void Check(ContentLibrary library)

@@ -15,7 +15,7 @@ internal sealed class CheckCommand : IDevCommand
         }.AcceptExistingOnly();
         var unused = new Option<bool>("--unused")
         {
-            Description = "Also list the component and asset types that no content uses.",
+            Description = "Also list the component and asset types that no scene reaches.",
         };
 
         var command = new Command("check", "Load all content and apply the authoring rules.") { content, unused };
@@ -26,14 +26,15 @@ internal sealed class CheckCommand : IDevCommand
 
     internal static int Run(ContentFolder content, bool listUnused, TextWriter output)
     {
-        var result = ContentChecker.Run(content);
-        foreach (var fault in result.Faults)
+        var faults = ContentChecker.Run(content);
+        foreach (var fault in faults)
             output.WriteLine(fault);
-        foreach (var type in listUnused ? result.UnusedTypes : [])
+
+        var isSound = faults.Count == 0;
+        foreach (var type in listUnused && isSound ? UnusedTypes.In(content) : [])
             output.WriteLine($"unused {type.FullName}");
 
-        var isSound = result.Faults.Count == 0;
-        output.WriteLine(isSound ? $"ok files={content.Files.Count}" : $"failed faults={result.Faults.Count}");
+        output.WriteLine(isSound ? $"ok files={content.Files.Count}" : $"failed faults={faults.Count}");
         return isSound ? 0 : 1;
     }
 

@@ -13,6 +13,8 @@ public sealed class Animator : ClipPlayer
 
     public ClipOverrides? Overrides { get; set; }
 
+    private protected override IEnumerable<AnimationClip> Clips => Controller.States.Select(state => state.Clip);
+
     private AnimatorParameters Parameters => _parameters ??= new AnimatorParameters(Controller);
 
     private AnimatorLayer[] Layers => _layers ??= CreateLayers();

@@ -11,6 +11,8 @@ public sealed class Timeline : ClipPlayer
 
     public bool IsPlaying => _playhead.Clip is not null;
 
+    private protected override IEnumerable<AnimationClip> Clips => [Clip];
+
     /// <summary>Starts from the beginning, unless it is playing already.</summary>
     public void Play()
     {

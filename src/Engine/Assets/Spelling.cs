@@ -15,6 +15,20 @@ public static class Spelling
         .ThenBy(candidate => candidate, StringComparer.Ordinal)
         .FirstOrDefault();
 
+    /// <summary>
+    /// Whether a name is another with one letter wrong or two swapped. Short names, and those told apart by their last
+    /// character as in "Slot2" or "WingL", are taken to be meant.
+    /// </summary>
+    public static bool IsSlipOf(string name, string other)
+    {
+        const int ShortestTelling = 4;
+        if (other.Length < ShortestTelling || name.Length == 0 || !char.IsLower(name[^1]) || !char.IsLower(other[^1]))
+            return false;
+
+        var distance = EditDistance(name, other);
+        return distance <= 1 || (distance == 2 && name.Order().SequenceEqual(other.Order()));
+    }
+
     private static ReadOnlySpan<char> LastSegment(string name) => name.AsSpan(name.LastIndexOf('/') + 1);
 
     private static int EditDistance(string from, string to)

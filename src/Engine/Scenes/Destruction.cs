@@ -59,6 +59,7 @@ internal static class Destruction
             component.IsDoomed = true;
             if (component.IsCreated)
                 component.Synchronize();
+            (component as Behaviour)?.StopAllRoutines();
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class BossRuleTests
         var content = Files(("A", Draw(Room, "#", "#S.l.B.#", "#")))
             .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text));
 
-        var faults = string.Join('\n', ContentChecker.Run(content).Faults);
+        var faults = string.Join('\n', ContentChecker.Run(content));
 
         string[] expected =
         [

@@ -115,12 +115,32 @@ public sealed class CheckCommandTests
     }
 
     [Fact]
-    public void Types_that_no_content_uses_are_listed_on_request()
+    public void Types_that_no_scene_reaches_are_listed_on_request()
     {
-        var (_, lines) = Check(ContentFolder.Empty.With("data/Links.yaml", "CsvKeyValueBuilder:"), listUnused: true);
+        var content = ContentFolder.Empty
+            .With("templates/Placed.yaml", "BoxCollider: {}")
+            .With("templates/Forgotten.yaml", "CircleCollider: {}")
+            .With("scenes/Hall.yaml", "children: [{ template: Placed }]");
 
-        Assert.Contains("unused Orvex.Localization.Localizer", lines);
-        Assert.DoesNotContain("unused Orvex.Localization.CsvKeyValueBuilder", lines);
+        var (_, lines) = Check(content, listUnused: true);
+
+        Assert.Contains("unused Engine.Physics.CircleCollider", lines);
+        Assert.DoesNotContain("unused Engine.Physics.BoxCollider", lines);
+    }
+
+    [Theory]
+    [InlineData("tracks: [{ Lid/Transform.LocalAngle: { 0: 0 } }], events: { 0: Lid/Destroy() }", null)]
+    [InlineData("tracks: [{ ../Sibling/Active: { 0: true } }], events: { 0: unheard }", null)]
+    [InlineData("tracks: [{ Lidd/Active: { 0: true } }]", "'Box' has no 'Lidd'")]
+    [InlineData("tracks: [{ Lid/Light.Radius: { 0: 1 } }]", "'Box/Lid' has no Light")]
+    [InlineData("tracks: [{ Lid/Transform.Angel: { 0: 1 } }]", "'Transform.Angel' is not a number")]
+    [InlineData("events: { 0: Lid/Open() }", "nothing at 'Box/Lid' has Open()")]
+    public void A_clip_that_reaches_for_what_is_not_there_is_a_fault(string clip, string? fault)
+    {
+        var content = ContentFolder.Empty
+            .With("templates/Box.yaml", $"children: {{ Lid: {{ Body: {{}} }} }}\nTimeline: {{ clip: {{ {clip} }} }}");
+
+        Assert.StartsWith(fault is null ? "ok " : $"templates/Box.yaml:2: {fault}", Check(content).Lines[0]);
     }
 
     private static (int ExitCode, string[] Lines) Check(ContentFolder content, bool listUnused = false)

@@ -18,7 +18,7 @@ public sealed class EnemyStateRuleTests
             EnemyDieState: {}
             """);
 
-        var faults = ContentChecker.Run(content).Faults.Where(fault => fault.Contains("Stuck.yaml")).ToList();
+        var faults = ContentChecker.Run(content).Where(fault => fault.Contains("Stuck.yaml")).ToList();
 
         string[] expected =
         [

@@ -18,7 +18,7 @@ public sealed class LocalPagesRuleTests
             ("C", Room(4, "legend: { g: { RestingLocalUIValidator: {} } }\nremove: [$LocalUI/LevelUp]")));
 
         var faults = ContentChecker
-            .Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text))).Faults;
+            .Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)));
 
         Assert.Single(faults, fault => fault.Contains("A has no GameplayUIMilestoneState"));
         Assert.Single(faults, fault => fault.Contains("C has no GameplayUILevelUpState"));

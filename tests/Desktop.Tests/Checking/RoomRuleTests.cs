@@ -68,6 +68,6 @@ public sealed class RoomRuleTests
     private static List<string> FaultsOf(IEnumerable<(string Path, string Text)> files) =>
     [
         .. ContentChecker.Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
-            .Faults.Where(fault => fault.Contains(Location)),
+            .Where(fault => fault.Contains(Location)),
     ];
 }

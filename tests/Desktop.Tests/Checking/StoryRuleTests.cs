@@ -33,7 +33,7 @@ public sealed class StoryRuleTests
             .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text))
             .With($"text/{name}.csv", Table);
 
-        var faults = string.Join('\n', ContentChecker.Run(content).Faults);
+        var faults = string.Join('\n', ContentChecker.Run(content));
 
         string[] expected =
         [

@@ -39,6 +39,8 @@ public sealed class ContentFaultTests : EngineTest
     [InlineData("base: test/Lamp\nwith: { heigth: 3 }", 2, "did you mean 'height'?")]
     [InlineData("children:\n  - template: test/Stand", 2, "the parameter 'top'")]
     [InlineData("base: test/Pair\nWick: { height: 3 }", 2, "more than one Wick")]
+    [InlineData("base: test/Lamp\nchildren:\n  Glas: { scale: 2 }", 3, "the inherited child 'Glass'")]
+    [InlineData("base: test/Lamp\nchildren:\n  Galss: { scale: 2 }", 3, "the inherited child 'Glass'")]
     [InlineData("base: test/Lump", 1, "did you mean 'test/Lamp'?")]
     [InlineData("base: test/Broken", 1, "cycle")]
     [InlineData("active: true\nWick: { height: 1\nlayer: UI", 2, "malformed YAML")]

@@ -54,6 +54,18 @@ public sealed class RoutineTests : ProbeTest
     }
 
     [Fact]
+    public void Destroying_an_object_ends_its_routines_before_the_frame_is_out()
+    {
+        var probe = Live("a");
+        probe.StartRoutine(Count(Wait.NextFrame));
+
+        probe.SceneObject.Destroy();
+        Step();
+
+        Assert.Equal(1, _steps);
+    }
+
+    [Fact]
     public void Steps_that_stopped_themselves_resume_when_started_again()
     {
         var probe = Live("a");

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Rendering;
 
 namespace Engine.Animation;
@@ -47,6 +48,20 @@ internal sealed class AnimatedValues(SceneObject root)
 
     /// <summary>Gives the renderer a picture if it has none yet.</summary>
     public void FillBlank(Playhead playhead) => Renderer?.Sprite ??= playhead.Clip?.FrameAt(playhead.Time);
+
+    /// <summary>Why the track cannot be played here, if it cannot.</summary>
+    public ContentException? FindFault(PropertyTrack track)
+    {
+        try
+        {
+            Bind(track);
+            return null;
+        }
+        catch (ContentException fault)
+        {
+            return fault;
+        }
+    }
 
     private Slot Bind(PropertyTrack track)
     {

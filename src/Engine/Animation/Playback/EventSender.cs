@@ -16,7 +16,7 @@ internal static class EventSender
         var wasHeard = false;
         foreach (var receiver in receivers.Items)
         {
-            if (Methods.GetOrAdd((receiver.GetType(), call.Method, call.Argument?.GetType()), Find) is not { } method)
+            if (MethodOf(receiver, call) is not { } method)
                 continue;
 
             wasHeard = true;
@@ -34,6 +34,12 @@ internal static class EventSender
             Log.Fault(
                 new MissingMethodException($"Nothing at '{call.Path}' has {call.Method}({call.Argument})."), sender);
     }
+
+    public static bool HasReceiver(AnimationEvent call, SceneObject animated) =>
+        animated.Follow(call.Path)?.GetComponents<Component>().Any(other => MethodOf(other, call) != null) == true;
+
+    private static MethodInvoker? MethodOf(Component receiver, AnimationEvent call) =>
+        Methods.GetOrAdd((receiver.GetType(), call.Method, call.Argument?.GetType()), Find);
 
     private static MethodInvoker? Find((Type Receiver, string Name, Type? Argument) wanted)
     {

@@ -17,4 +17,8 @@ internal static class ObjectPaths
 
         return place?.SceneObject;
     }
+
+    /// <summary>Whether the path begins by climbing above the root of the object's tree.</summary>
+    public static bool LeadsOutside(this SceneObject start, string path) =>
+        start.Follow(string.Join('/', path.Split('/').TakeWhile(step => step == ".."))) is null;
 }

@@ -168,6 +168,9 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
         if (name != null && name.Text.AsSpan().ContainsAny('/', '$'))
             throw name.Error("a name has no '/' or '$'; override a deep child with a '$path' key beside 'children'");
 
+        if (name != null && body.Find("template") == null)
+            RejectMisspeltOverride(name, inherited);
+
         var added = new ObjectPlan(body.Line) { Owner = parent };
         parent.Children.Add(added);
         if (body.Find("template") is { } template)
@@ -180,5 +183,13 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
         added.Name = name?.Text ?? added.Name;
         Apply(added, body, scope);
+    }
+
+    /// <summary>Any name may start a new child, so a slip of the pen would leave the meant one unchanged.</summary>
+    private static void RejectMisspeltOverride(ScalarNode name, List<Plan> inherited)
+    {
+        var names = inherited.OfType<ObjectPlan>().Select(child => child.Name);
+        if (names.FirstOrDefault(other => Spelling.IsSlipOf(name.Text, other)) is { } meant)
+            throw name.Error($"did you mean the inherited child '{meant}'? If '{name}' is new, name it apart");
     }
 }
