@@ -102,6 +102,11 @@ public sealed class SpriteStepTests : IDisposable
     [InlineData("""<circle r="9" rim="3 3"/>""", "Sheet.svg:3", "rim")]
     [InlineData("""<circle cx="90" r="9"/>""", "Sheet.svg:2", "nothing is drawn")]
     [InlineData("""<Dot tone="{1/0}"/>""", "Sheet.svg:3", "1/0")]
+    [InlineData("""<circle r="wide"/>""", "Sheet.svg:3", "a number")]
+    [InlineData("""<circle r="9" fill="blu"/>""", "Sheet.svg:3", "a colour")]
+    [InlineData("""<circle r="9" stroke="#12345"/>""", "Sheet.svg:3", "a colour")]
+    [InlineData("""<circle r="9" transform="rotat(3)"/>""", "Sheet.svg:3", "rotat(3)")]
+    [InlineData("""<polygon points="0 0 9 9 0"/>""", "Sheet.svg:3", "pairs")]
     [InlineData("""<Endless/>""", "lib/Shapes.svg:3", "without end")]
     public void A_faulty_drawing_is_blamed_on_its_line(string content, string place, string mention)
     {

@@ -28,6 +28,7 @@ internal static class SvgVocabulary
 
     public static void Check(XElement element)
     {
+        SvgValues.Check(element);
         var name = element.Name.LocalName;
         if (Definitions.Contains(name) || name.StartsWith("fe", StringComparison.Ordinal))
             return;
