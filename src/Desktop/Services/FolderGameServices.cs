@@ -62,18 +62,19 @@ public sealed class FolderGameServices(IFolder folder, bool inBackground) : IGam
         }
     }
 
+    private static Dictionary<string, float> ParsePercentages(byte[] json) =>
+        JsonSerializer.Deserialize<Dictionary<string, float>>(json) ?? [];
+
     private Dictionary<string, float> ReadPercentages()
     {
         try
         {
-            return _files.ReadBytes(AchievementsFile) is { } json
-                ? JsonSerializer.Deserialize<Dictionary<string, float>>(json) ?? []
-                : [];
+            // A folder that is out of reach must fail the request; only damaged content is set aside.
+            return _files.ReadBytes(AchievementsFile) is { } json ? ParsePercentages(json) : [];
         }
         catch (JsonException)
         {
-            // The game keeps its own record of the same progress, and reports it anew.
-            return [];
+            return _files.Read(AchievementsFile, ParsePercentages) ?? [];
         }
     }
 
