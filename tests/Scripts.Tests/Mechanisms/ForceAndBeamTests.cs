@@ -46,6 +46,22 @@ public sealed class ForceAndBeamTests : EngineTest
         Assert.False(wind.IsActive);
     }
 
+    [Fact]
+    public void The_winds_of_a_boss_and_of_a_seal_blow_each_for_their_own_encounter()
+    {
+        var boss = SpawnYaml("base: mechanisms/BossWind").RequireComponent<ExternalForce>();
+        var seal = SpawnYaml("base: mechanisms/SealWind").RequireComponent<ExternalForce>();
+        Step(2);
+
+        EventMessenger.Instance.Raise(new BossFightBeganEvent(null!));
+        Assert.Equal((true, false), (boss.IsActive, seal.IsActive));
+        EventMessenger.Instance.Raise(new SealBreakingStartedEvent(null!, null!));
+        EventMessenger.Instance.Raise(new BossKilledEvent(null!));
+        Assert.Equal((false, true), (boss.IsActive, seal.IsActive));
+        EventMessenger.Instance.Raise(new SealBreakingCompletedEvent(null!));
+        Assert.False(seal.IsActive);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(30)]

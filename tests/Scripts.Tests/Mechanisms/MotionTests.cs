@@ -37,6 +37,45 @@ public sealed class MotionTests : EngineTest
         Assert.Equal(["ForwardEnding", "BackwardHalf", "ForwardEnding"], heard);
     }
 
+    [Fact]
+    public void An_instant_mover_holds_still_while_the_game_is_paused()
+    {
+        var mover = SpawnYaml("BackAndForthMovement: { forwardData: { duration: 0 } }").Transform;
+        Step(3);
+        var place = mover.Position;
+
+        Time.Scale = 0f;
+        Step();
+
+        Assert.Equal(place, mover.Position);
+    }
+
+    [Fact]
+    public void A_mover_that_has_come_to_its_end_reports_no_more_steps()
+    {
+        var mover = SpawnYaml("BackAndForthMovement: { movementType: StepByStep }")
+            .RequireComponent<BackAndForthMovement>();
+        Run(1f);
+        Assert.NotEqual(Vector3.Zero, mover.Velocity);
+
+        Run(1.1f);
+        Assert.Equal(Vector3.Zero, mover.Velocity);
+    }
+
+    [Fact]
+    public void A_slanting_track_spans_the_whole_way_under_a_displaced_parent()
+    {
+        var room = SpawnYaml("""
+            position: [10, 20]
+            children:
+              Lift: { BackAndForthMovement: { movementOffset: [-3, 4] }, BF_MovementPath: {} }
+            """);
+        Step(3);
+
+        var track = room.GetComponentInChildren<Engine.Rendering.SpriteRenderer>()!;
+        Assert.Equal((new Vector3(8.5f, 22f), 5f), (track.Transform.Position, track.Size.X));
+    }
+
     [Theory]
     [InlineData("Loop", true, 2.5f, 1.6f, 1.2f)]
     [InlineData("Loop", false, 2f, 1f, 0f)]

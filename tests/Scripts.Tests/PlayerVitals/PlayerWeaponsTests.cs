@@ -1,4 +1,6 @@
 using Engine.Input;
+using Engine.Particles;
+using Orvex.ObjectPool;
 using Orvex.Projectile;
 
 public sealed class PlayerWeaponsTests : EquippedPlayerTest
@@ -90,6 +92,40 @@ public sealed class PlayerWeaponsTests : EquippedPlayerTest
         bomb.RequireComponent<HitRecevier>().ReceiveHit(new HitData(Vector3.One, Vector3.Left));
 
         Assert.Equal(new Vector3(-12f, 9f), bomb.Velocity);
+    }
+
+    [Fact]
+    public void A_bombs_sparks_trail_behind_it_whichever_way_it_is_thrown()
+    {
+        var spell = Learn("Bomb");
+        float SparkDrift(int side)
+        {
+            Player.FlipHorizontal(side, true);
+            spell.DoMagicAttack(Player);
+            var sparks = Find.First<Projectile>()!.GetComponentsInChildren<ParticleSystem>()
+                .First(system => system.Name == "Sparks").VelocityX;
+            Run(3f);
+            return sparks.Min + sparks.Max;
+        }
+
+        Assert.InRange(SparkDrift(1), float.MinValue, -0.1f);
+        Assert.InRange(SparkDrift(-1), 0.1f, float.MaxValue);
+    }
+
+    [Fact]
+    public void A_beam_that_a_room_change_cut_short_can_be_fired_again()
+    {
+        var spell = Learn("DawnRay");
+        spell.DoMagicAttack(Player);
+        Run(0.15f);
+        ServiceLocator.GetService<PoolManager>().ReturnAllObjectsInAllPools();
+        var dummy = SpawnDummy(6f);
+
+        spell.DoMagicAttack(Player);
+        Run(2f);
+
+        Assert.Equal(74, dummy.CurrentHealth);
+        Assert.Empty(Find.All<LaserCore>());
     }
 
     [Fact]

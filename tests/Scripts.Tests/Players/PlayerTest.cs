@@ -36,6 +36,9 @@ public abstract class PlayerTest : IDisposable
     /// <summary>More fields of the save, each followed by a comma.</summary>
     protected string Save { get; set; } = "";
 
+    /// <summary>Files to lay over the shipped content, besides the rooms.</summary>
+    protected ContentFolder Extras { get; set; } = ContentFolder.Empty;
+
     public void Dispose()
     {
         _game?.Dispose();
@@ -55,7 +58,7 @@ public abstract class PlayerTest : IDisposable
         {
             Fps = Fps,
             Room = "A",
-            ExtraContent = files.Aggregate(ContentFolder.Empty, (folder, file) => folder.With(file.Path, file.Text)),
+            ExtraContent = files.Aggregate(Extras, (folder, file) => folder.With(file.Path, file.Text)),
             StartSave = $$"""{ {{Save}} "TotalPlayTime": 60, "UnlockedAbilities": [{{abilities}}] }""",
         });
         Game.Run(0.5f);

@@ -13,17 +13,3 @@ public abstract record BFMotion(BFData Data, Vector3 StartValue, Vector3 EndValu
 
     protected abstract float Distance(Vector3 a, Vector3 b);
 }
-
-/// <summary>A leg between two positions.</summary>
-public sealed record BFMovement(BFData Data, Vector3 StartValue, Vector3 EndValue)
-    : BFMotion(Data, StartValue, EndValue)
-{
-    protected override float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
-}
-
-/// <summary>A leg between two angles about z.</summary>
-public sealed record BFRotation(BFData Data, Vector3 StartValue, Vector3 EndValue)
-    : BFMotion(Data, StartValue, EndValue)
-{
-    protected override float Distance(Vector3 a, Vector3 b) => MathF.Abs(a.Z - b.Z);
-}

@@ -9,9 +9,9 @@ public abstract partial class BackAndForthBase
 
     protected override void OnFrame()
     {
-        if (!isActive || activeMotion is null)
+        if (!isActive || activeMotion is null || Time.Delta == 0f)
         {
-            // The last step belongs to the frame in which the motion stopped; a rope must not go on repeating it.
+            // The last step belongs to the frame before the stop or the pause; a rope must not go on repeating it.
             velocity = Vector3.Zero;
             return;
         }
