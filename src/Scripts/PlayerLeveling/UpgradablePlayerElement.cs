@@ -2,9 +2,14 @@
 public abstract class UpgradablePlayerElement : IDBasedAsset
 {
     private const int LastDescribedLevel = 4;
+    private const string descriptionIdPostfix = "_Descr";
 
     /// <summary>The price of each level.</summary>
     public abstract int[] LevelThresholds { get; }
+
+    public string DescriptionId => Id + descriptionIdPostfix;
+
+    public string GetDescriptionIdByLevel(int level) => GetElementDescriptionIdByLevel(DescriptionId, level);
 
     public int GetTotalLevel() => Math.Max(LevelThresholds.Length, 1);
 

@@ -1,17 +1,12 @@
 using Engine.Audio;
-using Engine.Rendering;
 
 /// <summary>A spell: its costs, its three levels of damage, and how the player looks while casting it.</summary>
-public abstract class PlayerMagicSpell : UpgradablePlayerElement
+public abstract class PlayerMagicSpell : PurchasablePlayerElement
 {
-    private const string descriptionIdPostfix = "_Descr";
-
     [Authored] private string spellName = null!;
     [Authored] private int _defaultDamage;
     [Authored] private PlayerAttackLevelUp _level2 = null!;
     [Authored] private PlayerAttackLevelUp _level3 = null!;
-
-    [Authored] public Sprite? Icon { get; private set; }
 
     [Authored] public AudioClip? InitSfx { get; private set; }
 
@@ -22,17 +17,11 @@ public abstract class PlayerMagicSpell : UpgradablePlayerElement
 
     [Authored] public SecondaryAttackStateOverrides Overrides { get; private set; } = new();
 
-    [Authored] public int Price { get; private set; }
-
     public override string Id => spellName;
 
     public override int[] LevelThresholds => field ??= Array.ConvertAll(LevelUpData, level => level.Threshold);
 
-    public string DescriptionId => spellName + descriptionIdPostfix;
-
     private PlayerAttackLevelUp[] LevelUpData => field ??= [new(0, _defaultDamage), _level2, _level3];
-
-    public string GetDescriptionIdByLevel(int level) => GetElementDescriptionIdByLevel(DescriptionId, level);
 
     public int GetDamagePointByLevel(int level) => LevelUpData.AtLevel(level)?.Damage ?? 0;
 

@@ -1,27 +1,16 @@
-using Engine.Rendering;
-
 /// <summary>A charm, which changes the player while it is worn. Its level is kept by the levelling service.</summary>
-public class PlayerSkillItem : UpgradablePlayerElement
+public class PlayerSkillItem : PurchasablePlayerElement
 {
-    private const string descriptionIdPostfix = "_Descr";
-
     [Authored] private string itemName = null!;
 
     private int[]? levelThresholds;
 
     [Authored] public SkillItemCategory Category { get; private set; }
 
-    [Authored] public Sprite? Icon { get; private set; }
-
-    [Authored] public int Price { get; private set; }
 
     public override string Id => itemName;
 
     public override int[] LevelThresholds => levelThresholds ??= CreateLevelThresholds();
-
-    public string DescriptionId => itemName + descriptionIdPostfix;
-
-    public string GetDescriptionIdByLevel(int level) => GetElementDescriptionIdByLevel(DescriptionId, level);
 
     public int GetCurrentLevelIndex() => ServiceLocator.GetService<PlayerSkillItemLeveling>().GetLevelById(Id) - 1;
 

@@ -1,0 +1,6 @@
+/// <summary>A tab of a shop.</summary>
+public enum ShopCategory
+{
+    Buy,
+    Upgrade,
+}

@@ -1,2 +1,0 @@
-/// <summary>The spell shop.</summary>
-public sealed class GameplayUIMagicSpellShoppingState : GameplayUISubState;

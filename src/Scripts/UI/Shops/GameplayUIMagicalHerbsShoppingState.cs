@@ -1,2 +1,0 @@
-/// <summary>The herb shop.</summary>
-public sealed class GameplayUIMagicalHerbsShoppingState : GameplayUISubState;

@@ -1,2 +1,0 @@
-/// <summary>The charm shop.</summary>
-public sealed class GameplayUISkillItemShoppingState : GameplayUISubState;

@@ -1,2 +1,0 @@
-/// <summary>The smith's shop.</summary>
-public sealed class GameplayUISwordShoppingState : GameplayUISubState;
