@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using Baker.Art.Markup;
 using Engine.Rendering;
@@ -12,7 +13,7 @@ internal static class SpritePainter
 
     private static readonly string[] OwnAttributes =
     [
-        "box", "pivot", "density", "border", "wrap", "trim", "cut", "variants", "family", "seed", "if",
+        "box", "pivot", "density", "border", "wrap", "trim", "cut", "dim", "variants", "family", "seed", "if",
         .. TileWriter.Attributes,
     ];
 
@@ -48,7 +49,26 @@ internal static class SpritePainter
                 : default,
             Trimmed = border is null && offsets.Count == 1 && sprite.Text("trim") != "false",
         };
+        if (sprite.Number("dim", source.Root.Number("dim", 0)) is > 0 and var dimness)
+            return [image, Dimmed(image, dimness)];
+
         return sprite.Numbers("cut", 2) is [var columns, var rows] ? Cut(image, (int)columns, (int)rows) : [image];
+    }
+
+    /// <summary>A twin that has lost a share of its colour.</summary>
+    private static SpriteImage Dimmed(SpriteImage image, float share)
+    {
+        var pixels = image.Pixels.ToArray();
+        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
+        for (var start = 0; start < bytes.Length; start += sizeof(uint))
+        {
+            var colour = bytes.Slice(start, 3);
+            var grey = (colour[0] + colour[1] + colour[2]) / 3f;
+            foreach (ref var channel in colour)
+                channel = (byte)float.Lerp(channel, grey, Math.Min(share, 1));
+        }
+
+        return image with { Name = $"{image.Name}Dim", Pixels = pixels };
     }
 
     /// <summary>A grid of sprites, top row first, each with its pivot in its middle.</summary>

@@ -1,3 +1,4 @@
+using DevTools.Playing.Hands;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
@@ -10,6 +11,7 @@ public static class SessionPages
     private const float ConversationLimit = 20f;
     private const float ReadingTime = 0.3f;
     private const int MostPresses = 100;
+    private const string AnswerName = "Answer";
 
     extension(GameSession game)
     {
@@ -25,9 +27,12 @@ public static class SessionPages
                 if (presses == MostPresses)
                     throw new PlayFailure("the conversation does not end");
                 game.Run(ReadingTime);
-                var isAsked = Selection.Current?.GetComponent<ConversationChoiseButton>()
-                    is { SceneObject.IsActiveInHierarchy: true };
-                game.Press(isAsked ? GamepadButton.South : GamepadButton.West);
+                if (Selection.Current?.GetComponent<ConversationChoiseButton>() is { SceneObject.IsActiveInHierarchy: true })
+                    game.Press(GamepadButton.South);
+                else if (game.Hands is TouchHands && PlaceOf(AnswerName) is not null)
+                    game.TapOn(AnswerName);
+                else
+                    game.Press(GamepadButton.West);
             }
         }
 

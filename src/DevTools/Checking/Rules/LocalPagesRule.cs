@@ -8,6 +8,10 @@ internal sealed class LocalPagesRule : IContentRule
     private static readonly Type[] RestPages =
         [typeof(GameplayUIRestingState), typeof(GameplayUILevelUpState), typeof(GameplayUILevelUpInfoState)];
 
+    /// <summary>The spell that is bought there may be the player's first.</summary>
+    private static readonly Type[] SpellShopPages =
+        [typeof(GameplayUIMagicSpellShoppingState), typeof(GameplayUIMilestoneState)];
+
     public void Check(LoadedContent content)
     {
         foreach (var scene in content.Scenes)
@@ -33,7 +37,7 @@ internal sealed class LocalPagesRule : IContentRule
         RestingLocalUIValidator => RestPages,
         NPCInteractionUIValidator or BossUIValidator => [typeof(GameplayUIDialogState)],
         CharmShopLocalUIValidator => [typeof(GameplayUISkillItemShoppingState)],
-        MagicSpellShopLocalUIValidator => [typeof(GameplayUIMagicSpellShoppingState)],
+        MagicSpellShopLocalUIValidator => SpellShopPages,
         MagicalHerbsShopLocalUIValidator => [typeof(GameplayUIMagicalHerbsShoppingState)],
         WeaponShopLocalUIValidator => [typeof(GameplayUISwordShoppingState)],
         BossFightWarning => [typeof(GameplayUIMilestoneState)],

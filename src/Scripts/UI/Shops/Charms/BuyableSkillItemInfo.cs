@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Describes the chosen charm for sale, and names its category.</summary>
 public sealed class BuyableSkillItemInfo : SkillItemInfo

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Describes a charm at its present level, in the colour of its category.</summary>
 public abstract class SkillItemInfo : GoodsInfo

@@ -1,3 +1,5 @@
+using Orvex.Localization;
+
 /// <summary>The chosen charm's next level.</summary>
 public sealed class UpgradableSkillItemNextLevelInfo : NextLevelInfo
 {

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>A line of the list of owned charms. It fills with the charm's colour, and stays so at the last level.</summary>
 [Requires(typeof(LevelDotsController))]

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>A panel with the underlined name, the level and the description of the chosen goods.</summary>
 [Requires(typeof(LevelDotsController))]

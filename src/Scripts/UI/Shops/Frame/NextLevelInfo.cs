@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>The price and the promise of the next level, shown while there is one.</summary>
 [Requires(typeof(UiGroup))]

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Orvex.Localization;
 using Orvex.Tween;
 
 /// <summary>Small habits of appearance that the shops share.</summary>
@@ -16,7 +17,7 @@ public static class ShopLooks
         UIUtility.SetUIText(label, number.ToString(LocalizationManager.CurrentCultureInfo));
 
     public static void ShowText(this Label? label, CsvLocalizationBuilder? table, string key) =>
-        UIUtility.SetUIText(label, table?.GetLocalizedText(key, LocalizationManager.CurrentLanguage));
+        UIUtility.SetUIText(label, LocaleManager.GetLocaleText(table, key));
 
     /// <summary>An icon that has no dim form stands in for it.</summary>
     public static Sprite? DimIcon(this PurchasablePlayerElement goods, IconContainer? dimIcons) =>

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Describes the chosen spell for sale.</summary>
 public sealed class BuyableSpellInfo : GoodsInfo

@@ -63,6 +63,9 @@ public sealed class GameplayUIMagicSpellShoppingState : GameplayUITabbedShopping
     protected override bool Buy(PurchasablePlayerElement goods)
     {
         var spell = (PlayerMagicSpell)goods;
+
+        // As with a spell that is found: the first one is of no use without the ability to cast.
+        PlayerLookup.Get<PlayerAbilityController>()?.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
         _playerSecondaryAttack.AddMagicSpellToAvailableList(spell);
         EventMessenger.Instance.Raise(new MagicSpellBoughtEvent(spell));
         return _playerSecondaryAttack.AvailableMagicSpells.Count == 1;

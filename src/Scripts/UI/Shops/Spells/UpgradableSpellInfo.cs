@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Describes the chosen spell, if the player knows it.</summary>
 public sealed class UpgradableSpellInfo : GoodsInfo

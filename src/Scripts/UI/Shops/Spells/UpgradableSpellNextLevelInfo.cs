@@ -1,3 +1,5 @@
+using Orvex.Localization;
+
 /// <summary>The chosen spell's next level.</summary>
 public sealed class UpgradableSpellNextLevelInfo : NextLevelInfo
 {

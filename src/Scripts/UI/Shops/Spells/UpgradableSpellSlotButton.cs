@@ -19,7 +19,7 @@ public sealed class UpgradableSpellSlotButton : UpgradableSlotButton
     public override void Constructor(UpgradeShopUtilities shopUtilities)
     {
         base.Constructor(shopUtilities);
-        _levelDots = [.. _levelDotsBase.Transform.Children.Select(dot => dot.RequireComponent<Image>())];
+        _levelDots = [.. _levelDotsBase.Transform.Children.ToArray().Select(dot => dot.RequireComponent<Image>())];
         UIUtility.MatchAnchoredPosition(_iconInvert.UiRect, Icon.UiRect);
         (_iconInvert.Sprite, _iconInvert.Color) = (_magicSpell.DimIcon(_nonGlowyIcons), Color.Black);
     }

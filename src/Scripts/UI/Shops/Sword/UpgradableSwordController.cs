@@ -45,7 +45,7 @@ public sealed class UpgradableSwordController : Behaviour
         _fullUpgradedWaringShake = _warningText.GetComponent<WarningShake>();
         _fullUpgradedWaringShake?.AddShakingCondition(() => HasWeaponFullyUpgraded);
         HoldingButton = GetComponentInChildren<MaskedHoldingButton>()!;
-        _levelDots = [.. _levelDotsRoot.Children.Take(UpgradeCount).Select(dot => dot.RequireComponent<Image>())];
+        _levelDots = [.. _levelDotsRoot.Children.ToArray().Take(UpgradeCount).Select(dot => dot.RequireComponent<Image>())];
         (_defaultSwordSprite, _defaultLevelDotsSprite) = (_swordImage.Sprite, _levelDots[0].Sprite);
         _fullyUpgradeGlow.Enabled = HasWeaponFullyUpgraded;
         ResetInternalData();
@@ -93,7 +93,7 @@ public sealed class UpgradableSwordController : Behaviour
 
     protected override void OnValidate()
     {
-        if (UpgradeCount < 1 || _levelDotsRoot.Children.Count < UpgradeCount)
+        if (UpgradeCount < 1 || _levelDotsRoot.ChildCount < UpgradeCount)
             throw new InvalidOperationException("the sword needs upgrades, and levelDotsRoot a child for each");
     }
 

@@ -1,3 +1,5 @@
+using Orvex.Localization;
+
 /// <summary>The sword's next level.</summary>
 public sealed class UpgradableWeaponNextLevelInfo : NextLevelInfo
 {
