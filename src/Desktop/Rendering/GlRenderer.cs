@@ -27,7 +27,9 @@ public sealed class GlRenderer(GL gl) : IDisposable
         DrawGame(new DrawTarget(0, view.Origin, view.Size));
     }
 
-    /// <summary>Gets the sprites' pages ready before they are drawn; each page only the first time it is named.</summary>
+    /// <summary>
+    /// Gets the sprites' pages ready before they are drawn; each page only the first time it is named.
+    /// </summary>
     public void Prepare(IEnumerable<Sprite> sprites) =>
         _textures.Expect(sprites.Select(sprite => sprite.Texture).Where(_prepared.Add));
 

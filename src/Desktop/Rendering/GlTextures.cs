@@ -3,7 +3,9 @@ using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Rendering;
 
-/// <summary>The textures on the graphics card: loaded ahead or when first drawn, dropped when room runs short.</summary>
+/// <summary>
+/// The textures on the graphics card: loaded ahead or when first drawn, dropped when room runs short.
+/// </summary>
 internal sealed class GlTextures(GL gl) : IDisposable
 {
     private const long BudgetBytes = 512L << 20;

@@ -5,7 +5,7 @@ using Engine.Storage;
 namespace Desktop.Services;
 
 /// <summary>Game services that live in a folder. Two machines that share the folder share the account.</summary>
-/// <param name="inBackground">Keeps a slow folder from stalling frames; without it, runs are exactly repeatable.</param>
+/// <param name="inBackground">Keeps a slow folder from stalling frames; without it, runs repeat exactly.</param>
 public sealed class FolderGameServices(IFolder folder, bool inBackground) : IGameServices, IDisposable
 {
     private const string SavedGameExtension = ".json";

@@ -1,9 +1,12 @@
+using Desktop;
 using DevTools.Shots;
 using Engine.Assets;
 
 namespace DevTools.Benchmarks;
 
-/// <summary>Draws every scene at 1280 x 720, and reports the worst figures and the scenes that they come from.</summary>
+/// <summary>
+/// Draws every scene at 1280 x 720, and reports the worst figures and the scenes that they come from.
+/// </summary>
 internal sealed class RenderBenchmark : IBenchmark
 {
     private const int FramesPerRound = 4;
@@ -12,7 +15,7 @@ internal sealed class RenderBenchmark : IBenchmark
 
     public void Run(BenchReport report)
     {
-        var results = ContentLibrary.OpenShipped().SceneNames.Order().Select(Measure).ToList();
+        var results = ContentLibrary.OpenShipped(ShippedGame.Assemblies).SceneNames.Order().Select(Measure).ToList();
         var slowest = results.MaxBy(result => result.Frame.Milliseconds);
         var busiest = results.MaxBy(result => result.DrawCalls);
         report.Add($"render_ms_{slowest.Scene}", slowest.Frame.Milliseconds);

@@ -14,7 +14,7 @@ internal sealed class ShotCommand : IDevCommand
 
     private readonly Argument<string> _name = new("name")
     {
-        Description = "A scene, a template, a page's class, or the beginning of some sprites' names for a contact sheet. "
+        Description = "A scene, a template, a page's class, or the start of some sprites' names for a contact sheet. "
             + "Where that is ambiguous, put scene:, template: or sprites: before it.",
     };
 

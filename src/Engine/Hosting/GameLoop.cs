@@ -10,7 +10,9 @@ using Engine.UI;
 
 namespace Engine.Hosting;
 
-/// <summary>One run of the game. The window, the dev tools and the tests all drive it through <see cref="Step"/>.</summary>
+/// <summary>
+/// One run of the game. The window, the dev tools and the tests all drive it through <see cref="Step"/>.
+/// </summary>
 public sealed class GameLoop : IDisposable
 {
     private static GameLoop? _current;

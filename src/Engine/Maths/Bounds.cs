@@ -36,7 +36,8 @@ public record struct Bounds
 
     public void Encapsulate(Vector3 point) => this = FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public void Encapsulate(Bounds other) => this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    public void Encapsulate(Bounds other) =>
+        this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>Whether a ray meets the box, and how far along it enters; negative when it starts inside.</summary>
     public readonly bool IntersectsRay(Vector3 origin, Vector3 direction, out float distance)

@@ -90,7 +90,8 @@ public readonly record struct Rotation
     public static float AngleBetween(Rotation from, Rotation to)
     {
         var turn = (from.Inverse * to).Value;
-        return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length, MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
+        var sine = new Vector3(turn.X, turn.Y, turn.Z).Length;
+        return 2f * MathF.Atan2(sine, MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
     }
 
     public static Rotation RotateTowards(Rotation from, Rotation to, float maxDegrees)
@@ -102,7 +103,8 @@ public readonly record struct Rotation
     /// <summary>The rotation as it appears through a scale that flips some axes.</summary>
     public Rotation Mirrored(Vector3 scale)
     {
-        var (x, y, z) = (Scalar.SignOrPositive(scale.X), Scalar.SignOrPositive(scale.Y), Scalar.SignOrPositive(scale.Z));
+        var (x, y, z) =
+            (Scalar.SignOrPositive(scale.X), Scalar.SignOrPositive(scale.Y), Scalar.SignOrPositive(scale.Z));
         return new(new Quaternion(Value.X * y * z, Value.Y * x * z, Value.Z * x * y, Value.W));
     }
 

@@ -1,6 +1,8 @@
 namespace Engine.Maths;
 
-/// <summary>A point or direction in the plane. The <c>==</c> operator forgives rounding; <c>Equals</c> does not.</summary>
+/// <summary>
+/// A point or direction in the plane. The <c>==</c> operator forgives rounding; <c>Equals</c> does not.
+/// </summary>
 public struct Vector2(float x, float y) : IEquatable<Vector2>
 {
     public float X = x;
@@ -61,7 +63,8 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
 
     public static Vector2 LerpUnclamped(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
 
-    public static Vector2 Reflect(Vector2 direction, Vector2 normal) => direction - 2f * Dot(direction, normal) * normal;
+    public static Vector2 Reflect(Vector2 direction, Vector2 normal) =>
+        direction - 2f * Dot(direction, normal) * normal;
 
     public static Vector2 ClampLength(Vector2 v, float maxLength) => Vector3.ClampLength(v, maxLength);
 

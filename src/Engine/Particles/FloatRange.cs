@@ -2,7 +2,9 @@ using Engine.Assets;
 
 namespace Engine.Particles;
 
-/// <summary>The two ends between which a value is drawn. Content writes <c>[min, max]</c>, or one number for both.</summary>
+/// <summary>
+/// The two ends between which a value is drawn. Content writes <c>[min, max]</c>, or one number for both.
+/// </summary>
 public readonly record struct FloatRange(float Min, float Max) : IReadable<FloatRange>
 {
     public static implicit operator FloatRange(float value) => new(value, value);

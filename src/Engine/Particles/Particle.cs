@@ -12,7 +12,9 @@ public struct Particle
     internal float Size;
     internal float Angle;
 
-    /// <summary>A number between 0 and 1 that picks this particle's value from the ranges that act over its life.</summary>
+    /// <summary>
+    /// A number between 0 and 1 that picks this particle's value from the ranges that act over its life.
+    /// </summary>
     internal float Trait;
     internal int Variant;
 

@@ -53,9 +53,11 @@ public sealed partial class ParticleSystem
         foreach (ref readonly var particle in Particles)
         {
             var sprite = SpriteOf(particle);
-            var scale = particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1f) / MathF.Max(sprite.Size.X, sprite.Size.Y);
+            var scale = particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1f)
+                / MathF.Max(sprite.Size.X, sprite.Size.Y);
             var placement = Stretch
-                ? Affine2D.Place(particle.Position, TotalVelocity(particle).Heading, new Vector2(scale * LengthScale, scale))
+                ? Affine2D.Place(
+                    particle.Position, TotalVelocity(particle).Heading, new Vector2(scale * LengthScale, scale))
                 : Affine2D.Place(particle.Position, particle.Angle, Vector2.One * scale);
             var color = Color.Lerp(Color, SecondColor ?? Color, particle.Trait) * ColorOverLife.Evaluate(particle.Age);
             list.Transform = space * placement;

@@ -51,7 +51,8 @@ public sealed partial class ParticleSystem
 
     private Vector2 TotalVelocity(in Particle particle)
     {
-        var velocity = particle.Velocity + new Vector2(VelocityX.At(particle.Trait), VelocityY.At(SecondTrait(particle)));
+        var velocity = particle.Velocity
+            + new Vector2(VelocityX.At(particle.Trait), VelocityY.At(SecondTrait(particle)));
         if (Wander != 0f)
         {
             var phase = particle.RemainingLife + particle.Variant;
@@ -102,7 +103,8 @@ public sealed partial class ParticleSystem
             EmitterShape.Ring => random.OnUnitCircle * 0.5f,
             _ => new Vector2(random.Value - 0.5f, random.Value - 0.5f),
         };
-        var heading = (Shape == EmitterShape.Box ? Direction : place.Heading) + ShapeAngle + Spread * (random.Value - 0.5f);
+        var heading = (Shape == EmitterShape.Box ? Direction : place.Heading)
+            + ShapeAngle + Spread * (random.Value - 0.5f);
         var lifetime = Lifetime.At(random.Value);
         return new Particle
         {

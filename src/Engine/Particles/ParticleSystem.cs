@@ -90,7 +90,9 @@ public sealed partial class ParticleSystem : Renderer
 
     public Span<Particle> Particles => _particles.AsSpan(0, ParticleCount);
 
-    /// <summary>Begins a cycle, unless it is emitting already. The first particles exist by the end of the frame.</summary>
+    /// <summary>
+    /// Begins a cycle, unless it is emitting already. The first particles exist by the end of the frame.
+    /// </summary>
     public void Play(bool withChildren = true) => ForEach(withChildren, static system => system.Begin());
 
     /// <summary>Stops emitting. The particles live out their time unless cleared.</summary>

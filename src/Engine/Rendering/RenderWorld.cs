@@ -15,7 +15,9 @@ public sealed class RenderWorld
     /// <summary>The size of the picture in pixels. The host keeps it up to date.</summary>
     public Vector2Int ScreenSize { get; set; } = new(1280, 720);
 
-    /// <summary>What a host with notches or rounded corners keeps clear; null where the whole picture is safe.</summary>
+    /// <summary>
+    /// What a host with notches or rounded corners keeps clear; null where the whole picture is safe.
+    /// </summary>
     public Rect? SafeArea { get; set; }
 
     public IReadOnlyList<Rect> Cutouts { get; set; } = [];

@@ -15,7 +15,9 @@ internal static class Activation
             component.Synchronize();
     }
 
-    /// <summary>A stable insertion sort: nearly all components have one of two orders, and nothing is allocated.</summary>
+    /// <summary>
+    /// A stable insertion sort: nearly all components have one of two orders, and nothing is allocated.
+    /// </summary>
     public static void SortByOrder<T>(List<T> components)
         where T : Component
     {

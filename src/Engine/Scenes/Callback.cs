@@ -17,7 +17,9 @@ public sealed class Callback
     }
 }
 
-/// <summary>A <see cref="Callback"/> that hands a value to each call that has no argument of its own but takes one.</summary>
+/// <summary>
+/// A <see cref="Callback"/> that hands a value to each call that has no argument of its own but takes one.
+/// </summary>
 public sealed class Callback<T>
 {
     public event Action<T>? Invoked;

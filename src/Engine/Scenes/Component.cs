@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>One aspect of a <see cref="Scenes.SceneObject"/>. Game logic derives from <see cref="Behaviour"/>.</summary>
+/// <summary>
+/// One aspect of a <see cref="Scenes.SceneObject"/>. Game logic derives from <see cref="Behaviour"/>.
+/// </summary>
 public abstract partial class Component : EngineObject
 {
     private bool _enabled = true;

@@ -10,7 +10,9 @@ internal static class Destruction
         Disable(components.Items);
     }
 
-    /// <summary>All components are disabled before any is told of its end, and all still exist while they are told.</summary>
+    /// <summary>
+    /// All components are disabled before any is told of its end, and all still exist while they are told.
+    /// </summary>
     public static void DestroyNow(params ReadOnlySpan<SceneObject> roots)
     {
         using var components = ScratchList<Component>.Rent();

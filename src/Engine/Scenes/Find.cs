@@ -3,7 +3,8 @@ namespace Engine.Scenes;
 /// <summary>Searches through all loaded scenes. Inactive objects are skipped unless asked for.</summary>
 public static class Find
 {
-    public static SceneObject? WithTag(string tag) => World.Current.ActiveWithTag(tag) is [var first, ..] ? first : null;
+    public static SceneObject? WithTag(string tag) =>
+        World.Current.ActiveWithTag(tag) is [var first, ..] ? first : null;
 
     /// <summary>In the order they became active. The list is live: copy it to keep it.</summary>
     public static IReadOnlyList<SceneObject> AllWithTag(string tag) => World.Current.ActiveWithTag(tag);

@@ -18,7 +18,9 @@ public static class Log
 
     public static void Error(string message) => GameLoop.Current.Host.Write(LogLevel.Error, message);
 
-    /// <summary>Reports an exception that ended one hook or routine. The game goes on; a test or dev tool fails.</summary>
+    /// <summary>
+    /// Reports an exception that ended one hook or routine. The game goes on; a test or dev tool fails.
+    /// </summary>
     public static void Fault(Exception exception, object? source) =>
         GameLoop.Current.ReportFault(new ComponentFaultException(source, exception));
 }

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>Tells a snapshot of an event's listeners, so that one's failure does not keep the news from the rest.</summary>
+/// <summary>
+/// Tells a snapshot of an event's listeners, so that one's failure does not keep the news from the rest.
+/// </summary>
 internal static class Notice
 {
     public static void Raise<T>(Action<T>? listeners, T argument) =>

@@ -55,7 +55,8 @@ internal sealed class ObjectCopier
         null or string => value,
         EngineObject reference => _copies.GetValueOrDefault(reference, reference),
         Array array => CopyItems((IList)array.Clone(), array.GetType().GetElementType()!),
-        IList list => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!, list.GetType().GenericTypeArguments[0]),
+        IList list =>
+            CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!, list.GetType().GenericTypeArguments[0]),
         IDictionary map => CopyMap(map),
         _ => CopyRecord(value),
     };

@@ -10,7 +10,9 @@ public static class SceneLoader
 
     public static event Action<Scene>? SceneUnloaded;
 
-    /// <summary>Told with the previous and the new scene. After a single load the previous one's name is empty.</summary>
+    /// <summary>
+    /// Told with the previous and the new scene. After a single load the previous one's name is empty.
+    /// </summary>
     public static event Action<Scene, Scene>? ActiveSceneChanged;
 
     /// <summary>The scene that takes in new objects.</summary>
@@ -29,7 +31,9 @@ public static class SceneLoader
 
     /// <summary>The scene of that name that is loaded or on its way; else <see cref="Scene.None"/>.</summary>
     public static Scene GetScene(string name) =>
-        World.Current.Operations.FindLoading(name) ?? World.Current.Scenes.Find(scene => scene.Name == name) ?? Scene.None;
+        World.Current.Operations.FindLoading(name)
+        ?? World.Current.Scenes.Find(scene => scene.Name == name)
+        ?? Scene.None;
 
     /// <exception cref="ArgumentException">No scene has that name.</exception>
     public static SceneOperation Load(string name, LoadMode mode = LoadMode.Single) =>

@@ -73,7 +73,9 @@ public sealed partial class SceneObject : EngineObject
 
     internal bool IsDoomed { get; private set; }
 
-    /// <summary>Makes an object outside every scene, on which no hook runs: the stuff of a <see cref="Template"/>.</summary>
+    /// <summary>
+    /// Makes an object outside every scene, on which no hook runs: the stuff of a <see cref="Template"/>.
+    /// </summary>
     public static SceneObject CreateDormant(string name) => new(name, null);
 
     public bool HasTag(string tag) => _tag == tag;
@@ -134,7 +136,9 @@ public sealed partial class SceneObject : EngineObject
         return Enter(copy, parent);
     }
 
-    /// <summary>Makes the object a root of the scene, keeping its place in the world and interrupting nothing.</summary>
+    /// <summary>
+    /// Makes the object a root of the scene, keeping its place in the world and interrupting nothing.
+    /// </summary>
     public void MoveToScene(Scene scene)
     {
         Transform.SetParent(null);

@@ -12,7 +12,7 @@ internal sealed class SceneOperationQueue(World world, IContent content)
     }
 
     public Scene? FindLoading(string name) =>
-        _pending.FindLast(operation => operation is { Mode: not null, IsDone: false } && operation.Scene.Name == name)?.Scene;
+        _pending.FindLast(load => load is { Mode: not null, IsDone: false } && load.Scene.Name == name)?.Scene;
 
     public void Run()
     {

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>A borrowed list for the length of a <c>using</c> block; lets re-entrant code work without allocating.</summary>
+/// <summary>
+/// A borrowed list for the length of a <c>using</c> block; lets re-entrant code work without allocating.
+/// </summary>
 public readonly struct ScratchList<T> : IDisposable
 {
     [ThreadStatic]

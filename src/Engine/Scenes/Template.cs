@@ -6,7 +6,9 @@ public sealed class Template : Asset
     /// <param name="root">Made with <see cref="SceneObject.CreateDormant"/>.</param>
     public Template(SceneObject root) => (Root, FullName) = (root, root.Name);
 
-    /// <summary>The dormant original. Its authored values can be read; no hook but validation ever runs on it.</summary>
+    /// <summary>
+    /// The dormant original. Its authored values can be read; no hook but validation ever runs on it.
+    /// </summary>
     public SceneObject Root { get; }
 
     /// <inheritdoc cref="SceneObject.Instantiate(Transform?)"/>

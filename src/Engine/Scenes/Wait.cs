@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>What a routine waits for before its next step. Only <see cref="Seconds"/> stands still in a pause.</summary>
+/// <summary>
+/// What a routine waits for before its next step. Only <see cref="Seconds"/> stands still in a pause.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0f, object? subject = null) =>

@@ -48,5 +48,6 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal(0f, Vector2.Distance(new(10f, 2f), system.Particles[0].Position), 1e-3f);
     }
 
-    private static ParticleSystem Fountain() => Spawn<ParticleSystem>(system => (system.Loop, system.Rate) = (true, 20f));
+    private static ParticleSystem Fountain() =>
+        Spawn<ParticleSystem>(system => (system.Loop, system.Rate) = (true, 20f));
 }

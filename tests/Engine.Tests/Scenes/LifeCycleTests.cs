@@ -59,7 +59,8 @@ public sealed class LifeCycleTests : ProbeTest
             copy.SetActive(false);
         }
 
-        Assert.Equal("a.create a.enable a.start a.frame a.late a.disable a.enable a.frame a.late a.disable", Probe.Take());
+        Assert.Equal(
+            "a.create a.enable a.start a.frame a.late a.disable a.enable a.frame a.late a.disable", Probe.Take());
     }
 
     [Fact]
@@ -141,7 +142,8 @@ public sealed class LifeCycleTests : ProbeTest
         var copy = original.Instantiate().Instantiate();
 
         Assert.Equal(
-            [copy.Transform.GetChild(0), outsider, asset], copy.RequireComponent<Linker>().Links.Select(link => link.Target));
+            [copy.Transform.GetChild(0), outsider, asset],
+            copy.RequireComponent<Linker>().Links.Select(link => link.Target));
         Assert.Same(original.Transform.GetChild(0), original.RequireComponent<Linker>().Links[0].Target);
         Assert.NotNull(copy.GetComponent<Probe>());
     }

@@ -61,7 +61,8 @@ public sealed class SceneLoadingTests : ProbeTest
         var keeper = Live("keeper");
         keeper.SceneObject.KeepAcrossLoads();
         Routine? wait = null;
-        SceneLoader.SceneLoaded += (_, _) => wait = keeper.StartRoutine(new List<Wait> { Wait.NextFrame }.GetEnumerator());
+        SceneLoader.SceneLoaded += (_, _) =>
+            wait = keeper.StartRoutine(new List<Wait> { Wait.NextFrame }.GetEnumerator());
 
         SceneLoader.Load("New");
         Step();

@@ -45,7 +45,8 @@ internal sealed class EnemyStateRule : IContentRule
             .Select(jump => LoadedContent.Authored<EnemyState>(jump, "refAttackState")).ToHashSet();
 
         // A boss ends its entrance by the clock.
-        var entrances = content.All<Boss>().Select(boss => LoadedContent.Authored<EnemyState?>(boss, "_preparingState"));
+        var entrances = content.All<Boss>()
+            .Select(boss => LoadedContent.Authored<EnemyState?>(boss, "_preparingState"));
         foreach (var state in content.All<EnemyState>().Except(entrances).OfType<EnemyState>())
         {
             if (!lent.Contains(state) && CanBeStranded(state))

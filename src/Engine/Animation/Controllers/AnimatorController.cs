@@ -56,7 +56,9 @@ public sealed class AnimatorController : Asset, IReadable<AnimatorController>
         return entered.Count > 0 && entered.TrueForAll(entry => LeadsTo(signal, entry.Target, []));
     }
 
-    /// <summary>The same for the one state that is entered when these parameters are set and all others are 0.</summary>
+    /// <summary>
+    /// The same for the one state that is entered when these parameters are set and all others are 0.
+    /// </summary>
     public bool Sends(IReadOnlyDictionary<string, float> parameters, string signal)
     {
         var entry = Array.Find(Layers[0].Entries, entry =>
