@@ -9,9 +9,9 @@ internal static class Shaders
         layout(location = 1) in vec4 multiplyIn;
         layout(location = 2) in vec3 addIn;
         layout(location = 3) in vec3 sourceIn;
-        out vec2 uv;
-        out vec4 multiply;
-        out vec3 add;
+        noperspective out vec2 uv;
+        noperspective out vec4 multiply;
+        noperspective out vec3 add;
         flat out vec3 source; // slot, edge, softness
 
         void main()
@@ -43,9 +43,9 @@ internal static class Shaders
     private const string FragmentInputs = """
         #version 330 core
         uniform sampler2D textures[8];
-        in vec2 uv;
-        in vec4 multiply;
-        in vec3 add;
+        noperspective in vec2 uv;
+        noperspective in vec4 multiply;
+        noperspective in vec3 add;
         flat in vec3 source;
         out vec4 pixel;
 

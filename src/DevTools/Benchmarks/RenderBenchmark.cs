@@ -10,6 +10,7 @@ namespace DevTools.Benchmarks;
 internal sealed class RenderBenchmark : IBenchmark
 {
     private const int FramesPerRound = 4;
+    private const int FramesToFadeIn = 120;
 
     public string Name => "render";
 
@@ -27,7 +28,7 @@ internal sealed class RenderBenchmark : IBenchmark
 
     private static (string Scene, Measurement Frame, int DrawCalls) Measure(string scene)
     {
-        using var studio = new Studio(new ShotSettings($"scene:{scene}"));
+        using var studio = new Studio(new ShotSettings($"scene:{scene}") { Frames = FramesToFadeIn });
         studio.Stage();
         var frame = Measurement.Of(FramesPerRound, () =>
         {

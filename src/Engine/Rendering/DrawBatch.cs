@@ -9,7 +9,7 @@ public sealed class DrawBatch
     /// A software rasteriser reads every texture of a batch for every pixel. Sharing a draw call pays for small
     /// shapes only, so a batch that mixes textures may cover no more than this share of the screen.
     /// </summary>
-    private const float MaxMixedCoverage = 0.3f;
+    private const float MaxMixedCoverage = 0.06f;
 
     private readonly Texture[] _textures = new Texture[MaxTextures];
     private int _textureCount;

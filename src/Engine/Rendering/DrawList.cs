@@ -205,7 +205,7 @@ public sealed class DrawList
 
     private DrawBatch BatchFor(Texture? texture, ReadOnlySpan<Vertex> corners, out int slot)
     {
-        var coverage = _state.IntoLightMap ? 0f : Coverage(corners);
+        var coverage = Coverage(corners);
         if (_batchCount > 0 && _batches[_batchCount - 1] is var open && open.State == _state
             && open.TryAccept(texture, coverage, out slot))
             return open;
