@@ -2,7 +2,7 @@
 public sealed class GameProgressTracker(LocationDataContainer locations)
 {
     public float CalculateMapDiscoverProgress(SaveData saveData) => Share(
-        saveData.VisitedLocationArea.SelectMany(location => location.Rooms).Sum(room => room.TileIds.Count),
+        saveData.VisitedLocationArea.Sum(location => location.TotalTileCount),
         locations.GetAllMinimapTileCount());
 
     /// <summary>A quest counts as soon as the save knows of it.</summary>

@@ -8,5 +8,16 @@ public sealed class MinimapLocationSaveData(string locationName)
 
     public string LocationName => l;
 
-    public List<MinimapRoomTileSaveData> Rooms => d;
+    public List<MinimapRoomTileSaveData> RoomTileSaveData => d;
+
+    public int TotalTileCount => d.Sum(room => room.TotalTileCount);
+
+    public MinimapRoomTileSaveData? GetRoomTileSaveData(string? roomName) =>
+        string.IsNullOrEmpty(roomName) ? null : d.Find(room => room.RoomName == roomName);
+
+    public MinimapRoomTileSaveData CreateRoomTileSaveData(string roomName)
+    {
+        d.Add(new MinimapRoomTileSaveData(roomName));
+        return d[^1];
+    }
 }

@@ -1,18 +1,45 @@
-/// <summary>Remembers where the player has been, and which maps they have found.</summary>
+/// <summary>
+/// Remembers where the player has been, and which maps they have found. Its lists are the save's own, so whatever it
+/// records is written with the next save.
+/// </summary>
 [Requires(typeof(PlayerDataSerializer))]
-public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
+public sealed partial class MinimapManager : Behaviour, ISaveable, IFetchable
 {
     private readonly List<MinimapLocationOverrideData> _locationOverrideData = [];
+    private readonly List<string> _tempLocationArea = [];
+
     private List<MinimapLocationSaveData> _visitedLocationArea = [];
+    private List<MinimapTilePositionData> _secretPassageSaveData = [];
 
-    /// <summary>A tile was visited for the first time: its room's scene name, and its id.</summary>
-    public event Action<string, int>? MinimapTileUpdated;
+    /// <summary>The death point as it was loaded.</summary>
+    public MinimapTilePositionData? GetPlayerDeathPointMapData { get; private set; }
 
-    public MinimapLocationSaveData? GetLocationVisitedAreaData(string locationName) =>
+    public IReadOnlyList<MinimapTilePositionData> SecretPassages => _secretPassageSaveData;
+
+    public void PopulateData(SaveData saveData) =>
+        (saveData.VisitedLocationArea, saveData.SecretPassageSaveData) = (_visitedLocationArea, _secretPassageSaveData);
+
+    public void FetchData(SaveData saveData)
+    {
+        _visitedLocationArea = saveData.VisitedLocationArea;
+        _secretPassageSaveData = saveData.SecretPassageSaveData;
+        GetPlayerDeathPointMapData = saveData.DeathPointMapData;
+    }
+
+    public MinimapLocationSaveData? GetLocationVisitedAreaData(string? locationName) =>
         _visitedLocationArea.Find(area => area.LocationName == locationName);
 
-    public bool IsLocationVisitedAlready(string locationName) =>
-        GetLocationVisitedAreaData(locationName) is { Rooms.Count: > 0 };
+    public bool IsLocationVisitedAlready(string? locationName) =>
+        GetLocationVisitedAreaData(locationName)?.RoomTileSaveData.Count > 0;
+
+    /// <summary>The locations that are unlocked but were never entered. The list is reused by the next call.</summary>
+    public List<string> GetAllNonVisitedLocations()
+    {
+        _tempLocationArea.Clear();
+        _tempLocationArea.AddRange(_visitedLocationArea
+            .Where(area => area.RoomTileSaveData.Count == 0).Select(area => area.LocationName).Distinct());
+        return _tempLocationArea;
+    }
 
     /// <summary>The location then counts as unlocked, but not as visited.</summary>
     public void AddEmptyLocationVisitedAreaData(string locationName)
@@ -21,18 +48,8 @@ public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
             _visitedLocationArea.Add(new MinimapLocationSaveData(locationName));
     }
 
-    public void RecordVisitedTile(Room room, int tileId)
-    {
-        AddEmptyLocationVisitedAreaData(room.LocationName);
-        var rooms = GetLocationVisitedAreaData(room.LocationName)!.Rooms;
-        if (rooms.Find(visited => visited.RoomName == room.SceneName) is not { } record)
-            rooms.Add(record = new MinimapRoomTileSaveData(room.SceneName));
-        if (record.TileIds.Contains(tileId))
-            return;
-
-        record.TileIds.Add(tileId);
-        MinimapTileUpdated?.Invoke(room.SceneName, tileId);
-    }
+    public MinimapLocationOverrideData? GetLocationOverrideData(string locationName) =>
+        _locationOverrideData.Find(map => map.LocationName == locationName);
 
     public void AddMinimapLocationOverrideData(MinimapLocationOverrideData overrideData)
     {
@@ -40,7 +57,27 @@ public sealed class MinimapManager : Behaviour, ISaveable, IFetchable
             _locationOverrideData.Add(overrideData);
     }
 
-    public void PopulateData(SaveData saveData) => saveData.VisitedLocationArea = _visitedLocationArea;
+    public MinimapTilePositionData? GetSecretPassageSaveData(string locationName) =>
+        _secretPassageSaveData.Find(passage => passage.LocationName == locationName);
 
-    public void FetchData(SaveData saveData) => _visitedLocationArea = saveData.VisitedLocationArea;
+    public bool IsSecretPassageDataExisits(MinimapTilePositionData passage) =>
+        _secretPassageSaveData.Exists(passage.IsEqual);
+
+    public int GetSecretPassageCount(string locationName) =>
+        _secretPassageSaveData.Count(passage => passage.LocationName == locationName);
+
+    public int GetTotalSecretPassageCount() => _secretPassageSaveData.Count;
+
+    public int GetVisitedTileCountByLocation(string locationName) =>
+        GetLocationVisitedAreaData(locationName)?.TotalTileCount ?? 0;
+
+    public int GetAllVisitedTileCount() =>
+        _visitedLocationArea.Sum(area => GetVisitedTileCountByLocation(area.LocationName));
+
+    public float GetLocationCompletion(LocationData? location) =>
+        location is null ? 0f : Share(GetVisitedTileCountByLocation(location.LocationName), location.TotalTileCount);
+
+    public float GetTotalCompletion(int totalTileCount) => Share(GetAllVisitedTileCount(), totalTileCount);
+
+    private static float Share(int visited, int total) => total <= 0 ? 0f : Scalar.Clamp01((float)visited / total);
 }

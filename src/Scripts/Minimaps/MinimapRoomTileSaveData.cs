@@ -8,5 +8,13 @@ public sealed class MinimapRoomTileSaveData(string roomName)
 
     public string RoomName => r;
 
-    public List<int> TileIds => i;
+    public List<int> Id => i;
+
+    public int TotalTileCount => i.Count;
+
+    public void AddTileId(int tileId)
+    {
+        if (!i.Contains(tileId))
+            i.Add(tileId);
+    }
 }

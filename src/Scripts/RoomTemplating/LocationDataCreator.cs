@@ -41,17 +41,22 @@ public sealed class LocationDataCreator : Behaviour
         && GetComponent<LocationTemplate>() is not null
         && Transform.Root.GetComponentInChildren<Room>() is null;
 
+    /// <summary>Numbers the tiles and joins the passages.</summary>
+    public void UpdateLayout()
+    {
+        RequireComponent<LocationTemplate>().UpdateLocation();
+        foreach (var passage in GetComponentsInChildren<RoomPassage>())
+            passage.UpdatePassageData();
+    }
+
     /// <summary>Brings the layout up to date, and writes what it says into the location's data.</summary>
     public void UpdateLocationData()
     {
         if (!IsValidToCreateData())
             throw new InvalidOperationException($"{this} needs a location template, a target and no playable room.");
 
+        UpdateLayout();
         var location = RequireComponent<LocationTemplate>();
-        location.UpdateLocation();
-        foreach (var passage in GetComponentsInChildren<RoomPassage>())
-            passage.UpdatePassageData();
-
         locationData!.Init(
             location.LocationName,
             location.DefaultRoom,

@@ -12,8 +12,8 @@ public sealed class CompletionTests : PlayThroughTest
         AddContent("data/World.yaml", "LocationDataContainer: { locationData: [Crypt, Moor] }");
         var calculator = new TotalCompletionCalculator(new(Content.Load<LocationDataContainer>("World")));
         var (location, room) = (new MinimapLocationSaveData("Crypt"), new MinimapRoomTileSaveData("Crypt_1"));
-        room.TileIds.AddRange(Enumerable.Range(0, tiles));
-        location.Rooms.Add(room);
+        room.Id.AddRange(Enumerable.Range(0, tiles));
+        location.RoomTileSaveData.Add(room);
         var saveData = new SaveData { VisitedLocationArea = [location], ExplorationElementsData = [new("chests", 3)] };
 
         Assert.Equal(percentage, calculator.CalculateTotalCompletionAsPercentage(saveData));

@@ -5,6 +5,6 @@ public sealed class MapDiscoverAchievement() : SavedFeatAchievement(InternalId)
 
     protected override bool IsEarnedIn(SaveData save) =>
         IsAll(
-            save.VisitedLocationArea.SelectMany(location => location.Rooms).Sum(room => room.TileIds.Count),
+            save.VisitedLocationArea.Sum(location => location.TotalTileCount),
             World.GetAllMinimapTileCount());
 }
