@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Scenes;
 
@@ -86,8 +88,13 @@ internal sealed class ObjectCopier
             return record;
 
         // A struct arrives freshly boxed, so it is its own copy already.
-        var copy = type.IsValueType ? record : Activator.CreateInstance(type, nonPublic: true)!;
+        var copy = type.IsValueType ? record : CreateBlank(type);
         CopyMembers(record, copy);
         return copy;
     }
+
+    /// <summary>A record that is only ever constructed from values gets nothing but its authored members.</summary>
+    private static object CreateBlank(Type type) =>
+        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])?.Invoke(null)
+        ?? RuntimeHelpers.GetUninitializedObject(type);
 }

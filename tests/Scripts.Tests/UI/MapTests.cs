@@ -1,0 +1,171 @@
+using DevTools.Playing;
+using DevTools.Playing.Piloting;
+using Engine.Assets;
+using Engine.Input;
+using Engine.UI;
+
+namespace Scripts.Tests.UI;
+
+/// <summary>Plays on the two small locations of the map scripts: the Shore, with five tiles, and the Isle.</summary>
+public sealed class MapTests : IDisposable
+{
+    private const string Explored = """
+        "VisitedLocationArea": [{ "l": "Shore", "d": [{ "r": "Shore_Hall", "i": [0, 1, 2] }, { "r": "Shore_Cave", "i": [0] }] }]
+        """;
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gloamreach-maps");
+    private GameSession _game = null!;
+
+    private static MinimapManager Manager => ServiceLocator.GetService<MinimapManager>();
+
+    private static MinimapUIController Shore => Find.First<MenuUIMinimapState>()!.FindMinimapUIController("Shore")!;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("Shore_Hall", 0, "MultiTileBottomLeft_Tr_None")]
+    [InlineData("Shore_Hall", 1, "SingleRowRight_Right")]
+    [InlineData("Shore_Hall", 2, "SingleColumnTop_None")]
+    [InlineData("Shore_Gate", 0, "Single_Left")]
+    public void A_tile_shows_its_shape_and_neither_secret_nor_world_map_passages(string room, int tile, string sprite)
+    {
+        Start("Shore_Gate");
+
+        Assert.Equal(sprite, Tile(room, tile).Sprite!.Name);
+    }
+
+    [Fact]
+    public void Visits_and_secret_passages_outlast_a_restart()
+    {
+        Start("Shore_Hall");
+        Assert.False(Tile("Shore_Hall", 1).Enabled);
+        Manager.UnlockSecretPassageAtCurrentTile();
+        Manager.UnlockSecretPassageAtCurrentTile();
+        LeaveRight();
+        LeaveRight();
+        Save();
+
+        Start("Isle_Landing", save: null);
+
+        Assert.Equal(1, Manager.GetTotalSecretPassageCount());
+        Assert.Equal("MultiTileBottomLeft_Tr_Left", Tile("Shore_Hall", 0).Sprite!.Name);
+        Assert.True(Tile("Shore_Hall", 1).Enabled && Tile("Shore_Gate", 0).Enabled);
+        Assert.False(Tile("Shore_Hall", 2).Enabled);
+        Assert.Equal(0.6f, Manager.GetLocationCompletion(Location("Shore")));
+    }
+
+    [Fact]
+    public void One_slots_map_never_shows_in_another()
+    {
+        Start("Shore_Gate", Explored);
+        Assert.True(Tile("Shore_Hall", 1).Enabled);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.TapOn("SystemTab");
+        _game.TapOn("Quit");
+        _game.Run(0.5f);
+        _game.Hands.Set(GamepadButton.West, true);
+        _game.RunUntil(() => _game.IsOnTitleScreen);
+        _game.Hands.Set(GamepadButton.West, false);
+        _game.TapOn("Play");
+        _game.TapOn("Third");
+        _game.RunUntil(() => !_game.IsOnTitleScreen);
+        _game.Run(1f);
+
+        SceneLoader.Load("Shore_Gate");
+        _game.Run(1f);
+
+        Assert.False(Tile("Shore_Hall", 1).Enabled);
+        Assert.Equal(1, Manager.GetVisitedTileCountByLocation("Shore"));
+    }
+
+    [Fact]
+    public void The_last_tile_discovers_its_location_but_not_yet_the_whole_map()
+    {
+        Start("Shore_Hall", Explored);
+        List<string> heard = [];
+        Manager.MinimapTileUpdated += (room, _) => heard.Add(room);
+        Manager.Listen<LocationDiscoveredEvent>(_ => heard.Add("location"));
+        Manager.Listen<MapDiscoveredEvent>(_ => heard.Add("map"));
+
+        LeaveRight();
+
+        Assert.Equal(["Shore_Gate", "location"], heard);
+        Assert.False(MenuUIWorldmapState.IsLocationCompleted(Location("Shore")), "Its quest is still open.");
+    }
+
+    [Fact]
+    public void A_found_map_shows_unvisited_tiles_and_keeps_its_secrets()
+    {
+        Start("Shore_Gate");
+        var visited = Tile("Shore_Gate", 0).Sprite;
+
+        EventMessenger.Instance.Raise(
+            new LocationMapCollectedEvent(ContentLibrary.Current.Load<MinimapLocationOverrideData>("ShoreMap")));
+
+        Assert.True(Tile("Shore_Hall", 2).Enabled);
+        Assert.False(Tile("Shore_Cave", 0).Enabled);
+        Assert.Same(visited, Tile("Shore_Gate", 0).Sprite);
+    }
+
+    [Fact]
+    public void The_death_marker_lands_on_its_tile_however_the_map_was_left()
+    {
+        Start("Shore_Gate");
+        Shore.PanelRectTransform.AnchoredPosition = new Vector2(50f, 20f);
+        Shore.Transform.LocalScale = Vector3.One * 2f;
+
+        var hazard = ContentLibrary.Current.Load<DamageType>("damage/Hazard");
+        Find.First<Player>()!.DamageReceiver.ReceiveDamage(new DamageData(Vector3.Zero, Vector3.Left, hazard, 999));
+        _game.RunUntil(() => _game.Page is GameplayUIDeathState);
+
+        var marker = Find.First<MinimapPlayerDeathPointController>()!;
+        Assert.True(marker.RequireComponent<Image>().Enabled);
+        Assert.InRange(
+            Vector2.Distance(Tile("Shore_Gate", 0).UiRect.WorldCenter, marker.Transform.Position), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void A_place_without_rooms_stays_locked_and_a_row_without_contents_is_left_out()
+    {
+        Start("Shore_Gate");
+        LeaveRight();
+
+        var page = Assert.IsType<MenuUIWorldmapState>(_game.Page);
+        Assert.Equal(
+            ["Shore", "Isle"],
+            page.GetComponentsInChildren<LocationPointController>().Where(at => at.IsActive).Select(at => at.Name));
+        Assert.Equal(["Explored", "Quests"], page.GetComponentsInChildren<MapInfoElement>().Select(row => row.Name));
+    }
+
+    private static Image Tile(string room, int id) =>
+        Shore.GetBaseLevelTileTransform(room, id)!.RequireComponent<Image>();
+
+    private static LocationData Location(string name) => ContentLibrary.Current.Load<LocationData>(name);
+
+    private static void Save() => ServiceLocator.GetService<SaveManager>().UpdateDataAndSave(false);
+
+    /// <summary>Starts, or restarts, the program.</summary>
+    private void Start(string room, string? save = "\"CoinAmount\": 1")
+    {
+        _game?.Dispose();
+        _game = new GameSession(new SessionOptions
+        {
+            Room = room,
+            DataDirectory = _data.FullName,
+            ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedPlayTests.Folder, "maps")),
+            StartSave = save is null ? null : $$"""{ "TotalPlayTime": 60, {{save}} }""",
+        });
+        _game.Run(2f);
+    }
+
+    private void LeaveRight()
+    {
+        new Pilot(_game).Leave(1);
+        _game.Run(1.5f);
+    }
+}
