@@ -57,7 +57,11 @@ public sealed partial class MinimapManager
         SecretPassageUnlocked?.Invoke(passage);
     }
 
-    protected override void OnCreate() => CacheComponents();
+    protected override void OnCreate()
+    {
+        SceneObject.GetOrAddComponent<PlayerDataSerializer>();
+        CacheComponents();
+    }
 
     protected override void OnEnable()
     {

@@ -2,7 +2,6 @@
 /// Remembers where the player has been, and which maps they have found. Its lists are the save's own, so whatever it
 /// records is written with the next save.
 /// </summary>
-[Requires(typeof(PlayerDataSerializer))]
 public sealed partial class MinimapManager : Behaviour, ISaveable, IFetchable
 {
     private readonly List<MinimapLocationOverrideData> _locationOverrideData = [];

@@ -119,9 +119,11 @@ public sealed class MapTests : IDisposable
         Shore.PanelRectTransform.AnchoredPosition = new Vector2(50f, 20f);
         Shore.Transform.LocalScale = Vector3.One * 2f;
 
+        var player = Find.First<Player>()!;
         var hazard = ContentLibrary.Current.Load<DamageType>("damage/Hazard");
-        Find.First<Player>()!.DamageReceiver.ReceiveDamage(new DamageData(Vector3.Zero, Vector3.Left, hazard, 999));
-        _game.RunUntil(() => _game.Page is GameplayUIDeathState);
+        player.DamageReceiver.ReceiveDamage(new DamageData(player.Transform.Position, Vector3.Left, hazard, 999));
+        _game.RunUntil(() => player.IsDead);
+        _game.Run(0.2f);
 
         var marker = Find.First<MinimapPlayerDeathPointController>()!;
         Assert.True(marker.RequireComponent<Image>().Enabled);

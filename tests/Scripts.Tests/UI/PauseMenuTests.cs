@@ -15,6 +15,7 @@ public sealed class PauseMenuTests : MenuTest
     public void Escape_pauses_then_steps_back_then_resumes()
     {
         Escape();
+        Press(LeftShoulder);
         Assert.Equal((0f, "Settings"), (Time.Scale, Selected));
 
         Press(South, GamepadButton.Start);
@@ -31,7 +32,7 @@ public sealed class PauseMenuTests : MenuTest
     {
         Game.SetFocus(false);
 
-        Assert.IsType<MenuUISystemState>(Game.Page);
+        Assert.IsType<MenuUIMinimapState>(Game.Page);
     }
 
     [Fact]
@@ -46,13 +47,13 @@ public sealed class PauseMenuTests : MenuTest
 
         Game.Run(1f);
         Escape();
-        Assert.IsType<MenuUISystemState>(Game.Page);
+        Assert.IsType<MenuUIMinimapState>(Game.Page);
     }
 
     [Fact]
     public void A_page_left_open_is_gone_when_play_takes_over()
     {
-        Press(GamepadButton.Start, South);
+        Press(GamepadButton.Start, LeftShoulder, South);
         var settings = Game.Page!.RequireComponent<UiGroup>();
 
         Find.First<IngameUIStateController>()!.ChangeToGameplayState(onlyWhenClosable: false);
@@ -60,7 +61,7 @@ public sealed class PauseMenuTests : MenuTest
 
         Assert.Equal((1f, 0f, false), (Time.Scale, settings.Alpha, settings.BlocksPointer));
         Escape();
-        Assert.IsType<MenuUISystemState>(Game.Page);
+        Assert.IsType<MenuUIMinimapState>(Game.Page);
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public sealed class PauseMenuTests : MenuTest
     {
         Start();
         PlayFirstSlot();
-        Press(GamepadButton.Start, DpadDown, DpadDown, DpadDown, South);
+        Press(GamepadButton.Start, LeftShoulder, DpadDown, DpadDown, DpadDown, South);
         Game.Press(West, seconds: 1.2f);
         Game.Press(East);
         Assert.IsType<MenuUIQuitState>(Game.Page);
@@ -80,19 +81,20 @@ public sealed class PauseMenuTests : MenuTest
         Game.Run(2f);
         PlayFirstSlot();
         Escape();
-        Assert.IsType<MenuUISystemState>(Game.Page);
+        Assert.IsType<MenuUIMinimapState>(Game.Page);
     }
 
     [Fact]
     public void The_menu_works_again_after_a_change_of_room()
     {
-        Press(GamepadButton.Start, DpadDown, East);
+        Press(GamepadButton.Start, LeftShoulder, DpadDown, East);
         Game.RunUntil(() => PlayerView.Current!.HasControl);
         new Pilot(Game).Leave(1);
         Game.Run(1f);
         Assert.All(Find.All<MenuUISubState>(), page => Assert.Equal(0f, page.RequireComponent<UiGroup>().Alpha));
 
         Escape();
+        Press(LeftShoulder);
 
         Assert.Equal(("Practice_02", "Settings"), (SceneLoader.ActiveScene.Name, Selected));
     }

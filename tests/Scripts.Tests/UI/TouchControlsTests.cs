@@ -126,6 +126,7 @@ public sealed class TouchControlsTests : GameplayPageTest
     {
         Start("touch");
         Press(GamepadButton.Start);
+        Tap("SystemTab");
         Tap("Buttons/Controls");
         Assert.IsType<MenuUIConfigureControlsState>(Page);
     }

@@ -45,9 +45,9 @@ public sealed partial class MenuUIMinimapState
     {
         this.ListenForRoomArrival(CacheSceneBasedComponents);
         this.Listen<LocationMapCollectedEvent>(UnlockMinimapPart);
-        this.Listen<QuestStatusChangedEvent>(changed => UpdateQuestIndicator(changed.QuestData));
+        this.Listen<QuestStatusChangedEvent>(QuestStatusUpdated);
         this.Listen<PlayerDiedEvent>(_ => PlaceIndicator());
-        this.Listen<PlayerXpRestoredEvent>(_ => playerDeathPointController?.RemoveIndicator());
+        this.Listen<PlayerXpRestoredEvent>(XpRestored);
         this.Listen<PlayerEnteringToWorldMap>(_ => mapUseState = GameplayMapUseState.LocationSelection);
         this.Listen<LocationChangedEvent>(_ => mapUseState = GameplayMapUseState.Default);
         foreach (var button in minimapEnterPointButtons)
@@ -100,6 +100,10 @@ public sealed partial class MenuUIMinimapState
 
     private void UnlockMinimapPart(LocationMapCollectedEvent found) =>
         FindMinimapUIController(found.MapOverrideData.LocationName)?.DisplayTileOverrides(found.MapOverrideData);
+
+    private void QuestStatusUpdated(QuestStatusChangedEvent changed) => UpdateQuestIndicator(changed.QuestData);
+
+    private void XpRestored(PlayerXpRestoredEvent restored) => playerDeathPointController?.RemoveIndicator();
 
     private void PlaceIndicator()
     {

@@ -30,11 +30,11 @@ public sealed partial class MenuUIWorldmapState
     private static bool IsVisited(LocationPointController point) =>
         minimapManager?.IsLocationVisitedAlready(point.LocationName) ?? false;
 
-    private void DisplayKnownLocationPoints()
+    /// <summary>Shows all visited places, since the story may have taken the player to one.</summary>
+    private void DisplayCompletedLocationPoints()
     {
         foreach (var point in locationPoints.Where(IsVisited))
             point.DisplayPanel(visible: true, IsLocationCompleted(point.LocationData));
-        DisplayAllNonVisitedLocationPoints();
     }
 
     private void DisplayAllNonVisitedLocationPoints()

@@ -54,7 +54,8 @@ public sealed partial class MenuUIWorldmapState : MenuUISubState
     public override void EnterState()
     {
         base.EnterState();
-        DisplayKnownLocationPoints();
+        DisplayAllNonVisitedLocationPoints();
+        DisplayCompletedLocationPoints();
 
         var here = GetLocationButtonWithName(RoomLookup.Current?.LocationName);
         var point = GetLocationButtonWithName(TargetLocation) ?? here;
@@ -185,14 +186,22 @@ public sealed partial class MenuUIWorldmapState : MenuUISubState
             return;
 
         isLocationChanging = true;
-        if (IsSelecting && !IsVisited(point))
-            EnterNewLocation(location);
+        if (IsSelecting)
+            LocationPointLocationChangeAction(location);
         else
-            SwitchToMinimapState(location.LocationName);
+            LocationPointGameplaytAction(location);
     }
 
-    private void EnterNewLocation(LocationData location)
+    private void LocationPointGameplaytAction(LocationData location) => SwitchToMinimapState(location.LocationName);
+
+    private void LocationPointLocationChangeAction(LocationData location)
     {
+        if (minimapManager?.IsLocationVisitedAlready(location.LocationName) == true)
+        {
+            SwitchToMinimapState(location.LocationName);
+            return;
+        }
+
         isEnteringToNewLocation = true;
         pointerInteractions.StopInteractions();
         selectionCursor?.StopProcess();

@@ -37,21 +37,41 @@ public abstract class MapInfoData : Behaviour
 
     protected void UpdateInfoData()
     {
-        _mapCompletion?.SetInfoValue(GetMapCompletionValue());
-        Show(_completedQuests, GetCompleteQuestValues());
-        Show(_foundChest, GetFoundedChestValues());
-        Show(_reliefParts, GetReliefPartsValues());
-        Show(_plants, GetPlantsValues());
-        Show(_mirrors, GetMirrorsValues());
-        Show(_memoryPoints, GetMemoryPointsValues());
-        Show(_darkEnergyNests, GetDarkEnergyNestsValues());
-        Show(_treasureGoblins, GetTreasureGoblinsValues());
-        Show(_sealsBreaking, GetSealBreakingValues());
+        UpdateMapCompletion();
+        UpdateCompleteQuest();
+        UpdateFoundedChest();
+        UpdateReliefParts();
+        UpdatePlants();
+        UpdateMirrors();
+        UpdateMemoryPoints();
+        UpdateDarkEnergyNests();
+        UpdateTreasureGoblins();
+        UpdateSealBreaing();
         InfoDataUpdated?.Invoke();
     }
 
     private static void Show(MapInfoElement? row, (int Found, int Total) values) =>
         row?.SetInfoValue(values.Found, values.Total);
+
+    private void UpdateMapCompletion() => _mapCompletion?.SetInfoValue(GetMapCompletionValue());
+
+    private void UpdateCompleteQuest() => Show(_completedQuests, GetCompleteQuestValues());
+
+    private void UpdateFoundedChest() => Show(_foundChest, GetFoundedChestValues());
+
+    private void UpdateReliefParts() => Show(_reliefParts, GetReliefPartsValues());
+
+    private void UpdatePlants() => Show(_plants, GetPlantsValues());
+
+    private void UpdateMirrors() => Show(_mirrors, GetMirrorsValues());
+
+    private void UpdateMemoryPoints() => Show(_memoryPoints, GetMemoryPointsValues());
+
+    private void UpdateDarkEnergyNests() => Show(_darkEnergyNests, GetDarkEnergyNestsValues());
+
+    private void UpdateTreasureGoblins() => Show(_treasureGoblins, GetTreasureGoblinsValues());
+
+    private void UpdateSealBreaing() => Show(_sealsBreaking, GetSealBreakingValues());
 
     private (int, int) GetCompleteQuestValues() => ClampValues(CountCompletedQuests(), CountAll(at => at.QuestsCount));
 
