@@ -38,7 +38,7 @@ public sealed class MinimapEnterPointButton : Behaviour, IUIStateEnteringHandler
     public void OnExitState() => StopFillAnimation();
 
     public void StartFillAnimation() => alphaTween = tileFill.LTAlphaFromTo(FlashAlpha, 0f, FlashDuration)
-        .SetLoop(LoopMode.PingPong).InRealTime(EaseType.SineEaseInOut);
+        .SetLoop(LoopMode.PingPong).InRealTime(EaseType.SineEaseInOut).TargetObjectID;
 
     public void StopFillAnimation()
     {

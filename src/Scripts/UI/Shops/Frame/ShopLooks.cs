@@ -8,9 +8,6 @@ public static class ShopLooks
 {
     private const float _warningTextTweenDuration = 0.35f;
 
-    public static Tween<T> InRealTime<T>(this Tween<T> tween, EaseType ease = EaseType.SineEaseOut)
-        where T : struct => tween.SetEaseType(ease).SetTimeScaleDependency(false);
-
     public static Color PriceColor(bool isAffordable) => isAffordable ? UIColors.Default : UIColors.Danger;
 
     public static void ShowNumber(this Label? label, int number) =>

@@ -68,7 +68,8 @@ public sealed class MapInfoPanel : Behaviour
         if (!IsShowing && !forceToChange)
             return;
 
-        _mainPanelCgTweenId = MainGroup.LTAlphaTo(visible ? 1f : 0f, _panelFadeDuration).InRealTime(Ease);
+        _mainPanelCgTweenId = MainGroup.LTAlphaTo(visible ? 1f : 0f, _panelFadeDuration)
+            .InRealTime(Ease).TargetObjectID;
         MainGroup.Interactable = MainGroup.BlocksPointer = visible;
     }
 
@@ -112,9 +113,9 @@ public sealed class MapInfoPanel : Behaviour
             Tweener.StopIfExists(tween);
 
         var (textAlpha, bodyAlpha) = IsShowing ? (1f, 1f) : (0f, _panelHidingAlpha);
-        _panelMovingTweenId = Panel.LTAnchoredPositionXTo(RestingX, _panelFadeDuration).InRealTime(Ease);
-        _infoTextTweenId = _infoTextCanvasGroup.LTAlphaTo(textAlpha, _textFadeDuration).InRealTime(Ease);
-        _panelAlphaTweenId = _panelRootCG.LTAlphaTo(bodyAlpha, _textFadeDuration).InRealTime(Ease);
+        _panelMovingTweenId = Panel.LTAnchoredPositionXTo(RestingX, _panelFadeDuration).InRealTime(Ease).TargetObjectID;
+        _infoTextTweenId = _infoTextCanvasGroup.LTAlphaTo(textAlpha, _textFadeDuration).InRealTime(Ease).TargetObjectID;
+        _panelAlphaTweenId = _panelRootCG.LTAlphaTo(bodyAlpha, _textFadeDuration).InRealTime(Ease).TargetObjectID;
         UpdateButtonIconRotation();
         ServiceLocator.GetService<UISfxPlayer>().PlayAudio(_infoPanelInteractionClip);
     }

@@ -40,5 +40,5 @@ public sealed class ActiveLocationIndicator : Behaviour
     public void SetIndicatorActive(bool value) => icon.Enabled = value;
 
     private int Loop<T>(Tween<T> tween) where T : struct =>
-        tween.SetLoop(LoopMode.RepeatAB, delayBetweenCycles: loopDelay).InRealTime(EaseType.SineEaseOut);
+        tween.SetLoop(LoopMode.RepeatAB, delayBetweenCycles: loopDelay).InRealTime(EaseType.SineEaseOut).TargetObjectID;
 }

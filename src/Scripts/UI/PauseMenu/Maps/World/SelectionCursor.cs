@@ -157,7 +157,8 @@ public sealed class SelectionCursor : Behaviour
         StopRoutine(glide);
         Tweener.StopIfExists(sizeTweenId);
         (cursorState, snappedLocationPoint) = (state, point);
-        sizeTweenId = graphicRect.LTSizeDeltaTo(size, cursorSizeTweenDuration).InRealTime(EaseType.CubicEaseOut);
+        sizeTweenId = graphicRect.LTSizeDeltaTo(size, cursorSizeTweenDuration)
+            .InRealTime(EaseType.CubicEaseOut).TargetObjectID;
     }
 
     /// <summary>Eases the drawn cursor to its point or, without one, after the cursor itself.</summary>
