@@ -43,6 +43,7 @@ internal sealed class PlayCommand : IDevCommand
         _files.Description += $"""
 
             Before the first step: {string.Join("; ", ScriptStart.Usages)}
+            Anywhere: include FILE
             Steps: {string.Join("; ", PlayScript.StepKinds.Values.Select(step => step.Usage))}
             Buttons: {string.Join(", ", ScriptButton.GameButtons.Keys)}, key:NAME
             Conditions: PROBE [= != < <= > >=] VALUE

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Desktop;
 using Desktop.Services;
 using DevTools.Playing.Hands;
@@ -24,25 +25,14 @@ public sealed class GameSession : IDisposable
     private readonly IFolder _data;
     private readonly IFolder _cloud;
     private SessionDisplay? _display;
+    private Gamepad? _pad;
 
     /// <summary>Starts the game and runs its first frame.</summary>
     public GameSession(SessionOptions options)
     {
         _options = options;
         (_data, _cloud) = options.OpenFolders();
-        var setup = ShippedGame.SetUp(Host, options.ExtraContent);
-        if (options.Room is { } room && !setup.Content.HasScene(room))
-            throw new PlayFailure($"there is no room '{room}'");
-
-        Loop = new GameLoop(setup with
-        {
-            Seed = options.Seed,
-            FirstScene = options.Room ?? setup.FirstScene,
-            DataFolder = _data,
-            GameServices = new FolderGameServices(_cloud, inBackground: false),
-            FailOnFault = true,
-        });
-        Keys = new KeyboardGamepad(Loop.Input);
+        Boot(options.Room);
         Hands = new KeyHands(Keys);
         try
         {
@@ -59,12 +49,12 @@ public sealed class GameSession : IDisposable
 
     public WindowlessHost Host { get; } = new();
 
-    public GameLoop Loop { get; }
+    public GameLoop Loop { get; private set; }
 
-    public KeyboardGamepad Keys { get; }
+    public KeyboardGamepad Keys { get; private set; }
 
     /// <summary>A native gamepad, plugged in when first asked for.</summary>
-    public Gamepad Pad => field ??= Loop.Input.Add(new Gamepad(Loop.Input));
+    public Gamepad Pad => _pad ??= Loop.Input.Add(new Gamepad(Loop.Input));
 
     /// <summary>The device on which the game's buttons are pressed; at first the keys.</summary>
     public IHands Hands { get; set; }
@@ -142,6 +132,24 @@ public sealed class GameSession : IDisposable
         Step();
     }
 
+    /// <summary>Closes the program as its window would, and starts it again with the same folders and device.</summary>
+    public void Restart()
+    {
+        if (!Loop.IsQuitRequested)
+            Loop.NotifyPause(true);
+        Dispose();
+        (_display, _pad) = (null, null);
+
+        Boot(room: null);
+        Hands = Hands switch
+        {
+            PadHands => new PadHands(Pad),
+            TouchHands => new TouchHands(Loop.Input),
+            _ => new KeyHands(Keys),
+        };
+        Step();
+    }
+
     public void SaveShot(string name)
     {
         if (_options.ShotsDirectory is { } directory)
@@ -161,5 +169,23 @@ public sealed class GameSession : IDisposable
     {
         _display?.Dispose();
         Loop.Dispose();
+    }
+
+    [MemberNotNull(nameof(Loop), nameof(Keys))]
+    private void Boot(string? room)
+    {
+        var setup = ShippedGame.SetUp(Host, _options.ExtraContent);
+        if (room is not null && !setup.Content.HasScene(room))
+            throw new PlayFailure($"there is no room '{room}'");
+
+        Loop = new GameLoop(setup with
+        {
+            Seed = _options.Seed,
+            FirstScene = room ?? setup.FirstScene,
+            DataFolder = _data,
+            GameServices = new FolderGameServices(_cloud, inBackground: false),
+            FailOnFault = true,
+        });
+        Keys = new KeyboardGamepad(Loop.Input);
     }
 }

@@ -17,12 +17,7 @@ public sealed class PlayScript
     public PlayScript(string file, string text)
     {
         _file = file;
-        foreach (var (index, line) in text.Split('\n').Index())
-        {
-            var parts = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-            if (parts.Length > 0)
-                Add(new Words(new SourceLine(file, index + 1), parts));
-        }
+        Read(file, text);
     }
 
     public static PlayScript Load(string file) => new(file, File.ReadAllText(file));
@@ -60,10 +55,30 @@ public sealed class PlayScript
         }
     }
 
+    private void Read(string file, string text)
+    {
+        foreach (var (index, line) in text.Split('\n').Index())
+        {
+            var parts = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length > 0)
+                Add(new Words(new SourceLine(file, index + 1), parts));
+        }
+    }
+
+    private void Include(Words words)
+    {
+        if (words.Line.File != _file)
+            throw words.Line.Error("an included file cannot include another");
+        var file = Path.Join(Path.GetDirectoryName(_file), words.Next("the file"));
+        Read(file, File.Exists(file) ? File.ReadAllText(file) : throw words.Line.Error($"there is no file {file}"));
+    }
+
     private void Add(Words words)
     {
         var text = words.Rest;
-        if (!ScriptStart.IsKeyword(words.Peek))
+        if (words.Skip("include"))
+            Include(words);
+        else if (!ScriptStart.IsKeyword(words.Peek))
             _lines.Add(new Line(words.Line, text, words.OneOf("step", StepKinds).Parse(words)));
         else if (_lines.Count == 0)
             _start.Read(words, Path.GetDirectoryName(Path.GetFullPath(_file))!);

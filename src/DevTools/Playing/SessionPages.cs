@@ -13,6 +13,8 @@ public static class SessionPages
     private const int MostPresses = 100;
     private const string AnswerName = "Answer";
 
+    private static readonly Vector2 MiddleOfScreen = new(0.5f, 0.5f);
+
     extension(GameSession game)
     {
         /// <summary>The page that takes input now.</summary>
@@ -27,12 +29,14 @@ public static class SessionPages
                 if (presses == MostPresses)
                     throw new PlayFailure("the conversation does not end");
                 game.Run(ReadingTime);
-                if (Selection.Current?.GetComponent<ConversationChoiseButton>() is { SceneObject.IsActiveInHierarchy: true })
-                    game.Press(GamepadButton.South);
-                else if (game.Hands is TouchHands && PlaceOf(AnswerName) is not null)
+                var isAsked = Selection.Current?.GetComponent<ConversationChoiseButton>()
+                    is { SceneObject.IsActiveInHierarchy: true };
+                if (game.Hands is not TouchHands)
+                    game.Press(isAsked ? GamepadButton.South : GamepadButton.West);
+                else if (PlaceOf(AnswerName) is not null)
                     game.TapOn(AnswerName);
                 else
-                    game.Press(GamepadButton.West);
+                    game.Tap(MiddleOfScreen);
             }
         }
 

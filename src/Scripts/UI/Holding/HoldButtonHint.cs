@@ -61,7 +61,7 @@ public sealed class HoldButtonHint : Behaviour, IUIStateInvisibleHandler
 
     private void StartCountdown(bool completed)
     {
-        if (_countdown is not { IsRunning: true })
+        if (completed && _countdown is not { IsRunning: true })
             _countdown = StartRoutine(HideHintDelayed());
     }
 

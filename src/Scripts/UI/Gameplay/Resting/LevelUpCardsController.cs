@@ -52,7 +52,7 @@ public sealed class LevelUpCardsController : Behaviour
             return null;
 
         card.Transform.SiblingIndex = _magicLevelUpCard.Transform.SiblingIndex;
-        UIUtility.MatchAnchoredPosition(_magicLevelUpCard.GetComponent<UiRect>(), card.GetComponent<UiRect>());
+        UIUtility.MatchAnchoredPosition(card.GetComponent<UiRect>(), _magicLevelUpCard.GetComponent<UiRect>());
         SetListed(card, true);
         return card;
     }
