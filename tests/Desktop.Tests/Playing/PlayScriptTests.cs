@@ -12,6 +12,7 @@ public sealed class PlayScriptTests
     [InlineData("until x Player >  # how far?", "t.play:1: the bound is missing")]
     [InlineData("hold left right", "t.play:1: 'right' is one word too many")]
     [InlineData("shot ../escape", "t.play:1: the name '../escape' may hold only letters, digits, - and _")]
+    [InlineData("include nothing.steps", "t.play:1: there is no file nothing.steps")]
     [InlineData("wait 1\nfrom-room Camp", "t.play:2: 'from-room' must come before the first step")]
     public void A_faulty_line_is_named_before_the_game_starts(string script, string message) =>
         Assert.Equal(message, Assert.Throws<ContentException>(() => new PlayScript("t.play", script)).Message);
@@ -22,6 +23,7 @@ public sealed class PlayScriptTests
         "t.play:2: until active Nobody yes within 0.5: gave up after 0.5 s, found no (frame 31, room ")]
     [InlineData("expect x Nobody < 1", "t.play:1: expect x Nobody < 1: found none (frame 1, ")]
     [InlineData("use pad\npress rb\nexpect prompts != PadButtons", "t.play:3: expect prompts != PadButtons: found Pad")]
+    [InlineData("press-until lb page None", "t.play:1: press-until lb page None: gave up after 30 presses, found Main")]
     [InlineData("from-room ../x", "t.play: the game did not start: there is no room '../x'")]
     public void A_failure_names_the_line_the_frame_and_the_state(string script, string start) =>
         Assert.StartsWith(start, Assert.Throws<PlayFailure>(() => new PlayScript("t.play", script).Run(new())).Message);

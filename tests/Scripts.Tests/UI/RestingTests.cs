@@ -96,6 +96,20 @@ public sealed class RestingTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_save_button_stays_dimmed_when_the_finger_that_used_it_lifts()
+    {
+        Start("touch");
+        Press(West);
+        Await<GameplayUIRestingState>();
+        var label = Page!.GetComponentInChildren<ButtonInteractableController>()!.GetComponentsInChildren<Label>()[^1];
+        Assert.Equal(1f, label.Alpha);
+
+        Press(West);
+
+        Assert.InRange(label.Alpha, 0.1f, 0.5f);
+    }
+
+    [Fact]
     public void Magic_can_be_raised_only_once_it_is_learnt()
     {
         Start(xp: 300);

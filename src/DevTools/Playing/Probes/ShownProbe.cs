@@ -17,5 +17,5 @@ internal sealed class ShownProbe : IProbe
     private static object? Read(UiRect? widget) =>
         (object?)widget?.GetComponent<Slider>()?.Value
         ?? (object?)widget?.GetComponent<Toggle>()?.IsOn
-        ?? widget?.GetComponent<Label>()?.Text.Replace(' ', '_');
+        ?? (widget?.GetComponent<Label>() is { Alpha: > 0f } label ? label.Text.Replace(' ', '_') : null);
 }
