@@ -96,6 +96,23 @@ public sealed class RestingTests : GameplayPageTest
     }
 
     [Fact]
+    public void A_hold_that_outlasts_a_reset_confirms_nothing()
+    {
+        Start(xp: 100);
+        var upgrades = 0;
+        Player.Listen<PlayerStatsUpgradedEvent>(_ => upgrades++);
+        OpenLevelUp();
+        Press(South);
+
+        Game.Hands.Set(West, true);
+        Game.Run(0.2f);
+        Game.Press(North);
+        Game.Run(LongEnoughToConfirm);
+
+        Assert.Equal((0, 100), (upgrades, Xp));
+    }
+
+    [Fact]
     public void The_save_button_stays_dimmed_when_the_finger_that_used_it_lifts()
     {
         Start("touch");

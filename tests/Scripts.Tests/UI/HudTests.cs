@@ -1,0 +1,75 @@
+using Engine.Assets;
+using Engine.UI;
+
+namespace Scripts.Tests.UI;
+
+public sealed class HudTests : GameplayPageTest
+{
+    [Theory]
+    [InlineData(false, 10f)]
+    [InlineData(true, 3f)]
+    public void A_herb_refills_the_bar_from_nothing_unless_the_health_changes_meanwhile(bool isHurt, float shown)
+    {
+        Start();
+        var bar = BarOf<PlayerHealthUIController>();
+        Player.Health.SetCurrentHealth(10);
+
+        Raise(new PlayerAutoHealingEvent(new PlayerAutoHealingData()));
+        Game.Run(0.5f);
+        Assert.InRange(bar.Value, 4f, 6f);
+        if (isHurt)
+            Player.Health.SetCurrentHealth(3);
+        Game.Run(1f);
+
+        Assert.Equal(shown, bar.Value);
+    }
+
+    [Fact]
+    public void The_spell_icon_shows_the_first_spell_except_while_the_abilities_are_taken()
+    {
+        Start();
+        var spell = ContentLibrary.Current.Load<PlayerMagicSpell>("spells/Ember");
+        var images = Find.First<PlayerSpellIconUIController>()!.GetComponentsInChildren<Image>();
+        bool IsShown() => images.Any(image => image.Sprite == spell.Icon && image.Color == Color.White);
+        Assert.False(IsShown());
+
+        Player.SecondaryAttack.AddMagicSpellToAvailableList(spell);
+        Assert.True(IsShown());
+        Raise(new PlayerAbilitiesDisabledEvent());
+        Assert.False(IsShown());
+        Raise(new PlayerAbilitiesEnabledEvent());
+        Assert.True(IsShown());
+    }
+
+    [Fact]
+    public void A_charm_put_on_while_the_bar_grows_keeps_its_share_of_it()
+    {
+        Start(xp: 100);
+        var levels = Player.RequireComponent<PlayerAttributeLeveling>();
+        levels.DoTemporaryUpgrade(PlayerMainAttributes.Health);
+        levels.BakeTemporaryUpgrade();
+        var bar = BarOf<PlayerHealthUIController>().UiRect;
+
+        Raise(new PlayerExitRestingEvent());
+        Game.Run(0.7f);
+        Assert.InRange(bar.Size.X, 30 * 1.3f + 1f, 35 * 1.3f - 1f);
+        Player.DataContainer.HealthData.IncreaseAdditionalMaxHealth(5);
+        Game.Run(1f);
+
+        Assert.Equal(40 * 1.3f, bar.Size.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_cinematic_skipped_during_its_opening_fade_still_ends_in_black()
+    {
+        Start();
+        var fade = ContentLibrary.Current.Load<Template>("ui/CinematicFade").Instantiate();
+        Game.Run(0.5f);
+
+        Raise(new CinematicSkipEvent());
+        Game.Run(3.5f);
+
+        var (cover, image) = (fade.GetComponentInChildren<UiGroup>()!, fade.GetComponentInChildren<Image>()!);
+        Assert.Equal((1f, true), (cover.Alpha, image.Enabled));
+    }
+}
