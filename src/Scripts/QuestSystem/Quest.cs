@@ -40,6 +40,6 @@ public class Quest : IDBasedAsset
 
     public virtual void CompleteQuest(Player? player) => QuestReward?.GiveReward(player);
 
-    protected override void OnValidate() =>
-        TargetValues = [.. TargetValues.DefaultIfEmpty().Take(maxTarget).Select(value => Math.Max(value, minTargetValue))];
+    protected override void OnValidate() => TargetValues =
+        [.. TargetValues.DefaultIfEmpty().Take(maxTarget).Select(value => Math.Max(value, minTargetValue))];
 }
