@@ -55,11 +55,11 @@ public sealed class CollectionEffectTests : PlayerTest
     public void All_the_scraps_of_a_map_unlock_its_location_whether_found_or_loaded(int saved, int found, bool unlocks)
     {
         var player = File.ReadAllText(Path.Join(ShippedContent.AuthoredDirectory, PlayerFile));
-        Extras = Extras.With(PlayerFile, player.Replace("collection/Exploration", "maps/All"));
-        Extras = Extras.With("data/maps.yaml", """
+        Extras = Extras.With(PlayerFile, player.Replace("collection/Exploration", "scraps/All"));
+        Extras = Extras.With("data/scraps.yaml", """
             assets:
               Scraps: { LocationMapExlorationElement: { id: Scraps, elementCount: 2, targetLocation: Thornwood } }
-              All: { PlayerExplorationElementContainer: { items: [maps/Scraps] } }
+              All: { PlayerExplorationElementContainer: { items: [scraps/Scraps] } }
             """);
         Save = $$""" "ExplorationElementsData": [{ "id": "Scraps", "c": {{saved}} }], """;
         Start(Walled("", ".", "..S.", "#"));
