@@ -4,7 +4,7 @@ using Engine.UI;
 public sealed partial class MinimapCreator
 {
     private const int LegendsInARow = 3;
-    private const float LegendSpacing = 6.5f;
+    private const float LegendSpacing = 6.9f;
     private const float QuestRise = 0.45f;
 
     private static RoomPassageData? FindWorldMapPassage(RoomTile tile) => tile.GetComponent<RoomPassage>()?.PassageData
