@@ -15,13 +15,16 @@ public sealed class LocalPagesRuleTests
         var files = Files(
             ("A", Room(0, Glide)),
             ("B", Room(2, Glide + "\n$LocalUI: { children: { Milestone: { template: ui/milestones/Glide } } }")),
-            ("C", Room(4, "legend: { g: { RestingLocalUIValidator: {} } }\nremove: [$LocalUI/LevelUp]")));
+            ("C", Room(4, "legend: { g: { RestingLocalUIValidator: {} } }\nremove: [$LocalUI/LevelUp]")),
+            ("D", Room(6, "legend: { g: people/SpellSeller }")));
 
         var faults = ContentChecker
             .Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)));
 
         Assert.Single(faults, fault => fault.Contains("A has no GameplayUIMilestoneState"));
         Assert.Single(faults, fault => fault.Contains("C has no GameplayUILevelUpState"));
+        Assert.Single(faults, fault => fault.Contains("D has no GameplayUIMagicSpellShoppingState"));
+        Assert.Single(faults, fault => fault.Contains("D has no GameplayUIMilestoneState"));
         Assert.DoesNotContain(faults, fault => fault.Contains("B has no"));
     }
 

@@ -22,7 +22,7 @@ public abstract class TabRow<TTab> : Behaviour
 
     public void MovePreviousToggle() => MoveToggleOneStep(-1);
 
-    public void UpdateSelectionVisuals(TTab tab)
+    public virtual void UpdateSelectionVisuals(TTab tab)
     {
         if (_selectionGlow is null || !tab.Toggle.IsOn)
             return;

@@ -2,7 +2,7 @@ using Engine.UI;
 using Orvex.Localization;
 
 /// <summary>Describes the chosen charm for sale, and names its category.</summary>
-public sealed class BuyableSkillItemInfo : SkillItemInfo
+public sealed class BuyableSkillItemInfo : CharmGoodsInfo
 {
     [Authored] private CsvLocalizationBuilder _uiLocaleData = null!;
     [Authored] private Label _category = null!;

@@ -2,7 +2,7 @@ using Engine.UI;
 using Orvex.Localization;
 
 /// <summary>Describes a charm at its present level, in the colour of its category.</summary>
-public abstract class SkillItemInfo : GoodsInfo
+public abstract class CharmGoodsInfo : GoodsInfo
 {
     [Authored] private CsvLocalizationBuilder _skillItemLocaleData = null!;
     [Authored] private Image _underline = null!;
