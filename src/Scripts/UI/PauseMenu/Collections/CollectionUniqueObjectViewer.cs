@@ -1,0 +1,40 @@
+using Engine.UI;
+
+/// <summary>Shows one piece of a set. It is marked as new for as long as it is first looked at.</summary>
+public sealed class CollectionUniqueObjectViewer : Behaviour, IUIStateInvisibleHandler
+{
+    [Authored] private CsvLocalizationBuilder _collectionElementLocaleData = null!;
+    [Authored] private Image _icon = null!;
+    [Authored] private Label _header = null!;
+    [Authored] private Label _info = null!;
+    [Authored] private ButtonInteractableController[] _navigationButtons = [];
+
+    private PlayerCollection? _playerCollection;
+    private NonDiscoverWarning? _nonDiscoverWarning;
+
+    public void Constructor(PlayerCollection? playerCollection)
+    {
+        _playerCollection = playerCollection;
+        _nonDiscoverWarning = GetComponent<NonDiscoverWarning>();
+    }
+
+    public void UpdateViewer(CollectionUniqueObject? uniqueObject)
+    {
+        if (uniqueObject is null || _playerCollection is not { } collection)
+            return;
+
+        UIUtility.SetImageSprite(_icon, uniqueObject.ObjectSprite, setToNativeSize: true);
+        _header.Localize(_collectionElementLocaleData, uniqueObject.Id);
+        _info.Localize(_collectionElementLocaleData, uniqueObject.DescriptionId);
+
+        var set = uniqueObject.RootElement;
+        SetNavigationButtonsActive(collection.GetElementCount(set) > 1);
+        _nonDiscoverWarning?.SetActiveNonAnimated(!collection.HasElementDiscovered(set, uniqueObject.Id));
+        collection.MarkElementAsDiscovered(set, uniqueObject.Id);
+    }
+
+    public void OnStateIsInvisible() => _nonDiscoverWarning?.SetActiveNonAnimated(false);
+
+    private void SetNavigationButtonsActive(bool value) =>
+        Array.ForEach(_navigationButtons, button => button.SetButtonInteractive(value));
+}

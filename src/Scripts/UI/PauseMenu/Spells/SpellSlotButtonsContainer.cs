@@ -1,0 +1,53 @@
+using Engine.UI;
+
+/// <summary>The two rows of spell slots.</summary>
+public sealed class SpellSlotButtonsContainer : Behaviour, IUIStateInvisibleHandler
+{
+    private const int RowCount = 2;
+
+    [Authored] private UiRect _spellButtonsRoot = null!;
+
+    private PlayerSecondaryAttack? _playerSecondaryAttack;
+
+    public SpellSlotButton[] SlotButtons { get; private set; } = [];
+
+    public SpellSlotButtonsContainer Constructor()
+    {
+        _playerSecondaryAttack = PlayerLookup.Get<PlayerSecondaryAttack>();
+        SlotButtons = GetComponentsInChildren<SpellSlotButton>();
+        Array.ForEach(SlotButtons, static button => button.Constructor());
+        ActivateButtons();
+        SetSpellButtonsNavigation();
+        return this;
+    }
+
+    public void UpdateSpellButtons()
+    {
+        foreach (var button in SlotButtons)
+        {
+            var isDiscovered = _playerSecondaryAttack?.HasMagicAttackDiscovered(button.TargetSpell) ?? true;
+            button.UpdateButton(IsOwned(button), isDiscovered);
+        }
+    }
+
+    public SpellSlotButton? FindSpellSlotButton(PlayerMagicSpell? spell) =>
+        Array.Find(SlotButtons, button => button.TargetSpell == spell);
+
+    public void OnStateIsInvisible() =>
+        Array.ForEach(SlotButtons, static button => button.SetDiscoverWarningActive(false));
+
+    private bool IsOwned(SpellSlotButton button) =>
+        _playerSecondaryAttack?.IsMagicSpellAvaliable(button.TargetSpell) ?? false;
+
+    private void ActivateButtons() => Array.ForEach(SlotButtons, button => button.ActivateButton(IsOwned(button)));
+
+    private void SetSpellButtonsNavigation()
+    {
+        var slots = _spellButtonsRoot.GetComponentsInChildren<Selectable>();
+        if (slots.Length == 0)
+            return;
+
+        UIUtility.SetNavigationInOrder(slots, slots.Length / RowCount);
+        UIUtility.SetNavigationalHorizontalContinuity(slots[^1], slots[0]);
+    }
+}
