@@ -18,6 +18,20 @@ public sealed class MenuUIState : UISuperState
 
     public MenuUIWorldmapState? WorldmapState => FindPage<MenuUIWorldmapState>();
 
+    public MenuUIStatusState StatusState => FindPage<MenuUIStatusState>()!;
+
+    public MenuUISkillItemsState SkillItemsState => FindPage<MenuUISkillItemsState>()!;
+
+    public MenuUISkillItemSelectionState SkillItemSelectionSate => FindPage<MenuUISkillItemSelectionState>()!;
+
+    public MenuUISpellsState SpellsState => FindPage<MenuUISpellsState>()!;
+
+    public MenuUICollectionsState CollectionsState => FindPage<MenuUICollectionsState>()!;
+
+    public MenuUICollectionContentState CollectionContentState => FindPage<MenuUICollectionContentState>()!;
+
+    public MenuUIQuestState QuestState => FindPage<MenuUIQuestState>()!;
+
     public MenuUISystemState SystemState => FindPage<MenuUISystemState>()!;
 
     public MenuUISettingsState? SettingsState => FindPage<MenuUISettingsState>();

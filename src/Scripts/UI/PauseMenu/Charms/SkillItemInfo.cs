@@ -49,8 +49,8 @@ public sealed class SkillItemInfo : Behaviour
 
     private void UpdateDots(PlayerSkillItem item)
     {
-        _levelDotsController.SetColor(GetCategoryColor(item.Category));
-        _levelDotsController.UpdateDots(item.GetTotalLevel(), LevelOf(item));
+        _levelDotsController.ChangeDotsColor(GetCategoryColor(item.Category));
+        _levelDotsController.ShowDots(item.GetTotalLevel(), LevelOf(item));
     }
 
     private string GetSkillItemDescription(PlayerSkillItem item) =>

@@ -44,16 +44,12 @@ public sealed partial class MenuUICollectionsState
 
     private void ShowDirectedElement(CollectionCategory category)
     {
+        _categoryController.DeselectAllToggles();
+
         // Chosen first, or the top of the list would count as seen for having been passed.
-        ActivateDirectedElement(category);
+        FindContentPanel(category)?.SelectElementButton(_directionElementButton);
         _categoryController.ChangeToCategory(category);
         ChangeLocalFocus(LocalFocus.ContentButtons);
         ActivePanel?.FocusIn(_directionElementButton);
-    }
-
-    private void ActivateDirectedElement(CollectionCategory category)
-    {
-        _categoryButton?.Toggle.IsOn = false;
-        FindContentPanel(category)?.SelectElementButton(_directionElementButton);
     }
 }

@@ -136,6 +136,9 @@ public sealed partial class MenuUICollectionsState : MenuUIProgressState
     private void ShowFirstCategory()
     {
         ChangeLocalFocus(LocalFocus.TabButtons);
+
+        // Switched off first, so that a category that was left chosen is shown afresh like any other.
+        _categoryController.DeselectAllToggles();
         _categoryController.ChangeToFirstActiveToggle();
     }
 

@@ -29,7 +29,7 @@ public sealed class SpellInfo : Behaviour
             return;
 
         var level = ServiceLocator.GetService<PlayerSpellLeveling>().GetLevelById(owned.Id);
-        _levelDotsController.UpdateDots(owned.GetTotalLevel(), level);
+        _levelDotsController.ShowDots(owned.GetTotalLevel(), level);
         _energyCost.Text = $"{owned.MagicEnergyCost}";
     }
 
