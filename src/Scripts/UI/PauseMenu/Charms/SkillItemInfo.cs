@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Tells of a charm at its present level, in the colour of its category.</summary>
 [Requires(typeof(UiGroup))]

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>One charm of the list, dimmed if it is worn already.</summary>
 public sealed class SkillItemSelectionListButton : ChoiceButton<SkillItemSelectionListButton>

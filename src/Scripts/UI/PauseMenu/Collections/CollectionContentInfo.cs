@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>The picture, name, count and description of the chosen element.</summary>
 [Requires(typeof(UiGroup))]

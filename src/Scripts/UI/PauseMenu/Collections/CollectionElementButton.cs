@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>One element of the list, with how many of it are found, or a tick once they all are.</summary>
 public sealed class CollectionElementButton : ChoiceButton<CollectionElementButton>

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Shows one piece of a set. It is marked as new for as long as it is first looked at.</summary>
 public sealed class CollectionUniqueObjectViewer : Behaviour, IUIStateInvisibleHandler

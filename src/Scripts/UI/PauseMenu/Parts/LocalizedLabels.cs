@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Fills labels whose text depends on what is chosen.</summary>
 public static class LocalizedLabels

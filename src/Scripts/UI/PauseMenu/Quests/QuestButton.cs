@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>One quest of the list. Its sign tells whether it is under way, ready to turn in, or done.</summary>
 public sealed class QuestButton : ChoiceButton<QuestButton>

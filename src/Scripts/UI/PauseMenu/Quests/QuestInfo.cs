@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>What the chosen quest asks, how far it has come, where it is and what it pays.</summary>
 [Requires(typeof(UiRect))]

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>Tells of the chosen spell, or that it has yet to be found.</summary>
 public sealed class SpellInfo : Behaviour

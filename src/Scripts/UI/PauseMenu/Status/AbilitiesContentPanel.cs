@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvex.Localization;
 
 /// <summary>The slots of the abilities, and what the chosen one is and how it is used.</summary>
 public sealed class AbilitiesContentPanel : Behaviour, IUIStateInvisibleHandler
