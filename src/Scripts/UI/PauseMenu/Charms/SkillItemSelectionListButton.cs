@@ -18,6 +18,7 @@ public sealed class SkillItemSelectionListButton : ChoiceButton<SkillItemSelecti
     public void UpdateButton(PlayerSkillItem? item, bool isEquipped, bool isDiscovered)
     {
         SkillItem = item;
+        SceneObject.Name = item?.Id ?? emptyButtonKey;
         ActivateButton(item, isEquipped);
         SetDiscoverWarningActive(!isDiscovered);
     }

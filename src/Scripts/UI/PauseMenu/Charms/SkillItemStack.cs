@@ -32,6 +32,7 @@ public sealed class SkillItemStack : Behaviour, IUIStateInvisibleHandler
         for (var i = 0; i < player.DataContainer.SkillItemData.MaxSlotCountPerCategpry; i++)
         {
             var slot = _slotButtonSource.Instantiate(_itemStack.Transform).RequireComponent<SkillItemSlotButton>();
+            slot.SceneObject.Name = $"{Category}{i + 1}";
             slot.Constructor(Category);
             slot.SetButtonItem(worn.ElementAtOrDefault(i));
             slot.SceneObject.SetActive(i < charms.GetSlotCount(Category));

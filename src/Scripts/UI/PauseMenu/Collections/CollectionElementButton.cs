@@ -18,6 +18,7 @@ public sealed class CollectionElementButton : ChoiceButton<CollectionElementButt
     public CollectionElementButton Constructor(PlayerCollectionElement element, CollectionElementData data)
     {
         Element = element;
+        SceneObject.Name = element.Id;
         _defaultSelectionBorderColor = _selectionBorder.Tint;
         UpdateButtonName();
         UpdateDynamicContent(data);

@@ -16,6 +16,7 @@ public sealed class QuestButton : ChoiceButton<QuestButton>
 
     public QuestButton Constructor(QuestData data)
     {
+        SceneObject.Name = data.Id;
         UpdateStatus(data);
         UpdateButtonName();
         return this;

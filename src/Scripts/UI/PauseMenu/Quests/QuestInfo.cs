@@ -32,8 +32,8 @@ public sealed class QuestInfo : Behaviour
     private void UpdateRequirementsData(Quest quest, QuestData data)
     {
         AdjustRequirementGridCellSize();
-        var rows = gridLayoutGroup.Transform.Children;
-        for (var i = 0; i < rows.Count; i++)
+        var rows = gridLayoutGroup.Transform.Children.ToArray();
+        for (var i = 0; i < rows.Length; i++)
         {
             var isUsed = i < data.TargetValues.Length;
             rows[i].SceneObject.SetActive(isUsed);

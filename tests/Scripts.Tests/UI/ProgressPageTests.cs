@@ -1,0 +1,155 @@
+using DevTools.Playing;
+using Engine.Assets;
+using Engine.Input;
+using Engine.UI;
+using static Engine.Input.GamepadButton;
+
+namespace Scripts.Tests.UI;
+
+public sealed class ProgressPageTests : GameplayPageTest
+{
+    public ProgressPageTests() => Start("pad");
+
+    private static PlayerCollection Collection => Player.RequireComponent<PlayerCollection>();
+
+    private static PlayerSkillItemController Charms => Player.RequireComponent<PlayerSkillItemController>();
+
+    private static MenuUIState Menu => Find.First<MenuUIState>()!;
+
+    [Fact]
+    public void Only_the_status_page_is_open_to_a_player_with_nothing_and_it_hides_magic_until_it_is_learnt()
+    {
+        MenuUISubState[] pages = [Menu.SkillItemsState, Menu.SpellsState, Menu.CollectionsState, Menu.QuestState];
+        Assert.DoesNotContain(pages, page => page.IsStateActive());
+
+        Player.AbilityController.DisableUnlockedAbilitiesPermanently();
+        Assert.False(Menu.StatusState.IsStateActive());
+        Player.AbilityController.EnableUnlockedAbilitiesPermanently();
+        Assert.DoesNotContain("Spell damage", Texts(Menu.StatusState));
+
+        Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
+        Assert.Contains("Spell damage", Texts(Menu.StatusState));
+    }
+
+    [Fact]
+    public void The_menu_opens_on_a_fresh_find_which_is_new_until_it_is_left()
+    {
+        Gather("collection/FireflyJar", "collection/GraveBell");
+        OpenMenu();
+        Assert.Equal("GraveBell", Selection.Current?.Name);
+        Assert.Equal(2, Collection.GetAllNonDiscoveredElementsCount());
+
+        Press(DpadUp);
+        Assert.Equal(1, Collection.GetAllNonDiscoveredElementsCount());
+        Press(East);
+        Assert.False(Menu.CollectionsState.HasAnyNonDiscoveredContent());
+    }
+
+    [Fact]
+    public void The_categories_pass_over_an_empty_one_and_stop_at_the_end()
+    {
+        Gather("collection/SealShard", "collection/FireflyJar");
+        OpenMenu();
+        Press(DpadLeft, DpadDown, DpadDown, DpadRight);
+
+        Assert.Equal("SealShard", Selection.Current?.Name);
+        Assert.Contains("1/12", Texts(Menu.CollectionsState));
+    }
+
+    [Fact]
+    public void A_removed_element_leaves_no_gap_in_the_list()
+    {
+        Gather("collection/FireflyJar", "collection/GraveBell", "collection/SageMask");
+        var bell = Collection.GetElementDataInSameCategory(Load<PlayerCollectionElement>("collection/GraveBell"))!;
+        Raise(new CollectionElementRemovedEvent(CollectionCategory.Artifacts) { ElementData = bell });
+        OpenMenu();
+        Press(DpadUp);
+
+        Assert.Equal("FireflyJar", Selection.Current?.Name);
+    }
+
+    [Fact]
+    public void The_menu_does_not_open_on_a_find_that_was_given_away()
+    {
+        Gather("quests/Bell");
+        Collection.RemoveElement(Load<PlayerCollectionElement>("quests/Bell"));
+        OpenMenu();
+
+        Assert.IsNotType<MenuUICollectionsState>(Page);
+    }
+
+    [Fact]
+    public void A_worn_charm_fits_no_second_slot_and_the_empty_entry_takes_it_off()
+    {
+        var charm = GainCharm();
+        Press(North, DpadDown, West, DpadRight, North, DpadDown, West);
+        Assert.IsType<MenuUISkillItemSelectionState>(Page);
+        Assert.True(Charms.IsItemActive(charm));
+
+        Press(East, DpadLeft, North, DpadUp, West);
+        Assert.False(Charms.IsItemActive(charm));
+    }
+
+    [Theory]
+    [InlineData(3, false, 3)]
+    [InlineData(2, false, 2)]
+    [InlineData(3, true, 2)]
+    public void A_slot_takes_three_shards_and_a_hold_that_stays_on_its_button(int shards, bool movesAway, int slots)
+    {
+        for (var i = 0; i < shards; i++)
+            Collection.AddElement(Load<PlayerCollectionElement>("collection/SealShard"), $"shard{i}");
+        GainCharm();
+        Press(DpadRight, DpadRight);
+        Game.Hands.Set(West, true);
+        Game.Run(0.2f);
+        if (movesAway)
+            Press(DpadDown);
+        Game.Run(2f);
+
+        Assert.Equal(
+            (slots, 2), (Charms.GetSlotCount(SkillItemCategory.Combat), Charms.GetSlotCount(SkillItemCategory.Character)));
+    }
+
+    [Fact]
+    public void A_filter_without_quests_shows_no_details_and_the_way_back_restores_them()
+    {
+        ServiceLocator.GetService<QuestTrackingManager>().StartQuest(Load<Quest>("quests/WindChime"));
+        OpenMenu();
+        Assert.Contains("Find the silver bells 0/3", Texts(Menu.QuestState));
+
+        Press(DpadRight);
+        Assert.DoesNotContain("Find the silver bells 0/3", Texts(Menu.QuestState));
+        Press(DpadLeft);
+        Assert.Equal("WindChime", Selection.Current?.Name);
+        Assert.Contains("120 Experience", Texts(Menu.QuestState));
+    }
+
+    [Fact]
+    public void Every_spell_has_a_slot() => Assert.Equal(
+        GameplayResources.Instance.MagicSpellContainer.Items.ToHashSet(),
+        Menu.GetComponentsInChildren<SpellSlotButton>().Select(slot => slot.TargetSpell).ToHashSet());
+
+    private static T Load<T>(string name)
+        where T : Asset => ContentLibrary.Current.Load<T>(name);
+
+    private static void Gather(params string[] elements) =>
+        Array.ForEach(elements, name => Collection.AddElement(Load<PlayerCollectionElement>(name)));
+
+    private static IEnumerable<string> Texts(Component page) =>
+        page.GetComponentsInChildren<Label>().Select(label => label.Text);
+
+    private void OpenMenu() => Press(GamepadButton.Start);
+
+    /// <summary>Closes the first charm's announcement, and opens the menu on the charms.</summary>
+    private PlayerSkillItem GainCharm()
+    {
+        var charm = Load<PlayerSkillItem>("charms/Whetstone");
+        Charms.AddSkillItemToAvailableList(charm);
+        Game.Run(3f);
+        Press(East, West);
+        Game.RunUntil(() => Page is GameplayUIDefaultState);
+        Menu.SetDirectingState(Menu.SkillItemsState);
+        OpenMenu();
+        return charm;
+    }
+}
