@@ -9,6 +9,7 @@ public sealed class MainMenuUIMainState : MainMenuUISubState
     [Authored] private UiGroup buttonsCG = null!;
     [Authored] private Button? startGameButton;
     [Authored] private Button? settingButton;
+    [Authored] private Button? achievementButton;
     [Authored] private Button? aboutButton;
 
     private bool _hasMenuOpened;
@@ -44,6 +45,7 @@ public sealed class MainMenuUIMainState : MainMenuUISubState
     {
         this.ListenToClick(startGameButton, SwitchToStartGameState);
         this.ListenToClick(settingButton, SwitchToSettingState);
+        this.ListenToClick(achievementButton, OpenAchievementPanel);
         this.ListenToClick(aboutButton, SwitchToAboutState);
     }
 
@@ -59,6 +61,12 @@ public sealed class MainMenuUIMainState : MainMenuUISubState
     private void SwitchToSettingState() => SwitchTo(mainMenuUIStateController.SettingsState);
 
     private void SwitchToAboutState() => SwitchTo(mainMenuUIStateController.AboutState);
+
+    private void OpenAchievementPanel()
+    {
+        if (CanInteractWithButtons)
+            ServiceLocator.GetService<AchievementTracker>(false)?.OpenAchievementsUI();
+    }
 
     private void SwitchTo(UISubState? page)
     {

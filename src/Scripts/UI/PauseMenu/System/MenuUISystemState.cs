@@ -5,6 +5,7 @@ public sealed class MenuUISystemState : MenuUISubState
 {
     [Authored] private Button? settingsButton;
     [Authored] private Button? controlsButton;
+    [Authored] private Button? achievementButton;
     [Authored] private Button? quitButton;
 
     private MenuUISubState? ControlsPage => inputDeviceDetector?.InputDeviceType == InputDeviceType.Controller
@@ -17,6 +18,13 @@ public sealed class MenuUISystemState : MenuUISubState
     {
         this.ListenToClick(settingsButton, () => ChangeWhenSafe(menuUIState.SettingsState));
         this.ListenToClick(controlsButton, () => ChangeWhenSafe(ControlsPage));
+        this.ListenToClick(achievementButton, OpenAchievements);
         this.ListenToClick(quitButton, () => ChangeWhenSafe(menuUIState.QuitState));
+    }
+
+    private void OpenAchievements()
+    {
+        if (IsSafeToProcessInputs())
+            ServiceLocator.GetService<AchievementTracker>(false)?.OpenAchievementsUI();
     }
 }
