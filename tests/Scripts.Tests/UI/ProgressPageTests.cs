@@ -10,6 +10,8 @@ public sealed class ProgressPageTests : GameplayPageTest
 {
     public ProgressPageTests() => Start("pad");
 
+    protected override string Milestone => "FirstCharm";
+
     private static PlayerCollection Collection => Player.RequireComponent<PlayerCollection>();
 
     private static PlayerSkillItemController Charms => Player.RequireComponent<PlayerSkillItemController>();
@@ -28,6 +30,7 @@ public sealed class ProgressPageTests : GameplayPageTest
         Assert.DoesNotContain("Spell damage", Texts(Menu.StatusState));
 
         Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
+        Game.Run(0.1f);
         Assert.Contains("Spell damage", Texts(Menu.StatusState));
     }
 
