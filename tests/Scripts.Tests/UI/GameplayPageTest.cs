@@ -12,19 +12,15 @@ public abstract class GameplayPageTest : IDisposable
 {
     private const float PageChange = 0.6f;
     private const string Air = "#.........................#";
+    private const string Head = """
+        at: [0, 0]
+        legend: { r: shrines/RestPoint }
+        $LocalUI: { children: { Milestone: { template: ui/milestones/Glide } } }
+        """;
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gloamreach-pages");
 
     protected GameSession Game { get; private set; } = null!;
-
-    /// <summary>The one announcement that the room can show.</summary>
-    protected virtual string Milestone => "Glide";
-
-    private string Head => $$"""
-        at: [0, 0]
-        legend: { r: shrines/RestPoint }
-        $LocalUI: { children: { Milestone: { template: ui/milestones/{{Milestone}} } } }
-        """;
 
     protected static Player Player => Find.First<Player>()!;
 

@@ -10,8 +10,6 @@ public sealed class ProgressPageTests : GameplayPageTest
 {
     public ProgressPageTests() => Start("pad");
 
-    protected override string Milestone => "FirstCharm";
-
     private static PlayerCollection Collection => Player.RequireComponent<PlayerCollection>();
 
     private static PlayerSkillItemController Charms => Player.RequireComponent<PlayerSkillItemController>();
@@ -149,8 +147,8 @@ public sealed class ProgressPageTests : GameplayPageTest
         var charm = Load<PlayerSkillItem>("charms/Whetstone");
         Charms.AddSkillItemToAvailableList(charm);
         Game.Run(3f);
-        Press(East, West);
-        Game.RunUntil(() => Page is GameplayUIDefaultState);
+        Press(East);
+        Await<GameplayUIDefaultState>();
         Menu.SetDirectingState(Menu.SkillItemsState);
         OpenMenu();
         return charm;

@@ -12,6 +12,7 @@ public sealed class ProgressPlayTests : IDisposable
         until control yes
         expect wears Whetstone yes
         expect casts Bomb
+        wait 1
         press menu
         tap-on CharmsTab
         tap-on Combat3
