@@ -25,6 +25,7 @@ public sealed class ProgressPageTests : GameplayPageTest
         Player.AbilityController.DisableUnlockedAbilitiesPermanently();
         Assert.False(Menu.StatusState.IsStateActive());
         Player.AbilityController.EnableUnlockedAbilitiesPermanently();
+        Game.Run(0.1f);
         Assert.DoesNotContain("Spell damage", Texts(Menu.StatusState));
 
         Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
@@ -107,8 +108,8 @@ public sealed class ProgressPageTests : GameplayPageTest
             Press(DpadDown);
         Game.Run(2f);
 
-        Assert.Equal(
-            (slots, 2), (Charms.GetSlotCount(SkillItemCategory.Combat), Charms.GetSlotCount(SkillItemCategory.Character)));
+        Assert.Equal(slots, Charms.GetSlotCount(SkillItemCategory.Combat));
+        Assert.Equal(2, Charms.GetSlotCount(SkillItemCategory.Character));
     }
 
     [Fact]
@@ -146,6 +147,7 @@ public sealed class ProgressPageTests : GameplayPageTest
     {
         var charm = Load<PlayerSkillItem>("charms/Whetstone");
         Charms.AddSkillItemToAvailableList(charm);
+        Await<GameplayUIObtainCharmState>();
         Game.Run(3f);
         Press(East);
         Await<GameplayUIDefaultState>();

@@ -37,7 +37,8 @@ public sealed class MenuUISkillItemSelectionState : MenuUISubState
         base.EnterState();
         _skillItemInfo?.UpdatePanelPosition(CharmsPage.ItemInfoPanelRect);
         _skillItemSelectionList.DisplayAvailableItemButtons(CharmsPage.GetStackCategory());
-        var target = _skillItemSelectionList.FindButton(CharmsPage.SelectedItem) ?? _skillItemSelectionList.ListButtons[0];
+        var target = _skillItemSelectionList.FindButton(CharmsPage.SelectedItem)
+            ?? _skillItemSelectionList.ListButtons[0];
         SelectListButton(target);
         StartRoutine(MoveScrollToSelectedButton(target));
     }

@@ -23,7 +23,8 @@ public sealed class SkillItemNewSlotAddingInfo : Behaviour
     public void SetPanelActive(bool value) => UIUtility.SetCanvasGroupActive(RequireComponent<UiGroup>(), value);
 
     protected override void OnCreate() =>
-        (_defaultCurrentChunksCountTextColor, _defaultUnderlineColor) = (_currentChunksCountText.Color, _underline.Color);
+        (_defaultCurrentChunksCountTextColor, _defaultUnderlineColor) =
+            (_currentChunksCountText.Color, _underline.Color);
 
     protected override void OnStart()
     {

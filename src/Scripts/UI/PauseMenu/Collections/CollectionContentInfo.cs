@@ -36,5 +36,6 @@ public sealed class CollectionContentInfo : Behaviour
     }
 
     private void UpdateCountText(PlayerCollectionElement element) => UIUtility.SetUIText(
-        _elementCount, element.MaxCount > 1 ? $"{_playerCollection?.GetElementCount(element)}/{element.MaxCount}" : null);
+        _elementCount,
+        element.MaxCount > 1 ? $"{_playerCollection?.GetElementCount(element)}/{element.MaxCount}" : null);
 }

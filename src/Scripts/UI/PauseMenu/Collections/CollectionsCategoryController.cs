@@ -18,7 +18,8 @@ public sealed class CollectionsCategoryController : TabRow<CollectionCategoryBut
 
     public void FocusOut() => Fade(_focusOutAlpha, arrowAlpha: 0f);
 
-    public CollectionCategoryButton? GetFirstActiveCategoryButton() => Array.Find(Tabs, static button => button.IsActive);
+    public CollectionCategoryButton? GetFirstActiveCategoryButton() =>
+        Array.Find(Tabs, static button => button.IsActive);
 
     public CollectionCategoryButton? FindCategoryButton(CollectionCategory category) =>
         Array.Find(Tabs, button => button.Category == category);

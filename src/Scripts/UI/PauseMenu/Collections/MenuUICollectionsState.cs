@@ -88,7 +88,8 @@ public sealed partial class MenuUICollectionsState : MenuUIProgressState
         Array.ForEach(_panels, static panel => panel.ResetTemporaryContents());
     }
 
-    public override bool IsStateActive() => _playerCollection?.GetAllAvailableElementsCount() > 0 && base.IsStateActive();
+    public override bool IsStateActive() =>
+        _playerCollection?.GetAllAvailableElementsCount() > 0 && base.IsStateActive();
 
     public override bool HasAnyNonDiscoveredContent() => _playerCollection?.GetAllNonDiscoveredElementsCount() > 0;
 

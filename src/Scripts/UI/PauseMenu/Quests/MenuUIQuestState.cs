@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.UI;
 
-/// <summary>The pause menu's page of accepted quests. A quest counts as seen once the player moves on from it.</summary>
+/// <summary>The pause menu's page of accepted quests. A quest counts as seen once it is left.</summary>
 public sealed class MenuUIQuestState : MenuUIProgressState
 {
     [Authored] private QuestContainer questContainer = null!;

@@ -26,7 +26,8 @@ public sealed class QuestFilteringButton : Behaviour, ITab
     public float GetLabelWidth() => _buttonLabel.PreferredWidth;
 
     public void UpdateButtonMargins() =>
-        UIUtility.SetRectTransformWidth(Toggle.UiRect, MathF.Max(GetLabelWidth(), _minButtonSize) + 2f * _defaultMargin);
+        UIUtility.SetRectTransformWidth(
+            Toggle.UiRect, MathF.Max(GetLabelWidth(), _minButtonSize) + 2f * _defaultMargin);
 
     private void UpdateLabelColor() => _buttonLabel.Color = this.LabelColor();
 

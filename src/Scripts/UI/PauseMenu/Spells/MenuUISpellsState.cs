@@ -52,7 +52,8 @@ public sealed class MenuUISpellsState : MenuUIProgressState
         StopDirectingHere();
     }
 
-    public override bool IsStateActive() => _playerSecondaryAttack?.CurrentMagicSpell is not null && base.IsStateActive();
+    public override bool IsStateActive() =>
+        _playerSecondaryAttack?.CurrentMagicSpell is not null && base.IsStateActive();
 
     public override bool HasAnyNonDiscoveredContent() => _playerSecondaryAttack?.GetNonDiscoveredSpellsCount() > 0;
 
