@@ -51,6 +51,26 @@ public sealed class EnemyReactionTests : EnemyTest
     }
 
     [Fact]
+    public void A_hit_checks_a_steady_walker_and_a_second_one_starts_the_check_afresh()
+    {
+        Meet("Thornback", """
+            Enemy: { hurtState: ~ },
+              $patrol: { stateSelector: None, slowDownSpeenWhenGetHit: true, slowingPercentage: 0.75, slowingDuration: 1 }
+            """);
+        const float speed = 1.5f;
+
+        for (var hit = 0; hit < 2; hit++)
+        {
+            Strike(1);
+            Game.Run(0.7f);
+            Assert.Equal((speed / 4f, false), (Enemy.MovingSpeed, Enemy.Animator.Enabled));
+        }
+
+        Game.Run(0.4f);
+        Assert.Equal((speed, true), (Enemy.MovingSpeed, Enemy.Animator.Enabled));
+    }
+
+    [Fact]
     public void The_players_death_does_not_raise_a_dying_enemy()
     {
         Meet("Thornback");

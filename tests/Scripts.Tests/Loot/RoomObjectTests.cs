@@ -63,6 +63,25 @@ public sealed class RoomObjectTests : PlayerTest
     }
 
     [Fact]
+    public void A_find_makes_room_for_news_of_a_quest_and_all_news_goes_again()
+    {
+        StartWithNeighbour("{ like: find, with: { element: collection/SealShard } }");
+        var (quest, find) = (Find.First<QuestStatusUIController>()!, Find.First<CollectionElementCollectInfo>()!);
+        var recovered = Find.First<XpRecoverInfoPanel>()!;
+
+        var errand = Engine.Assets.ContentLibrary.Current.Load<Quest>("quests/WindChime");
+        ServiceLocator.GetService<QuestTrackingManager>().StartQuest(errand);
+        EventMessenger.Instance.Raise(new PlayerXpRestoredEvent(37));
+        Pilot.RunTo(6.5f);
+        Game.Run(0.5f);
+
+        Assert.True(quest.IsPanelActive && find.IsPanelActive && recovered.IsPanelActive);
+        Assert.Equal(quest.Rect.AnchoredPosition.Y - quest.Rect.SizeOffset.Y, find.Rect.AnchoredPosition.Y);
+        Assert.Contains(recovered.GetComponentsInChildren<Engine.UI.Label>(), label => label.Text == "37");
+        Until(() => !quest.IsPanelActive && !find.IsPanelActive && !recovered.IsPanelActive);
+    }
+
+    [Fact]
     public void A_find_is_gone_for_good_and_its_news_ends_across_a_change_of_rooms()
     {
         StartWithNeighbour("{ like: find, with: { element: collection/SealShard } }");

@@ -35,8 +35,7 @@ public abstract partial class EnemyState
 
     protected void SetFullHorizontalSpeed() => Controller.Velocity.X = Enemy.GetHorizontalVelocityRaw();
 
-    protected void DecreaseMovingSpeed(float perSecond) =>
-        Enemy.SetMovingSpeed(Scalar.MoveTowards(Enemy.MovingSpeed, 0f, perSecond * Time.Delta));
+    protected void DecreaseMovingSpeed(float perSecond) => EaseSpeedTowards(0f, perSecond);
 
     /// <summary>Sets the moving direction and leaves the facing as it is.</summary>
     protected void HeadTowards(int side) => Enemy.SetMovingDirection(new Vector2(side, 0f));
@@ -48,8 +47,7 @@ public abstract partial class EnemyState
         TurnToMovingDirection();
     }
 
-    protected void TurnToMovingDirection() =>
-        Enemy.FlipHorizontal(Enemy.MovingDirection.X, useDesiredDirectionAsFacingDirection: true);
+    protected void TurnToMovingDirection() => Face(Enemy.MovingDirection.X);
 
     /// <summary>Reverses at full speed, unless the enemy is moving against its facing already.</summary>
     protected bool TryTurnBack()

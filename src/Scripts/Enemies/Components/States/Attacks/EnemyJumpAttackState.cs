@@ -112,6 +112,6 @@ public sealed class EnemyJumpAttackState : EnemyAreaAttackBaseState
         PlaySfx(groundedClip);
         EnemyGrounded?.Invoke(Enemy);
         if (raiseGlobalEventsOnGrounded)
-            EventMessenger.Instance.Raise(new BossImpactEvent(Enemy));
+            Enemy.RaiseImpact();
     }
 }

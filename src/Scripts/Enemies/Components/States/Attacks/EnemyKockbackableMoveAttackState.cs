@@ -68,7 +68,7 @@ public sealed class EnemyKockbackableMoveAttackState : EnemyAreaAttackBaseState
         Animator.SetTrigger(knockbackAnimTrigger);
         PlaySfx(knockbackClip);
         EnemyHitToWall?.Invoke(Enemy);
-        EventMessenger.Instance.Raise(new BossImpactEvent(Enemy));
+        Enemy.RaiseImpact();
     }
 
     private void Recover()

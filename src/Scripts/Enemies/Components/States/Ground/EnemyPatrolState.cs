@@ -29,7 +29,6 @@ public class EnemyPatrolState : EnemyState
     private BackwardSeekAction? seekAction;
     private SeparationMoveAction? separationMoveAction;
     private Vector3? initPosition;
-    private Routine? slowDownRoutine;
 
     public enum PatrolDirection
     {
@@ -42,6 +41,8 @@ public class EnemyPatrolState : EnemyState
         Random,
         FromStart,
     }
+
+    private HitSlowdown Slowdown => field ??= new(this);
 
     public override bool IsReadyToTransition() => true;
 
@@ -89,11 +90,8 @@ public class EnemyPatrolState : EnemyState
         base.ExitState();
         seekAction?.ResetTimerByData();
         repatetiveAction?.ResetAction(Enemy);
-        if (!slowDownSpeenWhenGetHit)
-            return;
-
-        StopRoutine(slowDownRoutine);
-        Animator.Enabled = true;
+        if (slowDownSpeenWhenGetHit)
+            Slowdown.StopSlowingDownRoutine();
     }
 
     protected override void OnInitialize()
@@ -112,14 +110,8 @@ public class EnemyPatrolState : EnemyState
 
     protected override void OnDisable() => DamageReceiver?.DamageReceived -= OnDamageReceived;
 
-    protected virtual void OnDamageReceived(DamageData damage)
-    {
-        if (Enemy.CurrentState != this)
-            return;
-
-        StopRoutine(slowDownRoutine);
-        slowDownRoutine = StartRoutine(SlowDown());
-    }
+    protected virtual void OnDamageReceived(DamageData damage) =>
+        Slowdown.Start(walkSpeed, slowingPercentage, slowingDuration);
 
     private void OnSeekingActionFoundPlayer() => TurnTowards(Enemy.FacingDirectionToPlayer);
 
@@ -134,18 +126,4 @@ public class EnemyPatrolState : EnemyState
         limitWalkRange && limitRange > 0f && initPosition is { } home
         && MathF.Abs(Transform.Position.X - home.X) >= limitRange && !Enemy.IsFacingToPoint(home)
         && (!seekingData.SeekPlayer || Enemy.HorizontalDistanceToPlayer > limitRange);
-
-    private IEnumerator<Wait> SlowDown()
-    {
-        SetPace(walkSpeed * (1f - slowingPercentage), isAnimated: false);
-        yield return Wait.Seconds(slowingDuration);
-        SetPace(walkSpeed, isAnimated: true);
-    }
-
-    private void SetPace(float speed, bool isAnimated)
-    {
-        Enemy.SetMovingSpeed(speed);
-        SetFullHorizontalSpeed();
-        Animator.Enabled = isAnimated;
-    }
 }

@@ -16,15 +16,15 @@ public abstract class EnemyCruisingState(float defaultSpeed, float defaultAccele
     [Authored] private float slowingPercentage;
     [Authored] private float slowingDuration;
 
-    private Routine? speedSlowingRoutine;
-
     [Authored] public float FlySpeed { get; private set; } = defaultSpeed;
+
+    private HitSlowdown Slowdown => field ??= new(this);
 
     public override void ExitState()
     {
         base.ExitState();
         if (slowDownSpeedWhenGetHit)
-            StopSlowingDownRoutine();
+            Slowdown.StopSlowingDownRoutine();
     }
 
     protected override void OnEnable()
@@ -50,32 +50,5 @@ public abstract class EnemyCruisingState(float defaultSpeed, float defaultAccele
             Enemy.SetMovingDirection(targetDirection);
     }
 
-    private void OnDamageReceived(DamageData damage)
-    {
-        if (Enemy.CurrentState != this || Enemy.IsDead)
-            return;
-
-        StopRoutine(speedSlowingRoutine);
-        speedSlowingRoutine = StartRoutine(SlowDownSpeedRoutine());
-    }
-
-    private IEnumerator<Wait> SlowDownSpeedRoutine()
-    {
-        SetPace(FlySpeed * (1f - slowingPercentage), isAnimated: false);
-        yield return Wait.Seconds(slowingDuration);
-        SetPace(FlySpeed, isAnimated: Enemy.IsActive);
-    }
-
-    private void SetPace(float speed, bool isAnimated)
-    {
-        Enemy.SetMovingSpeed(speed);
-        SetFullHorizontalSpeed();
-        Animator.Enabled = isAnimated;
-    }
-
-    private void StopSlowingDownRoutine()
-    {
-        StopRoutine(speedSlowingRoutine);
-        Animator.Enabled = true;
-    }
+    private void OnDamageReceived(DamageData damage) => Slowdown.Start(FlySpeed, slowingPercentage, slowingDuration);
 }
