@@ -54,8 +54,8 @@ public sealed class EnemyReactionTests : EnemyTest
     public void A_hit_checks_a_steady_walker_and_a_second_one_starts_the_check_afresh()
     {
         Meet("Thornback", """
-            Enemy: { hurtState: ~ },
-              $patrol: { stateSelector: None, slowDownSpeenWhenGetHit: true, slowingPercentage: 0.75, slowingDuration: 1 }
+            Enemy: { hurtState: ~ }, $patrol: { stateSelector: None,
+              slowDownSpeenWhenGetHit: true, slowingPercentage: 0.75, slowingDuration: 1 }
             """);
         const float speed = 1.5f;
 
