@@ -14,6 +14,13 @@ public static class SpriteClipRequirements
         throw new InvalidOperationException($"Give the clip {clip} the event '{eventName}'.");
     }
 
+    /// <summary>The event must fall on that very frame, which the component compares.</summary>
+    public static void RequireEvent(this SpriteAnimationClip clip, string eventName, int frame)
+    {
+        if (clip.GetCustomEvent(frame, reversed: false)?.EventName != eventName)
+            throw new InvalidOperationException($"Give the clip {clip} the event '{eventName}' on its frame {frame}.");
+    }
+
     public static void RequireEndNotice(this SpriteAnimationClip clip)
     {
         if (clip.WrapMode != SpriteAnimationWrapMode.ClampForever || !clip.SendEventOnExit)

@@ -19,7 +19,7 @@ public sealed partial class PrisonCage : Behaviour
     /// <summary>Solid once the cage has fallen to the right, when this wall is on top.</summary>
     [Authored] private SceneObject _leftCollider = null!;
     [Authored] private SceneObject _rightCollider = null!;
-    [Authored] private CageStateAnimation[] _cageStateAnimations = [];
+    [Authored] private CageStateAnimation[] _cageStateAnimations = [new(), new()];
 
     /// <summary>Negative downwards.</summary>
     [Authored] private float _fallVerticalRange;
