@@ -83,6 +83,26 @@ public sealed class TalkingTests : StoryTest
         Until(() => !IsHeld);
     }
 
+    [Theory]
+    [InlineData("SpellSeller")]
+    [InlineData("CharmSeller")]
+    public void A_first_spell_or_charm_closes_the_shop_and_its_keeper_lets_the_player_go(string keeper)
+    {
+        Player.RequireComponent<PlayerCoin>().IncreaseCoin(500);
+        TalkTo(keeper);
+        Read();
+        Answer(0);
+        Until(() => Game.Page is GameplayUITabbedShoppingState);
+        Game.Run(0.6f);
+
+        Game.Press(GamepadButton.West, 1.5f);
+        Until(() => Game.Page is not GameplayUITabbedShoppingState);
+        Game.Run(3f);
+        Press(GamepadButton.East);
+
+        Until(() => !IsHeld);
+    }
+
     [Fact]
     public void Somebody_with_nothing_to_say_lets_the_player_go()
     {
