@@ -2,7 +2,7 @@
 public sealed partial class MinimapManager
 {
     /// <summary>Seconds between two looks at where the player is.</summary>
-    [Authored] private float _updateRate = 0.25f;
+    [Authored] private float _updateRate = 1f;
 
     private float _timer;
     private Transform? _playerTransform;

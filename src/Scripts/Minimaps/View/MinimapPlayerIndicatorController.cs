@@ -47,5 +47,5 @@ public sealed class MinimapPlayerIndicatorController : MinimapMarker
     public void HideIndicator() => SetIndicatorDisplayActive(false);
 
     private static int Pulse<T>(Tween<T> tween) where T : struct =>
-        tween.SetLoop(LoopMode.RepeatAB).InRealTime(EaseType.QuadEaseOut).TargetObjectID;
+        tween.SetLoop(LoopMode.Repeat).InRealTime(EaseType.QuadEaseOut).TargetObjectID;
 }

@@ -39,6 +39,11 @@ public sealed partial class MenuUIMinimapState
 
         worldMapButton?.UseAutoActivation = false;
         backButton?.UseAutoActivation = false;
+        worldMapButton?.SetContentsActive(false);
+        backButton?.SetContentsActive(false);
+        UIUtility.SetCanvasGroupAlpha(controllerInfoDefaultCG, 0f);
+        UIUtility.SetCanvasGroupAlpha(controllerInfoEnteringCG, 0f);
+        UIUtility.SetCanvasGroupAlpha(controllerBackInfoEnteringCG, 0f);
     }
 
     protected override void OnEnable()

@@ -61,6 +61,7 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
         if (activeMinimapController is { } minimap && minimap == CurrentMinimap)
         {
             playerIndicatorController?.ShowPlayerIndicator(minimap);
+            CenterizeMinimapPosition(minimap);
             ClampPlayerIndicatorPosition(minimap);
         }
 

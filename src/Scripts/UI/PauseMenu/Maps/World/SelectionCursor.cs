@@ -128,9 +128,12 @@ public sealed class SelectionCursor : Behaviour
         _ => cursorPosition,
     };
 
-    /// <summary>A cursor that is held against the edge of its range pushes the map along.</summary>
+    /// <summary>A cursor that is held against the edge of its range pushes the map along; fingers drag it instead.</summary>
     private void UpdateOverworldmapPanelPosition(Vector2 step)
     {
+        if (ServiceLocator.GetService<InputDeviceDetector>(false)?.InputDeviceType != InputDeviceType.Controller)
+            return;
+
         var beyond = Vector2.Abs(cursorPosition) - CursorRange;
         var push = new Vector2(beyond.X >= 0f ? step.X : 0f, beyond.Y >= 0f ? step.Y : 0f);
         overworldMapPanel?.AnchoredPosition -= push / CanvasScale;
