@@ -38,6 +38,7 @@ public sealed class CinematicSkipController : Behaviour
     protected override void OnStart()
     {
         _skipInfoCG.Alpha = 0f;
+        _skipBar?.Transform.LocalScale = new Vector3(0f, 1f, 0f);
         UpdateSkippingBar(0f);
     }
 
@@ -85,7 +86,7 @@ public sealed class CinematicSkipController : Behaviour
     {
         UIUtility.SetCanvasGroupVisibility(_skipBarCG, progress > 0f);
         var eased = progress * progress * (3f - 2f * progress);
-        _skipBar?.Transform.LocalScale = _skipBar.Transform.LocalScale with { X = eased };
+        _skipBar?.Transform.LocalScale = new Vector3(eased, _skipBar.Transform.LocalScale.Y, 0f);
     }
 
     private void OnCinematicEnding(CinematicEndingEvent ending)

@@ -1,6 +1,8 @@
 /// <summary>A conversation that a room starts by itself.</summary>
 public abstract class ScriptedConversation : Behaviour
 {
+    private readonly DialogueEndedEvent _dialogEndedEvent = new();
+
     private Conversation? _conversation;
     private ConversationManager? _conversationManager;
 
@@ -35,6 +37,6 @@ public abstract class ScriptedConversation : Behaviour
     protected virtual void OnConversationEnded(string command)
     {
         _conversation?.ConversationEnded -= OnConversationEnded;
-        EventMessenger.Instance.Raise(new DialogueEndedEvent());
+        EventMessenger.Instance.Raise(_dialogEndedEvent);
     }
 }

@@ -3,20 +3,14 @@ public sealed class EntityRestoreManager : Behaviour
 {
     private readonly List<RestorableEntity> restorableEntities = [];
 
-    public string CurrentScene { get; private set; } = "";
+    // All four are set back by the cinematic controller, on the manager of the room that it returns to.
+    public string CurrentScene { get; set; } = "";
 
-    public string LastScene { get; private set; } = "";
+    public string LastScene { get; set; } = "";
 
-    public string SecondToLastScene { get; private set; } = "";
+    public string SecondToLastScene { get; set; } = "";
 
-    public EntityLifeCycleData Data { get; private set; } = new();
-
-    /// <summary>All that it knows, for handing on to the manager that follows a cinematic.</summary>
-    public Memory Remembered
-    {
-        get => new(Data, CurrentScene, LastScene, SecondToLastScene);
-        set => (Data, CurrentScene, LastScene, SecondToLastScene) = value;
-    }
+    public EntityLifeCycleData Data { get; set; } = new();
 
     public void Register(RestorableEntity? entity)
     {
@@ -78,8 +72,4 @@ public sealed class EntityRestoreManager : Behaviour
     }
 
     private void OnSceneUnloaded(Scene scene) => Data.SceneExitTimes[scene.Name] = Time.Now;
-
-    /// <summary>The entities' states, and the last three rooms, by which they expire.</summary>
-    public sealed record Memory(
-        EntityLifeCycleData LifeCycleData, string CurrentScene, string LastScene, string SecondToLastScene);
 }

@@ -3,6 +3,8 @@ public sealed class AutoSavingOnRoomEnter : Behaviour
 {
     private readonly List<Func<bool>> interactConditions = [];
 
+    private GameAutoSavingEvent _savingEvent = null!;
+
     public bool IsAllConditionMatch => interactConditions.TrueForAll(condition => condition());
 
     public void AddInteractCondition(Func<bool> condition)
@@ -11,16 +13,19 @@ public sealed class AutoSavingOnRoomEnter : Behaviour
             interactConditions.Add(condition);
     }
 
+    protected override void OnCreate()
+    {
+        var room = RoomLookup.In(SceneObject.Scene);
+        _savingEvent = new GameAutoSavingEvent(room?.SceneName ?? "", room?.LocationName ?? "");
+    }
+
     protected override void OnStart() => StartRoutine(Save());
 
     private IEnumerator<Wait> Save()
     {
         // Others add their conditions as they start.
         yield return Wait.NextFrame;
-        if (!IsAllConditionMatch)
-            yield break;
-
-        var room = RoomLookup.In(SceneObject.Scene);
-        EventMessenger.Instance.Raise(new GameAutoSavingEvent(room?.SceneName ?? "", room?.LocationName ?? ""));
+        if (IsAllConditionMatch)
+            EventMessenger.Instance.Raise(_savingEvent);
     }
 }

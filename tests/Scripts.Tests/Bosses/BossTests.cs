@@ -9,6 +9,7 @@ public sealed class BossTests : EngineTest
         - EnemyAreaAttackState: { id: a, attackId: 11, transitionCondition: UseOnlyRate, rate: 0 }
         - EnemyAreaAttackState: { id: b, attackId: 12, transitionCondition: UseOnlyRate, rate: 0 }
         - EnemyAreaAttackState: { id: never, attackId: 13 }
+        - EnemyAreaAttackState: { id: late, attackId: 14, transitionCondition: UseOnlyRate, rate: 3 }
         """;
 
     private Boss _boss = null!;
@@ -74,7 +75,16 @@ public sealed class BossTests : EngineTest
     }
 
     [Fact]
-    public void A_teleport_hides_the_boss_for_the_middle_of_its_second()
+    public void A_boss_stuck_in_the_container_takes_an_attack_that_is_ready_over_its_pick_that_never_is()
+    {
+        Create("firstState: $attacks, phases: [{ predefinedStates: [$never], attackStates: [[$late, 1, false]] }]");
+        Begin();
+        Run(6f);
+        Assert.Equal('d', Attack);
+    }
+
+    [Fact]
+    public void A_teleport_hides_the_boss_from_a_quarter_second_in_until_it_arrives()
     {
         Create("");
         var teleport = new BossTeleportation(_boss, new ActorStateMachine(), null);
@@ -88,15 +98,25 @@ public sealed class BossTests : EngineTest
         Assert.Equal(5f, _boss.Transform.Position.X);
     }
 
-    [Fact]
-    public void Stopping_a_teleport_leaves_a_dead_boss_untouchable()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_that_dies_in_a_teleport_stays_untouchable_and_pays_once(bool isStopped)
     {
         Create("");
+        var kills = 0;
+        _boss.Listen<BossKilledEvent>(_ => kills++);
         var teleport = new BossTeleportation(_boss, new ActorStateMachine(), null);
         teleport.Start(Vector3.One);
         Hit(100);
-        teleport.Stop();
+        if (isStopped)
+            teleport.Stop();
+        else
+            Run(1.2f);
+        Hit(1);
+
         Assert.False(_boss.DamageReceiver!.CanReceiveDamage || _boss.DamageDealingTrigger!.IsEnabled);
+        Assert.Equal(1, kills);
     }
 
     [Fact]
@@ -196,6 +216,7 @@ public sealed class BossTests : EngineTest
             with: { identity: bosses/ids/Rhino, figure: bosses/Rhino, size: [2, 2], health: {{health}} }
             position: [0, 1.1]
             Boss: { defaultState: $wait, {{bossFields}} }
+            children: { Rage: {} }
             components:
             {{Attacks}}
             {{moreComponents}}

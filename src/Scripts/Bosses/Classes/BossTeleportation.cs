@@ -32,14 +32,16 @@ public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachin
     public bool IsStateTeleportable(EnemyState[] excludedStates) =>
         GetPreviousState() is { } previous && Array.IndexOf(excludedStates, previous) < 0;
 
-    /// <summary>Shows or hides the boss. A dying one is shown, but stays out of the fight.</summary>
+    /// <summary>
+    /// Shows or hides the boss. A dying one is shown, but stays out of the fight, and so does one that has won.
+    /// </summary>
     public void SetRequiredBehavioursActive(bool value)
     {
         var isShown = value && enemy.IsActive;
         foreach (var sprite in enemy.EnemySprites)
             sprite.Enabled = isShown;
         enemy.Animator.Enabled = isShown;
-        enemy.SetDamageInteraction(value && !enemy.IsDead && !enemy.IsPlayerDead);
+        enemy.SetDamageInteraction(value && !enemy.IsPlayerDead);
     }
 
     private IEnumerator<Wait> Teleport(Vector3 targetPoint)

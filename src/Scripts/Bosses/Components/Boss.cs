@@ -25,6 +25,7 @@ public class Boss : Enemy, IUniqueId
     private IPlayerRelatedBossState[] playerRelatedStates = [];
     private IBossListenerState[] bossListenerState = [];
     private int _phaseId;
+    private BossKilledEvent _bossKilledEvent = null!;
 
     public event Action? PhaseChanged;
 
@@ -74,6 +75,7 @@ public class Boss : Enemy, IUniqueId
         base.OnCreate();
         playerRelatedStates = GetComponents<IPlayerRelatedBossState>();
         bossListenerState = GetComponents<IBossListenerState>();
+        _bossKilledEvent = new BossKilledEvent(this);
         foreach (var phase in _phases)
             phase.Init();
     }
@@ -95,7 +97,7 @@ public class Boss : Enemy, IUniqueId
 
     protected override void OnEnemyKilled()
     {
-        EventMessenger.Instance.Raise(new BossKilledEvent(this));
+        EventMessenger.Instance.Raise(_bossKilledEvent);
         foreach (var listener in bossListenerState)
             listener.OnBossKilled();
     }

@@ -3,6 +3,8 @@ public sealed class BossFinalDialog : ScriptedConversation
 {
     private const float Delay = 3f;
 
+    private readonly FinalDialogEndedEvent _finalDialogEndedEvent = new();
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -12,7 +14,7 @@ public sealed class BossFinalDialog : ScriptedConversation
     protected override void OnConversationEnded(string command)
     {
         base.OnConversationEnded(command);
-        EventMessenger.Instance.Raise(new FinalDialogEndedEvent());
+        EventMessenger.Instance.Raise(_finalDialogEndedEvent);
     }
 
     private IEnumerator<Wait> SpeakAfterDelay()

@@ -31,6 +31,8 @@ public sealed class BossAttackStateContainer : EnemyState
     private bool IsRecachingValid => _useStateFindingThreshold && _stateFindingThreshold > 0f
         && _boss?.CurrentPhase is { HasValidPredefinedStates: false };
 
+    private bool HasStartThresholdPassed => Time.Now - _firstCheckTime >= _attackStartThreshold;
+
     public override bool IsReadyToTransition()
     {
         _firstCheckTime ??= Time.Now;
@@ -44,7 +46,7 @@ public sealed class BossAttackStateContainer : EnemyState
             }
         }
 
-        return Time.Now - _firstCheckTime >= _attackStartThreshold && _cachedState?.IsReadyToTransition() == true;
+        return HasStartThresholdPassed && _cachedState?.IsReadyToTransition() == true;
     }
 
     public override void EnterState()
@@ -53,11 +55,18 @@ public sealed class BossAttackStateContainer : EnemyState
         HandOver();
     }
 
-    // Only reached when the container was entered unasked, as a fallback or by force, with nothing to hand over to.
+    // Only reached when the container was entered unasked, as a fallback or by force, and could not hand over. The
+    // boss stands still in here, so a pick that needs it to move may never be ready: any attack that is will do.
     public override void UpdateState()
     {
-        if (IsReadyToTransition())
-            HandOver();
+        if (!IsReadyToTransition())
+        {
+            if (!HasStartThresholdPassed || GetFirstReadyState() is not { } ready)
+                return;
+            _cachedState = ready;
+        }
+
+        HandOver();
     }
 
     public override void ExitState()
@@ -101,9 +110,7 @@ public sealed class BossAttackStateContainer : EnemyState
     {
         // An entry that has all the weight repeats whatever it says, since nothing else could ever be drawn.
         var barred = _lastState is { DoNotRepeat: true } last && last.Weight < _totalWeight ? last : null;
-        do
-            _lastState = WeightedEnemyState.GetState(AttackStates, _totalWeight);
-        while (barred is not null && _lastState == barred);
+        _lastState = WeightedEnemyState.GetState(AttackStates, _totalWeight, barred);
         return _lastState?.State;
     }
 

@@ -19,6 +19,7 @@ public sealed class BossBounceAsRockBallState : EnemyAreaAttackBaseState
 
     private TimedStage<SubStateAction> _subStateAction = new(SubStateAction.None);
     private int _bounceCount;
+    private int _attackDirection;
 
     public enum SubStateAction
     {
@@ -35,7 +36,7 @@ public sealed class BossBounceAsRockBallState : EnemyAreaAttackBaseState
     {
         base.EnterState();
         _subStateAction.Enter(SubStateAction.Prepare);
-        TurnTowards(Enemy.FacingDirectionToPlayer);
+        TurnTowards(_attackDirection = Enemy.FacingDirectionToPlayer);
     }
 
     public override void UpdateState()
@@ -68,7 +69,9 @@ public sealed class BossBounceAsRockBallState : EnemyAreaAttackBaseState
     {
         _subStateAction.Enter(SubStateAction.Bouncing);
         Enemy.SetMovingAcceleration(0f);
-        TurnTowards(Enemy.FacingDirection);
+
+        // The way it set off in, however it has turned to watch the player while curling up.
+        TurnTowards(_attackDirection);
         Hop(0f);
         Animator.SetTrigger(BouncingTrigger);
     }

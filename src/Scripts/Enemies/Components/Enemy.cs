@@ -18,6 +18,7 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
     private EntitySaveIdCreator? _entitySaveIdCreator;
     private bool updateStateMachine;
     private bool _hasEnemyInitialized;
+    private BossImpactEvent? _impactEvent;
 
     /// <summary>A dead enemy was brought back.</summary>
     public event Action? EnemyAwaken;
@@ -110,11 +111,12 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
             EnemyAwaken?.Invoke();
     }
 
-    /// <summary>Switches both taking and dealing damage.</summary>
+    /// <summary>Switches both taking and dealing damage. A dead enemy stays out of both until brought back.</summary>
     public void SetDamageInteraction(bool isOn)
     {
-        DamageReceiver?.CanReceiveDamage = isOn;
-        DamageDealingTrigger?.IsEnabled = isOn;
+        var isTouchable = isOn && !IsDead;
+        DamageReceiver?.CanReceiveDamage = isTouchable;
+        DamageDealingTrigger?.IsEnabled = isTouchable;
     }
 
     public virtual bool Activate()
@@ -146,7 +148,7 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
     public void OnDeathFxTriggered() => DeathFxTriggered?.Invoke(TempData.LastDamageData);
 
     /// <summary>Announces a blow heavy enough to shake the view. Clips may call it too.</summary>
-    public void RaiseImpact() => EventMessenger.Instance.Raise(new BossImpactEvent(this));
+    public void RaiseImpact() => EventMessenger.Instance.Raise(_impactEvent ??= new BossImpactEvent(this));
 
     public void AnimationEvent() => CurrentState?.OnAnimationEvent();
 

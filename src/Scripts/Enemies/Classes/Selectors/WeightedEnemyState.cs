@@ -8,11 +8,19 @@ public sealed class WeightedEnemyState
     [Authored] public bool DoNotRepeat { get; private set; }
 
     /// <param name="totalWeight">The sum of the weights, which the caller keeps.</param>
-    public static WeightedEnemyState? GetState(WeightedEnemyState[] states, int totalWeight)
+    /// <param name="excluded">An entry that may not be drawn this time; the others share its chance.</param>
+    public static WeightedEnemyState? GetState(
+        WeightedEnemyState[] states, int totalWeight, WeightedEnemyState? excluded = null)
     {
+        if (excluded is not null && Array.IndexOf(states, excluded) >= 0)
+            totalWeight -= excluded.Weight;
+
         var roll = Rng.Range(0, totalWeight);
         foreach (var entry in states)
         {
+            if (entry == excluded)
+                continue;
+
             roll -= entry.Weight;
             if (roll < 0)
                 return entry;
