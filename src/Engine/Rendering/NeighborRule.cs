@@ -6,4 +6,7 @@ public enum NeighborRule
     Any = 0,
     This = 1,
     NotThis = 2,
+
+    /// <summary>A tile that this one joins, but not this one: where ruins sink into earth.</summary>
+    Other = 3,
 }

@@ -9,8 +9,16 @@ public class RuleTile : Tile
     [Authored] public List<TileRule> Rules { get; set; } = [];
 
     /// <summary>Whether a neighbouring tile, or an empty cell, is what a rule asks for.</summary>
-    public virtual bool RuleMatch(NeighborRule rule, Tile? neighbor) =>
-        rule == NeighborRule.Any || (neighbor == this) == (rule == NeighborRule.This);
+    public virtual bool RuleMatch(NeighborRule rule, Tile? neighbor) => rule switch
+    {
+        NeighborRule.This => Joins(neighbor),
+        NeighborRule.NotThis => !Joins(neighbor),
+        NeighborRule.Other => neighbor != this && Joins(neighbor),
+        _ => true,
+    };
+
+    /// <summary>Whether a neighbouring tile counts as more of this one.</summary>
+    protected virtual bool Joins(Tile? neighbor) => neighbor == this;
 
     public override void Dress(Tilemap map, Vector2Int cell, List<TilePiece> pieces)
     {

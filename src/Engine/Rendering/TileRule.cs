@@ -7,8 +7,9 @@ public sealed class TileRule
     private (Vector2Int Offset, NeighborRule Rule)[]? _neighbors;
 
     /// <summary>
-    /// An odd square of cells, top row first, rows apart by spaces: '#' is this tile, '.' is not, '?' is either.
-    /// "?.? ### ???" is a top edge that goes on to both sides. The centre does not count.
+    /// An odd square of cells, top row first, rows apart by spaces: '#' is this tile, '.' is not, '?' is either, and
+    /// '+' is a tile that this one joins but of another kind. "?.? ### ???" is a top edge that goes on to both sides.
+    /// The centre does not count.
     /// </summary>
     [Authored]
     public string Pattern
@@ -43,11 +44,18 @@ public sealed class TileRule
 
     private static int Wrap(int value, int period) => (value % period + period) % period;
 
+    private static NeighborRule Rule(char sign) => sign switch
+    {
+        '#' => NeighborRule.This,
+        '+' => NeighborRule.Other,
+        _ => NeighborRule.NotThis,
+    };
+
     private static (Vector2Int, NeighborRule)[] Parse(string pattern)
     {
         var rows = pattern.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        if (rows.Length % 2 == 0 || rows.Any(row => row.Length != rows.Length || row.AsSpan().ContainsAnyExcept("#.?")))
-            throw new FormatException($"\"{pattern}\" is not 3 rows of 3 (or 5 of 5) of the signs #, . and ?");
+        if (rows.Length % 2 == 0 || rows.Any(row => row.Length != rows.Length || row.AsSpan().ContainsAnyExcept("#.?+")))
+            throw new FormatException($"\"{pattern}\" is not 3 rows of 3 (or 5 of 5) of the signs #, ., + and ?");
 
         var middle = rows.Length / 2;
         var neighbors = new List<(Vector2Int, NeighborRule)>();
@@ -58,7 +66,7 @@ public sealed class TileRule
                 var sign = rows[row][column];
                 var offset = new Vector2Int(column - middle, middle - row);
                 if (sign != '?' && offset != default)
-                    neighbors.Add((offset, sign == '#' ? NeighborRule.This : NeighborRule.NotThis));
+                    neighbors.Add((offset, Rule(sign)));
             }
         }
 

@@ -15,10 +15,11 @@ public sealed class ConnectableRuleTile : RuleTile
         AnyTile = 1,
     }
 
+    /// <summary>Only the plain codes are authored for this tile; any other never matches.</summary>
     public override bool RuleMatch(NeighborRule rule, Tile? neighbor) =>
-        rule == NeighborRule.Any || Joins(neighbor) == (rule == NeighborRule.This);
+        rule <= NeighborRule.NotThis && base.RuleMatch(rule, neighbor);
 
-    private bool Joins(Tile? neighbor) => neighbor is not null
+    protected override bool Joins(Tile? neighbor) => neighbor is not null
         && (neighborType == NeighborType.Self
             ? neighbor == this || tiles.Contains(neighbor)
             : !tiles.Contains(neighbor));

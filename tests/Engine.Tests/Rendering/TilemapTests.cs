@@ -66,6 +66,28 @@ public sealed class TilemapTests : EngineTest
     }
 
     [Theory]
+    [InlineData("R#", true)]
+    [InlineData("RR", false)]
+    [InlineData("R.", false)]
+    [InlineData("R=", false)]
+    public void A_plus_asks_for_ground_of_another_kind_that_joins(string rows, bool spills)
+    {
+        var ruin = new TerrainTile { Rules = [new TileRule { Pattern = "??? ?#+ ???", Sprites = [Named("spill")] }] };
+        var map = Spawn<Tilemap>(map =>
+        {
+            map.Rows = rows;
+            map.Legend["R"] = ruin;
+            map.Legend["#"] = new TerrainTile();
+            map.Legend["="] = new TerrainTile { IsPlatform = true };
+        });
+        var pieces = new List<TilePiece>();
+
+        ruin.Dress(map, new Vector2Int(0, 0), pieces);
+
+        Assert.Equal(spills, pieces.Any(piece => piece.Sprite.Name == "spill"));
+    }
+
+    [Theory]
     [InlineData("?? ??")]
     [InlineData("??? ?? ???")]
     [InlineData("??? ?x? ???")]

@@ -54,6 +54,7 @@ public sealed class TriggerTests : EngineTest
 
         Assert.Equal(joins, neighbours.Select(tile => moss.RuleMatch(NeighborRule.This, tile)));
         Assert.Equal(joins, neighbours.Select(tile => !moss.RuleMatch(NeighborRule.NotThis, tile)));
+        Assert.DoesNotContain(true, neighbours.Select(tile => moss.RuleMatch(NeighborRule.Other, tile)));
     }
 
     [Fact]

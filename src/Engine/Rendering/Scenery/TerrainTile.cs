@@ -11,9 +11,6 @@ public sealed class TerrainTile : RuleTile
 
     public bool IsSlope => Heights.X < 1f || Heights.Y < 1f;
 
-    public override bool RuleMatch(NeighborRule rule, Tile? neighbor)
-    {
-        var joins = neighbor is TerrainTile other && (IsPlatform || !other.IsPlatform);
-        return rule == NeighborRule.Any || joins == (rule == NeighborRule.This);
-    }
+    protected override bool Joins(Tile? neighbor) =>
+        neighbor is TerrainTile other && (IsPlatform || !other.IsPlatform);
 }
