@@ -4,7 +4,10 @@ using Engine.Hosting;
 
 namespace DevTools.Shots;
 
-/// <summary>A page of the running game, named by its class: on the title screen or in the first room.</summary>
+/// <summary>
+/// A page of the running game, named by its class: on the title screen, or in the room of the save when there is one
+/// (where a shop's page is), else in the first room.
+/// </summary>
 internal sealed class UIStateSubject : IShotSubject
 {
     private const float FrameSeconds = 1f / 30f;
@@ -23,7 +26,10 @@ internal sealed class UIStateSubject : IShotSubject
     {
         var scenes = GameplayResources.Instance.SceneNames;
         var isOnTitleScreen = Pages[name].IsSubclassOf(typeof(MainMenuUISubState));
-        SceneLoader.Load(isOnTitleScreen ? scenes.MainMenuScene : scenes.FirstDefaultScene);
+        var savedRoom = SaveManager.LoadSaveDataFromDisk()?.LastSavedScene;
+        SceneLoader.Load(isOnTitleScreen ? scenes.MainMenuScene
+            : string.IsNullOrEmpty(savedRoom) ? scenes.FirstDefaultScene
+            : savedRoom);
         for (var frame = 0; frame < FramesToSettle; frame++)
             GameLoop.Current.Step(FrameSeconds);
 
