@@ -31,6 +31,9 @@ public sealed class LocationData : DataAsset
 
     public int TotalTileCount { get; private set; }
 
+    /// <summary>The quests named in the legends of the location's rooms.</summary>
+    public IReadOnlyList<string> QuestIds => _questIds;
+
     public int QuestsCount => _questIds.Length;
 
     public int ChestCount => _chestIds.Length;

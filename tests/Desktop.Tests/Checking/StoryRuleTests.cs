@@ -49,4 +49,24 @@ public sealed class StoryRuleTests
         ];
         Assert.All(expected, text => Assert.True(faults.Contains(text), $"'{text}' is not in:\n{faults}"));
     }
+
+    [Fact]
+    public void A_location_counts_exactly_the_quests_that_are_given_in_it()
+    {
+        const string room = "at: [0, 0]\nlegend: { w: people/Watchman, "
+            + "f: { template: scenery/thornwood/Campfire, quest: quests/WindChime } }";
+        var content = Files(("A", Draw(room, "#", "#S.w.f.#", "#")))
+            .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text));
+
+        var faults = string.Join('\n', ContentChecker.Run(content));
+
+        string[] expected =
+        [
+            $"gives the quest SafeRoad, which {Location} does not count",
+            $"gives the quest SafeRoad of Thornwood in {Location}",
+            $"{Location} counts the quest WindChime, which nobody there gives",
+        ];
+        Assert.All(expected, text => Assert.True(faults.Contains(text), $"'{text}' is not in:\n{faults}"));
+        Assert.DoesNotContain("Thornwood counts", faults);
+    }
 }
