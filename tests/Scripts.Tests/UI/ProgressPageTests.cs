@@ -16,6 +16,11 @@ public sealed class ProgressPageTests : GameplayPageTest
 
     private static MenuUIState Menu => Find.First<MenuUIState>()!;
 
+    /// <summary>The buttons of the finds of every category, and of the quests.</summary>
+    private static IEnumerable<IEnumerable<Component>> Lists =>
+        [.. Menu.GetComponentsInChildren<CollectionContentList>().Select(list => list.ElementButtons),
+            Menu.GetComponentInChildren<QuestList>()!.QuestButtons];
+
     [Fact]
     public void Only_the_status_page_is_open_to_a_player_with_nothing_and_it_hides_magic_until_it_is_learnt()
     {
@@ -124,6 +129,33 @@ public sealed class ProgressPageTests : GameplayPageTest
         Press(DpadLeft);
         Assert.Equal("WindChime", Selection.Current?.Name);
         Assert.Contains("120 Experience", Texts(Menu.QuestState));
+    }
+
+    [Fact]
+    public void What_one_slot_holds_never_shows_in_another()
+    {
+        Gather("collection/FireflyJar", "collection/SealShard");
+        ServiceLocator.GetService<QuestTrackingManager>().StartQuest(Load<Quest>("quests/WindChime"));
+        ServiceLocator.GetService<SaveManager>().UpdateDataAndSave(false);
+        Game.Run(0.5f);
+        Assert.NotEmpty(Lists.SelectMany(list => list));
+
+        OpenMenu();
+        Game.TapOn("SystemTab");
+        Game.TapOn("Quit");
+        Game.Run(0.5f);
+        Game.Hands.Set(West, true);
+        Game.RunUntil(() => Game.IsOnTitleScreen);
+        Game.Hands.Set(West, false);
+        Game.TapOn("Play");
+        Game.TapOn("Third");
+        Game.RunUntil(() => !Game.IsOnTitleScreen);
+        SceneLoader.Load("Camp");
+        Game.Run(1f);
+
+        Assert.Empty(Lists.SelectMany(list => list));
+        MenuUISubState[] pages = [Menu.CollectionsState, Menu.QuestState];
+        Assert.DoesNotContain(pages, page => page.IsStateActive() || page.HasAnyNonDiscoveredContent());
     }
 
     [Fact]

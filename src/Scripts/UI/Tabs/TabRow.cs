@@ -5,14 +5,18 @@ using Engine.UI;
 public abstract class TabRow<TTab> : Behaviour
     where TTab : Component, ITab
 {
-    private const int _defaultToggleId = 0;
     private const float _extraWidthForSelectionGlow = 10f;
 
     [Authored] private UiRect? _selectionGlow;
 
+    /// <summary>The tab that a step starts from while none is chosen.</summary>
+    [Authored] private int _defaultToggleId;
+
     protected TTab[] Tabs { get; private set; } = [];
 
     public TTab? GetActiveButton() => Array.Find(Tabs, static tab => tab.Toggle.IsOn);
+
+    public int GetToggleId() => GetActiveButton() is { } chosen ? Array.IndexOf(Tabs, chosen) : _defaultToggleId;
 
     public void ChangeToFirstActiveToggle() => Array.Find(Tabs, static tab => tab.IsActive)?.Toggle.IsOn = true;
 
@@ -51,7 +55,7 @@ public abstract class TabRow<TTab> : Behaviour
         if (Tabs.Length == 0)
             return;
 
-        var index = (GetActiveButton() is { } chosen ? Array.IndexOf(Tabs, chosen) : _defaultToggleId) + step;
+        var index = GetToggleId() + step;
         while (index > 0 && index < Tabs.Length - 1 && !Tabs[index].IsActive)
             index += step;
 

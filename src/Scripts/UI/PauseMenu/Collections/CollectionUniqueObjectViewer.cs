@@ -12,6 +12,7 @@ public sealed class CollectionUniqueObjectViewer : Behaviour, IUIStateInvisibleH
 
     private PlayerCollection? _playerCollection;
     private NonDiscoverWarning? _nonDiscoverWarning;
+    private CollectionUniqueObject? _uniqueObject;
 
     public void Constructor(PlayerCollection? playerCollection)
     {
@@ -21,8 +22,16 @@ public sealed class CollectionUniqueObjectViewer : Behaviour, IUIStateInvisibleH
 
     public void UpdateViewer(CollectionUniqueObject? uniqueObject)
     {
+        _uniqueObject = uniqueObject;
         if (uniqueObject is null || _playerCollection is not { } collection)
+        {
+            // A set of which nothing is found shows an empty page, not a blank picture.
+            UIUtility.SetImageSprite(_icon, null);
+            UIUtility.SetUIText(_header, null);
+            UIUtility.SetUIText(_info, null);
+            SetNavigationButtonsActive(false);
             return;
+        }
 
         UIUtility.SetImageSprite(_icon, uniqueObject.ObjectSprite, setToNativeSize: true);
         _header.Localize(_collectionElementLocaleData, uniqueObject.Id);
@@ -34,7 +43,12 @@ public sealed class CollectionUniqueObjectViewer : Behaviour, IUIStateInvisibleH
         collection.MarkElementAsDiscovered(set, uniqueObject.Id);
     }
 
-    public void OnStateIsInvisible() => _nonDiscoverWarning?.SetActiveNonAnimated(false);
+    public void OnStateIsInvisible()
+    {
+        if (_uniqueObject is not null)
+            _playerCollection?.MarkElementAsDiscovered(_uniqueObject.RootElement, _uniqueObject.Id);
+        _nonDiscoverWarning?.SetActiveNonAnimated(false);
+    }
 
     private void SetNavigationButtonsActive(bool value) =>
         Array.ForEach(_navigationButtons, button => button.SetButtonInteractive(value));

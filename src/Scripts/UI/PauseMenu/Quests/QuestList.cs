@@ -34,7 +34,7 @@ public sealed class QuestList : ChoiceList<QuestButton>
             button.SceneObject.SetActive(filter == QuestDisplayFilter.All || filter == own);
         }
 
-        LinkShownButtons();
+        AssingQuestButtonNavaigations();
         ButtonsFiltered?.Invoke();
     }
 
@@ -44,4 +44,6 @@ public sealed class QuestList : ChoiceList<QuestButton>
 
     protected override void OnEnable() =>
         this.ListenToLanguage(() => Buttons.ForEach(static button => button.UpdateButtonName()));
+
+    private void AssingQuestButtonNavaigations() => LinkShownButtons();
 }

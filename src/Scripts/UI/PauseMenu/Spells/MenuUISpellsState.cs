@@ -41,7 +41,9 @@ public sealed class MenuUISpellsState : MenuUIProgressState
             return;
 
         current.MarkButtonAsSelected();
-        if (_selectedSlotButton is null)
+
+        // A controller's focus chooses for itself, maybe another slot; choosing here first would count this one seen.
+        if (!UsesController)
             SelectSpellSlotButton(current);
     }
 
@@ -53,7 +55,7 @@ public sealed class MenuUISpellsState : MenuUIProgressState
     }
 
     public override bool IsStateActive() =>
-        _playerSecondaryAttack?.CurrentMagicSpell is not null && base.IsStateActive();
+        _playerSecondaryAttack is { AvailableMagicSpells.Count: > 0, CurrentMagicSpell: not null } && base.IsStateActive();
 
     public override bool HasAnyNonDiscoveredContent() => _playerSecondaryAttack?.GetNonDiscoveredSpellsCount() > 0;
 

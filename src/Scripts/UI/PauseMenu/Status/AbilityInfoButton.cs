@@ -10,24 +10,36 @@ public sealed class AbilityInfoButton : ChoiceButton<AbilityInfoButton>
     [Authored] private Sprite _lockedAbilityIcon = null!;
     [Authored] private Sprite _lockedBackgroundSprite = null!;
 
-    private SlotLook _unlockedLook;
+    private Sprite? _defaultBackgroundSprite;
+    private Color _defaultBackgroundColor = Color.White;
 
     [Authored] public PlayerUnlockableAbility TargetAbility { get; private set; } = null!;
 
     public void UpdateButton(bool isUnlocked, bool isDiscovered)
     {
-        var look = isUnlocked ? _unlockedLook : SlotLook.Locked(_lockedBackgroundSprite);
-        look.Apply(_slotBackground, _slotBorder, _icon);
+        UpdateBorder(isUnlocked);
         UpdateIcon(isUnlocked);
+        UpdateBackground(isUnlocked);
         SetDiscoverWarningActive(isUnlocked && !isDiscovered);
+    }
+
+    public void UpdateBorder(bool isUnlocked) => _slotBorder.Color = isUnlocked ? Color.White : UIColors.Inactive;
+
+    public void UpdateIcon(bool isUnlocked)
+    {
+        UIUtility.SetImageSprite(_icon, isUnlocked ? TargetAbility.Icon : _lockedAbilityIcon, setToNativeSize: true);
+        _icon.Color = isUnlocked ? Color.White : UIColors.InactiveTransparent;
+    }
+
+    public void UpdateBackground(bool isUnlocked)
+    {
+        UIUtility.SetImageSprite(_slotBackground, isUnlocked ? _defaultBackgroundSprite : _lockedBackgroundSprite);
+        _slotBackground.Color = isUnlocked ? _defaultBackgroundColor : UIColors.Inactive_Darker;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _unlockedLook = SlotLook.Of(_slotBackground, _slotBorder);
+        (_defaultBackgroundSprite, _defaultBackgroundColor) = (_slotBackground.Sprite, _slotBackground.Color);
     }
-
-    private void UpdateIcon(bool isUnlocked) =>
-        UIUtility.SetImageSprite(_icon, isUnlocked ? TargetAbility.Icon : _lockedAbilityIcon, setToNativeSize: true);
 }
