@@ -14,14 +14,28 @@ public abstract class PostQuestCompletionAction : Behaviour
     [Authored] private Transform? _sfxPoint;
     [Authored] private float _sfxDelaying;
 
-    private Vector3? _postPlayerPosition;
+    private readonly PostQuestActionPreparingEvent _preparingEvent = new();
+    private PostQuestActionStartingEvent _startingEvent = null!;
+    private PostQuestActionEndingEvent _endingEvent = null!;
 
     public bool HasQuestCompleted() =>
         ServiceLocator.GetService<QuestTrackingManager>(false)?.GetQuestData(_targetQuest) is { HasCompleted: true };
 
-    public void PlaySfx() => _sfxPlayer?.PlaySfx(_sfxClip, _sfxPoint?.Position, MathF.Max(_sfxDelaying, 0f));
+    public void PlaySfx() => _sfxPlayer?.PlaySfx(_sfxClip, _sfxPoint?.Position, _sfxDelaying);
 
-    protected override void OnCreate() => _postPlayerPosition = _playerStandingPoint?.Position;
+    protected override void OnValidate()
+    {
+        _fadeInDuration = MathF.Max(_fadeInDuration, 0f);
+        _fadeOutDuration = MathF.Max(_fadeOutDuration, 0f);
+        _blackDuration = MathF.Max(_blackDuration, 0f);
+        _sfxDelaying = MathF.Max(_sfxDelaying, 0f);
+    }
+
+    protected override void OnCreate()
+    {
+        _startingEvent = new PostQuestActionStartingEvent(_fadeInDuration);
+        _endingEvent = new PostQuestActionEndingEvent(_fadeOutDuration, _playerStandingPoint?.Position);
+    }
 
     protected override void OnEnable() => this.Listen<QuestStatusChangedEvent>(OnQuestStatusChanged);
 
@@ -33,18 +47,18 @@ public abstract class PostQuestCompletionAction : Behaviour
         if (!change.QuestData.HasCompleted || change.QuestData.Id != _targetQuest?.Id)
             return;
 
-        EventMessenger.Instance.Raise(new PostQuestActionPreparingEvent());
+        EventMessenger.Instance.Raise(_preparingEvent);
         StartRoutine(ActInTheDark());
     }
 
     private IEnumerator<Wait> ActInTheDark()
     {
         yield return Wait.Seconds(_delay);
-        EventMessenger.Instance.Raise(new PostQuestActionStartingEvent(_fadeInDuration));
+        EventMessenger.Instance.Raise(_startingEvent);
         yield return Wait.Seconds(_fadeInDuration);
         yield return Wait.NextFrame;
         OnExecutePostAction();
         yield return Wait.Seconds(_blackDuration);
-        EventMessenger.Instance.Raise(new PostQuestActionEndingEvent(_fadeOutDuration, _postPlayerPosition));
+        EventMessenger.Instance.Raise(_endingEvent);
     }
 }
