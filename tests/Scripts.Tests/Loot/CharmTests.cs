@@ -79,7 +79,7 @@ public sealed class CharmTests : EquippedPlayerTest
         var charm = Content.Load<PlayerSkillItem>($"charms/{id}");
         var charms = Get<PlayerSkillItemController>();
         var leveling = ServiceLocator.GetService<PlayerSkillItemLeveling>();
-        SpawnYaml("{ tag: HiddenObject, position: [34, 8], BreakableWall: {} }");
+        SpawnYaml("{ tag: HiddenObject, position: [34, 8], BreakableWall: { hitLayer: damage/Object } }");
         Player.SecondaryAttack.AddMagicSpellToAvailableList(Content.Load<PlayerMagicSpell>("spells/Ember"));
         var before = Bonuses();
         charms.AddSkillItemToAvailableList(charm);

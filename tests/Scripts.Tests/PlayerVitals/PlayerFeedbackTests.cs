@@ -24,14 +24,22 @@ public sealed class PlayerFeedbackTests : EquippedPlayerTest
     [InlineData(21f, false)]
     public void The_hint_blinks_near_a_secret_wall_until_it_is_broken(float distance, bool blinks)
     {
+        var location = new LocationData();
+        location.Init("Thornwood", "", [], [], []);
+        SpawnYaml("tag: Room").AddComponent<Room>().With("locationData", location);
         var hint = Player.GetComponentsInChildren<SpriteRenderer>().Single(sprite => sprite.Name == "SecretHint");
-        var wall = SpawnYaml($"{{ tag: HiddenObject, position: [{30 + distance}, 2], BreakableWall: {{}} }}");
+        var wall = SpawnYaml($$"""
+            tag: HiddenObject
+            position: [{{30 + distance}}, 2]
+            BreakableWall: { maxHitCount: 1, hitLayer: damage/Object }
+            EntitySaveIdCreator: { saveIdType: Manual, customId: wall }
+            """);
 
         Get<PlayerHiddenPlaceDetector>().StartSearching();
         Run(1.4f);
         Assert.Equal(blinks, hint is { Enabled: true, Color.A: > 0.5f });
 
-        wall.RequireComponent<BreakableWall>().Break(default);
+        wall.RequireComponent<BreakableWall>().ReceiveHit(default);
         Run(2f);
         Assert.False(hint.Enabled);
     }
