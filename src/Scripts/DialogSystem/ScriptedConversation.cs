@@ -15,8 +15,15 @@ public abstract class ScriptedConversation : Behaviour
     {
         UpdateConversationData();
         EventMessenger.Instance.Raise(new DialogueStartedEvent(_conversation));
-        _conversation?.ConversationEnded += OnConversationEnded;
-        _conversation?.StartConversation();
+        if (_conversation is null)
+        {
+            // Whoever waits for the end would wait for ever, with the controls taken and the page open.
+            EventMessenger.Instance.Raise(_dialogEndedEvent);
+            return;
+        }
+
+        _conversation.ConversationEnded += OnConversationEnded;
+        _conversation.StartConversation();
     }
 
     public void UpdateConversationData() => _conversation = _conversationManager?.GetConversation(DialogName);
@@ -24,15 +31,18 @@ public abstract class ScriptedConversation : Behaviour
     protected override void OnCreate() =>
         _conversationManager = HasAnyConversation ? ServiceLocator.GetService<ConversationManager>() : null;
 
-    protected override void OnEnable() => _conversationManager?.ConversationsUpdated += UpdateConversationData;
+    protected override void OnEnable() => _conversationManager?.ConversationsUpdated += OnConversationUpdated;
 
     protected override void OnDisable()
     {
-        _conversationManager?.ConversationsUpdated -= UpdateConversationData;
+        _conversationManager?.ConversationsUpdated -= OnConversationUpdated;
 
         // Conversations outlive the room.
         _conversation?.ConversationEnded -= OnConversationEnded;
     }
+
+    // The conversations are read again after a change of language.
+    private void OnConversationUpdated() => UpdateConversationData();
 
     protected virtual void OnConversationEnded(string command)
     {

@@ -1,7 +1,7 @@
 using Engine.Animation;
 
 /// <summary>Walks the player under a cage, drops it, takes their powers and carries them off.</summary>
-public sealed class PlayerKidnapping : Behaviour
+public sealed class PlayerKidnapping : Behaviour, IDialogStarter
 {
     private const float _dialogStartingDelay = 1f;
     private const float _inputActivationDelay = 0.5f;
@@ -17,14 +17,19 @@ public sealed class PlayerKidnapping : Behaviour
 
     private Player? _player;
 
+    /// <summary>Set while the trap's own conversation runs: no other one may spring the cage.</summary>
+    private bool _isAwaitingDialog;
+
     public event Action? DialogStarting;
 
     public string NextSceneName => _targetSceneName;
 
     public float FadeToBlackDuration => 2f;
 
-    public bool HasVisitedBefore => _conditionalLocation is { } location
-        && ServiceLocator.GetService<MinimapManager>().IsLocationVisitedAlready(location.LocationName);
+    public bool HasVisitedBefore => IsLocationVisited(_conditionalLocation);
+
+    public static bool IsLocationVisited(LocationData? location) =>
+        location is not null && ServiceLocator.GetService<MinimapManager>().IsLocationVisitedAlready(location.LocationName);
 
     /// <summary>An event of the trap sequence.</summary>
     public void OnPlayerIsInCage()
@@ -73,19 +78,22 @@ public sealed class PlayerKidnapping : Behaviour
     private void SetDoorBlockersActive(bool value)
     {
         foreach (var blocker in _blockers)
-            blocker.ChangeBlocking(value);
+            blocker.OrNull()?.ChangeBlocking(value);
     }
 
     private void OnDialogEnded(DialogueEndedEvent ended)
     {
-        // On a later visit, somebody else's conversation must not spring the trap again.
-        if (_player is not null)
-            _trapSequence?.Play();
+        if (!_isAwaitingDialog)
+            return;
+
+        _isAwaitingDialog = false;
+        _trapSequence?.Play();
     }
 
     private IEnumerator<Wait> StartDialogDelayed()
     {
         yield return Wait.Seconds(_dialogStartingDelay);
+        _isAwaitingDialog = true;
         DialogStarting?.Invoke();
     }
 

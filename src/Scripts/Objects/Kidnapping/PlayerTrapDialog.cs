@@ -1,19 +1,7 @@
 /// <summary>What is said before the cage falls.</summary>
 public sealed class PlayerTrapDialog : PlayerCinematicDialog
 {
-    [Authored] private PlayerKidnapping _playerKidnapping = null!;
+    [Authored] private PlayerKidnapping? _playerKidnapping;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        _playerKidnapping.DialogStarting += OnDialogStarting;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _playerKidnapping.DialogStarting -= OnDialogStarting;
-    }
-
-    private void OnDialogStarting() => StartDialog();
+    protected override IDialogStarter? Starter => _playerKidnapping;
 }
