@@ -63,14 +63,7 @@ public sealed class MapTests : IDisposable
     {
         Start("Shore_Gate", Explored);
         Assert.True(Tile("Shore_Hall", 1).Enabled);
-        _game.Press(GamepadButton.Start);
-        _game.Run(1f);
-        _game.TapOn("SystemTab");
-        _game.TapOn("Quit");
-        _game.Run(0.5f);
-        _game.Hands.Set(GamepadButton.West, true);
-        _game.RunUntil(() => _game.IsOnTitleScreen);
-        _game.Hands.Set(GamepadButton.West, false);
+        QuitToTitle();
         _game.TapOn("Play");
         _game.TapOn("Third");
         _game.RunUntil(() => !_game.IsOnTitleScreen);
@@ -80,6 +73,27 @@ public sealed class MapTests : IDisposable
         _game.Run(1f);
 
         Assert.False(Tile("Shore_Hall", 1).Enabled);
+        Assert.Equal(1, Manager.GetVisitedTileCountByLocation("Shore"));
+    }
+
+    [Fact]
+    public void A_continued_slot_shows_its_own_rooms_and_none_of_the_slot_played_before()
+    {
+        File.WriteAllText(Path.Join(_data.FullName, $"{SaveSettings.GetFileName(1)}.json"), """
+            { "TotalPlayTime": 60, "SlotIndex": 1, "LastSavedScene": "Isle_Landing", "LastSavedLocation": "Isle",
+              "VisitedLocationArea": [
+                { "l": "Isle", "d": [{ "r": "Isle_Landing", "i": [0] }] }, { "l": "Shore", "d": [{ "r": "Shore_Gate", "i": [0] }] }] }
+            """);
+        Start("Shore_Gate", Explored);
+        QuitToTitle();
+        _game.TapOn("Play");
+        _game.TapOn("Second");
+        _game.RunUntil(() => RoomLookup.Current?.SceneName == "Isle_Landing");
+        _game.Run(1f);
+
+        Assert.All([("Shore_Hall", 0), ("Shore_Hall", 1), ("Shore_Hall", 2), ("Shore_Cave", 0)],
+            tile => Assert.False(Tile(tile.Item1, tile.Item2).Enabled, $"{tile} of the other slot shows."));
+        Assert.True(Tile("Shore_Gate", 0).Enabled);
         Assert.Equal(1, Manager.GetVisitedTileCountByLocation("Shore"));
     }
 
@@ -142,6 +156,18 @@ public sealed class MapTests : IDisposable
             ["Shore", "Isle"],
             page.GetComponentsInChildren<LocationPointController>().Where(at => at.IsActive).Select(at => at.Name));
         Assert.Equal(["Explored", "Quests"], page.GetComponentsInChildren<MapInfoElement>().Select(row => row.Name));
+    }
+
+    private void QuitToTitle()
+    {
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.TapOn("SystemTab");
+        _game.TapOn("Quit");
+        _game.Run(0.5f);
+        _game.Hands.Set(GamepadButton.West, true);
+        _game.RunUntil(() => _game.IsOnTitleScreen);
+        _game.Hands.Set(GamepadButton.West, false);
     }
 
     private static Image Tile(string room, int id) =>
