@@ -82,7 +82,8 @@ public sealed class MapTests : IDisposable
         File.WriteAllText(Path.Join(_data.FullName, $"{SaveSettings.GetFileName(1)}.json"), """
             { "TotalPlayTime": 60, "SlotIndex": 1, "LastSavedScene": "Isle_Landing", "LastSavedLocation": "Isle",
               "VisitedLocationArea": [
-                { "l": "Isle", "d": [{ "r": "Isle_Landing", "i": [0] }] }, { "l": "Shore", "d": [{ "r": "Shore_Gate", "i": [0] }] }] }
+                { "l": "Isle", "d": [{ "r": "Isle_Landing", "i": [0] }] },
+                { "l": "Shore", "d": [{ "r": "Shore_Gate", "i": [0] }] }] }
             """);
         Start("Shore_Gate", Explored);
         QuitToTitle();
