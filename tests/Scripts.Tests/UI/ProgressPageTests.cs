@@ -159,6 +159,28 @@ public sealed class ProgressPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_spells_wrap_around_sideways_and_a_locked_one_cannot_be_taken_up()
+    {
+        var ember = Load<PlayerMagicSpell>("spells/Ember");
+        Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
+        Player.SecondaryAttack.AddMagicSpellToAvailableList(ember);
+        Await<GameplayUIMilestoneState>();
+        Press(East);
+        Await<GameplayUIDefaultState>();
+        OpenMenu();
+        Assert.Equal("Ember", Selection.Current?.Name);
+
+        Press(DpadLeft, West);
+        Assert.Equal("DawnRay", Selection.Current?.Name);
+        Assert.Contains("Unknown spell", Texts(Menu.SpellsState));
+        Assert.Same(ember, Player.SecondaryAttack.CurrentMagicSpell);
+
+        Press(DpadRight);
+        Assert.Equal("Ember", Selection.Current?.Name);
+        Assert.Contains("Ember", Texts(Menu.SpellsState));
+    }
+
+    [Fact]
     public void Every_spell_has_a_slot() => Assert.Equal(
         GameplayResources.Instance.MagicSpellContainer.Items.ToHashSet(),
         Menu.GetComponentsInChildren<SpellSlotButton>().Select(slot => slot.TargetSpell).ToHashSet());
