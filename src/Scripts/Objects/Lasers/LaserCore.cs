@@ -20,6 +20,8 @@ public sealed class LaserCore : Behaviour, IActivatable, IResettable
 
     [Authored] public float LaserRange { get; private set; } = 20f;
 
+    public bool IsActive => isActive;
+
     /// <summary>The last cast. Its distance and point are those of the beam's end, also after a miss.</summary>
     public CastHit Hit2D { get; private set; }
 
