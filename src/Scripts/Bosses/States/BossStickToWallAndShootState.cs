@@ -126,11 +126,14 @@ public sealed class BossStickToWallAndShootState : EnemyAttackState, IBossListen
             : 0f;
     }
 
-    private static Vector3 FindWall(Transform? from, Vector2 direction) =>
-        from is not null && Cast.Ray(from.Position, direction, WallSearchDistance, LayerMask.Of(Layers.Ground)) is
-            { IsHit: true } hit
-            ? new Vector3(hit.Point.X, hit.Point.Y, 0f)
-            : Vector3.Zero;
+    private static Vector3 FindWall(Transform? from, Vector2 direction)
+    {
+        if (from is null)
+            return Vector3.Zero;
+
+        var hit = Cast.Ray(from.Position, direction, WallSearchDistance, LayerMask.Of(Layers.Ground));
+        return hit.IsHit ? new Vector3(hit.Point.X, hit.Point.Y, 0f) : Vector3.Zero;
+    }
 
     private void Cling()
     {
