@@ -113,6 +113,53 @@ public sealed class MapTests : IDisposable
         Assert.False(MenuUIWorldmapState.IsLocationCompleted(Location("Shore")), "Its quest is still open.");
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, true, true)]
+    [InlineData(new[] { 0, 1 }, true, false)]
+    [InlineData(new[] { 0, 1, 2 }, false, false)]
+    public void A_place_is_completed_by_every_tile_and_every_quest_together(int[] hall, bool turnedIn, bool completed)
+    {
+        Start("Shore_Gate", $$"""
+            "VisitedLocationArea": [{ "l": "Shore", "d": [
+              { "r": "Shore_Hall", "i": [{{string.Join(", ", hall)}}] }, { "r": "Shore_Cave", "i": [0] }] }],
+            "Quests": [{ "id": "SafeRoad", "location": "Shore", "targetValues": [5], "values": [5],
+              "hasStarted": true, "hasCompleted": {{(turnedIn ? "true" : "false")}} }]
+            """);
+
+        Assert.Equal(completed, MenuUIWorldmapState.IsLocationCompleted(Location("Shore")));
+    }
+
+    [Theory]
+    [InlineData("Reliefs", 0, 3, "???", "???", "unknown")]
+    [InlineData("Reliefs", 1, 3, "RELIEF PIECES", "1/3", "partly")]
+    [InlineData("Quests", 0, 2, "QUESTS", "0/2", "partly")]
+    [InlineData("Quests", 2, 2, "QUESTS", "2/2", "all")]
+    public void A_row_names_its_kind_once_one_is_found_and_lights_up_when_all_are(
+        string row, int found, int total, string name, string value, string look)
+    {
+        Start("Shore_Gate");
+        var element = Find.First<MenuUIMinimapState>()!.GetComponentsInChildren<MapInfoElement>(includeInactive: true)
+            .First(element => element.Name == row);
+
+        element.SetInfoValue(found, total);
+
+        var labels = element.GetComponentsInChildren<Label>(includeInactive: true);
+        var (nameText, valueText) = (labels.First(at => at.Name == "Name"), labels.First(at => at.Name == "Value"));
+        var highlighted = value.Replace(
+            $"{found}/", $"<color={UIColors.Highlight}>{found}</color>/", StringComparison.Ordinal);
+        Assert.Equal(name, nameText.Text);
+        Assert.Equal(look == "unknown" ? value : highlighted, valueText.Text);
+        var nameColor = look switch
+        {
+            "unknown" => UIColors.Inactive,
+            "all" => UIColors.HighlightTransparent,
+            _ => UIColors.Inactive_Light,
+        };
+        Assert.Equal(nameColor, nameText.Color);
+        element.SetInfoValue(found, total: 0);
+        Assert.False(element.SceneObject.IsActive);
+    }
+
     [Fact]
     public void A_found_map_shows_unvisited_tiles_and_keeps_its_secrets()
     {

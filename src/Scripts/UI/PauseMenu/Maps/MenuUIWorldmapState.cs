@@ -68,7 +68,7 @@ public sealed partial class MenuUIWorldmapState : MenuUISubState
         selectionCursor?.StartProcess(point);
         if (here is not null)
             activeLocationIndicator?.ShowIndicator(here.Transform.Position);
-        GetComponentInChildren<WorldmapInfoData>()?.InitializeInfoData();
+        GetComponentInChildren<WorldmapInfoData>()?.UpdateInfoData();
     }
 
     public override void ExitState()
