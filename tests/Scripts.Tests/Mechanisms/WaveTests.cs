@@ -1,4 +1,6 @@
+using Engine.Assets;
 using Scripts.Tests.Enemies;
+using Support;
 
 namespace Scripts.Tests.Mechanisms;
 
@@ -103,6 +105,22 @@ public sealed class WaveTests : EnemyTest
         Assert.True(Resident().IsActive);
         Assert.False(Room.Activate());
         Assert.All(Waves.SelectMany(wave => wave.MainEnemies), enemy => Assert.False(enemy.IsActive));
+    }
+
+    [Fact]
+    public void Clearing_a_trap_counts_once_towards_a_quest()
+    {
+        Begin();
+        var quest = ContentLibrary.Current.Load<Quest>("quests/SafeRoad");
+        Room.SceneObject.AddComponent<RoomTrapQuestIncrementer>().With("targetQuest", quest);
+        Room.Activate();
+
+        ClearBrood(kills: 1);
+        Assert.Null(ServiceLocator.GetService<QuestTrackingManager>().GetQuestData(quest));
+        KillSecond();
+        ClearBrood(kills: 1);
+
+        Assert.Equal([1], ServiceLocator.GetService<QuestTrackingManager>().GetQuestData(quest)!.Values);
     }
 
     private bool Stored => Room.HasTrapUnlocked;
