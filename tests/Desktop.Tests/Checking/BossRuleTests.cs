@@ -16,13 +16,20 @@ public sealed class BossRuleTests
               EntitySaveIdCreator: { useSceneName: true }
               Boss: { phases: [{}, { targetHealth: 9000 }] }
           l: { template: mechanisms/BrokenLever, InteractionArea: { areaInteractable: Always } }
+          t: { name: Bare, BossTeleportationFxController: {} }
+          b: { name: Blink, BossTeleportationFxController: { fxTemplate: fx/Blink } }
         """;
 
+    private const string Blink = "PooledFxObjectAutoDestroy: {}\nParticleSystem: { Lifetime: [0.05, 0.2] }";
+
     [Fact]
-    public void A_fight_that_could_not_be_started_finished_or_remembered_is_reported()
+    public void A_fight_that_could_not_be_started_finished_remembered_or_followed_is_reported()
     {
-        var content = Files(("A", Draw(Room, "#", "#S.l.B.#", "#")))
-            .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text));
+        var content = Files(
+                ("A", Draw(Room, "#", "#S.l.B.t.b.#", "#")),
+                ("Z", Draw("at: [20, 0]\nlegend: { F: { name: Last, BossFinalDialog: {} } }", "#", "#F.#", "#")))
+            .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text))
+            .With("templates/fx/Blink.yaml", Blink);
 
         var faults = string.Join('\n', ContentChecker.Run(content));
 
@@ -34,6 +41,9 @@ public sealed class BossRuleTests
             "Phase-2 must begin above 0",
             "no conversation 'Silence'",
             "skips its conditions",
+            "a teleport needs its fxTemplate",
+            "'Blink' is gone before the boss is",
+            "'Last' starts a cinematic, but there is no SavePoint to return to",
         ];
         Assert.All(expected, text => Assert.True(faults.Contains(text), $"'{text}' is not in:\n{faults}"));
     }

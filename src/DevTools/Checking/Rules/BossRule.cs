@@ -1,7 +1,11 @@
+using Engine.Particles;
+using Orvex.SpriteUtilities;
+
 namespace DevTools.Checking.Rules;
 
 /// <summary>
-/// A boss can be fought through all its phases, and is remembered under the id that others know it by.
+/// A boss can be fought through all its phases, is remembered under the id that others know it by, and shows where
+/// it teleports to.
 /// </summary>
 internal sealed class BossRule : IContentRule
 {
@@ -19,12 +23,38 @@ internal sealed class BossRule : IContentRule
                 CheckPhases(content, boss);
             }
 
+            foreach (var effect in LoadedContent.Within<BossTeleportationFxController>(scene.Root))
+                CheckTeleportEffect(content, effect);
+
             var speeches = LoadedContent.Within<ScriptedConversation>(scene.Root);
             foreach (var speech in speeches.Where(each => each.HasAnyConversation))
             {
                 if (!CharacterRule.ConversationsOf(scene).Exists(each => each.ConversationName == speech.DialogName))
                     content.Report(speech, $"the location has no conversation '{speech.DialogName}'");
             }
+        }
+    }
+
+    /// <summary>
+    /// The boss is still there for a quarter of a second after its effect starts, and again after the effect at its
+    /// target starts: the effect has to last that long, or the boss blinks out and in with nothing to show where.
+    /// </summary>
+    private static void CheckTeleportEffect(LoadedContent content, BossTeleportationFxController effect)
+    {
+        if (LoadedContent.Authored<Template?>(effect, "fxTemplate") is not { } template)
+        {
+            content.Report(effect, "a teleport needs its fxTemplate, to show where the boss goes", "fxTemplate");
+            return;
+        }
+
+        var parts = LoadedContent.Within<Component>(template.Root).ToList();
+        var lasts = parts.OfType<ParticleSystem>().Select(part => part.Loop ? float.MaxValue : part.Lifetime.Max)
+            .DefaultIfEmpty(0f).Max();
+        if (lasts < BossTeleportation.EffectLead && !parts.OfType<SpriteAnimator>().Any())
+        {
+            content.Report(
+                effect, $"'{template.Name}' is gone before the boss is: it must last {BossTeleportation.EffectLead} s",
+                "fxTemplate");
         }
     }
 

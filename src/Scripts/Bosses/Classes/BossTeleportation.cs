@@ -1,7 +1,8 @@
 /// <summary>Makes a boss vanish and reappear elsewhere, on behalf of one of its states.</summary>
 public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachine, Action? teleportEndedCallback)
 {
-    private const float EffectLead = 0.25f;
+    /// <summary>How long the boss stays after its effect starts, where it leaves and where it arrives.</summary>
+    public const float EffectLead = 0.25f;
     private const float Absence = 0.5f;
 
     private readonly BossTeleportationFxController? _fxController = enemy.GetComponent<BossTeleportationFxController>();

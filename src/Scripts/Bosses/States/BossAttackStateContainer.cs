@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class BossAttackStateContainer : EnemyState
 {
-    private readonly List<EnemyState> _readyStates = [];
+    private readonly List<int> _readyStateIds = new(4);
 
     /// <summary>Seconds from the first question to the earliest attack of the fight.</summary>
     [Authored] private float _attackStartThreshold;
@@ -116,14 +116,15 @@ public sealed class BossAttackStateContainer : EnemyState
 
     private EnemyState? GetFirstReadyState()
     {
-        _readyStates.Clear();
-        foreach (var entry in AttackStates)
+        var attacks = AttackStates;
+        _readyStateIds.Clear();
+        for (var i = 0; i < attacks.Length; i++)
         {
-            if (entry.State.IsReadyToTransition())
-                _readyStates.Add(entry.State);
+            if (attacks[i].State.IsReadyToTransition())
+                _readyStateIds.Add(i);
         }
 
-        return _readyStates.Count == 0 ? null : _readyStates[Rng.Range(0, _readyStates.Count)];
+        return _readyStateIds.Count == 0 ? null : attacks[_readyStateIds[Rng.Range(0, _readyStateIds.Count)]].State;
     }
 
     private IEnumerator<Wait> Recache()
