@@ -5,13 +5,13 @@ public sealed class CinematicController : Behaviour
 
     private PersistentGameplayData? _persistentData;
     private bool _isLoading;
-    private Player? _player;
+    private Player? _playerG0;
 
     private static SceneNames Scenes => GameplayResources.Instance.SceneNames;
 
     private static EntityRestoreManager? Entities => ServiceLocator.GetService<EntityRestoreManager>(false);
 
-    private SceneObject? playerGO => PlayerLookup.Cached(ref _player)?.SceneObject;
+    private SceneObject? playerGO => PlayerLookup.Cached(ref _playerG0)?.SceneObject;
 
     public void SwitchToCinematicScene(CinematicStartingEvent gameEvent, float delay = 0f)
     {
