@@ -63,6 +63,22 @@ public sealed class ProgressPageTests : GameplayPageTest
         Assert.Contains("1/12", Texts(Menu.CollectionsState));
     }
 
+    [Theory]
+    [InlineData(2, "2/3", false)]
+    [InlineData(3, "", true)]
+    public void A_find_of_several_is_counted_until_all_are_found_and_then_ticked(int bells, string count, bool isTicked)
+    {
+        for (var i = 0; i < bells; i++)
+            Gather("quests/Bell");
+        OpenMenu();
+
+        var button = Find.All<CollectionElementButton>().Single(button => button.Element.Id == "Bell");
+        var tick = button.GetComponentsInChildren<Image>().Single(image => image.Name == "Complete");
+        Assert.Equal(count, button.GetComponentsInChildren<Label>().Single(label => label.Name == "Count").Text);
+        Assert.Equal(isTicked, tick.Enabled);
+        Assert.Contains($"{bells}/3", Texts(Menu.CollectionsState));
+    }
+
     [Fact]
     public void A_removed_element_leaves_no_gap_in_the_list()
     {
