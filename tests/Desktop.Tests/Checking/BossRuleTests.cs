@@ -15,6 +15,7 @@ public sealed class BossRuleTests
             $Rhino:
               EntitySaveIdCreator: { useSceneName: true }
               Boss: { phases: [{}, { targetHealth: 9000 }] }
+            $Burrs: { BossFallingProjectileGenerator: { projectileCount: 1 } }
           l: { template: mechanisms/BrokenLever, InteractionArea: { areaInteractable: Always } }
           t: { name: Bare, BossTeleportationFxController: {} }
           b: { name: Blink, BossTeleportationFxController: { fxTemplate: fx/Blink } }
@@ -41,6 +42,7 @@ public sealed class BossRuleTests
             "Phase-2 must begin above 0",
             "no conversation 'Silence'",
             "skips its conditions",
+            "the row needs two ends apart",
             "a teleport needs its fxTemplate",
             "'Blink' is gone before the boss is",
             "'Last' starts a cinematic, but there is no SavePoint to return to",

@@ -4,8 +4,8 @@ using Orvex.SpriteUtilities;
 namespace DevTools.Checking.Rules;
 
 /// <summary>
-/// A boss can be fought through all its phases, is remembered under the id that others know it by, and shows where
-/// it teleports to.
+/// A boss can be fought through all its phases, is remembered under the id that others know it by, shows where it
+/// teleports to, and rains its projectiles on a row of places.
 /// </summary>
 internal sealed class BossRule : IContentRule
 {
@@ -25,6 +25,8 @@ internal sealed class BossRule : IContentRule
 
             foreach (var effect in LoadedContent.Within<BossTeleportationFxController>(scene.Root))
                 CheckTeleportEffect(content, effect);
+            foreach (var rain in LoadedContent.Within<BossFallingProjectileGenerator>(scene.Root))
+                CheckRain(content, rain);
 
             var speeches = LoadedContent.Within<ScriptedConversation>(scene.Root);
             foreach (var speech in speeches.Where(each => each.HasAnyConversation))
@@ -56,6 +58,14 @@ internal sealed class BossRule : IContentRule
                 effect, $"'{template.Name}' is gone before the boss is: it must last {BossTeleportation.EffectLead} s",
                 "fxTemplate");
         }
+    }
+
+    private static void CheckRain(LoadedContent content, BossFallingProjectileGenerator rain)
+    {
+        var start = LoadedContent.Authored<Transform>(rain, "_startPoint").Position;
+        var end = LoadedContent.Authored<Transform>(rain, "_endPoint").Position;
+        if (LoadedContent.Authored<int>(rain, "_projectileCount") < 2 || start == end)
+            content.Report(rain, "the row needs two ends apart, and two projectiles or more", "_projectileCount");
     }
 
     private static void CheckPhases(LoadedContent content, Boss boss)
