@@ -66,6 +66,10 @@ public class Boss : Enemy, IUniqueId
         var point => point.Position,
     };
 
+    /// <summary>The height at which the boss would stand on the ground below it, or 0 without ground in reach.</summary>
+    public float FindFloorHeight(float searchDistance) =>
+        FindFooting(Transform.Position, searchDistance, LayerMask.Of(Layers.Ground))?.Y ?? 0f;
+
     /// <summary>Where the boss would stand on solid ground just below a marker, if there is any.</summary>
     public Vector3? FindFootingBelow(Transform marker) =>
         FindFooting(marker.Position, FootingSearchDistance, LayerMask.Of(Layers.Ground));

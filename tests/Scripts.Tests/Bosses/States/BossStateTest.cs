@@ -43,6 +43,7 @@ public abstract class BossStateTest : EngineTest
         bool flies = false,
         Vector2? player = null,
         string children = "",
+        int health = 100,
         params (string Name, string Node)[] markers)
     {
         // The rhino's pictures without its own transitions, so that no clip sends an event by itself.
@@ -50,7 +51,7 @@ public abstract class BossStateTest : EngineTest
         AddContent("templates/bosses/Proving.yaml", $$"""
             base: bosses/Base
             params: { {{string.Join(", ", markers.Select(marker => marker.Name + ": "))}} }
-            with: { identity: bosses/ids/Rhino, figure: bosses/Plain, size: [2, 2], health: 100 }
+            with: { identity: bosses/ids/Rhino, figure: bosses/Plain, size: [2, 2], health: {{health}} }
             Controller2D: { UseGravity: {{(!flies).ToString().ToLowerInvariant()}} }
             Boss: { defaultState: $wait, {{bossFields}} }
             components:

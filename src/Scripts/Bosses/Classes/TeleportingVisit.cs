@@ -1,0 +1,71 @@
+using Orvex.Controller2D;
+
+/// <summary>
+/// The teleport in front of a boss state: whether a visit begins elsewhere, the trip there, and the gravity that the
+/// state changes for its stay.
+/// </summary>
+public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine, Action teleportEnded)
+{
+    private readonly BossTeleportation _teleportation = new(boss, stateMachine, teleportEnded);
+    private readonly Controller2D _controller = boss.Controller;
+    private bool? _isStateTeleportable;
+    private bool? _defaultGravityState;
+
+    /// <summary>The boss is on its way, and the state waits.</summary>
+    public bool IsTeleporting => _isStateTeleportable == true && !_teleportation.IsTeleportationEnded;
+
+    /// <summary>
+    /// Decides once a visit whether it begins elsewhere: only after another state, and none of those listed. True
+    /// while the trip is still to be made.
+    /// </summary>
+    public bool ShouldTeleport(EnemyState[] excludedStates)
+    {
+        _isStateTeleportable ??= _teleportation.IsStateTeleportable(excludedStates);
+        return IsTeleporting;
+    }
+
+    /// <summary>The same for a state that begins every visit elsewhere.</summary>
+    public bool ShouldTeleport()
+    {
+        _isStateTeleportable ??= true;
+        return IsTeleporting;
+    }
+
+    /// <summary>Sets off for the point; without one the visit happens where the boss stands.</summary>
+    public void Start(Vector3? point)
+    {
+        if (point is { } target)
+            _teleportation.Start(target);
+        else
+            _isStateTeleportable = false;
+    }
+
+    /// <summary>Ends the visit, and shows a boss that was still on its way.</summary>
+    public void Exit()
+    {
+        if (_isStateTeleportable is null)
+            return;
+
+        _isStateTeleportable = null;
+        _teleportation.Stop();
+    }
+
+    /// <summary>Stops a trip without ending the visit, as when the boss dies.</summary>
+    public void Stop() => _teleportation.Stop();
+
+    /// <summary>Sets gravity for the stay, keeping the boss's own to give back once.</summary>
+    public void SetGravity(bool isOn)
+    {
+        _defaultGravityState ??= _controller.UseGravity;
+        _controller.UseGravity = isOn;
+    }
+
+    // A visit that ends during its trip never took the boss's gravity, so there is nothing to give back; giving back
+    // a value never taken would switch gravity off for good.
+    public void RestoreGravity()
+    {
+        if (_defaultGravityState is { } gravity)
+            _controller.UseGravity = gravity;
+        _defaultGravityState = null;
+    }
+}

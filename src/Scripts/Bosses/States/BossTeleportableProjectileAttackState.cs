@@ -1,0 +1,54 @@
+/// <summary>A shot that may be fired from one of several points in the air, each used once before any again.</summary>
+public sealed class BossTeleportableProjectileAttackState : EnemyBasicProjectileAttackState
+{
+    /// <summary>A visit that follows one of these begins where the boss stands.</summary>
+    [Authored] private EnemyState[] excludedStates = [];
+    [Authored] private float lastAttackTimeDecrement;
+    [Authored] private Transform?[] targetPoints = [];
+
+    private readonly IndexDraw targetPointIndex = new();
+    private TeleportingVisit bossTeleportation = null!;
+
+    public override void EnterState()
+    {
+        if (bossTeleportation.ShouldTeleport(excludedStates))
+        {
+            var index = targetPointIndex.Next(targetPoints.Length);
+            bossTeleportation.Start(index < 0 ? null : targetPoints[index]?.Position);
+            if (bossTeleportation.IsTeleporting)
+                return;
+        }
+
+        bossTeleportation.SetGravity(false);
+        base.EnterState();
+    }
+
+    public override void UpdateState()
+    {
+        if (!bossTeleportation.IsTeleporting)
+            base.UpdateState();
+    }
+
+    public override void ExitState()
+    {
+        bossTeleportation.Exit();
+        base.ExitState();
+        bossTeleportation.RestoreGravity();
+        TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        bossTeleportation = new TeleportingVisit(Enemy, StateMachine, OnTeleportEnded);
+    }
+
+    private void OnTeleportEnded()
+    {
+        Enemy.ResetSmoothDampData();
+        Enemy.SetMovingDirection(Enemy.DirectionToPlayer);
+        Enemy.FacePlayer();
+        Controller.Velocity = Controller.Velocity with { X = 0f, Y = 0f };
+        EnterState();
+    }
+}
