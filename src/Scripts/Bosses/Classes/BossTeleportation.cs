@@ -5,6 +5,11 @@ public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachin
     public const float EffectLead = 0.25f;
     private const float Absence = 0.5f;
 
+    private readonly Enemy _enemy = enemy;
+    private readonly ActorStateMachine _stateMachine = stateMachine;
+    private readonly Action? _teleportEndedCallback = teleportEndedCallback;
+    private readonly Wait _spriteDisplayYielding = Wait.Seconds(EffectLead);
+    private readonly Wait _teleportationYielding = Wait.Seconds(Absence);
     private readonly BossTeleportationFxController? _fxController = enemy.GetComponent<BossTeleportationFxController>();
     private Routine? _routine;
 
@@ -13,7 +18,7 @@ public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachin
     public void Start(Vector3 targetPoint)
     {
         _routine?.Stop();
-        _routine = enemy.StartRoutine(Teleport(targetPoint));
+        _routine = _enemy.StartRoutine(Teleport(targetPoint));
     }
 
     public void Stop()
@@ -26,9 +31,9 @@ public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachin
     /// <summary>
     /// The state before the current one, looking through the attack container to the state that chose it.
     /// </summary>
-    public EnemyState? GetPreviousState() => stateMachine.PreviousState is BossAttackStateContainer container
+    public EnemyState? GetPreviousState() => _stateMachine.PreviousState is BossAttackStateContainer container
         ? container.PreviousState
-        : stateMachine.PreviousState as EnemyState;
+        : _stateMachine.PreviousState as EnemyState;
 
     public bool IsStateTeleportable(EnemyState[] excludedStates) =>
         GetPreviousState() is { } previous && Array.IndexOf(excludedStates, previous) < 0;
@@ -38,24 +43,24 @@ public sealed class BossTeleportation(Enemy enemy, ActorStateMachine stateMachin
     /// </summary>
     public void SetRequiredBehavioursActive(bool value)
     {
-        var isShown = value && enemy.IsActive;
-        foreach (var sprite in enemy.EnemySprites)
+        var isShown = value && _enemy.IsActive;
+        foreach (var sprite in _enemy.EnemySprites)
             sprite.Enabled = isShown;
-        enemy.Animator.Enabled = isShown;
-        enemy.SetDamageInteraction(value && !enemy.IsPlayerDead);
+        _enemy.Animator.Enabled = isShown;
+        _enemy.SetDamageInteraction(value && !_enemy.IsPlayerDead);
     }
 
     private IEnumerator<Wait> Teleport(Vector3 targetPoint)
     {
-        _fxController?.PlayFx(enemy.Transform.Position);
-        yield return Wait.Seconds(EffectLead);
+        _fxController?.PlayFx(_enemy.Transform.Position);
+        yield return _spriteDisplayYielding;
         SetRequiredBehavioursActive(false);
-        yield return Wait.Seconds(Absence);
+        yield return _teleportationYielding;
         _fxController?.PlayFx(targetPoint);
-        yield return Wait.Seconds(EffectLead);
-        enemy.Transform.Position = targetPoint;
+        yield return _spriteDisplayYielding;
+        _enemy.Transform.Position = targetPoint;
         SetRequiredBehavioursActive(true);
         IsTeleportationEnded = true;
-        teleportEndedCallback?.Invoke();
+        _teleportEndedCallback?.Invoke();
     }
 }
