@@ -90,6 +90,27 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(5000, Coins);
     }
 
+    [Theory]
+    [InlineData(ShopContent.MagicSpell, "UpgradeTab")]
+    [InlineData(ShopContent.SkillItem, "Shelf/Flint")]
+    [InlineData(ShopContent.Herb, "Leave")]
+    public void Tapping_elsewhere_in_mid_hold_buys_nothing(ShopContent shop, string elsewhere)
+    {
+        Start(5000, OneOfEach);
+        _game.Hands = new TouchHands(_game.Loop.Input);
+        _game.Tap(new Vector2(0.5f, 0.9f));
+        Open(shop);
+
+        _game.Hands.Set(West, true);
+        _game.Run(PartHold);
+        _game.TapOn(elsewhere);
+        _game.Run(FullHold);
+        _game.Hands.Set(West, false);
+        _game.Run(FullHold);
+
+        Assert.Equal(5000, Coins);
+    }
+
     [Fact]
     public void A_second_visit_lists_the_charms_of_the_only_category_owned()
     {
