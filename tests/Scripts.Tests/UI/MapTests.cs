@@ -161,6 +161,27 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void Another_places_map_is_centred_on_its_visited_tiles_and_shows_no_player()
+    {
+        Start("Shore_Gate", """
+            "VisitedLocationArea": [{ "l": "Isle", "d": [{ "r": "Isle_Landing", "i": [1] }] }]
+            """);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.Press(GamepadButton.North);
+        _game.Run(1f);
+
+        Assert.IsType<MenuUIWorldmapState>(_game.Page).SwitchToMinimapState("Isle");
+        _game.Run(1f);
+
+        var isle = Find.First<MenuUIMinimapState>()!.FindMinimapUIController("Isle")!;
+        Assert.Equal(1f, isle.RequireComponent<UiGroup>().Alpha);
+        Assert.Equal(-isle.CalculateActiveTilesCenterPoint(), isle.PanelRectTransform.AnchoredPosition);
+        Assert.NotEqual(Vector2.Zero, isle.PanelRectTransform.AnchoredPosition);
+        Assert.Equal(0f, Find.First<MinimapPlayerIndicatorController>()!.RequireComponent<UiGroup>().Alpha);
+    }
+
+    [Fact]
     public void A_found_map_shows_unvisited_tiles_and_keeps_its_secrets()
     {
         Start("Shore_Gate");
