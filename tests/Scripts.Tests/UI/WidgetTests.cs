@@ -146,6 +146,28 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(1f, words.Alpha);
     }
 
+    [Fact]
+    public void Level_dots_grow_for_a_longer_row_and_keep_their_dots_for_a_shorter_one()
+    {
+        var dots = OnCanvas<LevelDotsController>("UiRect: {}, LevelDotsController: { dotTemplate: ui/LevelDot }");
+        var row = dots.RequireComponent<UiRect>();
+        dots.Constructor(3, row);
+
+        dots.ShowDots(5, 2);
+        Assert.Equal([true, true, true, true, true], Shown());
+        Assert.Equal([true, true, false, false, false], Filled());
+
+        dots.ShowDots(2, 2);
+        Assert.Equal([true, true, false, false, false], Shown());
+        Assert.Null(dots.Constructor(-1, row));
+
+        Transform[] Row() => row.Transform.Children.ToArray();
+
+        bool[] Shown() => [.. Row().Select(static dot => dot.SceneObject.IsActiveInHierarchy)];
+
+        bool[] Filled() => [.. Row().Select(static dot => dot.Children.ToArray()[0].RequireComponent<Image>().Enabled)];
+    }
+
     private T OnCanvas<T>(string fields)
         where T : Component
     {
