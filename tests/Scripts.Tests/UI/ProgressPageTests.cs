@@ -177,12 +177,7 @@ public sealed class ProgressPageTests : GameplayPageTest
     [Fact]
     public void The_spells_wrap_around_sideways_and_a_locked_one_cannot_be_taken_up()
     {
-        var ember = Load<PlayerMagicSpell>("spells/Ember");
-        Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
-        Player.SecondaryAttack.AddMagicSpellToAvailableList(ember);
-        Await<GameplayUIMilestoneState>();
-        Press(East);
-        Await<GameplayUIDefaultState>();
+        var ember = LearnEmber();
         OpenMenu();
         Assert.Equal("Ember", Selection.Current?.Name);
 
@@ -194,6 +189,21 @@ public sealed class ProgressPageTests : GameplayPageTest
         Press(DpadRight);
         Assert.Equal("Ember", Selection.Current?.Name);
         Assert.Contains("Ember", Texts(Menu.SpellsState));
+    }
+
+    [Fact]
+    public void A_new_spell_stays_new_while_it_is_chosen_and_is_seen_once_it_is_left()
+    {
+        LearnEmber();
+        Player.SecondaryAttack.AddMagicSpellToAvailableList(Load<PlayerMagicSpell>("spells/Bomb"));
+        Game.Run(0.5f);
+        OpenMenu();
+
+        Press(DpadRight, DpadRight);
+        Assert.Equal("Bomb", Selection.Current?.Name);
+        Assert.True(Menu.SpellsState.HasAnyNonDiscoveredContent());
+        Press(DpadRight);
+        Assert.False(Menu.SpellsState.HasAnyNonDiscoveredContent());
     }
 
     [Fact]
@@ -211,6 +221,18 @@ public sealed class ProgressPageTests : GameplayPageTest
         page.GetComponentsInChildren<Label>().Select(label => label.Text);
 
     private void OpenMenu() => Press(GamepadButton.Start);
+
+    /// <summary>Gives the first spell, and closes its announcement.</summary>
+    private PlayerMagicSpell LearnEmber()
+    {
+        var ember = Load<PlayerMagicSpell>("spells/Ember");
+        Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
+        Player.SecondaryAttack.AddMagicSpellToAvailableList(ember);
+        Await<GameplayUIMilestoneState>();
+        Press(East);
+        Await<GameplayUIDefaultState>();
+        return ember;
+    }
 
     /// <summary>Closes the first charm's announcement, and opens the menu on the charms.</summary>
     private PlayerSkillItem GainCharm()
