@@ -1,0 +1,63 @@
+using DevTools.Playing;
+using DevTools.Playing.Piloting;
+using Engine.Input;
+
+namespace Scripts.Tests.Story;
+
+/// <summary>The shipped rooms of the keeper's halls, as a prisoner without powers meets them.</summary>
+public sealed class KeeperHallsTests : IDisposable
+{
+    private const string Powerless =
+        """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack", "doubleJump"], "DisabledAbilities": ["primaryAttack", "doubleJump"] }""";
+
+    private readonly List<GameAutoSavingEvent> _saves = [];
+    private GameSession _game = null!;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    [Fact]
+    public void The_room_past_the_chase_saves_for_whoever_escapes_into_it_and_for_nobody_who_starts_there()
+    {
+        Start("CursedPlace_05");
+        _game.Run(1f);
+        Assert.Empty(_saves);
+        _game.Dispose();
+
+        Start("CursedPlace_04", new Vector2(77, 6));
+        new Pilot(_game).Leave(1);
+        _game.Run(0.5f);
+
+        Assert.Equal("CursedPlace_05", Assert.Single(_saves).LastSavedScene);
+    }
+
+    [Fact]
+    public void The_iron_gate_drops_behind_the_escaped_prisoner_and_is_down_when_they_come_back()
+    {
+        Start("CursedPlace_04", new Vector2(77, 6));
+        var pilot = new Pilot(_game);
+        pilot.Leave(1);
+        _game.Run(1.5f);
+        pilot.Leave(1);
+
+        pilot.Leave(-1);
+        _game.Step();
+        Assert.True(Find.First<CursedPlaceBossExitingDoor>()!.IsDoorClosed);
+        _game.Hands.Set(GamepadButton.DpadLeft, true);
+        _game.Run(4f);
+        _game.Hands.Set(GamepadButton.DpadLeft, false);
+
+        Assert.Equal("CursedPlace_05", SceneLoader.ActiveScene.Name);
+        Assert.InRange(PlayerView.Current!.Feet.X, 1.6f, 3f);
+    }
+
+    private void Start(string room, Vector2? place = null)
+    {
+        _game = new GameSession(new SessionOptions { Room = room, StartPlace = place, StartSave = Powerless });
+        EventMessenger.Instance.AddListener<GameAutoSavingEvent>(_saves.Add);
+        _saves.Clear();
+    }
+}
