@@ -18,12 +18,13 @@ public sealed class EncounterRuleTests
             WaveController: { waves: [{ waveRoot: $self }] }
             SealBreaking: {}
           w: { BreakableWall: { hitLayer: damage/Object } }
+          h: { HeartOfNest: { hitLayer: damage/Object, maxHitCount: 3 } }
         """;
 
     [Fact]
-    public void An_encounter_that_could_not_be_beaten_or_is_timed_wrongly_and_a_wall_without_hits_are_reported()
+    public void An_encounter_that_could_not_be_beaten_or_is_timed_wrongly_and_what_breaks_without_its_blows_are_reported()
     {
-        var content = Files(("A", Draw(Room, "#", "#S.T.s.w.#", "#")))
+        var content = Files(("A", Draw(Room, "#", "#S.T.s.w.h.#", "#")))
             .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text));
 
         var faults = string.Join('\n', ContentChecker.Run(content));
@@ -35,6 +36,7 @@ public sealed class EncounterRuleTests
             "take away its time limit",
             "set 'timeInteraction: GlobalTimeLimit'",
             "the wall never breaks",
+            "give it 2 'tentacledDamageClips'",
         ];
         Assert.All(expected, text => Assert.True(faults.Contains(text), $"'{text}' is not in:\n{faults}"));
     }

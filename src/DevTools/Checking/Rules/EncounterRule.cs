@@ -20,6 +20,16 @@ internal sealed class EncounterRule : IContentRule
                 content.Report(wall, "the wall never breaks; give it a 'maxHitCount' of at least 1", "_maxHitCount");
         }
 
+        foreach (var heart in content.All<HeartOfNest>())
+        {
+            var hits = LoadedContent.Authored<int>(heart, "_maxHitCount");
+            var stages = LoadedContent.Authored<Orvex.SpriteUtilities.SpriteAnimationClip[]>(heart, "_tentacledDamageClips");
+            if (hits < 1)
+                content.Report(heart, "the heart never breaks; give it a 'maxHitCount' of at least 1", "_maxHitCount");
+            else if (stages.Length < Math.Max(hits - 1, 1))
+                content.Report(heart, $"give it {Math.Max(hits - 1, 1)} 'tentacledDamageClips', one for each blow", "_tentacledDamageClips");
+        }
+
         foreach (var nest in content.All<Nest>())
         {
             if (LoadedContent.Authored<bool>(nest, "useSpawningDistanceThreshold")
