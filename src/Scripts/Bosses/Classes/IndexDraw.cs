@@ -3,6 +3,10 @@ public sealed class IndexDraw
 {
     private readonly List<int> _drawn = [];
 
+    /// <summary>The item at the next index; null when there is none, or when that item is missing.</summary>
+    public T? Draw<T>(T?[] items)
+        where T : class => Next(items.Length) is var index and >= 0 ? items[index] : null;
+
     /// <summary>-1 when there is nothing to draw from.</summary>
     public int Next(int count)
     {

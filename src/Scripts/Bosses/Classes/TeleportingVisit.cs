@@ -15,29 +15,20 @@ public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine,
     public bool IsTeleporting => _isStateTeleportable == true && !_teleportation.IsTeleportationEnded;
 
     /// <summary>
-    /// Decides once a visit whether it begins elsewhere: only after another state, and none of those listed. True
-    /// while the trip is still to be made.
+    /// Decides once a visit whether it begins elsewhere: after another state that is not listed, or always without a
+    /// list. Then sets off, unless no point is found. True once the state may begin, where the boss now is.
     /// </summary>
-    public bool ShouldTeleport(EnemyState[] excludedStates)
+    public bool Arrive(EnemyState[]? excludedStates, Func<Vector3?> findPoint)
     {
-        _isStateTeleportable ??= _teleportation.IsStateTeleportable(excludedStates);
-        return IsTeleporting;
-    }
+        _isStateTeleportable ??= excludedStates is null || _teleportation.IsStateTeleportable(excludedStates);
+        if (!IsTeleporting)
+            return true;
 
-    /// <summary>The same for a state that begins every visit elsewhere.</summary>
-    public bool ShouldTeleport()
-    {
-        _isStateTeleportable ??= true;
-        return IsTeleporting;
-    }
-
-    /// <summary>Sets off for the point; without one the visit happens where the boss stands.</summary>
-    public void Start(Vector3? point)
-    {
-        if (point is { } target)
+        if (findPoint() is { } target)
             _teleportation.Start(target);
         else
             _isStateTeleportable = false;
+        return !IsTeleporting;
     }
 
     /// <summary>Ends the visit, and shows a boss that was still on its way.</summary>
@@ -48,6 +39,15 @@ public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine,
 
         _isStateTeleportable = null;
         _teleportation.Stop();
+    }
+
+    /// <summary>What most states do on arrival: stand still, facing the player.</summary>
+    public void FacePlayerAndStop()
+    {
+        boss.ResetSmoothDampData();
+        boss.SetMovingDirection(boss.DirectionToPlayer);
+        boss.FacePlayer();
+        _controller.Velocity = _controller.Velocity with { X = 0f, Y = 0f };
     }
 
     /// <summary>Stops a trip without ending the visit, as when the boss dies.</summary>

@@ -58,13 +58,8 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
     public override void EnterState()
     {
         wasGrounded = IsGrounded;
-        if (bossTeleportation.ShouldTeleport(excludedStates))
-        {
-            var index = targetPointIndex.Next(targetPoints.Length);
-            bossTeleportation.Start(index < 0 ? null : targetPoints[index]?.Position);
-            if (bossTeleportation.IsTeleporting)
-                return;
-        }
+        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
+            return;
 
         // A boss just above its floor settles onto it; one higher up hangs where it is.
         bossTeleportation.SetGravity(Transform.Position.Y - bossGroundedHeight <= gravityActivationThreshold);
@@ -151,12 +146,11 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
             _enemyPool?.CreatePool();
     }
 
+    private Vector3? FindTeleportPoint() => targetPointIndex.Draw(targetPoints)?.Position;
+
     private void OnTeleportEnded()
     {
-        Enemy.ResetSmoothDampData();
-        Enemy.SetMovingDirection(Enemy.DirectionToPlayer);
-        Enemy.FacePlayer();
-        Controller.Velocity = Controller.Velocity with { X = 0f, Y = 0f };
+        bossTeleportation.FacePlayerAndStop();
         EnterState();
     }
 
@@ -174,8 +168,7 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
         var pool = _enemyPool!;
         for (var i = 0; i < pool.PoolCapacity && pool.PoolCount > 0; i++)
         {
-            var index = spawnPointIndex.Next(enemySpawnPoints.Length);
-            if (index < 0 || enemySpawnPoints[index] is not { } point)
+            if (spawnPointIndex.Draw(enemySpawnPoints) is not { } point)
                 continue;
 
             var place = point.Position;

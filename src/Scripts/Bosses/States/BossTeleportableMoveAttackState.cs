@@ -18,14 +18,8 @@ public sealed class BossTeleportableMoveAttackState : EnemyMoveAttackState
 
     public override void EnterState()
     {
-        if (bossTeleportation.ShouldTeleport(excludedStates))
-        {
-            bossTeleportation.Start(FindTeleportPoint());
-            if (bossTeleportation.IsTeleporting)
-                return;
-        }
-
-        base.EnterState();
+        if (bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
+            base.EnterState();
     }
 
     public override void UpdateState()

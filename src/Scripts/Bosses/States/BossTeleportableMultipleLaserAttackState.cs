@@ -21,12 +21,8 @@ public sealed class BossTeleportableMultipleLaserAttackState : EnemyAttackState,
 
     public override void EnterState()
     {
-        if (bossTeleportation.ShouldTeleport())
-        {
-            bossTeleportation.Start(teleportationTarget?.Position);
-            if (bossTeleportation.IsTeleporting)
-                return;
-        }
+        if (!bossTeleportation.Arrive(null, FindTeleportPoint))
+            return;
 
         bossTeleportation.SetGravity(false);
         laserVisualController?.SetLaserVisualsActive(true);
@@ -85,12 +81,11 @@ public sealed class BossTeleportableMultipleLaserAttackState : EnemyAttackState,
             laser.ActivateLaser(false);
     }
 
+    private Vector3? FindTeleportPoint() => teleportationTarget?.Position;
+
     private void OnTeleportEnded()
     {
-        Enemy.ResetSmoothDampData();
-        Enemy.SetMovingDirection(Enemy.DirectionToPlayer);
-        Enemy.FacePlayer();
-        Controller.Velocity = Controller.Velocity with { X = 0f, Y = 0f };
+        bossTeleportation.FacePlayerAndStop();
         EnterState();
     }
 

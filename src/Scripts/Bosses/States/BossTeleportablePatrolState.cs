@@ -32,13 +32,8 @@ public sealed class BossTeleportablePatrolState : EnemyPatrolState
 
     public override void EnterState()
     {
-        if (bossTeleportation.ShouldTeleport(excludedStates))
-        {
-            DrawTargetHitCount();
-            bossTeleportation.Start(FindTeleportPoint());
-            if (bossTeleportation.IsTeleporting)
-                return;
-        }
+        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
+            return;
 
         bossTeleportation.SetGravity(true);
         if (decreaseAttackTimeOnStart)
@@ -91,6 +86,7 @@ public sealed class BossTeleportablePatrolState : EnemyPatrolState
     /// <summary>On the ground below the target farthest across from the player.</summary>
     private Vector3? FindTeleportPoint()
     {
+        DrawTargetHitCount();
         if (Enemy.PlayerTransform is not { } player)
             return null;
 

@@ -11,13 +11,8 @@ public sealed class BossTeleportableProjectileAttackState : EnemyBasicProjectile
 
     public override void EnterState()
     {
-        if (bossTeleportation.ShouldTeleport(excludedStates))
-        {
-            var index = targetPointIndex.Next(targetPoints.Length);
-            bossTeleportation.Start(index < 0 ? null : targetPoints[index]?.Position);
-            if (bossTeleportation.IsTeleporting)
-                return;
-        }
+        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
+            return;
 
         bossTeleportation.SetGravity(false);
         base.EnterState();
@@ -43,12 +38,11 @@ public sealed class BossTeleportableProjectileAttackState : EnemyBasicProjectile
         bossTeleportation = new TeleportingVisit(Enemy, StateMachine, OnTeleportEnded);
     }
 
+    private Vector3? FindTeleportPoint() => targetPointIndex.Draw(targetPoints)?.Position;
+
     private void OnTeleportEnded()
     {
-        Enemy.ResetSmoothDampData();
-        Enemy.SetMovingDirection(Enemy.DirectionToPlayer);
-        Enemy.FacePlayer();
-        Controller.Velocity = Controller.Velocity with { X = 0f, Y = 0f };
+        bossTeleportation.FacePlayerAndStop();
         EnterState();
     }
 }

@@ -44,12 +44,8 @@ public sealed class BossTeleportableStompAttackState : EnemyAreaAttackBaseState
 
     public override void EnterState()
     {
-        if (bossTeleportation.ShouldTeleport(excludedStates))
-        {
-            bossTeleportation.Start(FindTeleportPoint());
-            if (bossTeleportation.IsTeleporting)
-                return;
-        }
+        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
+            return;
 
         bossTeleportation.SetGravity(false);
         base.EnterState();
