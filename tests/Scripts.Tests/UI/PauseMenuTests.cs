@@ -1,6 +1,8 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Input;
+using Engine.Rendering;
+using Engine.Text;
 using Engine.UI;
 using Orvex.Save;
 using static Engine.Input.GamepadButton;
@@ -120,11 +122,36 @@ public sealed class PauseMenuTests : MenuTest
         Assert.Equal(0f, group.Alpha);
     }
 
+    [Fact]
+    public void Words_and_buttons_in_the_room_make_way_for_the_menu_and_come_back_after_it()
+    {
+        Game.Run(0.5f);
+        Assert.Equal((1, 1), ShownInTheRoom());
+
+        Escape();
+        Assert.Equal((0, 0), ShownInTheRoom());
+        Press(RightShoulder);
+        Assert.Equal((0, 0), ShownInTheRoom());
+
+        Escape();
+        Assert.Equal((1, 1), ShownInTheRoom());
+    }
+
     private void PlayFirstSlot()
     {
         Press(South, South);
         Game.RunUntil(() => Game.Page is GameplayUIDefaultState, limit: 60f);
         Game.Run(1f);
+    }
+
+    /// <summary>The words and the button pictures drawn in the room, over it.</summary>
+    private static (int Words, int Buttons) ShownInTheRoom()
+    {
+        var drawn = RenderWorld.Current.Renderers;
+        return (
+            drawn.OfType<WorldText>().Count(text => text.Alpha > 0f),
+            drawn.OfType<Canvas>().Count(canvas => canvas.Space == CanvasSpace.World
+                && canvas.GetComponent<UiGroup>() is { Alpha: > 0f }));
     }
 
     private void Escape()
