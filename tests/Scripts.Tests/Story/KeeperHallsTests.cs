@@ -1,6 +1,7 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Input;
+using Engine.Rendering;
 
 namespace Scripts.Tests.Story;
 
@@ -54,9 +55,38 @@ public sealed class KeeperHallsTests : IDisposable
         Assert.InRange(PlayerView.Current!.Feet.X, 1.6f, 3f);
     }
 
-    private void Start(string room, Vector2? place = null)
+    [Fact]
+    public void The_keeper_comes_after_a_prisoner_who_waits_at_the_end_and_bursts_through_every_wall_on_the_way()
     {
-        _game = new GameSession(new SessionOptions { Room = room, StartPlace = place, StartSave = Powerless });
+        Start("CursedPlace_04", new Vector2(8, 6));
+        var pilot = new Pilot(_game, 20f);
+        pilot.RunTo(14);
+        pilot.RunTo(78);
+        var keeper = Find.First<Enemy>()!;
+        _game.RunUntil(() => keeper.Transform.Position.X - PlayerView.RoomOrigin.X > 72, 20f, _game.Describe);
+
+        Assert.All(
+            Find.All<CursedPlaceBossWall>(),
+            wall => Assert.False(wall.GetComponentsInChildren<SpriteRenderer>()[1].Enabled));
+    }
+
+    [Fact]
+    public void Once_the_halls_were_visited_the_graveyard_corner_is_an_ordinary_room_under_the_moon()
+    {
+        var trapped = new List<PlayerEnteredToKidnappRoomEvent>();
+        Start("Cemetery_09", save: """{ "TotalPlayTime": 60, "VisitedLocationArea": [{ "l": "CursedPlace", "d": [{ "r": "CursedPlace_01", "i": [0] }] }] }""");
+        EventMessenger.Instance.AddListener<PlayerEnteredToKidnappRoomEvent>(trapped.Add);
+        new Pilot(_game).Leave(1);
+        _game.Run(2f);
+
+        Assert.Empty(trapped);
+        Assert.True(PlayerView.Current!.HasControl);
+        Assert.Equal(new Color(0xdf / 255f, 0xe6 / 255f, 1f), Find.First<RoomBackdrop>()!.GetComponent<Light>()!.Color);
+    }
+
+    private void Start(string room, Vector2? place = null, string save = Powerless)
+    {
+        _game = new GameSession(new SessionOptions { Room = room, StartPlace = place, StartSave = save });
         EventMessenger.Instance.AddListener<GameAutoSavingEvent>(_saves.Add);
         _saves.Clear();
     }
