@@ -1,0 +1,34 @@
+namespace Scripts.Tests.Bosses;
+
+/// <summary>
+/// A boss's lair over a floor at height 0 between two walls 34 apart, with a player who stands where the test puts
+/// them, and the fight already begun.
+/// </summary>
+public abstract class LairTest : EngineTest
+{
+    protected Boss Boss { get; private set; } = null!;
+
+    protected Transform Player { get; private set; } = null!;
+
+    protected void Create(string lair, Vector2 player)
+    {
+        SpawnYaml("""
+            layer: Ground
+            components:
+              - BoxCollider: { id: floor, size: [44, 2], offset: [0, -1] }
+              - BoxCollider: { id: left, size: [2, 30], offset: [-17, 15] }
+              - BoxCollider: { id: right, size: [2, 30], offset: [17, 15] }
+            """);
+        var room = SpawnYaml($"base: {lair}");
+        Player = new SceneObject("Player") { Tag = Tags.Player }.Transform;
+        Player.Position = player;
+        Boss = room.GetComponentInChildren<Boss>()!;
+        Step();
+        Boss.InitializeEnemy();
+        EventMessenger.Instance.Raise(new BossFightBeganEvent(Spawn<BossSequenceController>()));
+        Step();
+    }
+
+    protected void Hit(int damage) => Boss.DamageReceiver!.ReceiveDamage(
+        new DamageData(Vector3.One, Vector3.Left, Content.Load<DamageType>("damage/Sword"), damage));
+}
