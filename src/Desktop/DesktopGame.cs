@@ -21,11 +21,15 @@ internal static class DesktopGame
         using var window = GameWindow.Open(options.Size, options.FullScreen);
         using var renderer = new GlRenderer(window.Gl);
         using var services = new FolderGameServices(new DiskFolder(options.CloudDirectory), inBackground: true);
-        using var loop = new GameLoop(ShippedGame.SetUp(new DesktopHost()) with
+        var host = new DesktopHost();
+        var data = new DiskFolder(options.DataDirectory);
+        using var designEvents = new DesignEventLog(data, () => host.UtcNow, inBackground: true);
+        using var loop = new GameLoop(ShippedGame.SetUp(host) with
         {
             Seed = Random.Shared.NextInt64(),
-            DataFolder = new DiskFolder(options.DataDirectory),
+            DataFolder = data,
             GameServices = services,
+            DesignEvents = designEvents,
         });
         using var speakers = AudioDevice.TryOpen(loop.Audio);
         using var events = new WindowEvents(window, loop, new KeyboardGamepad(loop.Input));

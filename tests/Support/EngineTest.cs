@@ -20,6 +20,7 @@ public abstract class EngineTest : IDisposable
         {
             Assemblies = assemblies,
             DataFolder = DataFolder,
+            DesignEvents = SentEvents,
             FailOnFault = true,
         });
     }
@@ -32,6 +33,8 @@ public abstract class EngineTest : IDisposable
     protected ContentLibrary Content => Scenes.Library;
 
     protected FlakyFolder DataFolder { get; } = new(new MemoryFolder());
+
+    protected SentDesignEvents SentEvents { get; } = new();
 
     protected GameLoop Loop { get; }
 

@@ -27,6 +27,8 @@ public sealed class FlakyFolder(IFolder folder) : IFolder
         Change(() => folder.Write(name, bytes));
     }
 
+    public void Append(string name, byte[] bytes) => Change(() => folder.Append(name, bytes));
+
     public void Move(string from, string to) => Change(() => folder.Move(from, to));
 
     public void Delete(string name) => Change(() => folder.Delete(name));

@@ -184,6 +184,7 @@ public sealed class GameSession : IDisposable
             FirstScene = room ?? setup.FirstScene,
             DataFolder = _data,
             GameServices = new FolderGameServices(_cloud, inBackground: false),
+            DesignEvents = new DesignEventLog(_data, () => Host.UtcNow, inBackground: false),
             FailOnFault = true,
         });
         Keys = new KeyboardGamepad(Loop.Input);

@@ -11,6 +11,9 @@ public static class Application
     /// <inheritdoc cref="GameSetup.GameServices"/>
     public static IGameServices? GameServices => GameLoop.Current.GameServices;
 
+    /// <inheritdoc cref="GameSetup.DesignEvents"/>
+    public static IDesignEventSink? DesignEvents => GameLoop.Current.DesignEvents;
+
     public static bool HasFocus => GameLoop.Current.HasFocus;
 
     /// <inheritdoc cref="GameLoop.TargetFrameRate"/>

@@ -77,6 +77,8 @@ public sealed class GameLoop : IDisposable
 
     internal IGameServices? GameServices => _setup.GameServices;
 
+    internal IDesignEventSink? DesignEvents => _setup.DesignEvents;
+
     internal PreferenceStore Preferences => _preferences ??= new PreferenceStore(Files);
 
     internal World World { get; }

@@ -14,6 +14,9 @@ public sealed record GameSetup(IHost Host, IContent Content)
     /// <summary>Null for a run without an account.</summary>
     public IGameServices? GameServices { get; init; }
 
+    /// <summary>Null for a run whose design events go nowhere.</summary>
+    public IDesignEventSink? DesignEvents { get; init; }
+
     /// <summary>Searched for methods marked <see cref="BeforeFirstSceneAttribute"/>.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

@@ -19,6 +19,13 @@ public sealed class DiskFolder(string directory) : IFolder
         stream.Flush(flushToDisk: true);
     });
 
+    public void Append(string name, byte[] bytes) => Guarded(() =>
+    {
+        Directory.CreateDirectory(directory);
+        using var stream = new FileStream(PathOf(name), FileMode.Append, FileAccess.Write);
+        stream.Write(bytes);
+    });
+
     public void Move(string from, string to) => Guarded(() => File.Move(PathOf(from), PathOf(to), overwrite: true));
 
     public void Delete(string name)

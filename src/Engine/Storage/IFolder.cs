@@ -15,6 +15,9 @@ public interface IFolder
     /// <summary>Creates or replaces a file and returns once its bytes are on the disk.</summary>
     void Write(string name, byte[] bytes);
 
+    /// <summary>Adds bytes to the end of a file, creating it if needed. Unlike a write, it need not reach the disk at once.</summary>
+    void Append(string name, byte[] bytes);
+
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
     void Move(string from, string to);
 

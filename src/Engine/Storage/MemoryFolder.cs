@@ -14,6 +14,8 @@ public sealed class MemoryFolder : IFolder
 
     public void Write(string name, byte[] bytes) => _files[name] = [.. bytes];
 
+    public void Append(string name, byte[] bytes) => _files[name] = [.. _files.GetValueOrDefault(name, []), .. bytes];
+
     public void Move(string from, string to)
     {
         var bytes = Read(from);
