@@ -2,7 +2,7 @@ using Engine.Storage;
 
 namespace Support;
 
-/// <summary>A folder whose changes can be made to fail, as on a full disk. A failed write leaves half a file.</summary>
+/// <summary>A folder whose changes can be made to fail, as on a full disk. A failed write leaves half a file, a failed append half its bytes.</summary>
 public sealed class FlakyFolder(IFolder folder) : IFolder
 {
     private int _changes;
@@ -27,7 +27,18 @@ public sealed class FlakyFolder(IFolder folder) : IFolder
         Change(() => folder.Write(name, bytes));
     }
 
-    public void Append(string name, byte[] bytes) => Change(() => folder.Append(name, bytes));
+    public void Append(string name, byte[] bytes)
+    {
+        try
+        {
+            Change(() => folder.Append(name, bytes));
+        }
+        catch (IOException) when (!IsLocked)
+        {
+            folder.Append(name, bytes[..(bytes.Length / 2)]);
+            throw;
+        }
+    }
 
     public void Move(string from, string to) => Change(() => folder.Move(from, to));
 

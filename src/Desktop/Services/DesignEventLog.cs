@@ -29,6 +29,7 @@ public sealed class DesignEventLog : IDesignEventSink, IDisposable
     private readonly Channel<byte[]>? _waiting;
     private readonly Task _writer = Task.CompletedTask;
     private long? _currentSize;
+    private bool _mayEndInPart;
 
     public DesignEventLog(IFolder folder, Func<DateTime> utcNow, bool inBackground)
     {
@@ -102,13 +103,16 @@ public sealed class DesignEventLog : IDesignEventSink, IDisposable
                 size = 0;
             }
 
+            // A failed append may have left part of a line: the next one starts on a line of its own.
+            if (_mayEndInPart && size > 0)
+                line = [(byte)'\n', .. line];
             _folder.Append(FileName, line);
-            _currentSize = size + line.Length;
+            (_currentSize, _mayEndInPart) = (size + line.Length, false);
         }
         catch (IOException)
         {
             // The folder is full, read-only or gone: this event is lost, and the size is asked again next time.
-            _currentSize = null;
+            (_currentSize, _mayEndInPart) = (null, true);
         }
     }
 
