@@ -15,6 +15,12 @@ public sealed class Scene
     /// <summary>False before the scene's objects exist, and again once they are destroyed.</summary>
     public bool IsLoaded { get; internal set; }
 
+    /// <summary>
+    /// False while the load that brings the scene makes and enables its objects, and true from then on until it
+    /// unloads, so that what comes to life in it later can tell itself apart from what came with it.
+    /// </summary>
+    public bool IsPopulated { get; internal set; }
+
     /// <summary>Copy the span before a loop that adds, moves or removes roots.</summary>
     public ReadOnlySpan<SceneObject> RootObjects => CollectionsMarshal.AsSpan(Roots);
 

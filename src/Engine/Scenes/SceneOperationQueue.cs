@@ -72,6 +72,7 @@ internal sealed class SceneOperationQueue(World world, IContent content)
 
         world.Add(operation.Scene);
         Activation.Refresh([.. roots]);
+        operation.Scene.IsPopulated = true;
         SceneLoader.RaiseLoaded(operation.Scene, mode);
     }
 
@@ -93,7 +94,7 @@ internal sealed class SceneOperationQueue(World world, IContent content)
         while (scene.Roots.Count > 0)
             Destruction.DestroyNow([.. scene.Roots]);
 
-        scene.IsLoaded = false;
+        scene.IsLoaded = scene.IsPopulated = false;
         world.Scenes.Remove(scene);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class World
 
     public static World Current => GameLoop.Current.World;
 
-    public Scene PersistentScene { get; } = new("Persistent") { IsLoaded = true };
+    public Scene PersistentScene { get; } = new("Persistent") { IsLoaded = true, IsPopulated = true };
 
     /// <summary>The loaded scenes, the persistent one last.</summary>
     public List<Scene> Scenes { get; }
@@ -41,7 +41,7 @@ internal sealed class World
     /// <summary>Takes in the objects that are made while no real scene is loaded.</summary>
     public Scene AddUnnamedScene()
     {
-        var scene = new Scene("");
+        var scene = new Scene("") { IsPopulated = true };
         Add(scene);
         return scene;
     }

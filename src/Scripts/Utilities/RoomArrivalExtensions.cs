@@ -26,6 +26,13 @@ public static class RoomArrivalExtensions
     public static bool IsInActiveScene(this Component component) =>
         component.SceneObject.Scene == SceneLoader.ActiveScene;
 
+    /// <summary>
+    /// Whether the owner came to life in a room that had already arrived, and so will hear of no arrival: it was
+    /// spawned there, or first switched on there, after the room's own objects.
+    /// </summary>
+    public static bool IsBornIntoCurrentRoom(this Component component) =>
+        component.SceneObject.Scene is { IsPopulated: true } scene && scene == SceneLoader.ActiveScene;
+
     /// <summary>Only the first of the two: the room was loaded on its own.</summary>
     public static void ListenForLoneLoad(this Behaviour owner, Action arrived)
     {

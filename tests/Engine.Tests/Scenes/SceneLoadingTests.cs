@@ -75,6 +75,31 @@ public sealed class SceneLoadingTests : ProbeTest
     }
 
     [Fact]
+    public void Only_what_comes_to_life_after_a_load_finds_its_scene_populated()
+    {
+        var seen = new List<string>();
+        Probe.React = (probe, hook) =>
+        {
+            if (hook == "create")
+                seen.Add($"{probe.Name}:{probe.SceneObject.Scene.IsPopulated}");
+        };
+
+        SceneLoader.Load("New", LoadMode.Additive);
+        Step();
+        var added = SceneLoader.GetScene("New");
+        Live("later");
+        var inactive = Dormant<Probe>("switchedOnLater");
+        inactive.SetActive(false);
+        inactive.MoveToScene(added);
+        inactive.SetActive(true);
+        Assert.Equal(["new:False", "later:True", "switchedOnLater:True"], seen);
+
+        SceneLoader.Unload(added);
+        Step();
+        Assert.False(added.IsPopulated);
+    }
+
+    [Fact]
     public void A_name_that_looks_like_a_path_is_just_an_unknown_scene() =>
         Assert.Throws<ArgumentException>(() => SceneLoader.Load("../Old"));
 }

@@ -9,8 +9,7 @@ public abstract class CombatTest : EngineTest
 {
     protected const int FullHealth = 100;
 
-    protected SceneObject SpawnTarget(
-        Vector2 position, string receiver = "", string layer = "damage/Player", bool isAwake = true)
+    protected SceneObject SpawnTarget(Vector2 position, string receiver = "", string layer = "damage/Player")
     {
         var target = SpawnYaml($$"""
             base: combat/Hurtable
@@ -23,8 +22,6 @@ public abstract class CombatTest : EngineTest
             SpriteFlasherOnDamage: { spritesToFlash: [$self] }
             """);
         target.Transform.Position = position;
-        if (isAwake)
-            target.RequireComponent<DamageReceiver>().ActivateSystem();
         return target;
     }
 

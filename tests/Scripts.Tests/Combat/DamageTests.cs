@@ -60,7 +60,10 @@ public sealed class DamageTests : CombatTest
     [Fact]
     public void An_entity_takes_damage_only_while_its_room_is_the_live_one()
     {
-        var receiver = SpawnTarget(default, isAwake: false).RequireComponent<DamageReceiver>();
+        var receiver = SpawnTarget(default).RequireComponent<DamageReceiver>();
+        Assert.True(receiver.ReceiveDamage(Blow(1)));
+
+        EventMessenger.Instance.Raise(new PlayerLeftTheRoomEvent("Next"));
         Assert.False(receiver.ReceiveUnblockablelDamage(Blow(1)));
 
         EventMessenger.Instance.Raise(new SceneUnloadCompleted());

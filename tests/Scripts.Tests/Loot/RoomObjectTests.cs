@@ -29,6 +29,24 @@ public sealed class RoomObjectTests : PlayerTest
         Assert.DoesNotContain("Jump", States);
     }
 
+    [Theory]
+    [InlineData("spawned")]
+    [InlineData("switched on")]
+    public void A_thing_that_comes_to_life_after_its_room_breaks_like_the_rest(string how)
+    {
+        StartWithNeighbour("{ template: objects/Pot, active: false }");
+        var placed = Find.First<DestroyableObject>(includeInactive: true)!.SceneObject;
+        Game.Run(0.5f);
+        if (how == "spawned")
+            Engine.Assets.ContentLibrary.Current.Load<Template>("objects/Pot").Instantiate(placed.Transform.Position);
+        else
+            placed.SetActive(true);
+
+        Pilot.RunTo(5f);
+        Smash();
+        Assert.True(Find.First<DestroyableObject>()!.IsDestroyed);
+    }
+
     [Fact]
     public void A_chest_pays_before_the_player_can_leave_and_only_once()
     {

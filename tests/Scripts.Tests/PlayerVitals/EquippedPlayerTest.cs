@@ -54,7 +54,6 @@ public abstract class EquippedPlayerTest : EngineTest
             ObjectHealth: { maxHealth: {{health}} }
             EntityDamageReceiver: { damageLayer: damage/{{layer}} }
             """);
-        dummy.RequireComponent<DamageReceiver>().ActivateSystem();
         return dummy.RequireComponent<Health>();
     }
 

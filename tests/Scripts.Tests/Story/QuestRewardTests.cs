@@ -56,11 +56,7 @@ public sealed class QuestRewardTests : StoryTest
         barricade.AddComponent<DestroyableQuestIncrementer>().With("targetQuest", quest).With("targetIdex", target);
         Game.Run(0.2f);
 
-        var receiver = barricade.RequireComponent<EntityDamageReceiver>();
-
-        // Things take blows once their room has loaded, and this one came after.
-        receiver.ActivateSystem();
-        receiver.ReceiveUnblockablelDamage(
+        barricade.RequireComponent<EntityDamageReceiver>().ReceiveUnblockablelDamage(
             new DamageData(Vector3.One, Vector3.Left, Load<DamageType>("damage/Sword"), 999));
         Game.Run(1f);
 

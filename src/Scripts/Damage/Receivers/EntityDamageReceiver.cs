@@ -31,7 +31,7 @@ public class EntityDamageReceiver : DamageReceiver
     protected override void OnCreate()
     {
         base.OnCreate();
-        isActive = false;
+        isActive = this.IsBornIntoCurrentRoom();
     }
 
     protected override void OnEnable()
