@@ -26,6 +26,7 @@ internal sealed class ShotCommand : IDevCommand
     private readonly Option<string?> _language = new("--language") { Description = "en or tr." };
     private readonly Option<ShotDevice> _device = new("--device") { Description = "What prompts are for (keys)." };
     private readonly Option<string?> _data = new("--data") { Description = "A folder of saves to start with." };
+    private readonly Option<string?> _cloud = new("--cloud") { Description = "A cloud folder, signed in to." };
 
     private readonly Option<string?> _content = new("--with-content")
     {
@@ -55,7 +56,8 @@ internal sealed class ShotCommand : IDevCommand
     {
         var command = new Command("shot", "Draws a scene, a template or a contact sheet into a PNG file.")
         {
-            _name, _out, _gizmos, _size, _at, _height, _whole, _frames, _language, _device, _data, _content,
+            _name, _out, _gizmos, _size, _at, _height, _whole, _frames, _language, _device, _data, _cloud,
+            _content,
             _background,
         };
         command.SetAction(parsed => Shoot(Read(parsed), parsed.GetRequiredValue(_out)));
@@ -106,6 +108,7 @@ internal sealed class ShotCommand : IDevCommand
             Language = parsed.GetValue(_language) ?? defaults.Language,
             Device = parsed.GetValue(_device),
             Data = parsed.GetValue(_data),
+            Cloud = parsed.GetValue(_cloud),
             ExtraContent = parsed.GetValue(_content),
             Gizmos = parsed.GetValue(_gizmos),
             At = parsed.GetValue(_at),

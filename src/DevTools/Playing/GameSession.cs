@@ -24,6 +24,7 @@ public sealed class GameSession : IDisposable
     private readonly SessionOptions _options;
     private readonly IFolder _data;
     private readonly IFolder _cloud;
+    private readonly FolderGameServices _services;
     private SessionDisplay? _display;
     private Gamepad? _pad;
 
@@ -32,6 +33,7 @@ public sealed class GameSession : IDisposable
     {
         _options = options;
         (_data, _cloud) = options.OpenFolders();
+        _services = new FolderGameServices(_cloud, inBackground: false);
         Boot(options.Room);
         Hands = new KeyHands(Keys);
         try
@@ -183,7 +185,7 @@ public sealed class GameSession : IDisposable
             Seed = _options.Seed,
             FirstScene = room ?? setup.FirstScene,
             DataFolder = _data,
-            GameServices = new FolderGameServices(_cloud, inBackground: false),
+            GameServices = _options.CloudInBetween is { } inBetween ? inBetween(_services) : _services,
             DesignEvents = new DesignEventLog(_data, () => Host.UtcNow, inBackground: false),
             FailOnFault = true,
         });

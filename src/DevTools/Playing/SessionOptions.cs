@@ -1,6 +1,7 @@
 using System.Text;
 using Desktop;
 using Engine.Assets;
+using Engine.Hosting;
 using Engine.Storage;
 
 namespace DevTools.Playing;
@@ -27,6 +28,12 @@ public sealed record SessionOptions
     /// <summary>Where saves are kept. Without it they live in memory and end with the run.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The cloud folder, which several installations may share. Without it, one inside the data folder.</summary>
+    public string? CloudDirectory { get; init; }
+
+    /// <summary>Stands between the game and its cloud, for instance to make the cloud fail.</summary>
+    public Func<IGameServices, IGameServices>? CloudInBetween { get; init; }
+
     /// <summary>A directory whose files are copied into the data folder first.</summary>
     public string? StartData { get; init; }
 
@@ -45,9 +52,9 @@ public sealed record SessionOptions
     internal (IFolder Data, IFolder Cloud) OpenFolders()
     {
         IFolder data = DataDirectory is null ? new MemoryFolder() : new DiskFolder(DataDirectory);
-        IFolder cloud = DataDirectory is null
+        IFolder cloud = (CloudDirectory ?? DataDirectory) is null
             ? new MemoryFolder()
-            : new DiskFolder(LaunchOptions.CloudDirectoryIn(DataDirectory));
+            : new DiskFolder(CloudDirectory ?? LaunchOptions.CloudDirectoryIn(DataDirectory!));
         foreach (var file in StartData is null ? [] : Directory.GetFiles(StartData))
             data.Write(Path.GetFileName(file), File.ReadAllBytes(file));
         if (StartSave is not null)

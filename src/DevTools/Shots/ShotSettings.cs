@@ -13,6 +13,9 @@ internal sealed record ShotSettings(string Name)
     /// <summary>A directory whose files the game finds as its saves and settings.</summary>
     public string? Data { get; init; }
 
+    /// <summary>A cloud folder to sign in to; without it there is no cloud.</summary>
+    public string? Cloud { get; init; }
+
     /// <summary>A directory laid over the shipped content.</summary>
     public string? ExtraContent { get; init; }
 

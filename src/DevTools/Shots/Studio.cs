@@ -1,11 +1,13 @@
 using Desktop;
 using Desktop.Rendering;
+using Desktop.Services;
 using Desktop.Windowing;
 using DevTools.Playing;
 using Engine.Assets;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.Storage;
 using Orvex.Camera2D;
 
 namespace DevTools.Shots;
@@ -20,6 +22,7 @@ internal sealed class Studio : IDisposable
     private readonly ShotSettings _settings;
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly GameLoop _loop;
+    private readonly FolderGameServices? _cloud;
 
     private Rect? _subjectArea;
 
@@ -30,8 +33,14 @@ internal sealed class Studio : IDisposable
         var host = new WindowlessHost { Language = settings.Language };
         var (data, _) = new SessionOptions { StartData = settings.Data }.OpenFolders();
         var extra = settings.ExtraContent is { } folder ? ContentFolder.FromDisk(folder) : null;
-        _loop = new GameLoop(
-            ShippedGame.SetUp(host, extra) with { FirstScene = null, FailOnFault = true, DataFolder = data });
+        _cloud = settings.Cloud is { } cloud ? new FolderGameServices(new DiskFolder(cloud), inBackground: false) : null;
+        _loop = new GameLoop(ShippedGame.SetUp(host, extra) with
+        {
+            FirstScene = null,
+            FailOnFault = true,
+            DataFolder = data,
+            GameServices = _cloud,
+        });
         PlugIn(settings.Device);
         _loop.Rendering.ScreenSize = settings.Size;
         _loop.Rendering.GizmoMode = settings.Gizmos ? GizmoMode.AllSelected : GizmoMode.None;
@@ -67,6 +76,7 @@ internal sealed class Studio : IDisposable
         Capture.Dispose();
         _window.Dispose();
         _loop.Dispose();
+        _cloud?.Dispose();
     }
 
     private static (IShotSubject Subject, string Name) Choose(ContentLibrary content, string wanted)
