@@ -18,9 +18,10 @@ public sealed class Callback
 }
 
 /// <summary>
-/// A <see cref="Callback"/> that hands a value to each call that has no argument of its own but takes one.
+/// A <see cref="Callback"/> that hands a value to each call that has no argument of its own but takes one. The game may
+/// give a kind of these a name of its own by deriving from it.
 /// </summary>
-public sealed class Callback<T>
+public class Callback<T>
 {
     public event Action<T>? Invoked;
 

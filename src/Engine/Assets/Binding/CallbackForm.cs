@@ -5,14 +5,13 @@ namespace Engine.Assets;
 /// <summary>Reads authored calls: <c>$door.Open</c>, or <c>$lamp.SetActive: true</c> with an argument.</summary>
 internal static class CallbackForm
 {
-    public static bool Reads(Type type) =>
-        type == typeof(Callback) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Callback<>));
+    public static bool Reads(Type type) => type == typeof(Callback) || ValueCallback(type) is not null;
 
     public static object Read(Type type, ContentNode node, LibraryBinder binder)
     {
         var callback = Activator.CreateInstance(type)!;
         var calls = (List<AuthoredCall>)type.GetProperty(nameof(Callback.Calls))!.GetValue(callback)!;
-        var passedType = type.GenericTypeArguments.FirstOrDefault();
+        var passedType = ValueCallback(type)?.GenericTypeArguments[0];
         foreach (var item in node.AsList())
         {
             if (item is MapNode withArguments)
@@ -57,6 +56,18 @@ internal static class CallbackForm
         var (receiver, chosen) = fitting[0];
         var value = argument == null ? null : binder.Bind(chosen.GetParameters()[0].ParameterType, argument);
         return new AuthoredCall { Target = receiver, Method = chosen, Argument = value };
+    }
+
+    /// <summary>The value-passing callback that the type is, or derives from.</summary>
+    private static Type? ValueCallback(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Callback<>))
+                return type;
+        }
+
+        return null;
     }
 
     /// <summary>A call on an object reaches its components too.</summary>
