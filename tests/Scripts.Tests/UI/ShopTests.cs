@@ -111,6 +111,33 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(5000, Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_a_finger_the_spell_shop_opens_on_its_first_spell_and_shows_its_price_steadily(bool comesStraightBack)
+    {
+        Start(5000, OneOfEach);
+        _game.Hands = new TouchHands(_game.Loop.Input);
+        _game.Tap(new Vector2(0.5f, 0.9f));
+        if (comesStraightBack)
+        {
+            Open(ShopContent.MagicSpell);
+            _game.TapOn("Leave");
+        }
+
+        Find.All<ShopOwners>().Find(keeper => keeper.ShopContent == ShopContent.MagicSpell)!.OpenShop();
+        var prices = new List<float>();
+        for (var frame = 0; frame < 36; frame++)
+        {
+            _game.Step();
+            prices.Add(PriceShown("SkippingSeed"));
+        }
+
+        Assert.Equal(prices.Order(), prices);
+        Assert.Equal((1f, 0f), (prices[^1], PriceShown("Crescent")));
+        Assert.Equal("Skipping Seed", TextOf(_game.Page!.GetComponentInChildren<BuyableSpellInfo>()!, "Name"));
+    }
+
     [Fact]
     public void A_second_visit_lists_the_charms_of_the_only_category_owned()
     {
@@ -163,6 +190,13 @@ public sealed class ShopTests : IDisposable
 
     private static string Charms(params string[] ids) =>
         $"\"SkillItems\": [{string.Join(',', ids.Select(id => $$"""{ "id": "{{id}}", "level": 1 }"""))}]";
+
+    private static float PriceShown(string spell) => Find.All<BuyableSpellSlotButton>()
+        .Single(slot => slot.SceneObject.Name == spell)
+        .GetComponentsInChildren<UiGroup>().Single(group => group.SceneObject.Name == "Price").Alpha;
+
+    private static string TextOf(Component owner, string label) =>
+        owner.GetComponentsInChildren<Label>().First(each => each.SceneObject.Name == label).Text;
 
     private (string Text, Color Color) ShownCoins()
     {
