@@ -64,6 +64,30 @@ public sealed class RestingTests : GameplayPageTest
         Assert.Equal(2, saves);
     }
 
+    [Fact]
+    public void The_saved_notice_stands_on_a_plate_that_comes_and_goes_with_its_words()
+    {
+        Start();
+        Press(West);
+        Await<GameplayUIRestingState>();
+        Game.Press(West);
+
+        var notices = Find.All<GameSavedTextInfoController>(includeInactive: true)
+            .Select(notice => (Words: notice.RequireComponent<Label>(), Plate: notice.Transform.Parent!.RequireComponent<Image>()))
+            .ToList();
+        var brightest = 0f;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Game.Step();
+            foreach (var (words, plate) in notices)
+                Assert.Equal(words.Alpha, plate.Alpha);
+            brightest = MathF.Max(brightest, notices[0].Words.Alpha);
+        }
+
+        Assert.Equal((2, 1f), (notices.Count, brightest));
+        Assert.All(notices, notice => Assert.Equal(0f, notice.Plate.Alpha));
+    }
+
     [Theory]
     [InlineData(North)]
     [InlineData(East)]
