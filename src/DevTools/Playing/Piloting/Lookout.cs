@@ -1,6 +1,7 @@
 using DevTools.Checking;
 using Engine.Physics;
 using Orvex.Projectile;
+using Orvex.SpriteUtilities;
 
 namespace DevTools.Playing.Piloting;
 
@@ -18,6 +19,14 @@ internal sealed class Lookout(PlayerView view)
 
     /// <summary>Anything faster has been moved, rather than moving.</summary>
     private const float TopSpeed = 60f;
+
+    /// <summary>Half the width of a spike at its foot.</summary>
+    private const float SpikeHalfWidth = 0.5f;
+
+    /// <summary>A striker this close to the floor has come down.</summary>
+    private const float Landed = 0.3f;
+
+    private const float SpikeHeight = 1.5f;
 
     private readonly List<Threat> _threats = [];
     private Dictionary<Collider, Vector2> _placesNow = [];
@@ -40,6 +49,7 @@ internal sealed class Lookout(PlayerView view)
         {
             WatchWindUp(enemy);
             WatchRunUp(enemy);
+            WatchStrikeFromAbove(enemy);
         }
 
         return _threats;
@@ -77,6 +87,41 @@ internal sealed class Lookout(PlayerView view)
             + Vector2.Right * (enemy.FacingDirection * Lunge / 2f);
         var extents = (strike.Size + Vector2.Right * Lunge) / 2f;
         _threats.Add(new(center, extents, Vector2.Right * enemy.Controller.Velocity.X, 0f, _floor));
+    }
+
+    // A boss that leaps to strike the floor comes down where it hangs, and its spikes rise either side of it until
+    // they have sunk again.
+    private void WatchStrikeFromAbove(Enemy enemy)
+    {
+        if (enemy.CurrentState is not BossStrikeToGroundAttackState)
+            return;
+
+        var body = enemy.Controller.LosslessBoundsSize / 2f;
+        var spikes = enemy.GetComponent<GroundedSpikeGenerator>();
+        var isHanging = enemy.Transform.Position.Y - body.Y >= _floor + Landed;
+        if (!isHanging && (spikes is null || !AreOut(spikes)))
+            return;
+
+        var reach = MathF.Max(body.X, spikes is null ? 0f : SpikeReach(spikes));
+        var top = isHanging ? enemy.Transform.Position.Y + body.Y : _floor + SpikeHeight;
+        var center = new Vector2(enemy.Transform.Position.X, (_floor + top) / 2f);
+        _threats.Add(new(center, new Vector2(reach, (top - _floor) / 2f), Vector2.Zero, 0f, _floor));
+    }
+
+    private static IEnumerable<GrowingSpike> SpikesOf(GroundedSpikeGenerator spikes) =>
+        LoadedContent.Authored<Transform>(spikes, "_spikeRoot").GetComponentsInChildren<GrowingSpike>();
+
+    private static bool AreOut(GroundedSpikeGenerator spikes) => SpikesOf(spikes).Any(spike =>
+        spike.GetComponent<BasicDamageAndHitDealer>()!.IsEnabled
+        || !spike.GetComponent<SpriteAnimator>()!.IsPlaying(LoadedContent.Authored<SpriteAnimationClip>(spike, "_idleClip")));
+
+    private static float SpikeReach(GroundedSpikeGenerator spikes)
+    {
+        var root = LoadedContent.Authored<Transform>(spikes, "_spikeRoot");
+        var reach = 0f;
+        foreach (var spike in SpikesOf(spikes))
+            reach = MathF.Max(reach, MathF.Abs(spike.Transform.Position.X - root.Position.X) + SpikeHalfWidth);
+        return reach;
     }
 
     private void WatchRunUp(Enemy enemy)

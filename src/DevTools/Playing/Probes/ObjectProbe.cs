@@ -18,5 +18,13 @@ internal abstract class ObjectProbe(string name, Func<SceneObject?, object?> rea
 
     internal sealed class Y() : ObjectProbe("y", target => target?.Transform.Position.Y);
 
+    /// <summary>Whether an enemy or a boss is there to fight; none for anything else.</summary>
+    internal sealed class Alive() : ObjectProbe("alive", target => target?.GetComponent<Enemy>() is { } enemy
+        ? enemy is { IsDead: false, IsActive: true }
+        : null);
+
+    /// <summary>The health of an enemy or a boss; none for anything else.</summary>
+    internal sealed class Life() : ObjectProbe("life", target => target?.GetComponent<Health>()?.CurrentHealth);
+
     internal sealed class Active() : ObjectProbe("active", target => target is not null);
 }
