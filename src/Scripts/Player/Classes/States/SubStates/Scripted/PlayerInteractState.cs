@@ -10,6 +10,9 @@ public sealed class PlayerInteractState(Player player) : PlayerGroundedState(pla
     private float? lookToDirection;
     private bool isInteractionOver;
 
+    /// <summary>A door may have set the player down in another door's area before this state is left.</summary>
+    private InteractionArea? performedArea;
+
     /// <summary>Ends the interaction after the named animation, or at once without one.</summary>
     public void FinishInteraction(string? finishAnimation)
     {
@@ -21,7 +24,7 @@ public sealed class PlayerInteractState(Player player) : PlayerGroundedState(pla
 
     public override void EnterState()
     {
-        var area = interactionData.InteractionArea;
+        var area = performedArea = interactionData.InteractionArea;
         AnimBoolName = area?.PlayerAnimBoolName is { Length: > 0 } name ? name : animNameFallback;
         base.EnterState();
         area?.PerformInteraction(player);
@@ -46,7 +49,8 @@ public sealed class PlayerInteractState(Player player) : PlayerGroundedState(pla
     {
         base.ExitState();
         isInteractionOver = false;
-        interactionData.InteractionArea?.FinishInteraction();
+        performedArea.OrNull()?.FinishInteraction();
+        performedArea = null;
     }
 
     public override void AnimationStringEvent(string eventName) => isInteractionOver |= eventName == animEventName;

@@ -1,0 +1,25 @@
+using Scripts.Tests.Players;
+
+namespace Scripts.Tests.Mechanisms;
+
+/// <summary>Doors between two rooms that do not touch.</summary>
+public sealed class DoorTests : PlayerTest
+{
+    private static string Door(string to) => $"{{ template: mechanisms/VaultDoor, with: {{ to: {to} }} }}";
+
+    [Fact]
+    public void A_door_takes_the_player_there_and_back_as_often_as_they_like()
+    {
+        Start(
+            TestRooms.Draw($"at: [0, 0]\nlegend: {{ D: {Door("B")} }}", ".", "#.S..D....#", "#"),
+            TestRooms.Draw($"at: [4, 2]\nlegend: {{ D: {Door("A")} }}", ".", "#.S.....D.#", "#"));
+
+        Pilot.RunTo(5.5f);
+        foreach (var room in (string[])["B", "A", "B", "A"])
+        {
+            Game.Run(1f);
+            Game.Press(Attack);
+            Game.RunUntil(() => SceneLoader.ActiveScene.Name == room, 5f, Game.Describe);
+        }
+    }
+}
