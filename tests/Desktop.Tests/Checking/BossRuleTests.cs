@@ -19,6 +19,7 @@ public sealed class BossRuleTests
           l: { template: mechanisms/BrokenLever, InteractionArea: { areaInteractable: Always } }
           t: { name: Bare, BossTeleportationFxController: {} }
           b: { name: Blink, BossTeleportationFxController: { fxTemplate: fx/Blink } }
+          f: { name: Told, BossFinalDialog: {} }
         """;
 
     private const string Blink = "PooledFxObjectAutoDestroy: {}\nParticleSystem: { Lifetime: [0.05, 0.2] }";
@@ -27,7 +28,7 @@ public sealed class BossRuleTests
     public void A_fight_that_could_not_be_started_finished_remembered_or_followed_is_reported()
     {
         var content = Files(
-                ("A", Draw(Room, "#", "#S.l.B.t.b.#", "#")),
+                ("A", Draw(Room, "#", "#S.l.B.t.b.f.#", "#")),
                 ("Z", Draw("at: [20, 0]\nlegend: { F: { name: Last, BossFinalDialog: {} } }", "#", "#F.#", "#")))
             .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text))
             .With("templates/fx/Blink.yaml", Blink);
@@ -48,5 +49,6 @@ public sealed class BossRuleTests
             "'Last' starts a cinematic, but there is no SavePoint to return to",
         ];
         Assert.All(expected, text => Assert.True(faults.Contains(text), $"'{text}' is not in:\n{faults}"));
+        Assert.DoesNotContain("'Told' starts a cinematic", faults);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class CinematicRule : IContentRule
         // After a cinematic the room is loaded afresh, and the player is set down at its save point.
         foreach (var scene in content.Scenes)
         {
-            var components = LoadedContent.Within<Component>(scene.Root).ToList();
+            var components = scene.Root.GetComponentsInChildren<Component>(includeInactive: true);
             if (components.OfType<Transform>().Any(point => point.HasTag(Tags.SavePoint)))
                 continue;
 
