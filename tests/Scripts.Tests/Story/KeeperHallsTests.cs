@@ -52,7 +52,18 @@ public sealed class KeeperHallsTests : IDisposable
         _game.Hands.Set(GamepadButton.DpadLeft, false);
 
         Assert.Equal("CursedPlace_05", SceneLoader.ActiveScene.Name);
-        Assert.InRange(PlayerView.Current!.Feet.X, 1.6f, 3f);
+        Assert.InRange(PlayerView.Current!.Feet.X, 0.6f, 1.5f);
+    }
+
+    [Fact]
+    public void The_iron_gate_drops_beside_a_prisoner_who_waits_at_the_way_in_and_does_not_lift_them_onto_its_bars()
+    {
+        Start("CursedPlace_04", new Vector2(77, 6));
+        new Pilot(_game).Leave(1);
+        _game.Run(3f);
+
+        Assert.Equal("CursedPlace_05", SceneLoader.ActiveScene.Name);
+        Assert.Equal(6f, PlayerView.Current!.Feet.Y, 0.05f);
     }
 
     [Fact]
