@@ -3,7 +3,7 @@ namespace Scripts.Tests.Bosses;
 /// <summary>The old witch's own fight, in a hall between two walls, with a player who only stands.</summary>
 public sealed class OldWitchTests : LairTest
 {
-    private const int Stung = 330;
+    private const int Stung = 230;
 
     private LaserCore Beam => Boss.GetComponentInChildren<LaserCore>()!;
 

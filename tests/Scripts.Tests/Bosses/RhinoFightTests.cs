@@ -1,38 +1,23 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
-using Engine.Assets;
 using Engine.Input;
 
 namespace Scripts.Tests.Bosses;
 
 /// <summary>The whole fight in the real game, at the first level, with the sword and a single jump.</summary>
-public sealed class RhinoFightTests : IDisposable
+public sealed class RhinoFightTests() : FightTest("Lair_01", "../tests/content")
 {
     private const int Reward = 300;
-    private const float FightLimit = 180f;
     private const string Save = """
         { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
           "LastSavedScene": "Lair_01", "LastSavedLocation": "Thornwood", "LastEnteredLocation": "Thornwood" }
         """;
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
-    private GameSession _game = null!;
-
-    private static Boss Rhino => Find.First<Boss>()!;
-
-    private static Player Player => PlayerView.Current!.Player;
-
-    private static int Xp => Player.RequireComponent<PlayerXp>().XpCount;
+    private static Boss Rhino => Boss;
 
     private static bool IsBackAtTheDoor => SceneLoader.ActiveScene.Name == "Lair_01" && PlayerView.Current!.HasControl;
 
-    private Pilot Pilot => new(_game, FightLimit);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        _data.Delete(recursive: true);
-    }
+    protected override float FightLimit => 180f;
 
     [Theory]
     [InlineData(30, 2)]
@@ -45,13 +30,13 @@ public sealed class RhinoFightTests : IDisposable
         Pilot.Fight();
         Hit(Rhino.DamageReceiver!);
         Hit(Player.DamageReceiver);
-        _game.Run(4.5f);
+        Game.Run(4.5f);
         Assert.Equal((Reward, false), (Xp, Player.IsDead));
 
         Pilot.Leave(1);
         EventMessenger.Instance.Raise(new GameAutoSavingEvent("Lair_01", "Thornwood"));
-        _game.Run(1f);
-        _game.Dispose();
+        Game.Run(1f);
+        Game.Dispose();
         Start(save: null);
         Pilot.Leave(1);
         Assert.False(Rhino.IsActive);
@@ -64,8 +49,8 @@ public sealed class RhinoFightTests : IDisposable
     {
         Start(Save);
         BeginFirstFight();
-        _game.Hands.Set(GamepadButton.DpadLeft, true);
-        _game.RunUntil(() => Player.IsDead, FightLimit);
+        Game.Hands.Set(GamepadButton.DpadLeft, true);
+        Game.RunUntil(() => Player.IsDead, FightLimit);
 
         Assert.Equal("Lair_02", SceneLoader.ActiveScene.Name);
         Assert.False(Rhino.DamageReceiver!.CanReceiveDamage);
@@ -77,17 +62,17 @@ public sealed class RhinoFightTests : IDisposable
         Start(Save);
         BeginFirstFight();
         Hit(Rhino.DamageReceiver!, 200);
-        _game.RunUntil(() => Rhino.CurrentState is BossFallingCeilingRockState && Shots().Count > 0, 30f);
-        _game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
+        Game.RunUntil(() => Rhino.CurrentState is BossFallingCeilingRockState && Shots().Count > 0, 30f);
+        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
         Hit(Player.DamageReceiver);
         for (var presses = 0; presses < 20 && !IsBackAtTheDoor; presses++)
         {
-            _game.Run(1f);
-            _game.Press(GamepadButton.West);
+            Game.Run(1f);
+            Game.Press(GamepadButton.West);
         }
 
         Pilot.Leave(1);
-        _game.RunUntil(() => Rhino.CurrentState is EnemyPatrolState, 6f);
+        Game.RunUntil(() => Rhino.CurrentState is EnemyPatrolState, 6f);
 
         Assert.Equal((Rhino.Health!.MaxHealth, true), (Rhino.Health.CurrentHealth, Rhino.CurrentPhase!.IsInitPhase));
         Assert.Empty(Shots());
@@ -101,12 +86,12 @@ public sealed class RhinoFightTests : IDisposable
         Start(Save);
         var warnings = 0;
         Player.Listen<BossFightWarningOpeningEvent>(_ => warnings++);
-        _game.Hands.Set(GamepadButton.DpadLeft, true);
-        _game.RunUntil(() => _game.Page is GameplayUIMilestoneState);
-        _game.Hands.Set(GamepadButton.DpadLeft, false);
-        _game.Run(4f);
-        _game.Press(GamepadButton.East);
-        _game.RunUntil(() => PlayerView.Current!.HasControl);
+        Game.Hands.Set(GamepadButton.DpadLeft, true);
+        Game.RunUntil(() => Game.Page is GameplayUIMilestoneState);
+        Game.Hands.Set(GamepadButton.DpadLeft, false);
+        Game.Run(4f);
+        Game.Press(GamepadButton.East);
+        Game.RunUntil(() => PlayerView.Current!.HasControl);
         Pilot.RunTo(10);
         Pilot.RunTo(3);
 
@@ -115,28 +100,4 @@ public sealed class RhinoFightTests : IDisposable
 
     private static List<Orvex.Projectile.Projectile> Shots() =>
         Find.All<Orvex.Projectile.Projectile>().FindAll(shot => shot.IsAlive);
-
-    private static void Hit(DamageReceiver victim, int damage = 999) => victim.ReceiveDamage(
-        new DamageData(Vector3.One, Vector3.Left, ContentLibrary.Current.Load<DamageType>("damage/Blow"), damage));
-
-    private void Start(string? save, int fps = 60, int seed = 1)
-    {
-        _game = new GameSession(new SessionOptions
-        {
-            Room = "Lair_01",
-            Fps = fps,
-            Seed = seed,
-            StartSave = save,
-            DataDirectory = _data.FullName,
-            ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, "../tests/content")),
-        });
-        _game.Run(0.5f);
-    }
-
-    private void BeginFirstFight()
-    {
-        Pilot.Leave(1);
-        _game.ReadConversation();
-        _game.RunUntil(() => PlayerView.Current!.HasControl);
-    }
 }

@@ -1,0 +1,60 @@
+using DevTools.Playing;
+using DevTools.Playing.Piloting;
+using Engine.Assets;
+
+namespace Scripts.Tests.Bosses;
+
+/// <summary>
+/// A boss's whole fight in the real game, begun from the room before its lair, with saves kept in a folder of its own.
+/// </summary>
+public abstract class FightTest(string room, string? extraContent = null) : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
+
+    protected GameSession Game { get; private set; } = null!;
+
+    protected static Boss Boss => Find.First<Boss>()!;
+
+    protected static Player Player => PlayerView.Current!.Player;
+
+    protected static int Xp => Player.RequireComponent<PlayerXp>().XpCount;
+
+    protected abstract float FightLimit { get; }
+
+    protected Pilot Pilot => new(Game, FightLimit);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _data.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Hit(DamageReceiver victim, int damage = 999) => victim.ReceiveDamage(
+        new DamageData(Vector3.One, Vector3.Left, ContentLibrary.Current.Load<DamageType>("damage/Blow"), damage));
+
+    /// <param name="save">Null to go on from what the last run stored.</param>
+    protected void Start(string? save, int fps = 60, int seed = 1)
+    {
+        Game = new GameSession(new SessionOptions
+        {
+            Room = room,
+            Fps = fps,
+            Seed = seed,
+            StartSave = save,
+            DataDirectory = _data.FullName,
+            ExtraContent = extraContent is null
+                ? null
+                : ContentFolder.FromDisk(Path.Join(ShippedContent.AuthoredDirectory, extraContent)),
+        });
+        Game.Run(0.5f);
+    }
+
+    /// <summary>Walks in, hears the boss out, and waits for the fight to begin.</summary>
+    protected void BeginFirstFight()
+    {
+        Pilot.Leave(1);
+        Game.ReadConversation();
+        Game.RunUntil(() => PlayerView.Current!.HasControl);
+    }
+}

@@ -1,0 +1,78 @@
+using DevTools.Playing;
+using DevTools.Playing.Piloting;
+using Engine.Input;
+
+namespace Scripts.Tests.Bosses;
+
+/// <summary>The whole fight in the real game, with the levels and abilities that a player has in the graveyard.</summary>
+public sealed class OldWitchFightTests() : FightTest(Yard)
+{
+    private const int Reward = 400;
+    private const string Yard = "Cemetery_05";
+    private const string Nave = "Cemetery_06";
+    private const string Save = """
+        { "TotalPlayTime": 3600, "PlayerHealthLevel": 5, "PlayerPowerLevel": 4, "PlayerMagicLevel": 3,
+          "PlayerSword": { "id": "Sword", "level": 2 },
+          "UnlockedAbilities": ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"],
+          "LastSavedScene": "Cemetery_05", "LastSavedLocation": "Cemetery", "LastEnteredLocation": "Cemetery" }
+        """;
+
+    private static Boss Witch => Boss;
+
+    private static LaserCore Beam => Witch.GetComponentInChildren<LaserCore>()!;
+
+    /// <summary>Coming back, the player sits at the rest point and gets up from it.</summary>
+    private static bool IsBackAtTheRest => SceneLoader.ActiveScene.Name == Yard && PlayerView.Current!.HasControl;
+
+    protected override float FightLimit => 240f;
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(60, 3)]
+    [InlineData(144, 4)]
+    public void She_can_be_beaten_pays_once_and_is_still_gone_after_a_restart(int fps, int seed)
+    {
+        Start(Save, fps, seed);
+        BeginFirstFight();
+        Pilot.Fight();
+        Hit(Witch.DamageReceiver!);
+        Game.Run(4.5f);
+        Assert.Equal((Reward, false, false), (Xp, Player.IsDead, Beam.IsActive));
+
+        Pilot.Leave(-1);
+        EventMessenger.Instance.Raise(new GameAutoSavingEvent(Yard, "Cemetery"));
+        Game.Run(1f);
+        Game.Dispose();
+        Start(save: null);
+        Pilot.Leave(1);
+        Assert.Equal((Nave, false), (SceneLoader.ActiveScene.Name, Witch.IsActive));
+        Pilot.Leave(1);
+        Assert.IsType<MenuUIWorldmapState>(Game.Page);
+        Assert.Equal(Reward, Xp);
+    }
+
+    [Fact]
+    public void After_a_death_the_fight_starts_afresh_with_her_spells_put_out()
+    {
+        Start(Save);
+        BeginFirstFight();
+        Hit(Witch.DamageReceiver!, 260);
+        Game.RunUntil(() => Witch.CurrentState is BossFollowingLaserAttackState && Beam.IsActive, 30f);
+        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
+        Hit(Player.DamageReceiver);
+        for (var presses = 0; presses < 20 && !IsBackAtTheRest; presses++)
+        {
+            Game.Run(1f);
+            Game.Press(Game.Page is GameplayUIRestingState ? GamepadButton.East : GamepadButton.West);
+        }
+
+        Pilot.Leave(1);
+        Game.RunUntil(() => Witch.CurrentState is BossWaypointBasedFlyState, 6f);
+
+        Assert.Equal((Witch.Health!.MaxHealth, true), (Witch.Health.CurrentHealth, Witch.CurrentPhase!.IsInitPhase));
+        Assert.False(Beam.IsActive);
+        Assert.Empty(Find.All<Orvex.Projectile.Projectile>().FindAll(shot => shot.IsAlive));
+        Pilot.Fight();
+        Assert.Equal(Reward, Xp);
+    }
+}
