@@ -101,4 +101,24 @@ public sealed class AnalyticsTests : PlayThroughTest
         Assert.Equal(2, exploration.GetTotalContentsCount(SavingCategories.Chest));
         Assert.Equal(("Crypt", "Crypt_1"), (gameplay.GetLocationName(), gameplay.GetRoomName()));
     }
+
+    [Theory]
+    [InlineData("WallTiles", "gameplay:wallcrack:Crypt:Crypt_1")]
+    [InlineData("SecretPassage", null)]
+    public void A_broken_wall_is_reported_with_its_room_unless_it_hid_a_passage(string kind, string? id)
+    {
+        Begin();
+        var wall = SpawnYaml($$"""
+            children:
+              Ground: { Tilemap: {} }
+              Wall: { template: encounters/CrackedWall, with: { ground: $Ground, kind: {{kind}}, hits: 1 }, position: [8, 4] }
+            """).GetComponentInChildren<BreakableWall>()!;
+        Step();
+
+        Assert.True(wall.ReceiveHit(new HitData(wall.Transform.Position, Vector3.Right)));
+        Step();
+
+        Assert.True(wall.HasWallBroken);
+        Assert.Equal(id is null ? [] : [(id, 1f)], SentEvents.All);
+    }
 }
