@@ -1,0 +1,73 @@
+using Engine.Physics;
+
+namespace Scripts.Tests.Mechanisms.Table;
+
+/// <summary>The ambush under the roots: two waves between barriers at both ways out.</summary>
+public sealed class RoomTrapRow : MechanismRow
+{
+    private const float Arena = 39f;
+
+    public override string Room => "Thornwood_11";
+
+    public override Vector2? Start => new(44f, 9f);
+
+    public override int Exit => 1;
+
+    public override bool CanFail => true;
+
+    private static RoomTrap Trap => Find.First<RoomTrap>()!;
+
+    private static WaveController Waves => Trap.RequireComponent<WaveController>();
+
+    public override void Complete(MechanismPlay play)
+    {
+        var sent = new List<Wave>();
+        Waves.WaveActivated += sent.Add;
+        play.Pilot.RunTo(Arena);
+        foreach (var wave in Waves.Waves)
+        {
+            play.Game.RunUntil(() => sent.Contains(wave), 5f, play.Game.Describe);
+            foreach (var enemy in wave.MainEnemies)
+                MechanismPlay.Strike(enemy);
+        }
+
+        play.Game.RunUntil(() => Trap.HasTrapUnlocked, 3f);
+        play.Game.RunUntil(() => AreWaysOpen, 4f);
+    }
+
+    /// <summary>Falls in the middle of the fight.</summary>
+    public override void Fail(MechanismPlay play)
+    {
+        var sent = false;
+        Waves.WaveActivated += _ => sent = true;
+        play.Pilot.RunTo(Arena);
+        play.Game.RunUntil(() => sent, 5f, play.Game.Describe);
+        play.DieAndGoOn();
+    }
+
+    public override void AssertDone(MechanismPlay play)
+    {
+        Assert.True(Trap.HasTrapUnlocked);
+        Assert.True(AreWaysOpen);
+        Assert.False(Shuts());
+    }
+
+    public override void AssertReady(MechanismPlay play)
+    {
+        Assert.False(Trap.HasTrapUnlocked);
+        Assert.True(AreWaysOpen);
+        Assert.All(Waves.Waves, wave => Assert.All(wave.MainEnemies, enemy => Assert.False(enemy.IsActive)));
+        Assert.True(Shuts());
+    }
+
+    private static bool AreWaysOpen =>
+        Find.All<RoomBlocker>().TrueForAll(barrier => !barrier.RequireComponent<BoxCollider>().Enabled);
+
+    /// <summary>Whether the arena's zone, which calls the trap, closes the ways out.</summary>
+    private static bool Shuts()
+    {
+        var shut = false;
+        EventMessenger.Instance.AddListener<RoomExitsBlockingEvent>(_ => shut = true);
+        return Trap.Activate() && shut;
+    }
+}
