@@ -94,7 +94,7 @@ public sealed class TitleScreenTests : MenuTest
     public void Settings_made_by_keys_and_by_touch_outlast_the_program()
     {
         Start();
-        Press(DpadDown, South, DpadLeft, DpadLeft, DpadDown, DpadDown, DpadRight);
+        Press(DpadDown, DpadDown, South, DpadLeft, DpadLeft, DpadDown, DpadDown, DpadRight);
         Assert.Equal("Ayarlar", TextOf(Game.Page!, "Title"));
         Tap("Sounds/More", "Sounds/Less", "Back");
         Assert.IsType<MainMenuUIMainState>(Game.Page);
@@ -139,7 +139,7 @@ public sealed class TitleScreenTests : MenuTest
     public void Only_web_addresses_are_opened(string address, bool isOpened)
     {
         Start();
-        Press(DpadDown, DpadDown, South);
+        Press(DpadDown, DpadDown, DpadDown, South);
         var links = ContentLibrary.Current.Load<CsvKeyValueBuilder>("ui/Links");
         links.With("text", new TextAsset($"privacy,{address}")).ResetData();
 
@@ -152,7 +152,7 @@ public sealed class TitleScreenTests : MenuTest
     public void The_credits_roll_and_a_trigger_hurries_them()
     {
         Start();
-        Press(DpadDown, DpadDown, South);
+        Press(DpadDown, DpadDown, DpadDown, South);
         var credits = Game.Page!.GetComponentInChildren<Engine.UI.ScrollView>()!;
 
         Assert.Equal(0.05f, DistanceOver(() => Game.Run(1f)), 0.01f);

@@ -9,6 +9,8 @@ public sealed class GooglePlaySync : IAchievementPlatformSync
     private bool _isAuthing;
     private bool _hasAskedForPercentages;
 
+    private bool IsSignedIn => _services is { IsSignedIn: true };
+
     public async Task Authenticate()
     {
         if (_services is null || _isAuthing)
@@ -28,20 +30,63 @@ public sealed class GooglePlaySync : IAchievementPlatformSync
     /// <summary>Reports the progress as a whole, so <paramref name="delta"/> plays no part.</summary>
     public async Task ReportProgress(Achievement achievement, int delta)
     {
-        if (_services is { IsSignedIn: false })
+        if (!IsSignedIn)
             await Authenticate();
-
-        var steps = achievement.IsIncremental ? achievement.ReportableProgress : Math.Min(achievement.Progress, achievement.Goal);
-        if (_services is not { IsSignedIn: true } || steps <= 0)
+        if (!IsSignedIn)
             return;
 
-        if (await _services.ReportAchievementAsync(achievement.ToPlatformId(), Complete * steps / achievement.PlatformSteps))
-            achievement.MarkReported(steps);
+        if (achievement.IsIncremental)
+            await ReportIncrementalProgress(achievement);
+        else
+            await ReportNonIncrementalProgress(achievement);
     }
 
-    public Task OpenAchievementsUI() => Task.CompletedTask;
+    /// <summary>Shows the achievements as the game services hold them.</summary>
+    public Task OpenAchievementsUI()
+    {
+        if (IsSignedIn && !_isAuthing)
+            EventMessenger.Instance.Raise(new AchievementsScreenRequestedEvent());
+        return Task.CompletedTask;
+    }
 
     public Task ResetAchievements() => Task.CompletedTask;
+
+    /// <summary>The game services count in percent; our counters count in steps.</summary>
+    private async Task ReportIncrementalProgress(Achievement achievement)
+    {
+        var steps = achievement.ReportableProgress;
+        var wasUnlocked = IsUnlocked(achievement);
+        if (!await _services!.ReportAchievementAsync(achievement.ToPlatformId(), Complete * steps / achievement.PlatformSteps))
+            return;
+
+        achievement.MarkReported(steps);
+        if (achievement.IsCompleted)
+            achievement.MarkReportedFull();
+        AnnounceUnlock(achievement, wasUnlocked);
+    }
+
+    private async Task ReportNonIncrementalProgress(Achievement achievement)
+    {
+        var percent = achievement.IsCompleted ? Complete : MathF.Min((float)achievement.Progress / achievement.Goal * Complete, Complete);
+        if (percent <= 0f)
+            return;
+
+        var wasUnlocked = IsUnlocked(achievement);
+        if (!await _services!.ReportAchievementAsync(achievement.ToPlatformId(), percent))
+            return;
+
+        achievement.MarkReportedFull();
+        AnnounceUnlock(achievement, wasUnlocked);
+    }
+
+    private static bool IsUnlocked(Achievement achievement) => achievement.LastReportedProgress >= achievement.PlatformSteps;
+
+    /// <summary>The services tell the player of an achievement the moment they first hold it as earned.</summary>
+    private static void AnnounceUnlock(Achievement achievement, bool wasUnlocked)
+    {
+        if (!wasUnlocked && IsUnlocked(achievement))
+            EventMessenger.Instance.Raise(new AchievementUnlockedEvent(achievement));
+    }
 
     private async Task<bool> SignInAsync(IGameServices services)
     {

@@ -27,6 +27,8 @@ public sealed partial class MainMenuUIStateController : Behaviour
 
     public MainMenuUIAboutState? AboutState => FindPage<MainMenuUIAboutState>();
 
+    public MainMenuUIAchievementsState? AchievementsState => FindPage<MainMenuUIAchievementsState>();
+
     public MainMenuUIQuitState? QuitState => FindPage<MainMenuUIQuitState>();
 
     public MainMenuUIExitGameState? ExitGameState => FindPage<MainMenuUIExitGameState>();
