@@ -116,7 +116,13 @@ public sealed class DesignEventLog : IDesignEventSink, IDisposable
         }
     }
 
-    private long SizeOfNewest() => _folder.Exists(FileName) ? _folder.Read(FileName).LongLength : 0;
+    /// <summary>Also notes whether the file ends in part of a line, as after a crash in the middle of a write.</summary>
+    private long SizeOfNewest()
+    {
+        var bytes = _folder.Exists(FileName) ? _folder.Read(FileName) : [];
+        _mayEndInPart |= bytes.Length > 0 && bytes[^1] != (byte)'\n';
+        return bytes.LongLength;
+    }
 
     private void Rotate()
     {

@@ -75,6 +75,18 @@ public sealed class DesignEventLogTests
     }
 
     [Fact]
+    public void A_run_that_ended_in_the_middle_of_a_line_does_not_break_the_first_line_of_the_next()
+    {
+        var folder = new MemoryFolder();
+        folder.Write(DesignEventLog.FileName, [.. "{\"utc\":\"2026-03-01T12:00:00Z\",\"id\":\"save:sl"u8]);
+        using var log = new DesignEventLog(folder, () => Noon, inBackground: false);
+
+        log.Send("save:slot:create:0", null);
+
+        Assert.Equal([("save:slot:create:0", null)], Events(folder, DesignEventLog.FileName));
+    }
+
+    [Fact]
     public async Task A_disk_that_hangs_never_holds_up_the_sender_nor_the_closing()
     {
         var release = new ManualResetEventSlim();
