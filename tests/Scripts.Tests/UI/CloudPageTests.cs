@@ -41,6 +41,8 @@ public sealed class CloudPageTests : IDisposable
 
     private string CloudFile => Path.Join(_root.FullName, "cloud", "Save0.json");
 
+    private string CloudAchievementsFile => Path.Join(_root.FullName, "cloud", "Achievements.json");
+
     public void Dispose()
     {
         _game?.Dispose();
@@ -79,6 +81,38 @@ public sealed class CloudPageTests : IDisposable
         Assert.IsType<MainMenuUIStartGameState>(Game.Page);
     }
 
+    [Fact]
+    public void What_two_machines_earned_comes_together_through_their_backups_and_a_restore()
+    {
+        Launch("first");
+        WriteLocal(coins: 10);
+        EventMessenger.Instance.Raise(new DeveloperRoomFoundEvent());
+        OpenCloudPage();
+        Game.Press(North, FullHold);
+        Game.Run(1f);
+
+        // The second machine has a journey of its own, and backs it up over the first one's.
+        Launch("second");
+        WriteLocal(coins: 20);
+        EventMessenger.Instance.Raise(new MapDiscoveredEvent());
+        EventMessenger.Instance.Raise(new SimpleObjectDestroyedEvent());
+        OpenCloudPage();
+        Assert.Equal(SyncStatus.Conflict, CloudPage!.Status);
+        Game.Press(North, FullHold);
+        Game.Run(1f);
+        Assert.Equal([AchievementKeys.MapDiscover, AchievementKeys.DeveloperRoom], Earned());
+
+        Launch("first");
+        Assert.Equal([AchievementKeys.MapDiscover, AchievementKeys.DeveloperRoom], Earned());
+        Assert.True(Tracker.TryGet(AchievementKeys.DestroyObjects, out BasicIncrementalAchievement? smashed));
+        Assert.Equal(1, smashed.Progress);
+        OpenCloudPage();
+        Assert.Equal(SyncStatus.Conflict, CloudPage!.Status);
+        Game.Press(West, FullHold);
+        Game.Run(1f);
+        Assert.Equal((SyncStatus.InSync, 20), (CloudPage.Status, Local()!.CoinAmount));
+    }
+
     [Theory]
     [InlineData(Hold.Backup, Fault.None, SyncStatus.InSync, 1, 1)]
     [InlineData(Hold.Restore, Fault.None, SyncStatus.InSync, 2, 2)]
@@ -108,6 +142,42 @@ public sealed class CloudPageTests : IDisposable
         Assert.Equal((shown, localCoins, cloudCoins), (CloudPage!.Status, Local()!.CoinAmount, Cloud()!.saveData.CoinAmount));
         Assert.Equal(CloudSyncGuard.DeviceId, LocalMetadata()!.deviceId);
         Assert.Equal(shown == SyncStatus.InSync ? LocalMetadata()!.deviceId : OtherDevice, Cloud()!.metadata.deviceId);
+    }
+
+    [Theory]
+    [InlineData(Fault.None)]
+    [InlineData(Fault.ReadFails)]
+    [InlineData(Fault.ReadHangs)]
+    [InlineData(Fault.ReadIsCancelled)]
+    [InlineData(Fault.ReadGivesRubbish)]
+    [InlineData(Fault.WriteFails)]
+    [InlineData(Fault.WriteHangs)]
+    [InlineData(Fault.WriteIsCancelled)]
+    public void A_save_in_play_loses_nothing_here_or_in_the_cloud_however_the_cloud_fails(Fault fault)
+    {
+        Launch("first", fault, faulted: "");
+        WriteCloud(coins: 2, CloudSyncGuard.DeviceId);
+        var cloudProgress = new AchievementProgressCollection
+        {
+            Achievements = [new AchievementProgressData { Id = AchievementKeys.DeveloperRoom, Progress = 1 }],
+        };
+        File.WriteAllBytes(CloudAchievementsFile, Serializer.ToBytes(cloudProgress));
+
+        EventMessenger.Instance.Raise(new MapDiscoveredEvent());
+        var save = SaveWith(coins: 3);
+        Serializer.SaveJsonData(SaveSettings.GetFileName(0), save);
+        EventMessenger.Instance.Raise(new GameSavedEvent(save, SaveMetadata.Default(0, save)));
+        Game.Run(10f);
+
+        Assert.Equal(3, Local()!.CoinAmount);
+        Assert.Equal(fault == Fault.None ? 3 : 2, Cloud()!.saveData.CoinAmount);
+        var local = Serializer.LoadJsonData<AchievementProgressCollection>(AchievementTracker.AchievementSaveFileName)!;
+        Assert.Contains(local.Achievements, record => record is { Id: AchievementKeys.MapDiscover, Progress: 1 });
+        var cloud = Serializer.FromBytes<AchievementProgressCollection>(File.ReadAllBytes(CloudAchievementsFile));
+        Assert.Contains(cloud.Achievements, record => record is { Id: AchievementKeys.DeveloperRoom, Progress: 1 });
+        Assert.Equal(
+            fault == Fault.None,
+            cloud.Achievements.Exists(record => record is { Id: AchievementKeys.MapDiscover, Progress: 1 }));
     }
 
     [Theory]
@@ -172,6 +242,11 @@ public sealed class CloudPageTests : IDisposable
         Assert.IsType<MainMenuUICloudSaveState>(Game.Page);
     }
 
+    private static AchievementTracker Tracker => ServiceLocator.GetService<AchievementTracker>();
+
+    private static IEnumerable<string> Earned() =>
+        Tracker.Achievements.Where(achievement => achievement.IsCompleted).Select(achievement => achievement.Id);
+
     private static SaveData SaveWith(int coins) => new(0, "Thornwood_02", "Thornwood") { CoinAmount = coins };
 
     private static SaveData? Local() => Serializer.LoadJsonData<SaveData>(SaveSettings.GetFileName(0));
@@ -198,7 +273,8 @@ public sealed class CloudPageTests : IDisposable
     }
 
     /// <summary>Starts, or restarts, one installation and waits until it takes input.</summary>
-    private void Launch(string installation, Fault fault = Fault.None)
+    /// <param name="faulted">The start of the names of the files that the fault strikes.</param>
+    private void Launch(string installation, Fault fault = Fault.None, string faulted = "Save")
     {
         _game?.Dispose();
         _game = new GameSession(new SessionOptions
@@ -207,7 +283,7 @@ public sealed class CloudPageTests : IDisposable
             Seed = installation.Length,
             DataDirectory = Path.Join(_root.FullName, installation),
             CloudDirectory = Path.Join(_root.FullName, "cloud"),
-            CloudInBetween = services => new FaultyCloud(services, fault),
+            CloudInBetween = services => new FaultyCloud(services, fault, faulted),
             ExtraContent = TestContent.Folder,
         });
         Game.Run(2f);
@@ -231,8 +307,8 @@ public sealed class CloudPageTests : IDisposable
         }
     }
 
-    /// <summary>The cloud, failing in one way at its slot files.</summary>
-    private sealed class FaultyCloud(IGameServices cloud, Fault fault) : IGameServices
+    /// <summary>The cloud, failing in one way at some of its files.</summary>
+    private sealed class FaultyCloud(IGameServices cloud, Fault fault, string faulted) : IGameServices
     {
         public bool IsReachable => cloud.IsReachable;
 
@@ -240,7 +316,7 @@ public sealed class CloudPageTests : IDisposable
 
         public Task<bool> SignInAsync(bool manually) => cloud.SignInAsync(manually);
 
-        public Task<CloudRead<byte[]>> ReadSavedGameAsync(string name) => !name.StartsWith("Save") ? cloud.ReadSavedGameAsync(name) : fault switch
+        public Task<CloudRead<byte[]>> ReadSavedGameAsync(string name) => !name.StartsWith(faulted, StringComparison.Ordinal) ? cloud.ReadSavedGameAsync(name) : fault switch
         {
             Fault.ReadFails => Task.FromResult(CloudRead<byte[]>.Failed),
             Fault.ReadHangs => new TaskCompletionSource<CloudRead<byte[]>>().Task,
@@ -249,7 +325,7 @@ public sealed class CloudPageTests : IDisposable
             _ => cloud.ReadSavedGameAsync(name),
         };
 
-        public Task<bool> WriteSavedGameAsync(string name, byte[] bytes) => !name.StartsWith("Save") ? cloud.WriteSavedGameAsync(name, bytes) : fault switch
+        public Task<bool> WriteSavedGameAsync(string name, byte[] bytes) => !name.StartsWith(faulted, StringComparison.Ordinal) ? cloud.WriteSavedGameAsync(name, bytes) : fault switch
         {
             Fault.WriteFails => Task.FromResult(false),
             Fault.WriteHangs => new TaskCompletionSource<bool>().Task,
