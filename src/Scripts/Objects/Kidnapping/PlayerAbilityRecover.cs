@@ -39,7 +39,11 @@ public sealed class PlayerAbilityRecover : Behaviour, IDialogStarter
         _player = PlayerLookup.Get<Player>();
         _abilityController = _player?.AbilityController;
         if (IsAbilityActive)
+        {
+            // The sphere broke when it gave the powers back; walking in again must not find it whole.
+            SetSphereAlpha(0f);
             return;
+        }
 
         TakePlayerControl();
         EventMessenger.Instance.Raise(new PlayerEnteredToRecoveryRoomEvent());

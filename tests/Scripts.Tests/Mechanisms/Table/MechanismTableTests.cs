@@ -7,7 +7,8 @@ namespace Scripts.Tests.Mechanisms.Table;
 /// </summary>
 public sealed class MechanismTableTests
 {
-    private static readonly MechanismRow[] Rows = [new RoomTrapRow(), new SealRow(), new WindRow()];
+    private static readonly MechanismRow[] Rows =
+        [new RoomTrapRow(), new SealRow(), new WindRow(), new CageRow(), new IronGateRow(), new SphereRow()];
 
     public enum Afterwards
     {
