@@ -8,6 +8,10 @@ public sealed class RandomSource(long seed)
 
     private ulong _state = Mix((ulong)seed);
 
+    /// <summary>A stream for a word, such as the name of a room, that is the same wherever and whenever it is asked for.</summary>
+    public static RandomSource Of(string word) =>
+        new((long)System.IO.Hashing.XxHash64.HashToUInt64(System.Text.Encoding.UTF8.GetBytes(word)));
+
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (NextBits() >> (64 - FractionBits)) / (float)((1 << FractionBits) - 1);
 

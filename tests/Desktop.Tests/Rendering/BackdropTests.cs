@@ -28,4 +28,23 @@ public sealed class BackdropTests : PixelTest
         AssertShows(shows ? Blue : Color.Black, x + 7f, y);
         AssertShows(shows ? Blue : Color.Black, x - 7f, y);
     }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1f, false)]
+    [InlineData(-3f, false)]
+    [InlineData(40f, true)]
+    public void An_offset_slides_the_pattern_along_it(float offset, bool showsFirstStripe)
+    {
+        Spawn<EndlessSprite>(layer =>
+        {
+            layer.Sprite = Stripes(Red, Blue);
+            layer.RepeatsVertically = true;
+            layer.Offset = offset;
+        });
+        View.Transform.Position = new Vector2(300.5f, 40.5f);
+
+        AssertShows(showsFirstStripe ? Red : Blue, 300.5f, 40.5f);
+        AssertShows(showsFirstStripe ? Blue : Red, 307.5f, 40.5f);
+    }
 }

@@ -13,6 +13,9 @@ public sealed class EndlessSprite : Renderer
     /// <summary>Units a second to the right, for clouds and mist.</summary>
     [Authored] public float Drift { get; set; }
 
+    /// <summary>Units to the right by which the pattern is shifted, so that one sprite can begin a view in many ways.</summary>
+    [Authored] public float Offset { get; set; }
+
     public override Bounds Bounds => BoundsOfLocal(Sprite.Frame);
 
     public override bool IsSeenBy(Camera camera, Rect visibleArea) => true;
@@ -21,7 +24,7 @@ public sealed class EndlessSprite : Renderer
     {
         var visible = list.Transform.Inverse().Apply(list.VisibleArea);
         var frame = Sprite.Frame;
-        var left = StartBefore(visible.Left, frame.X + Drift * Time.Now, frame.Width);
+        var left = StartBefore(visible.Left, frame.X + Offset + Drift * Time.Now, frame.Width);
         var bottom = RepeatsVertically ? StartBefore(visible.Bottom, frame.Y, frame.Height) : frame.Y;
         var top = RepeatsVertically ? visible.Top : frame.Top;
         var lastRow = new Rect(0f, 0f, Sprite.FrameSize.X, 1f);
