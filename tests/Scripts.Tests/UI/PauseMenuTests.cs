@@ -122,11 +122,16 @@ public sealed class PauseMenuTests : MenuTest
         Assert.Equal(0f, group.Alpha);
     }
 
-    [Fact]
-    public void Words_and_buttons_in_the_room_make_way_for_the_menu_and_come_back_after_it()
+    [Theory]
+    [InlineData("Practice_01")]
+    [InlineData("Thornwood_05")]
+    public void Words_and_buttons_in_the_room_make_way_for_the_menu_and_come_back_after_it(string room)
     {
+        if (room != SceneLoader.ActiveScene.Name)
+            Start(room);
         Game.Run(0.5f);
-        Assert.Equal((1, 1), ShownInTheRoom());
+        var shown = ShownInTheRoom();
+        Assert.True(shown is { Words: > 0, Buttons: > 0 }, $"{shown} shown before the pause");
 
         Escape();
         Assert.Equal((0, 0), ShownInTheRoom());
@@ -134,7 +139,7 @@ public sealed class PauseMenuTests : MenuTest
         Assert.Equal((0, 0), ShownInTheRoom());
 
         Escape();
-        Assert.Equal((1, 1), ShownInTheRoom());
+        Assert.Equal(shown, ShownInTheRoom());
     }
 
     private void PlayFirstSlot()
