@@ -26,6 +26,20 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void An_achievement_earned_while_the_game_is_paused_is_told_of_over_the_pause_menu()
+    {
+        Start();
+        Press(GamepadButton.Start);
+        var notice = Find.First<AchievementUnlockNotice>()!;
+
+        Raise(new DeveloperRoomFoundEvent());
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+
+        Assert.Equal(0f, Time.Scale);
+        Game.RunUntil(() => notice.Shown is null);
+    }
+
+    [Fact]
     public void A_page_that_takes_over_from_the_pause_menu_lets_time_run_again()
     {
         Start();
