@@ -26,7 +26,7 @@ public sealed class SoakTests
     [Fact]
     public void Random_play_in_the_proving_ground_breaks_nothing()
     {
-        var tally = new Soak(Proving).Run(minutes: 4f);
+        var tally = new Soak(Proving).Run(minutes: 8f);
 
         Assert.True(tally is { States: >= 15, Pauses: > 0 }, $"it hardly played: {tally}");
     }
