@@ -13,6 +13,9 @@ public sealed class PlayedDesignEventTests : IDisposable
     /// <summary>Stands for the whole seconds played when the event was sent.</summary>
     private const float PlayTime = -1f;
 
+    /// <summary>Stands for the seconds that a fight lasted, which began after the script did.</summary>
+    private const float FightTime = -2f;
+
     /// <summary>A script that begins in a room, rather than on the title screen, has a minute played already.</summary>
     private const int PlayedBefore = 60;
 
@@ -32,6 +35,18 @@ public sealed class PlayedDesignEventTests : IDisposable
                 ("milestone:all_quests_completed", PlayTime),
             ]
         },
+        {
+            "rhino.play",
+            [
+                ("milestone:boss:killed:Rhino", FightTime),
+                ("snapshot:boss_kill:Rhino:death_count", 0f),
+                ("snapshot:boss_kill:Rhino:health:level_1", null),
+                ("snapshot:boss_kill:Rhino:power:level_1", null),
+                ("snapshot:boss_kill:Rhino:magic:level_1", null),
+                ("snapshot:boss_kill:Rhino:sword:level_1", null),
+                ("snapshot:boss_kill:Rhino:magic_spell:", 1f),
+            ]
+        },
     };
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -47,6 +62,12 @@ public sealed class PlayedDesignEventTests : IDisposable
         Assert.Equal(expected.Select(e => e.Id), sent.Select(s => s.Id));
         foreach (var ((_, value), (id, sentValue, since)) in expected.Zip(sent))
         {
+            if (value == FightTime)
+            {
+                Assert.InRange(sentValue!.Value, 10f, since - 1f);
+                continue;
+            }
+
             if (value != PlayTime)
             {
                 Assert.Equal(value, sentValue);
