@@ -4,13 +4,27 @@ namespace Scripts.Tests.Bosses;
 /// A boss's lair over a floor at height 0 between two walls 34 apart, with a player who stands where the test puts
 /// them, and the fight already begun.
 /// </summary>
-public abstract class LairTest : EngineTest
+public abstract class LairTest(string lair) : EngineTest
 {
     protected Boss Boss { get; private set; } = null!;
 
     protected Transform Player { get; private set; } = null!;
 
-    protected void Create(string lair, Vector2 player)
+    [Fact]
+    public void It_dies_once_with_its_own_clip_and_puts_out_what_it_lit()
+    {
+        Create(new Vector2(-5f, 1f));
+        var killed = 0;
+        Boss.Listen<BossKilledEvent>(_ => killed++);
+        Run(3f);
+        Hit(999);
+        Run(4f);
+        Assert.Equal(1, killed);
+        Assert.False(Boss.IsActive);
+        Assert.DoesNotContain(Boss.GetComponentsInChildren<LaserCore>(), laser => laser.IsActive);
+    }
+
+    protected void Create(Vector2 player)
     {
         SpawnYaml("""
             layer: Ground

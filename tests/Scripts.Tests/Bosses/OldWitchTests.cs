@@ -1,7 +1,7 @@
 namespace Scripts.Tests.Bosses;
 
 /// <summary>The old witch's own fight, in a hall between two walls, with a player who only stands.</summary>
-public sealed class OldWitchTests : LairTest
+public sealed class OldWitchTests() : LairTest("bosses/oldwitch/Lair")
 {
     private const int Stung = 230;
 
@@ -62,22 +62,8 @@ public sealed class OldWitchTests : LairTest
         Assert.False(Beam.IsActive);
     }
 
-    [Fact]
-    public void It_dies_with_its_own_clip()
-    {
-        Create();
-        var killed = 0;
-        Boss.Listen<BossKilledEvent>(_ => killed++);
-        Run(3f);
-        Hit(999);
-        Run(4f);
-        Assert.Equal(1, killed);
-        Assert.False(Boss.IsActive);
-        Assert.False(Beam.IsActive);
-    }
-
     private static List<Orvex.Projectile.Projectile> Hexes() =>
         Find.All<Orvex.Projectile.Projectile>().FindAll(shot => shot.IsAlive);
 
-    private void Create() => Create("bosses/oldwitch/Lair", new Vector2(-5f, 1f));
+    private void Create() => Create(new Vector2(-5f, 1f));
 }
