@@ -89,11 +89,11 @@ internal sealed class Lookout(PlayerView view)
         _threats.Add(new(center, extents, Vector2.Right * enemy.Controller.Velocity.X, 0f, _floor));
     }
 
-    // A boss that leaps to strike the floor comes down where it hangs, and its spikes rise either side of it until
-    // they have sunk again.
+    // A boss that leaps to strike the floor, or climbs to dive onto it, comes down where it is; a striker's spikes
+    // rise either side of it until they have sunk again.
     private void WatchStrikeFromAbove(Enemy enemy)
     {
-        if (enemy.CurrentState is not BossStrikeToGroundAttackState)
+        if (enemy.CurrentState is not (BossStrikeToGroundAttackState or BossStompAttackInAirState))
             return;
 
         var body = enemy.Controller.LosslessBoundsSize / 2f;
