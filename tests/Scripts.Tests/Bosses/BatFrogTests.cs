@@ -1,9 +1,8 @@
 namespace Scripts.Tests.Bosses;
 
-/// <summary>The bat-frog's own fight, in a high vault between two walls, with a player who only stands.</summary>
-public sealed class BatFrogTests : EngineTest
+/// <summary>The bat-frog's own fight, with a player who only stands.</summary>
+public sealed class BatFrogTests : LairTest
 {
-    private Boss _frog = null!;
 
     [Fact]
     public void It_hunts_dives_first_lobs_a_row_and_always_comes_back_to_the_hunt()
@@ -12,7 +11,7 @@ public sealed class BatFrogTests : EngineTest
         var seen = new List<string>();
         for (var end = Time.Now + 50f; Time.Now < end; Step())
         {
-            if (_frog.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != Name(state)))
+            if (Boss.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != Name(state)))
                 seen.Add(Name(state));
         }
 
@@ -27,18 +26,18 @@ public sealed class BatFrogTests : EngineTest
     public void A_dive_lands_on_the_floor_sends_a_splash_either_way_and_takes_to_the_air_again()
     {
         Create();
-        RunUntil(() => _frog.CurrentState is BossStompAttackInAirState, timeout: 15f);
-        RunUntil(() => _frog.Controller.CollisionInfo.Below, timeout: 5f);
-        var landing = _frog.Transform.Position.X;
+        RunUntil(() => Boss.CurrentState is BossStompAttackInAirState, timeout: 15f);
+        RunUntil(() => Boss.Controller.CollisionInfo.Below, timeout: 5f);
+        var landing = Boss.Transform.Position.X;
         Step();
         var splashes = Find.All<Orvex.Projectile.Projectile>().FindAll(shot => shot.IsAlive);
         Assert.Equal(2, splashes.Count);
         Run(0.3f);
         Assert.True((splashes[0].Transform.Position.X - landing) * (splashes[1].Transform.Position.X - landing) < 0f);
 
-        RunUntil(() => _frog.CurrentState is not BossStompAttackInAirState, timeout: 6f);
+        RunUntil(() => Boss.CurrentState is not BossStompAttackInAirState, timeout: 6f);
         Run(2f);
-        Assert.True(_frog.Transform.Position.Y > 3f);
+        Assert.True(Boss.Transform.Position.Y > 3f);
     }
 
     [Fact]
@@ -46,10 +45,10 @@ public sealed class BatFrogTests : EngineTest
     {
         Create();
         Hit(250);
-        RunUntil(() => _frog.CurrentPhase?.Name == "Phase-2", timeout: 10f);
+        RunUntil(() => Boss.CurrentPhase?.Name == "Phase-2", timeout: 10f);
         var (shots, flying) = (0, 0);
-        RunUntil(() => _frog.CurrentState is BossBurstShootingInAirState, timeout: 15f);
-        for (var end = Time.Now + 6f; Time.Now < end && _frog.CurrentState is BossBurstShootingInAirState; Step())
+        RunUntil(() => Boss.CurrentState is BossBurstShootingInAirState, timeout: 15f);
+        for (var end = Time.Now + 6f; Time.Now < end && Boss.CurrentState is BossBurstShootingInAirState; Step())
         {
             var now = Find.All<Orvex.Projectile.BasicProjectileParabolicMotion>().Count(glob => glob.GetComponent<Orvex.Projectile.Projectile>()!.IsAlive);
             shots += Math.Max(0, now - flying);
@@ -61,25 +60,5 @@ public sealed class BatFrogTests : EngineTest
 
     private static string Name(EnemyState state) => state.GetType().Name;
 
-    private void Create()
-    {
-        SpawnYaml("""
-            layer: Ground
-            components:
-              - BoxCollider: { id: floor, size: [44, 2], offset: [0, -1] }
-              - BoxCollider: { id: roof, size: [44, 2], offset: [0, 15] }
-              - BoxCollider: { id: left, size: [2, 30], offset: [-17, 15] }
-              - BoxCollider: { id: right, size: [2, 30], offset: [17, 15] }
-            """);
-        var lair = SpawnYaml("base: bosses/batfrog/Lair");
-        new SceneObject("Player") { Tag = Tags.Player }.Transform.Position = new Vector3(-5f, 1f);
-        _frog = lair.GetComponentInChildren<Boss>()!;
-        Step();
-        _frog.InitializeEnemy();
-        EventMessenger.Instance.Raise(new BossFightBeganEvent(Spawn<BossSequenceController>()));
-        Step();
-    }
-
-    private void Hit(int damage) => _frog.DamageReceiver!.ReceiveDamage(
-        new DamageData(Vector3.One, Vector3.Left, Content.Load<DamageType>("damage/Sword"), damage));
+    private void Create() => Create("bosses/batfrog/Lair", new Vector2(-5f, 1f));
 }

@@ -1,9 +1,8 @@
 namespace Scripts.Tests.Bosses;
 
 /// <summary>The rock golem's own fight, over a floor between two walls, with a player who only stands and hits.</summary>
-public sealed class RockGolemTests : EngineTest
+public sealed class RockGolemTests : LairTest
 {
-    private Boss _golem = null!;
 
     [Fact]
     public void It_opens_with_the_ball_goes_through_every_attack_and_its_clips_end_each_one()
@@ -12,7 +11,7 @@ public sealed class RockGolemTests : EngineTest
         var seen = new List<string>();
         for (var end = Time.Now + 60f; Time.Now < end && seen.Distinct().Count() < 4; Step())
         {
-            if (_golem.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != Name(state)))
+            if (Boss.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != Name(state)))
                 seen.Add(Name(state));
         }
 
@@ -26,10 +25,10 @@ public sealed class RockGolemTests : EngineTest
     {
         Create();
         Hit(230);
-        RunUntil(() => _golem.CurrentState is BossFallingCeilingRockState, timeout: 20f);
+        RunUntil(() => Boss.CurrentState is BossFallingCeilingRockState, timeout: 20f);
         RunUntil(() => Find.All<Orvex.Projectile.Projectile>().Exists(rock => rock.IsAlive), timeout: 5f);
-        RunUntil(() => _golem.CurrentState is not BossFallingCeilingRockState, timeout: 10f);
-        Assert.Equal("Phase-2", _golem.CurrentPhase!.Name);
+        RunUntil(() => Boss.CurrentState is not BossFallingCeilingRockState, timeout: 10f);
+        Assert.Equal("Phase-2", Boss.CurrentPhase!.Name);
     }
 
     [Fact]
@@ -37,34 +36,15 @@ public sealed class RockGolemTests : EngineTest
     {
         Create();
         var killed = 0;
-        _golem.Listen<BossKilledEvent>(_ => killed++);
+        Boss.Listen<BossKilledEvent>(_ => killed++);
         Run(3f);
         Hit(999);
         Run(4f);
         Assert.Equal(1, killed);
-        Assert.False(_golem.IsActive);
+        Assert.False(Boss.IsActive);
     }
 
     private static string Name(EnemyState state) => state.GetType().Name;
 
-    private void Create()
-    {
-        SpawnYaml("""
-            layer: Ground
-            components:
-              - BoxCollider: { id: floor, size: [44, 2], offset: [0, -1] }
-              - BoxCollider: { id: left, size: [2, 30], offset: [-17, 15] }
-              - BoxCollider: { id: right, size: [2, 30], offset: [17, 15] }
-            """);
-        var lair = SpawnYaml("base: bosses/golem/Lair");
-        new SceneObject("Player") { Tag = Tags.Player }.Transform.Position = new Vector3(-5f, 1f);
-        _golem = lair.GetComponentInChildren<Boss>()!;
-        Step();
-        _golem.InitializeEnemy();
-        EventMessenger.Instance.Raise(new BossFightBeganEvent(Spawn<BossSequenceController>()));
-        Step();
-    }
-
-    private void Hit(int damage) => _golem.DamageReceiver!.ReceiveDamage(
-        new DamageData(Vector3.One, Vector3.Left, Content.Load<DamageType>("damage/Sword"), damage));
+    private void Create() => Create("bosses/golem/Lair", new Vector2(-5f, 1f));
 }
