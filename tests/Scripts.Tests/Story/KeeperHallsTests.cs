@@ -82,6 +82,39 @@ public sealed class KeeperHallsTests : IDisposable
     }
 
     [Fact]
+    public void A_prisoner_at_the_keepers_door_is_shown_the_button_that_opens_it_until_they_walk_on()
+    {
+        var buttons = new List<bool>();
+        Start("CursedPlace_03", new Vector2(12, 6));
+        EventMessenger.Instance.AddListener<PrimaryAttackButtonActivationEvent>(shown => buttons.Add(shown.IsActive));
+        new Pilot(_game).RunTo(18);
+        Assert.Equal([true], buttons);
+
+        _game.Press(GamepadButton.West);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "CursedPlace_04" && PlayerView.Current!.HasControl, 8f, _game.Describe);
+        Assert.False(buttons[1]);
+
+        // The door on this side shows it as well, for as long as they stand by it.
+        new Pilot(_game).RunTo(12);
+        Assert.False(buttons[^1]);
+    }
+
+    [Fact]
+    public void With_the_powers_back_the_keepers_door_stays_shut_and_leaves_the_attack_button_alone()
+    {
+        var buttons = new List<bool>();
+        Start("CursedPlace_03", new Vector2(12, 6), """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack", "doubleJump"] }""");
+        EventMessenger.Instance.AddListener<PrimaryAttackButtonActivationEvent>(shown => buttons.Add(shown.IsActive));
+        new Pilot(_game).RunTo(18);
+        _game.Press(GamepadButton.West);
+        _game.Run(2f);
+        new Pilot(_game).RunTo(12);
+
+        Assert.Equal("CursedPlace_03", SceneLoader.ActiveScene.Name);
+        Assert.Empty(buttons);
+    }
+
+    [Fact]
     public void Once_the_halls_were_visited_the_graveyard_corner_is_an_ordinary_room_under_the_moon()
     {
         var trapped = new List<PlayerEnteredToKidnappRoomEvent>();
