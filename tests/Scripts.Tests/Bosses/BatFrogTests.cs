@@ -1,7 +1,7 @@
 namespace Scripts.Tests.Bosses;
 
 /// <summary>The bat-frog's own fight, with a player who only stands.</summary>
-public sealed class BatFrogTests : LairTest
+public sealed class BatFrogTests() : LairTest("bosses/batfrog/Lair")
 {
 
     [Fact]
@@ -60,5 +60,5 @@ public sealed class BatFrogTests : LairTest
 
     private static string Name(EnemyState state) => state.GetType().Name;
 
-    private void Create() => Create("bosses/batfrog/Lair", new Vector2(-5f, 1f));
+    private void Create() => Create(new Vector2(-5f, 1f));
 }

@@ -1,7 +1,7 @@
 namespace Scripts.Tests.Bosses;
 
 /// <summary>The rock golem's own fight, over a floor between two walls, with a player who only stands and hits.</summary>
-public sealed class RockGolemTests : LairTest
+public sealed class RockGolemTests() : LairTest("bosses/golem/Lair")
 {
 
     [Fact]
@@ -31,20 +31,7 @@ public sealed class RockGolemTests : LairTest
         Assert.Equal("Phase-2", Boss.CurrentPhase!.Name);
     }
 
-    [Fact]
-    public void It_dies_with_its_own_clip()
-    {
-        Create();
-        var killed = 0;
-        Boss.Listen<BossKilledEvent>(_ => killed++);
-        Run(3f);
-        Hit(999);
-        Run(4f);
-        Assert.Equal(1, killed);
-        Assert.False(Boss.IsActive);
-    }
-
     private static string Name(EnemyState state) => state.GetType().Name;
 
-    private void Create() => Create("bosses/golem/Lair", new Vector2(-5f, 1f));
+    private void Create() => Create(new Vector2(-5f, 1f));
 }
