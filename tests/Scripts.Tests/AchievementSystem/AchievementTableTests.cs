@@ -34,6 +34,17 @@ public sealed class AchievementTableTests : EngineTest
         Assert.Equal([id], Earned(tracker).Except(before));
     }
 
+    [Fact]
+    public void A_fight_that_ends_without_a_boss_to_name_earns_nothing()
+    {
+        var tracker = StartTracker(AchievementKeys.DefeatRhinoBoss, shortOf: 0);
+
+        Raise(new BossKilledEvent(null!));
+        Step();
+
+        Assert.Empty(Earned(tracker));
+    }
+
     private static IEnumerable<string> Earned(AchievementTracker tracker) =>
         tracker.Achievements.Where(achievement => achievement.IsCompleted).Select(achievement => achievement.Id);
 

@@ -20,6 +20,10 @@ public sealed class LivingDispatcher(AchievementTracker tracker) : AchievementPr
 
     private static bool IsEnemyFlying(Enemy enemy) => enemy.GetComponent<EnemyFlyState>() is not null;
 
-    private void OnBossKilled(BossKilledEvent killed) =>
-        Trigger<BossAchievement>(defeat => defeat.BossId == killed.Boss.UniqueId);
+    private void OnBossKilled(BossKilledEvent killed)
+    {
+        // Some bosses end a fight without a body of their own to name.
+        if (killed.Boss.Exists())
+            Trigger<BossAchievement>(defeat => defeat.BossId == killed.Boss.UniqueId);
+    }
 }
