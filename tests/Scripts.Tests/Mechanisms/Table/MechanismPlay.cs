@@ -41,6 +41,7 @@ public sealed class MechanismPlay : IDisposable
     /// <summary>Out by the row's exit, and back in once the room was gone.</summary>
     public void LeaveAndReturn()
     {
+        _row.ReachExit(this);
         Pilot.Leave(_row.Exit);
         _game.RunUntil(() => SceneLoader.ActiveScene.Name != _row.Room && IsSettled, 10f, _game.Describe);
         Pilot.Leave(-_row.Exit);

@@ -21,6 +21,11 @@ public abstract class MechanismRow
     /// <summary>The way out of the room, -1 left or 1 right, to a room from which the same way back leads in.</summary>
     public abstract int Exit { get; }
 
+    /// <summary>Climbs to where <see cref="Exit"/> can be run to, for a room whose way out is not level.</summary>
+    public virtual void ReachExit(MechanismPlay play)
+    {
+    }
+
     /// <summary>Whether a player can fail at it, and so must find it ready again.</summary>
     public virtual bool CanFail => false;
 

@@ -8,7 +8,10 @@ namespace Scripts.Tests.Mechanisms.Table;
 public sealed class MechanismTableTests
 {
     private static readonly MechanismRow[] Rows =
-        [new RoomTrapRow(), new SealRow(), new WindRow(), new CageRow(), new IronGateRow(), new SphereRow()];
+    [
+        new RoomTrapRow(), new SealRow(), new CrackedWallRow(), new DarkNestRow(), new WindRow(), new CageRow(),
+        new IronGateRow(), new SphereRow(),
+    ];
 
     public enum Afterwards
     {
