@@ -3,6 +3,7 @@ using Desktop.Services;
 using Engine.Hosting;
 using Engine.Storage;
 using Orvex.Save;
+using Support;
 
 public sealed class CloudFolderTests
 {
@@ -56,6 +57,29 @@ public sealed class CloudFolderTests
             progress.Achievements.Where(record => record.Progress == 1).Select(record => record.Id));
     }
 
+    [Fact]
+    public void Progress_that_missed_the_clouds_copy_at_sign_in_is_still_merged_into_it_before_the_upload()
+    {
+        _cloud.Write("Achievements.json", Serializer.ToBytes(new AchievementProgressCollection
+        {
+            Achievements = [new AchievementProgressData { Id = AchievementKeys.UpgradeCharms, UniqueIds = ["OtherCharm", "ThirdCharm"] }],
+        }));
+        var cloud = new FlakyFolder(_cloud) { IsLocked = true };
+        var upgraded = "";
+
+        Play(device: 1, cloud, () =>
+        {
+            cloud.IsLocked = false;
+            var charm = GameplayResources.Instance.CharmContainer.Items[0];
+            upgraded = charm.Id;
+            Earn(new PlayerSkillItemUpgradeEvent(charm, 2));
+        });
+
+        var progress = Serializer.FromBytes<AchievementProgressCollection>(_cloud.Read("Achievements.json"));
+        var charms = progress.Achievements.Single(record => record.Id == AchievementKeys.UpgradeCharms).UniqueIds;
+        Assert.Equal(new[] { upgraded, "OtherCharm", "ThirdCharm" }.Order(), charms.Order());
+    }
+
     private static void Save(int coins)
     {
         var save = new SaveData(0, "Thornwood_01", "Thornwood") { CoinAmount = coins };
@@ -69,10 +93,12 @@ public sealed class CloudFolderTests
         Save(coins: 0);
     }
 
+    private void Play(int device, Action deeds) => Play(device, _cloud, deeds);
+
     /// <summary>Runs a fresh installation that shares the cloud folder, and lets its uploads finish.</summary>
-    private void Play(int device, Action deeds)
+    private static void Play(int device, IFolder cloud, Action deeds)
     {
-        using var services = new FolderGameServices(_cloud, inBackground: false);
+        using var services = new FolderGameServices(cloud, inBackground: false);
         using var loop = new GameLoop(ShippedGame.SetUp(new WindowlessHost()) with
         {
             Seed = device,
