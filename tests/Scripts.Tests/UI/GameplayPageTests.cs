@@ -40,6 +40,22 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_achievements_that_a_continue_makes_anew_still_report_and_are_told_of()
+    {
+        Start();
+        var tracker = ServiceLocator.GetService<AchievementTracker>();
+        Raise(new GameSavingEvent());
+        Game.Run(0.5f);
+        Raise(new ContinueFromSaveEvent(ContinueType.SavePoint));
+        Game.RunUntil(() => !tracker.Exists() && Find.First<AchievementTracker>() is not null);
+        Game.Run(2f);
+
+        Raise(new DeveloperRoomFoundEvent());
+        var notice = Find.First<AchievementUnlockNotice>()!;
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+    }
+
+    [Fact]
     public void A_page_that_takes_over_from_the_pause_menu_lets_time_run_again()
     {
         Start();
