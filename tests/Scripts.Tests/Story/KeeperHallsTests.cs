@@ -1,7 +1,10 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
+using Engine.Assets;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Rendering;
+using Orvex.Audio;
 
 namespace Scripts.Tests.Story;
 
@@ -91,6 +94,8 @@ public sealed class KeeperHallsTests : IDisposable
         Assert.Equal([true], buttons);
 
         _game.Press(GamepadButton.West);
+        var slam = ContentLibrary.Current.Load<AudioClip>("keeper/door_slam");
+        _game.RunUntil(() => ServiceLocator.GetService<AudioPlayer>().GetAudio(slam) is { IsCompleted: false }, 1f, _game.Describe);
         _game.RunUntil(() => SceneLoader.ActiveScene.Name == "CursedPlace_04" && PlayerView.Current!.HasControl, 8f, _game.Describe);
         Assert.False(buttons[1]);
 
