@@ -2,6 +2,7 @@ using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Assets;
 using Engine.Input;
+using Support;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
@@ -38,13 +39,32 @@ public sealed class MechanismPlay : IDisposable
         _data.Delete(recursive: true);
     }
 
-    /// <summary>Out by the row's exit, and back in once the room was gone.</summary>
+    /// <summary>Out by the row's exit or door, and back in once the room was gone.</summary>
     public void LeaveAndReturn()
     {
+        if (_row.Door is { } door)
+        {
+            GoThrough(door);
+            return;
+        }
+
         _row.ReachExit(this);
         Pilot.Leave(_row.Exit);
         _game.RunUntil(() => SceneLoader.ActiveScene.Name != _row.Room && IsSettled, 10f, _game.Describe);
         Pilot.Leave(-_row.Exit);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == _row.Room && IsSettled, 10f, _game.Describe);
+        _game.Run(1f);
+    }
+
+    /// <summary>Through the door that stands there, and back through the one that the player comes out of.</summary>
+    public void GoThrough(float door)
+    {
+        Pilot.RunTo(door);
+        _game.Run(0.3f);
+        Use();
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name != _row.Room && IsSettled, 10f, _game.Describe);
+        _game.Run(1f);
+        Use();
         _game.RunUntil(() => SceneLoader.ActiveScene.Name == _row.Room && IsSettled, 10f, _game.Describe);
         _game.Run(1f);
     }
@@ -113,6 +133,7 @@ public sealed class MechanismPlay : IDisposable
             StartPlace = _row.Start,
             StartSave = save,
             DataDirectory = _data.FullName,
+            ExtraContent = _row.InTestRooms ? TestContent.Folder : null,
         });
         game.Run(1f);
         return game;

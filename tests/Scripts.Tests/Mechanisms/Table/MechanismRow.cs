@@ -6,8 +6,11 @@ namespace Scripts.Tests.Mechanisms.Table;
 /// </summary>
 public abstract class MechanismRow
 {
-    /// <summary>The shipped room that holds it.</summary>
+    /// <summary>The shipped room that holds it, or a room of tests/content for a row that says so.</summary>
     public abstract string Room { get; }
+
+    /// <summary>Whether its room is one of the test rooms, laid over the shipped content.</summary>
+    public virtual bool InTestRooms => false;
 
     /// <summary>Where the player's feet start in the room, instead of at its save point.</summary>
     public virtual Vector2? Start => null;
@@ -25,6 +28,9 @@ public abstract class MechanismRow
     public virtual void ReachExit(MechanismPlay play)
     {
     }
+
+    /// <summary>Where a door stands that leads out and back in, for a room left by a door rather than an edge.</summary>
+    public virtual float? Door => null;
 
     /// <summary>Whether a player can fail at it, and so must find it ready again.</summary>
     public virtual bool CanFail => false;

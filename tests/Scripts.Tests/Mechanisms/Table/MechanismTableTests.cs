@@ -1,16 +1,17 @@
 namespace Scripts.Tests.Mechanisms.Table;
 
 /// <summary>
-/// Every mechanism of the shipped rooms, played in its room: it can be done, it is as the player left it after
-/// leaving and returning, after a death and after a restart, and failing leaves it ready for another try. A new
-/// mechanism gets a row class beside these and a line in <see cref="Rows"/>.
+/// Every mechanism of the shipped rooms and of the proving ground, played in its room: it can be done, it is as the
+/// player left it after leaving and returning, after a death and after a restart, and failing leaves it ready for
+/// another try. A new mechanism gets a row class beside these and a line in <see cref="Rows"/>.
 /// </summary>
 public sealed class MechanismTableTests
 {
     private static readonly MechanismRow[] Rows =
     [
         new RoomTrapRow(), new SealRow(), new CrackedWallRow(), new DarkNestRow(), new WindRow(), new CageRow(),
-        new IronGateRow(), new SphereRow(),
+        new IronGateRow(), new SphereRow(), new LeverGateRow(), new KeyedDoorRow(), new CastleGateRow(), new ReliefRow(),
+        new JailRow(),
     ];
 
     public enum Afterwards

@@ -1,0 +1,45 @@
+using DevTools.Playing.Piloting;
+using Engine.Assets;
+using Engine.Rendering;
+
+namespace Scripts.Tests.Mechanisms.Table;
+
+/// <summary>The relief beyond the castle gate, given its four tiles: they are set in the dark, and stay the player's.</summary>
+public sealed class ReliefRow : MechanismRow
+{
+    private const string Tiles = """
+         "ExplorationElementsData": [{ "id": "ReliefTile", "c": 4, "o": ["TileOfKeepers", "TileOfLamps", "TileOfRoots", "TileOfStars"] }],
+        """;
+
+    public override string Room => "Proving_10";
+
+    public override bool InTestRooms => true;
+
+    public override string SaveFields => Tiles + VaultRows.Opened(VaultRows.GearDoorOpen, VaultRows.CastleGateOpen);
+
+    public override int Exit => -1;
+
+    public override float? Door => 3.2f;
+
+    private static Relief Relief => Find.First<Relief>()!;
+
+    public override void Complete(MechanismPlay play)
+    {
+        play.Pilot.RunTo(47.5f);
+        play.Use();
+        play.Game.RunUntil(Relief.IsReliefCompleted, 3f, play.Game.Describe);
+        play.Game.RunUntil(() => PlayerView.Current!.HasControl, 3f, play.Game.Describe);
+    }
+
+    public override void AssertDone(MechanismPlay play)
+    {
+        Assert.True(Relief.IsReliefCompleted());
+        Assert.All(
+            Relief.GetComponentsInChildren<SpriteRenderer>().Where(tile => tile.Transform.Parent?.Name == "Tiles"),
+            tile => Assert.NotNull(tile.Sprite));
+        var tiles = ContentLibrary.Current.Load<PlayerExplorationElement>("vaults/ReliefTile");
+        Assert.Equal(4, PlayerCollection.OfPlayer()!.GetElementCount(tiles));
+    }
+
+    public override void AssertReady(MechanismPlay play) => Assert.False(Relief.IsReliefCompleted());
+}
