@@ -1,6 +1,7 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Assets;
+using Engine.Input;
 
 namespace Scripts.Tests.Bosses;
 
@@ -50,11 +51,32 @@ public abstract class FightTest(string room, string? extraContent = null) : IDis
         Game.Run(0.5f);
     }
 
-    /// <summary>Walks in, hears the boss out, and waits for the fight to begin.</summary>
-    protected void BeginFirstFight()
+    /// <summary>Walks in, hears the boss out if it speaks, and waits for the fight to begin.</summary>
+    protected void BeginFirstFight(bool speaks = true)
     {
         Pilot.Leave(1);
-        Game.ReadConversation();
+        if (speaks)
+            Game.ReadConversation();
         Game.RunUntil(() => PlayerView.Current!.HasControl);
+    }
+
+    /// <summary>
+    /// Kills the player and takes them back through the death page, and up from a rest point if they wake at one,
+    /// until they stand in the room where the fight began.
+    /// </summary>
+    protected void DieAndComeBack()
+    {
+        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
+        Hit(Player.DamageReceiver);
+        // The page's button is the sword's too, so it is pressed only while the page still needs it.
+        for (var seconds = 0; seconds < 20 && !IsBack(); seconds++)
+        {
+            Game.Run(1f);
+            if (!IsBack())
+                Game.Press(Game.Page is GameplayUIRestingState ? GamepadButton.East : GamepadButton.West);
+        }
+
+        Assert.True(IsBack(), $"not back in {room} but in {SceneLoader.ActiveScene.Name}");
+        bool IsBack() => SceneLoader.ActiveScene.Name == room && PlayerView.Current!.HasControl;
     }
 }

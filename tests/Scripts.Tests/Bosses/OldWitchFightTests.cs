@@ -21,8 +21,6 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
 
     private static LaserCore Beam => Witch.GetComponentInChildren<LaserCore>()!;
 
-    /// <summary>Coming back, the player sits at the rest point and gets up from it.</summary>
-    private static bool IsBackAtTheRest => SceneLoader.ActiveScene.Name == Yard && PlayerView.Current!.HasControl;
 
     protected override float FightLimit => 240f;
 
@@ -58,13 +56,7 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
         BeginFirstFight();
         Hit(Witch.DamageReceiver!, 260);
         Game.RunUntil(() => Witch.CurrentState is BossFollowingLaserAttackState && Beam.IsActive, 30f);
-        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
-        Hit(Player.DamageReceiver);
-        for (var presses = 0; presses < 20 && !IsBackAtTheRest; presses++)
-        {
-            Game.Run(1f);
-            Game.Press(Game.Page is GameplayUIRestingState ? GamepadButton.East : GamepadButton.West);
-        }
+        DieAndComeBack();
 
         Pilot.Leave(1);
         Game.RunUntil(() => Witch.CurrentState is BossWaypointBasedFlyState, 6f);

@@ -15,7 +15,6 @@ public sealed class RhinoFightTests() : FightTest("Lair_01", "../tests/content")
 
     private static Boss Rhino => Boss;
 
-    private static bool IsBackAtTheDoor => SceneLoader.ActiveScene.Name == "Lair_01" && PlayerView.Current!.HasControl;
 
     protected override float FightLimit => 180f;
 
@@ -63,13 +62,7 @@ public sealed class RhinoFightTests() : FightTest("Lair_01", "../tests/content")
         BeginFirstFight();
         Hit(Rhino.DamageReceiver!, 200);
         Game.RunUntil(() => Rhino.CurrentState is BossFallingCeilingRockState && Shots().Count > 0, 30f);
-        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
-        Hit(Player.DamageReceiver);
-        for (var presses = 0; presses < 20 && !IsBackAtTheDoor; presses++)
-        {
-            Game.Run(1f);
-            Game.Press(GamepadButton.West);
-        }
+        DieAndComeBack();
 
         Pilot.Leave(1);
         Game.RunUntil(() => Rhino.CurrentState is EnemyPatrolState, 6f);

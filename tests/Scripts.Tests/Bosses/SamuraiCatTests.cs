@@ -3,7 +3,7 @@ namespace Scripts.Tests.Bosses;
 /// <summary>The samurai cat's own fight, in a hall between two walls, with a player who only stands.</summary>
 public sealed class SamuraiCatTests() : LairTest("bosses/samuraicat/Lair")
 {
-    private const int Stung = 270;
+    private const int Stung = 370;
 
     [Fact]
     public void It_opens_with_the_dash_and_cuts_when_the_player_is_close()

@@ -1,0 +1,74 @@
+using DevTools.Playing.Piloting;
+using Engine.Input;
+
+namespace Scripts.Tests.Bosses;
+
+/// <summary>
+/// The samurai cat's whole fight in a hall of the test rooms, with the levels and abilities that a player has in the
+/// tower.
+/// </summary>
+public sealed class SamuraiCatFightTests() : FightTest(Approach, "../tests/content")
+{
+    private const int Reward = 600;
+    private const string Approach = "Dojo_01";
+    private const string Hall = "Dojo_02";
+    private const string Save = """
+        { "TotalPlayTime": 7200, "PlayerHealthLevel": 7, "PlayerPowerLevel": 5, "PlayerMagicLevel": 4,
+          "PlayerSword": { "id": "Sword", "level": 3 },
+          "UnlockedAbilities": ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb", "glide"],
+          "LastSavedScene": "Dojo_01", "LastSavedLocation": "Thornwood", "LastEnteredLocation": "Thornwood" }
+        """;
+
+    private static Boss Cat => Boss;
+
+
+    protected override float FightLimit => 240f;
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(60, 3)]
+    [InlineData(144, 4)]
+    public void It_can_be_beaten_pays_once_and_is_still_gone_after_a_restart(int fps, int seed)
+    {
+        Start(Save, fps, seed);
+        BeginFirstFight(speaks: false);
+        Pilot.Fight();
+        Hit(Cat.DamageReceiver!);
+        Game.Run(4.5f);
+        Assert.Equal((Reward, false), (Xp, Player.IsDead));
+
+        Pilot.Leave(1);
+        EventMessenger.Instance.Raise(new GameAutoSavingEvent(Approach, "Thornwood"));
+        Game.Run(1f);
+        Game.Dispose();
+        Start(save: null);
+        Pilot.Leave(1);
+        Assert.Equal((Hall, false), (SceneLoader.ActiveScene.Name, Cat.IsActive));
+        Pilot.Leave(1);
+        Assert.Equal(("Dojo_03", Reward), (SceneLoader.ActiveScene.Name, Xp));
+    }
+
+    [Fact]
+    public void After_a_death_from_the_wall_the_fight_starts_afresh_on_the_floor()
+    {
+        Start(Save);
+        BeginFirstFight(speaks: false);
+        var gravity = Cat.Controller.Gravity;
+        Hit(Cat.DamageReceiver!, 380);
+        Game.RunUntil(() => Cat.CurrentState is BossStickToWallAndShootState && Stars().Count > 0, 30f);
+        DieAndComeBack();
+
+        Pilot.Leave(1);
+        Game.RunUntil(() => Cat.CurrentState is EnemyPatrolState, 6f);
+        Game.Run(0.5f);
+
+        Assert.Equal((Cat.Health!.MaxHealth, true), (Cat.Health.CurrentHealth, Cat.CurrentPhase!.IsInitPhase));
+        Assert.Equal((gravity, true), (Cat.Controller.Gravity, Cat.Controller.CollisionInfo.Below));
+        Assert.Empty(Stars());
+        Pilot.Fight();
+        Assert.Equal(Reward, Xp);
+    }
+
+    private static List<Orvex.Projectile.Projectile> Stars() =>
+        Find.All<Orvex.Projectile.Projectile>().FindAll(shot => shot.IsAlive);
+}
