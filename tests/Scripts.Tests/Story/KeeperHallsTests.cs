@@ -2,8 +2,10 @@ using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Assets;
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.UI;
 using Orvex.Audio;
 
 namespace Scripts.Tests.Story;
@@ -117,6 +119,19 @@ public sealed class KeeperHallsTests : IDisposable
 
         Assert.Equal("CursedPlace_03", SceneLoader.ActiveScene.Name);
         Assert.Empty(buttons);
+    }
+
+    [Fact]
+    public void A_change_of_language_on_the_way_to_the_trap_is_heard_in_the_keepers_words()
+    {
+        Start("Cemetery_09", save: """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"] }""");
+        new Pilot(_game).Leave(1);
+        _game.RunUntil(() => PlayerView.Current!.State == "MoveToPoint", 5f, _game.Describe);
+        LocalizationManager.ChangeLocalizationLanguage(SystemLanguage.Turkish, riseEvent: true);
+        _game.RunUntil(() => _game.Page is GameplayUIDialogState, 8f, _game.Describe);
+        _game.Run(1f);
+
+        Assert.StartsWith("Demek son fener", Find.First<DialogueTextController>()!.RequireComponent<Label>().Text);
     }
 
     [Fact]
