@@ -2,8 +2,8 @@ using Engine.UI;
 using Orvex.Localization;
 
 /// <summary>
-/// Every achievement with its progress, as the game services show it. It opens when the services are asked for their
-/// achievements screen, which on the title screen is only ever done from the main page.
+/// Every achievement with the progress made on this machine. It stands in for the game services' own achievements
+/// screen, and opens when they are asked for it, which on the title screen is only ever done from the main page.
 /// </summary>
 public sealed class MainMenuUIAchievementsState : MainMenuUISubState
 {
