@@ -131,6 +131,8 @@ public static class SavedJson
                 field.SetValue(record, ReadRecordOrBlank(default, field.FieldType));
         }
 
+        if (json.ValueKind == JsonValueKind.Object && record is IReadHandler handler)
+            handler.OnRead();
         return record;
     }
 

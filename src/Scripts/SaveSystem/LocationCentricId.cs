@@ -14,6 +14,12 @@ public sealed class LocationCentricId(string locationName)
 
     public bool ExistId(string? id) => !string.IsNullOrEmpty(id) && ids.Contains(id);
 
+    public void RenameIds(Func<string, string> rename)
+    {
+        for (var i = 0; i < ids.Count; i++)
+            ids[i] = rename(ids[i]);
+    }
+
     public void AddId(string? id)
     {
         if (!string.IsNullOrEmpty(id) && !ids.Contains(id))

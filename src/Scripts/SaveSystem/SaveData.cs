@@ -1,7 +1,7 @@
 using Engine.Storage;
 
 /// <summary>Everything that a slot keeps between runs. The names and order of the fields are the file format.</summary>
-public sealed class SaveData
+public sealed class SaveData : IReadHandler
 {
     [Saved] public int Version = 1;
     [Saved] public int SlotIndex;
@@ -66,4 +66,6 @@ public sealed class SaveData
 
     public SaveData(int slotIndex, string firstScene, string lastSavedLocation) =>
         (SlotIndex, LastSavedScene, LastSavedLocation) = (slotIndex, firstScene, lastSavedLocation);
+
+    void IReadHandler.OnRead() => FormerFindIds.TakeOver(this);
 }

@@ -10,7 +10,7 @@ namespace Scripts.Tests.Mechanisms;
 /// </summary>
 public sealed class ShardKeepingTests : PlayerTest
 {
-    private const string Shard = """ "ExplorationElementsData": [{ "id": "SealShard", "c": 1, "o": [] }], """;
+    private const string Shard = """ "ExplorationElementsData": [{ "id": "seals", "c": 1, "o": [] }], """;
 
     [Theory]
     [InlineData("", false)]

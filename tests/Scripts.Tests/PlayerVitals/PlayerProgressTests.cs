@@ -66,7 +66,7 @@ public sealed class PlayerProgressTests : EquippedPlayerTest
     [Fact]
     public void Three_seal_shards_open_one_charm_slot()
     {
-        Save.ExplorationElementsData = [new("SealShard", 5)];
+        Save.ExplorationElementsData = [new("seals", 5)];
         var charms = Get<PlayerSkillItemController>();
 
         charms.UnlockItemSlot(SkillItemCategory.Combat);
@@ -123,7 +123,7 @@ public sealed class PlayerProgressTests : EquippedPlayerTest
     [Fact]
     public void Finds_reach_the_save_even_if_it_was_read_after_the_collection_was_made()
     {
-        Save.ExplorationElementsData = [new("SealShard", 2)];
+        Save.ExplorationElementsData = [new("seals", 2)];
         var collection = SpawnYaml("{ PlayerCollection: {}, PlayerDataSerializer: {} }")
             .RequireComponent<PlayerCollection>();
 

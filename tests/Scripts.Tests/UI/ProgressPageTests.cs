@@ -59,7 +59,7 @@ public sealed class ProgressPageTests : GameplayPageTest
         OpenMenu();
         Press(DpadLeft, DpadDown, DpadDown, DpadRight);
 
-        Assert.Equal("SealShard", Selection.Current?.Name);
+        Assert.Equal("seals", Selection.Current?.Name);
         Assert.Contains("1/12", Texts(Menu.CollectionsState));
     }
 

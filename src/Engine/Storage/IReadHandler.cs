@@ -1,0 +1,10 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// A record that puts itself in order once <see cref="SavedJson"/> has read it, for example to take over what an older
+/// file called by another name.
+/// </summary>
+public interface IReadHandler
+{
+    void OnRead();
+}

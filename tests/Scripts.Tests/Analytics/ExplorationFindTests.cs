@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Desktop.Services;
+using DevTools.Playing;
+using DevTools.Playing.Piloting;
+using Engine.Input;
+
+namespace Scripts.Tests.Analytics;
+
+/// <summary>Opens a shipped chest by hand and follows the find to the design events and the achievements.</summary>
+public sealed class ExplorationFindTests : IDisposable
+{
+    private const string Room = "Thornwood_07";
+    private const float ChestX = 21.5f;
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gloamreach-finds-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    // A file written before the finds took the names of their categories still knows its chests.
+    [Theory]
+    [InlineData("chests")]
+    [InlineData("Chest")]
+    public void The_last_chest_opened_is_reported_and_completes_its_achievement(string storedId)
+    {
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = Room,
+            StartPlace = new Vector2(ChestX - 3f, 5f),
+            DataDirectory = _data.FullName,
+            StartSave = $$"""
+                { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
+                  "ExplorationElementsData": [{ "id": "{{storedId}}", "c": 29, "o": [] }] }
+                """,
+        });
+        var chest = Find.First<Chest>()!;
+        Assert.False(Explored().IsCompleted);
+
+        new Pilot(game).RunTo(ChestX);
+        game.Press(GamepadButton.West);
+        game.RunUntil(chest.HasChestOpened);
+        game.Run(1f);
+
+        Assert.Contains(("exploration:chest:open:" + Room, 1f), SentEvents());
+        Assert.True(Explored().IsCompleted);
+        var chests = PlayerCollection.OfPlayer()!.ExplorationElementsData;
+        Assert.Equal(30, Assert.Single(chests, record => record.Id == SavingCategories.Chest).Count);
+    }
+
+    [Fact]
+    public void A_memory_taken_before_the_finds_were_renamed_stays_taken()
+    {
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = "Thornwood_11",
+            DataDirectory = _data.FullName,
+            StartSave = """
+                { "ExplorationElementsData": [{ "id": "Memory", "c": 1, "o": ["FirstLamp"] }],
+                  "NonDiscoveredUniqueObjects": [{ "_elementId": "Memory", "_uniqueIds": ["FirstLamp"] }],
+                  "LocationCentricIdContainers": [
+                    { "c": "memoryPoints", "lci": [{ "l": "Thornwood", "ids": ["Memory_FirstLamp_Thornwood_11_lamp"] }] }] }
+                """,
+        });
+
+        var memory = Find.First<MemoryPoint>()!;
+        Assert.True(memory.HasMemoryFound);
+        var collection = PlayerCollection.OfPlayer()!;
+        Assert.True(collection.HasAllElementCollected(memory.MemoryElement));
+        Assert.False(collection.HasElementDiscovered(memory.MemoryElement, "FirstLamp"));
+    }
+
+    private static SingleEventAchievement Explored() =>
+        ServiceLocator.GetService<AchievementTracker>().TryGet<SingleEventAchievement>(
+            AchievementKeys.ExplorationChest, out var achievement)
+            ? achievement
+            : throw new InvalidOperationException("the chest achievement is missing");
+
+    private List<(string Id, float? Value)> SentEvents()
+    {
+        var sent = new List<(string Id, float? Value)>();
+        foreach (var line in File.ReadAllLines(Path.Join(_data.FullName, DesignEventLog.FileName)))
+        {
+            using var json = JsonDocument.Parse(line);
+            var root = json.RootElement;
+            sent.Add((root.GetProperty("id").GetString()!,
+                root.TryGetProperty("value", out var value) ? value.GetSingle() : null));
+        }
+
+        return sent;
+    }
+}
