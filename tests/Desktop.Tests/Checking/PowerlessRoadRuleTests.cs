@@ -8,14 +8,17 @@ public sealed class PowerlessRoadRuleTests
 {
     private const string Trap = "legend: { t: { template: story/CageTrap, with: { location: Proving, to: B, conversation: \"\" } } }";
     private const string Altar = "legend: { A: { template: shrines/Altar, with: { ability: abilities/Glide } } }";
+    private const string Seller = "legend: { A: people/SpellSeller }";
     private const string Sphere = "legend: { o: { template: story/RecoverySphere, with: { conversation: \"\" } } }";
 
-    [Fact]
-    public void An_altar_on_the_road_from_the_cage_and_a_road_without_a_sphere_are_reported()
+    [Theory]
+    [InlineData(Altar)]
+    [InlineData(Seller)]
+    public void A_teacher_on_the_road_from_the_cage_and_a_road_without_a_sphere_are_reported(string teacher)
     {
         var faults = FaultsOf(
             ("A", Draw($"at: [0, 0]\n{Trap}", "#", "#........#", "#S.....t.#", "#")),
-            ("B", Draw($"at: [1, 0]\n{Altar}", "#", "#.........", "#S..A.....", "#")),
+            ("B", Draw($"at: [1, 0]\n{teacher}", "#", "#.........", "#S..A.....", "#")),
             ("C", Draw("at: [2, 0]", "#", ".........#", "....S....#", "#")));
 
         Assert.Contains(faults, fault => fault.Contains("B.yaml") && fault.Contains("without their powers from"));

@@ -2,7 +2,8 @@ namespace DevTools.Checking.Rules;
 
 /// <summary>
 /// From the cage to the sphere the player has no powers. No altar may lie on that road, for an ability learnt there
-/// would work at once, and leave the others behind for good once the game is saved. And the road must reach a sphere.
+/// would work at once, and leave the others behind for good once the game is saved; nor may a spell seller, whose first
+/// spell brings the ability to cast. And the road must reach a sphere.
 /// </summary>
 internal sealed class PowerlessRoadRule : IContentRule
 {
@@ -56,7 +57,10 @@ internal sealed class PowerlessRoadRule : IContentRule
         }
     }
 
-    private static bool IsTeacher(Component component) => Array.Exists(Teachers, type => type.IsInstanceOfType(component));
+    // A first spell bought brings the ability to cast it.
+    private static bool IsTeacher(Component component) =>
+        Array.Exists(Teachers, type => type.IsInstanceOfType(component))
+        || component is ShopOwners { ShopContent: ShopContent.MagicSpell };
 
     private static Dictionary<string, HashSet<string>> Neighbours(
         LoadedContent content, Dictionary<string, SceneObject> scenes)
