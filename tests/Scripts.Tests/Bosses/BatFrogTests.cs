@@ -8,12 +8,7 @@ public sealed class BatFrogTests() : LairTest("bosses/batfrog/Lair")
     public void It_hunts_dives_first_lobs_a_row_and_always_comes_back_to_the_hunt()
     {
         Create();
-        var seen = new List<string>();
-        for (var end = Time.Now + 50f; Time.Now < end; Step())
-        {
-            if (Boss.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != Name(state)))
-                seen.Add(Name(state));
-        }
+        var seen = StatesFor(50f);
 
         Assert.Equal(
             ["BossHorizontallyPlayerFollowState", "BossStompAttackInAirState", "BossHorizontallyPlayerFollowState",
@@ -57,8 +52,6 @@ public sealed class BatFrogTests() : LairTest("bosses/batfrog/Lair")
 
         Assert.Equal(8, shots);
     }
-
-    private static string Name(EnemyState state) => state.GetType().Name;
 
     private void Create() => Create(new Vector2(-5f, 1f));
 }

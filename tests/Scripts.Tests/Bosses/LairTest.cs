@@ -10,6 +10,9 @@ public abstract class LairTest(string lair) : EngineTest
 
     protected Transform Player { get; private set; } = null!;
 
+    /// <summary>A boss that lies where it fell, rather than going up in its death burst.</summary>
+    protected virtual bool LiesWhereItFalls => false;
+
     [Fact]
     public void It_dies_once_with_its_own_clip_and_puts_out_what_it_lit()
     {
@@ -20,7 +23,7 @@ public abstract class LairTest(string lair) : EngineTest
         Hit(999);
         Run(4f);
         Assert.Equal(1, killed);
-        Assert.False(Boss.IsActive);
+        Assert.Equal(LiesWhereItFalls, Boss.IsActive);
         Assert.DoesNotContain(Boss.GetComponentsInChildren<LaserCore>(), laser => laser.IsActive);
     }
 
@@ -41,6 +44,19 @@ public abstract class LairTest(string lair) : EngineTest
         Boss.InitializeEnemy();
         EventMessenger.Instance.Raise(new BossFightBeganEvent(Spawn<BossSequenceController>()));
         Step();
+    }
+
+    /// <summary>The boss's states by the name of their kind, each once for as long as it lasts.</summary>
+    protected List<string> StatesFor(float seconds)
+    {
+        var seen = new List<string>();
+        for (var end = Time.Now + seconds; Time.Now < end; Step())
+        {
+            if (Boss.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != state.GetType().Name))
+                seen.Add(state.GetType().Name);
+        }
+
+        return seen;
     }
 
     protected void Hit(int damage) => Boss.DamageReceiver!.ReceiveDamage(

@@ -8,12 +8,7 @@ public sealed class RockGolemTests() : LairTest("bosses/golem/Lair")
     public void It_opens_with_the_ball_goes_through_every_attack_and_its_clips_end_each_one()
     {
         Create();
-        var seen = new List<string>();
-        for (var end = Time.Now + 60f; Time.Now < end && seen.Distinct().Count() < 4; Step())
-        {
-            if (Boss.CurrentState is { } state && !state.Equals(null) && (seen.Count == 0 || seen[^1] != Name(state)))
-                seen.Add(Name(state));
-        }
+        var seen = StatesFor(60f);
 
         Assert.Equal("BossBounceAsRockBallState", seen.First(name => name != "EnemyPatrolState"));
         Assert.Contains("EnemyAreaAttackState", seen);
@@ -30,8 +25,6 @@ public sealed class RockGolemTests() : LairTest("bosses/golem/Lair")
         RunUntil(() => Boss.CurrentState is not BossFallingCeilingRockState, timeout: 10f);
         Assert.Equal("Phase-2", Boss.CurrentPhase!.Name);
     }
-
-    private static string Name(EnemyState state) => state.GetType().Name;
 
     private void Create() => Create(new Vector2(-5f, 1f));
 }
