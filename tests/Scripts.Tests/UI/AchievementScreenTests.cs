@@ -32,6 +32,13 @@ public sealed class AchievementScreenTests : IDisposable
             AchievementCatalog.Create().Select(achievement => achievement.Id),
             page.Rows.Select(row => row.AchievementId));
         Assert.Equal([AchievementKeys.DeveloperRoom], Earned(page));
+        var rowOfMap = page.Rows.Single(row => row.AchievementId == AchievementKeys.MapDiscover);
+        var mapProgress = rowOfMap.GetComponentsInChildren<Engine.UI.Label>().Last();
+        Assert.Equal("", mapProgress.Text);
+
+        EventMessenger.Instance.Raise(new MapDiscoveredEvent());
+        _game.Run(1f);
+        Assert.Equal("Earned", mapProgress.Text);
 
         Press(East);
         Assert.IsType<MainMenuUIMainState>(_game.Page);

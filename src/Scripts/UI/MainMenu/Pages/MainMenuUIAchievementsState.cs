@@ -32,6 +32,7 @@ public sealed class MainMenuUIAchievementsState : MainMenuUISubState
     protected override void OnEnable()
     {
         this.Listen<AchievementsScreenRequestedEvent>(OnAchievementsScreenRequested);
+        this.Listen<AchievementUnlockedEvent>(OnAchievementUnlocked);
         this.ListenToLanguage(Refresh);
     }
 
@@ -40,6 +41,9 @@ public sealed class MainMenuUIAchievementsState : MainMenuUISubState
         if (mainMenuUIStateController.GetCurrentSubState() is MainMenuUIMainState)
             uiStateMachine.ChangeToState(this);
     }
+
+    /// <summary>Progress repaired from the saves may arrive while the page is open.</summary>
+    private void OnAchievementUnlocked(AchievementUnlockedEvent unlocked) => Refresh();
 
     private void Refresh()
     {
