@@ -22,4 +22,24 @@ public sealed class DoorTests : PlayerTest
             Game.RunUntil(() => SceneLoader.ActiveScene.Name == room, 5f, Game.Describe);
         }
     }
+
+    [Fact]
+    public void A_trap_rooms_door_is_shut_and_barred_while_the_trap_holds_and_open_again_after_it()
+    {
+        Start(
+            TestRooms.Draw("at: [0, 0]\nlegend: { D: { template: mechanisms/LockdownDoor, with: { to: B } } }", ".", "#.S..D....#", "#"),
+            TestRooms.Draw($"at: [4, 2]\nlegend: {{ D: {Door("A")} }}", ".", "#.S.....D.#", "#"));
+        var door = Find.First<TrapRoomLocalPassageDoor>()!.RequireComponent<Orvex.SpriteUtilities.SpriteAnimator>();
+        EventMessenger.Instance.Raise(new RoomExitsBlockingEvent());
+        Game.Step();
+        Assert.True(door.IsPlaying(Clip("slamming")));
+
+        Game.Run(1f);
+        EventMessenger.Instance.Raise(new RoomExitsUnblockingEvent());
+        Game.Step();
+        Assert.True(door.IsPlaying(Clip("unbarring")));
+    }
+
+    private static Orvex.SpriteUtilities.SpriteAnimationClip Clip(string name) =>
+        Engine.Assets.ContentLibrary.Current.Load<Orvex.SpriteUtilities.SpriteAnimationClip>($"mechanisms/Door/{name}");
 }

@@ -26,6 +26,8 @@ public sealed class CaptiveMagician : NPCInteraction, IUniqueId
     [Authored] private float _completedAnimationDelay = 1f;
     [Authored] private string _solvePuzzleKey = "solvePuzzle_c";
 
+    private readonly AllMagiciansRescuedEvent _allRescued = new();
+
     private EntitySaveIdCreator _saveIdCreator = null!;
     private PlayerCollection? _playerCollection;
     private UITextLocalizer? _textLocalizer;
@@ -50,7 +52,7 @@ public sealed class CaptiveMagician : NPCInteraction, IUniqueId
         Rescued?.Invoke();
         _sfxPlayer?.PlaySfx(_rescueClip, delay: _completedAnimationDelay);
         if (_playerCollection?.HasAllElementCollected(_mirrorElement) == true)
-            EventMessenger.Instance.Raise(new AllMagiciansRescuedEvent());
+            EventMessenger.Instance.Raise(_allRescued);
     }
 
     protected override void OnCreate()
