@@ -112,30 +112,35 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Under_a_finger_the_spell_shop_opens_on_its_first_spell_and_shows_its_price_steadily(bool comesStraightBack)
+    [InlineData(ShopContent.MagicSpell, false, "SkippingSeed", "Crescent", "Skipping Seed")]
+    [InlineData(ShopContent.MagicSpell, true, "SkippingSeed", "Crescent", "Skipping Seed")]
+    [InlineData(ShopContent.SkillItem, false, "Lodestone", "Honeycomb", "Lodestone")]
+    [InlineData(ShopContent.SkillItem, true, "Lodestone", "Honeycomb", "Lodestone")]
+    public void Under_a_finger_a_shop_opens_on_its_first_goods_and_shows_their_price_steadily(
+        ShopContent shop, bool comesStraightBack, string first, string second, string firstName)
     {
         Start(5000, OneOfEach);
         _game.Hands = new TouchHands(_game.Loop.Input);
         _game.Tap(new Vector2(0.5f, 0.9f));
         if (comesStraightBack)
         {
-            Open(ShopContent.MagicSpell);
+            Open(shop);
             _game.TapOn("Leave");
         }
 
-        Find.All<ShopOwners>().Find(keeper => keeper.ShopContent == ShopContent.MagicSpell)!.OpenShop();
+        Find.All<ShopOwners>().Find(keeper => keeper.ShopContent == shop)!.OpenShop();
         var prices = new List<float>();
         for (var frame = 0; frame < 36; frame++)
         {
             _game.Step();
-            prices.Add(PriceShown("SkippingSeed"));
+            prices.Add(PriceShown(first));
         }
 
         Assert.Equal(prices.Order(), prices);
-        Assert.Equal((1f, 0f), (prices[^1], PriceShown("Crescent")));
-        Assert.Equal("Skipping Seed", TextOf(_game.Page!.GetComponentInChildren<BuyableSpellInfo>()!, "Name"));
+        Assert.Equal((1f, 0f), (prices[^1], PriceShown(second)));
+        var info = _game.Page!.GetComponentsInChildren<GoodsInfo>()
+            .Single(each => each is BuyableSpellInfo or BuyableSkillItemInfo);
+        Assert.Equal(firstName, TextOf(info, "Name"));
     }
 
     [Fact]
@@ -191,8 +196,8 @@ public sealed class ShopTests : IDisposable
     private static string Charms(params string[] ids) =>
         $"\"SkillItems\": [{string.Join(',', ids.Select(id => $$"""{ "id": "{{id}}", "level": 1 }"""))}]";
 
-    private static float PriceShown(string spell) => Find.All<BuyableSpellSlotButton>()
-        .Single(slot => slot.SceneObject.Name == spell)
+    private static float PriceShown(string goods) => Find.All<BuyableSlotButton>()
+        .Single(slot => slot.SceneObject.Name == goods)
         .GetComponentsInChildren<UiGroup>().Single(group => group.SceneObject.Name == "Price").Alpha;
 
     private static string TextOf(Component owner, string label) =>

@@ -39,6 +39,17 @@ public abstract partial class GameplayUITabbedShoppingState : GameplayUIShopping
         _currentCategory = _defaultCategory;
         base.EnterState();
         _shopCategoryController?.UpdateButtonsActiveStates();
+
+        // A controller gets its focus from the page; a finger has none, so the first goods are chosen for it.
+        if (inputDeviceDetector?.InputDeviceType == InputDeviceType.Touchscreen)
+            SelectBuyableSlotButton(GetInitialFocusButton(ShopCategory.Buy));
+    }
+
+    /// <summary>Chooses a slot of the first tab. The slot that the tab chose as it opened is not chosen again.</summary>
+    protected void SelectBuyableSlotButton(ShopSlotButton? slot)
+    {
+        if (slot != BuyTab.Slot)
+            SelectSlot(BuyTab, slot);
     }
 
     public override void ExitState()

@@ -31,15 +31,6 @@ public sealed class GameplayUIMagicSpellShoppingState : GameplayUITabbedShopping
         _nextLevelInfo.Constructor(shop);
     }
 
-    public override void EnterState()
-    {
-        base.EnterState();
-
-        // A controller gets its focus from the page; a finger has none, so the first spell is chosen for it.
-        if (inputDeviceDetector?.InputDeviceType == InputDeviceType.Touchscreen)
-            SelectBuyableSlotButton(_buyableSpellSlotContainer.GetInitialFocusButton());
-    }
-
     protected override ShopSlotButton? GetInitialFocusButton(ShopCategory category) => category == ShopCategory.Buy
         ? _buyableSpellSlotContainer.GetInitialFocusButton()
         : _upgradableSlotContainer.GetInitialFocusButton();
@@ -84,13 +75,6 @@ public sealed class GameplayUIMagicSpellShoppingState : GameplayUITabbedShopping
     {
         _spellLeveling.IncreseLevel(goods);
         Flags.MarkShopSlotItemHintSeen();
-    }
-
-    /// <summary>Chooses a slot of the first tab. The slot that the tab chose as it opened is not chosen again.</summary>
-    private void SelectBuyableSlotButton(ShopSlotButton? slot)
-    {
-        if (slot != BuyTab.Slot)
-            SelectSlot(BuyTab, slot);
     }
 
     protected override void RaiseShoppingEnded() => EventMessenger.Instance.Raise(_shoppingEndedEvent);
