@@ -39,7 +39,8 @@ public sealed class CollectibleActivation : Behaviour
 
     private void Hide()
     {
-        if (_collectibleObject is null)
+        // A pickup taken before the trap sprang is gone for good.
+        if (!_collectibleObject.Exists())
             return;
 
         StartRoutine(HideSoon(_collectibleObject));
@@ -49,13 +50,16 @@ public sealed class CollectibleActivation : Behaviour
     private IEnumerator<Wait> HideSoon(SceneObject collectible)
     {
         yield return Wait.Seconds(_hidingDelay);
-        collectible.SetActive(false);
+        if (collectible.Exists())
+            collectible.SetActive(false);
     }
 
     private IEnumerator<Wait> BringBack()
     {
-        if (_collectibleObject is not { } collectible)
+        if (!_collectibleObject.Exists())
             yield break;
+
+        var collectible = _collectibleObject;
 
         var place = collectible.Transform.Position;
         _instantiatedParticle = Pools.Take(_instantiateFx, place)?.GetComponentInChildren<ParticleSystem>();

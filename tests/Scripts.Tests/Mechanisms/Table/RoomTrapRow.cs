@@ -27,12 +27,14 @@ public sealed class RoomTrapRow : MechanismRow
         foreach (var wave in Waves.Waves)
         {
             play.Game.RunUntil(() => sent.Contains(wave), 5f, play.Game.Describe);
+            Assert.Equal((false, false), (Coin.IsActive, Memory.InteractionCollider.Enabled));
             foreach (var enemy in wave.MainEnemies)
                 MechanismPlay.Strike(enemy);
         }
 
         play.Game.RunUntil(() => Trap.HasTrapUnlocked, 3f);
         play.Game.RunUntil(() => AreWaysOpen, 4f);
+        Assert.Equal((true, true), (Coin.IsActive, Memory.InteractionCollider.Enabled));
     }
 
     /// <summary>Falls in the middle of the fight.</summary>
@@ -59,6 +61,12 @@ public sealed class RoomTrapRow : MechanismRow
         Assert.All(Waves.Waves, wave => Assert.All(wave.MainEnemies, enemy => Assert.False(enemy.IsActive)));
         Assert.True(Shuts());
     }
+
+    /// <summary>The coin in the arena, which the beasts hold while they hold the roots.</summary>
+    private static SceneObject Coin => Find.All<Transform>(includeInactive: true).First(each => each.Name == "ArenaCoin").SceneObject;
+
+    /// <summary>The memory under the roots, which keeps silent during the fight.</summary>
+    private static InteractionArea Memory => Find.First<MemoryPoint>()!.RequireComponent<InteractionArea>();
 
     private static bool AreWaysOpen =>
         Find.All<RoomBlocker>().TrueForAll(barrier => !barrier.RequireComponent<BoxCollider>().Enabled);

@@ -17,6 +17,10 @@ public sealed class SealRow : MechanismRow
 
     private static WaveController Waves => Seal.RequireComponent<WaveController>();
 
+    /// <summary>The air by the statue, which rises only while the seal is breaking.</summary>
+    private static ExternalForce Updraft =>
+        Find.All<SealRoomExternalForceActivator>().Single().RequireComponent<ExternalForce>();
+
     private static int Shards =>
         PlayerCollection.OfPlayer()!.GetElementCount(Seal.SealElement);
 
@@ -28,6 +32,7 @@ public sealed class SealRow : MechanismRow
         foreach (var wave in Waves.Waves)
         {
             play.Game.RunUntil(() => sent.Contains(wave), 5f, play.Game.Describe);
+            Assert.True(Updraft.IsActive);
             foreach (var symbol in wave.DestroyableObjects)
                 MechanismPlay.Strike(symbol);
             foreach (var enemy in wave.MainEnemies)
@@ -35,6 +40,7 @@ public sealed class SealRow : MechanismRow
         }
 
         play.Game.RunUntil(() => Seal.HasSealUnlocked, 3f);
+        Assert.False(Updraft.IsActive);
     }
 
     public override void Fail(MechanismPlay play)
@@ -65,6 +71,7 @@ public sealed class SealRow : MechanismRow
     {
         Assert.False(Seal.HasSealUnlocked);
         Assert.Equal(0, Shards);
+        Assert.False(Updraft.IsActive);
         Assert.All(Waves.Waves, wave => Assert.All(wave.DestroyableObjects, symbol => Assert.True(symbol.IsDestroyed)));
         play.Game.Run(1.5f);
         Assert.True(Starts(play));

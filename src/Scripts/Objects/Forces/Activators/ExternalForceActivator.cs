@@ -14,8 +14,12 @@ public abstract class ExternalForceActivator : Behaviour
         where TEnded : GameEvent
     {
         this.Listen<TBegan>(_ => SwitchOn());
-        this.Listen<TEnded>(_ => SwitchOff(stopImmediately: false));
+        CalmAt<TEnded>();
     }
+
+    /// <summary>Another end of the encounter; call it in <c>OnEnable</c> too.</summary>
+    protected void CalmAt<TEnded>()
+        where TEnded : GameEvent => this.Listen<TEnded>(_ => SwitchOff(stopImmediately: false));
 
     private IEnumerator<Wait> TakeOver()
     {
