@@ -40,6 +40,27 @@ public sealed class DoorTests : PlayerTest
         Assert.True(door.IsPlaying(Clip("unbarring")));
     }
 
+    [Fact]
+    public void A_gate_counts_as_open_only_once_its_bars_have_risen_clear()
+    {
+        Start(TestRooms.Draw(
+            "at: [0, 0]\nlegend: { v: { template: mechanisms/GateLever, with: { gate: $Gate } }, g: { name: Gate, template: mechanisms/LeverGate } }",
+            ".",
+            "#.S.v......g....#",
+            "#"));
+        var gate = Find.First<InteractableBlockedGate>()!;
+        var bars = gate.RequireComponent<Engine.Physics.BoxCollider>();
+        Pilot.RunTo(4.5f);
+        Game.Press(Attack);
+        Game.Run(0.3f);
+        Assert.False(gate.HasBlockUnlocked());
+        Assert.True(bars.Enabled);
+
+        Game.Run(1f);
+        Assert.True(gate.HasBlockUnlocked());
+        Assert.False(bars.Enabled);
+    }
+
     private static Orvex.SpriteUtilities.SpriteAnimationClip Clip(string name) =>
         Engine.Assets.ContentLibrary.Current.Load<Orvex.SpriteUtilities.SpriteAnimationClip>($"mechanisms/Door/{name}");
 }
