@@ -42,6 +42,18 @@ public sealed class SavedJsonTests
     public void Endless_nesting_is_damage_too() =>
         Assert.ThrowsAny<JsonException>(() => Rewrite("{\"Gone\":" + new string('[', 100_000)));
 
+    [Theory]
+    [InlineData("""{"Name":"old","Shelf":[{"Name":"old"}],"Inner":{"Name":"old"}}""", "new", "new", "new")]
+    [InlineData("""{"Name":"kept","Shelf":[{}]}""", "kept", "", "")]
+    public void A_record_that_asks_is_told_once_it_has_been_read_whole(
+        string stored, string name, string shelved, string inner)
+    {
+        var read = SavedJson.Read<Renaming>(Encoding.UTF8.GetBytes(stored));
+
+        Assert.Equal((name, shelved, inner), (read.Name, read.Shelf[0].Name, read.Inner!.Name));
+        Assert.Equal(1, read.Notices);
+    }
+
     private static string Rewrite(string json) =>
         Encoding.UTF8.GetString(SavedJson.Write(SavedJson.Read<Diary>(Encoding.UTF8.GetBytes(json))));
 
@@ -59,6 +71,26 @@ public sealed class SavedJsonTests
         [Saved] public Vector2 Spot;
         [Saved] public Lap? Best;
         public int Scratch = 1;
+    }
+
+    /// <summary>Takes over what an older file called "old", and counts how often it was told.</summary>
+    private class Renamed : IReadHandler
+    {
+        [Saved] public string Name = "";
+
+        public int Notices { get; private set; }
+
+        public void OnRead()
+        {
+            Notices++;
+            Name = Name == "old" ? "new" : Name;
+        }
+    }
+
+    private sealed class Renaming : Renamed
+    {
+        [Saved] public List<Renamed> Shelf = [];
+        [Saved] public Renamed? Inner;
     }
 
     private sealed record Lap([property: Saved] DayOfWeek Day, [property: Saved] float Time);
