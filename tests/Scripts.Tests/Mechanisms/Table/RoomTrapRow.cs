@@ -27,14 +27,14 @@ public sealed class RoomTrapRow : MechanismRow
         foreach (var wave in Waves.Waves)
         {
             play.Game.RunUntil(() => sent.Contains(wave), 5f, play.Game.Describe);
-            Assert.Equal((false, false), (Coin.IsActive, Memory.InteractionCollider.Enabled));
+            Assert.Equal((false, false, true), (Coin.IsActive, Memory.InteractionCollider.Enabled, Draught.IsActive));
             foreach (var enemy in wave.MainEnemies)
                 MechanismPlay.Strike(enemy);
         }
 
         play.Game.RunUntil(() => Trap.HasTrapUnlocked, 3f);
         play.Game.RunUntil(() => AreWaysOpen, 4f);
-        Assert.Equal((true, true), (Coin.IsActive, Memory.InteractionCollider.Enabled));
+        Assert.Equal((true, true, false), (Coin.IsActive, Memory.InteractionCollider.Enabled, Draught.IsActive));
     }
 
     /// <summary>Falls in the middle of the fight.</summary>
@@ -64,6 +64,10 @@ public sealed class RoomTrapRow : MechanismRow
 
     /// <summary>The coin in the arena, which the beasts hold while they hold the roots.</summary>
     private static SceneObject Coin => Find.All<Transform>(includeInactive: true).First(each => each.Name == "ArenaCoin").SceneObject;
+
+    /// <summary>The draught out of the thorn pit, which stirs only during the fight.</summary>
+    private static ExternalForce Draught =>
+        Find.All<TrapRoomExternalForceActivator>().Single().RequireComponent<ExternalForce>();
 
     /// <summary>The memory under the roots, which keeps silent during the fight.</summary>
     private static InteractionArea Memory => Find.First<MemoryPoint>()!.RequireComponent<InteractionArea>();
