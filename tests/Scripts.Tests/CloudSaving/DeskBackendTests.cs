@@ -50,6 +50,26 @@ public sealed class DeskBackendTests : EngineTest
     }
 
     [Fact]
+    public async Task Bytes_that_are_not_a_record_leave_the_stored_copy_as_it_was()
+    {
+        var progress = new AchievementProgressCollection
+        {
+            Achievements = [new AchievementProgressData { Id = AchievementKeys.DeveloperRoom, Progress = 1 }],
+        };
+        var first = _cloud.SaveFileAsync(AchievementTracker.AchievementSaveFileName, Serializer.ToBytes(progress), default);
+        Run(2.1f);
+        Assert.True(await first);
+
+        var rubbish = _cloud.SaveFileAsync(AchievementTracker.AchievementSaveFileName, "[1, 2"u8.ToArray(), default);
+        Run(2.1f);
+        Assert.False(await rubbish);
+
+        var loaded = _cloud.LoadFileAsync(AchievementTracker.AchievementSaveFileName, default);
+        Run(1.1f);
+        Assert.Equal(Serializer.ToBytes(progress), (await loaded).Value);
+    }
+
+    [Fact]
     public async Task A_cancelled_wait_gives_nothing()
     {
         using var cancel = new CancellationTokenSource();

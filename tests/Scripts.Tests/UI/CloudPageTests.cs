@@ -203,6 +203,27 @@ public sealed class CloudPageTests : IDisposable
     }
 
     [Fact]
+    public void A_restore_that_the_device_will_not_write_is_not_announced_as_one()
+    {
+        Launch("first");
+        WriteLocal(coins: 1);
+        WriteCloud(coins: 2, CloudSyncGuard.DeviceId);
+        OpenCloudPage();
+        var restored = 0;
+        EventMessenger.EventDelegate<SaveDataRestroredEvent> count = _ => restored++;
+        EventMessenger.Instance.AddListener(count);
+
+        // Where the new save would be written first, something is in the way.
+        Directory.CreateDirectory(Path.Join(_root.FullName, "first", "Save0.json.tmp"));
+        Game.Press(West, FullHold);
+        Game.Run(1f);
+        EventMessenger.Instance.RemoveListener(count);
+
+        Assert.Equal((0, 1, SyncStatus.Conflict), (restored, Local()!.CoinAmount, CloudPage!.Status));
+        Assert.Equal(2, Cloud()!.saveData.CoinAmount);
+    }
+
+    [Fact]
     public void A_hold_ends_with_its_page_and_leaves_the_slot_alone()
     {
         Launch("first");

@@ -246,13 +246,10 @@ public sealed class MainMenuUICloudSaveState : MainMenuUISubState
 
         var isShared = await WithinTimeAsync(
             _cloudSaveManager.OverwriteLocalSaveAsync(_selectedSaveFileId, save, Copy(metadata), token), false, token);
-        var achievements = await WithinTimeAsync(
-            _cloudSaveManager.DownloadAchievementDataAsync(AchievementTracker.AchievementSaveFileName, token),
-            CloudRead<AchievementProgressCollection>.Failed,
-            token);
-        var state = achievements.Value is null ? CloudAchievementSyncState.Failed : CloudAchievementSyncState.Completed;
-        EventMessenger.Instance.Raise(new AchievementDataProgressEvent(achievements.Value, state, shouldCorrectImmediately: true));
-        EventMessenger.Instance.Raise(new SaveDataRestroredEvent(_selectedSaveFileId));
+
+        // A slot that the device would not let us write was not restored, and nothing may act as if it had been.
+        if (HoldsLocally(save))
+            await AnnounceRestoreAsync(token);
         if (token.IsCancellationRequested)
             return;
 
@@ -289,6 +286,21 @@ public sealed class MainMenuUICloudSaveState : MainMenuUISubState
         _isSyncing = false;
         _localViewController.StopSyncing();
         UpdateSystem();
+    }
+
+    private bool HoldsLocally(SaveData save) =>
+        CloudSyncGuard.CalculateHash(mainMenuUIStateController.GetSaveDataById(_selectedSaveFileId))
+        == CloudSyncGuard.CalculateHash(save);
+
+    private async Task AnnounceRestoreAsync(CancellationToken token)
+    {
+        var achievements = await WithinTimeAsync(
+            _cloudSaveManager.DownloadAchievementDataAsync(AchievementTracker.AchievementSaveFileName, token),
+            CloudRead<AchievementProgressCollection>.Failed,
+            token);
+        var state = achievements.Value is null ? CloudAchievementSyncState.Failed : CloudAchievementSyncState.Completed;
+        EventMessenger.Instance.Raise(new AchievementDataProgressEvent(achievements.Value, state, shouldCorrectImmediately: true));
+        EventMessenger.Instance.Raise(new SaveDataRestroredEvent(_selectedSaveFileId));
     }
 
     private void ReadLocalCopy()
