@@ -18,11 +18,16 @@ public sealed class BatFrogTests() : LairTest("bosses/batfrog/Lair")
     }
 
     [Fact]
-    public void A_dive_lands_on_the_floor_sends_a_splash_either_way_and_takes_to_the_air_again()
+    public void A_dive_climbs_lands_on_the_floor_sends_a_splash_either_way_and_flies_up_again()
     {
         Create();
         RunUntil(() => Boss.CurrentState is BossStompAttackInAirState, timeout: 15f);
-        RunUntil(() => Boss.Controller.CollisionInfo.Below, timeout: 5f);
+        var start = Boss.Transform.Position.Y;
+        var peak = start;
+        for (; !Boss.Controller.CollisionInfo.Below && Boss.CurrentState is BossStompAttackInAirState; Step())
+            peak = MathF.Max(peak, Boss.Transform.Position.Y);
+        Assert.True(peak > start + 1f, $"climbed from {start} to {peak}");
+
         var landing = Boss.Transform.Position.X;
         Step();
         var splashes = Find.All<Orvex.Projectile.Projectile>().FindAll(shot => shot.IsAlive);
@@ -31,8 +36,7 @@ public sealed class BatFrogTests() : LairTest("bosses/batfrog/Lair")
         Assert.True((splashes[0].Transform.Position.X - landing) * (splashes[1].Transform.Position.X - landing) < 0f);
 
         RunUntil(() => Boss.CurrentState is not BossStompAttackInAirState, timeout: 6f);
-        Run(2f);
-        Assert.True(Boss.Transform.Position.Y > 3f);
+        Assert.True(Boss.Transform.Position.Y > 4f, $"left the floor only to {Boss.Transform.Position.Y}");
     }
 
     [Fact]
