@@ -4,33 +4,63 @@ namespace Scripts.Tests.Bosses.States;
 public sealed class GroundAttackTests : BossStateTest
 {
     [Theory]
-    [InlineData(60f)]
-    [InlineData(75f)]
-    public void From_a_wall_a_fan_sweeps_down_to_the_floor_below_the_player_within_its_bounds(float playerAngle)
+    [InlineData(60f, 1)]
+    [InlineData(75f, 1)]
+    [InlineData(60f, -1)]
+    public void From_a_wall_a_fan_sweeps_down_to_the_floor_below_the_player_within_its_bounds(
+        float playerAngle, int wallSide)
     {
-        // The muzzle is in front of a boss that clings with its back to the wall, at the wall point's height.
-        var playerX = WallX - 2.5f - 6f / MathF.Tan(playerAngle * MathF.PI / 180f);
+        // The muzzle is in front of a boss that clings with its back to the wall, at the wall point's height. On the
+        // left wall the boss faces right, and the fan is the mirror of the one from the right wall.
+        var playerX = wallSide * (WallX - 2.5f - 6f / MathF.Tan(playerAngle * MathF.PI / 180f));
         Create("firstState: $cling", """
             - BossStickToWallAndShootState:
-                { id: cling, leftWallPoint: $(LeftWall), rightWallPoint: $(RightWall), jumpingGravity: -40,
+                { id: cling, leftWallPoint: $(LeftWall), rightWallPoint: $(RightWall), jumpingGravity: -30,
                   timeToAirTargetMin: 0.5, timeToAirTargetMax: 1, landingHeight: 1, landingSpeed: 4,
                   projectileTemplate: projectiles/Straight, shootingPoint: $Muzzle, shootingAngleRange: 40,
                   minAngle: 10, maxAngle: 80, shootCount: 5, shootingRate: 0.2, projectileInitSpeed: 1,
                   fallbackState: $wait }
-            """, at: new(6, 1), player: new(playerX, 1), children: "Muzzle: { position: [1.5, 0] }",
+            """, at: new(6 * wallSide, 1), player: new(playerX, 1), children: "Muzzle: { position: [1.5, 0] }",
             markers: [At("LeftWall", -9, 6), At("RightWall", 9, 6)]);
+        var ownGravity = Controller.Gravity;
         Begin();
-        RunUntil(() => Vector2.Distance(Position, new Vector2(WallX - 1f, 6f)) < 0.001f, timeout: 2f);
-        Assert.Equal(-1, Boss.FacingDirection);
+        RunUntil(() => Vector2.Distance(Position, new Vector2(wallSide * (WallX - 1f), 6f)) < 0.001f, timeout: 2f);
+        Assert.Equal(-wallSide, Boss.FacingDirection);
 
         Animate("attack_on");
         RunUntil(() => Shots.Count == 5, timeout: 2f);
-        var angles = Shots.Select(shot => MathF.Atan2(-shot.InitDirection.Y, -shot.InitDirection.X) * 180f / MathF.PI);
+        var angles = Shots.Select(shot =>
+            MathF.Atan2(-shot.InitDirection.Y, -wallSide * shot.InitDirection.X) * 180f / MathF.PI);
         Assert.Equal([80f, 70f, 60f, 50f, 40f], angles, (a, b) => MathF.Abs(a - b) < 0.1f);
 
         RunUntilIn<EnemyStationaryState>(timeout: 3f);
         Assert.Equal(1f, Position.Y, 0.05f);
-        Assert.Equal(-40f, Controller.Gravity);
+        Assert.Equal(ownGravity, Controller.Gravity);
+    }
+
+    [Fact]
+    public void A_phase_change_on_the_wall_stops_the_fan_and_gives_the_boss_its_gravity_back()
+    {
+        Create("firstState: $cling, phases: [{}, { targetHealth: 90, transitionState: $wait }]", """
+            - BossStickToWallAndShootState:
+                { id: cling, leftWallPoint: $(LeftWall), rightWallPoint: $(RightWall), jumpingGravity: -30,
+                  timeToAirTargetMin: 0.5, timeToAirTargetMax: 1, landingHeight: 1, landingSpeed: 4,
+                  projectileTemplate: projectiles/Straight, shootingPoint: $Muzzle, shootingAngleRange: 40,
+                  minAngle: 10, maxAngle: 80, shootCount: 5, shootingRate: 0.2, projectileInitSpeed: 1 }
+            """, at: new(6, 1), children: "Muzzle: { position: [1.5, 0] }",
+            markers: [At("LeftWall", -9, 6), At("RightWall", 9, 6)]);
+        var ownGravity = Controller.Gravity;
+        Begin();
+        RunUntil(() => Controller.Gravity == 0f, timeout: 2f);
+        Animate("attack_on");
+        Run(0.3f);
+        Assert.Equal(2, Shots.Count);
+
+        Hit(20);
+        Run(1f);
+        Assert.IsType<EnemyStationaryState>(Current);
+        Assert.Equal(2, Shots.Count);
+        Assert.Equal(ownGravity, Controller.Gravity);
     }
 
     [Fact]
