@@ -2,7 +2,7 @@
 /// One group of an encounter: the enemies, breakable things and switchable parts under its root, which wait hidden
 /// until the wave is sent in and count as beaten by its target.
 /// </summary>
-public sealed class Wave
+public class Wave
 {
     [Authored] private Transform? _waveRoot;
     [Authored] private WaveCompleteTarget _completionLookup;
@@ -40,7 +40,7 @@ public sealed class Wave
     private int EnemyTotal => MainEnemies.Length + (_countPooledEnemies ? PooledEnemies.Length : 0);
 
     /// <summary>Takes the wave's content in hand and hides it. A wave without a root is left alone.</summary>
-    public void Initialize(WaveController controller)
+    public virtual void Initialize(WaveController controller)
     {
         if (_waveRoot is null)
             return;
