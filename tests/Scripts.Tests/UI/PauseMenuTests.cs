@@ -30,6 +30,30 @@ public sealed class PauseMenuTests : MenuTest
     }
 
     [Fact]
+    public void The_system_page_shows_the_achievements_and_the_notice_waits_for_play_to_go_on()
+    {
+        var notice = Find.First<AchievementUnlockNotice>()!;
+        EventMessenger.Instance.Raise(new DeveloperRoomFoundEvent());
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+
+        Escape();
+        Assert.Null(notice.Shown);
+        Press(LeftShoulder, DpadDown, DpadDown, South);
+        var page = Assert.IsType<MenuUIAchievementsState>(Game.Page);
+        var rowOfRoom = page.RequireComponent<AchievementList>().Rows.Single(row => row.AchievementId == AchievementKeys.DeveloperRoom);
+        Assert.Equal("Earned", rowOfRoom.GetComponentsInChildren<Label>().Last().Text);
+        Game.Run(6f);
+        Assert.Equal(0f, notice.RequireComponent<UiGroup>().Alpha);
+
+        Press(East);
+        Assert.IsType<MenuUISystemState>(Game.Page);
+        Escape();
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+        Game.Run(6f);
+        Assert.Null(notice.Shown);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses()
     {
         Game.SetFocus(false);

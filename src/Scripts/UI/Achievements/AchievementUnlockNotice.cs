@@ -4,7 +4,8 @@ using Orvex.Localization;
 
 /// <summary>
 /// Tells the player, for a few seconds at the top of the screen, that the game services hold an achievement as earned.
-/// Several earned at once take their turns. It runs on unscaled time, so it also shows over a paused game.
+/// Several earned at once take their turns. The pause menu fills that place with its tabs, so while it is open the
+/// notice waits, and what it was telling of is told again in full once play goes on.
 /// </summary>
 [Requires(typeof(UiGroup))]
 public sealed class AchievementUnlockNotice : Behaviour
@@ -18,6 +19,7 @@ public sealed class AchievementUnlockNotice : Behaviour
     private readonly Queue<string> _waiting = [];
     private UiGroup _group = null!;
     private Routine? _showing;
+    private bool _isMenuOpen;
 
     /// <summary>The achievement being told of now; null while nothing is shown.</summary>
     public string? Shown { get; private set; }
@@ -28,20 +30,51 @@ public sealed class AchievementUnlockNotice : Behaviour
         _group.Alpha = 0f;
     }
 
-    protected override void OnEnable() => this.Listen<AchievementUnlockedEvent>(OnAchievementUnlocked);
+    protected override void OnEnable()
+    {
+        this.Listen<AchievementUnlockedEvent>(OnAchievementUnlocked);
+        this.Listen<GamePausedEvent>(OnGamePaused);
+        this.Listen<GameResumeEvent>(OnGameResumed);
+    }
 
     protected override void OnDisable()
     {
         StopRoutine(_showing);
         _showing = null;
         _waiting.Clear();
-        (_group.Alpha, Shown) = (0f, null);
+        (_group.Alpha, Shown, _isMenuOpen) = (0f, null, false);
     }
 
     private void OnAchievementUnlocked(AchievementUnlockedEvent unlocked)
     {
         _waiting.Enqueue(unlocked.Achievement.Id);
-        if (_showing is not { IsRunning: true })
+        ShowWhenFree();
+    }
+
+    private void OnGamePaused(GamePausedEvent paused)
+    {
+        _isMenuOpen = true;
+        if (Shown is null)
+            return;
+
+        StopRoutine(_showing);
+        _showing = null;
+        string[] again = [Shown, .. _waiting];
+        _waiting.Clear();
+        foreach (var id in again)
+            _waiting.Enqueue(id);
+        (_group.Alpha, Shown) = (0f, null);
+    }
+
+    private void OnGameResumed(GameResumeEvent resumed)
+    {
+        _isMenuOpen = false;
+        ShowWhenFree();
+    }
+
+    private void ShowWhenFree()
+    {
+        if (!_isMenuOpen && _showing is not { IsRunning: true })
             _showing = StartRoutine(ShowInTurn());
     }
 

@@ -42,6 +42,8 @@ public sealed class MenuUIState : UISuperState
 
     public MenuUIQuitState? QuitState => FindPage<MenuUIQuitState>();
 
+    public MenuUIAchievementsState? AchievementsState => FindPage<MenuUIAchievementsState>();
+
     /// <summary>The page that has something new to show, should the menu be opened soon.</summary>
     public MenuUISubState? DirectingState { get; private set; }
 
