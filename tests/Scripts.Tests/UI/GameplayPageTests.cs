@@ -26,16 +26,18 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
-    public void An_achievement_earned_while_the_game_is_paused_is_told_of_over_the_pause_menu()
+    public void An_achievement_earned_while_the_game_is_paused_is_told_of_once_play_goes_on()
     {
         Start();
         Press(GamepadButton.Start);
         var notice = Find.First<AchievementUnlockNotice>()!;
 
         Raise(new DeveloperRoomFoundEvent());
-        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+        Game.Run(5f);
+        Assert.Equal((0f, null), (Time.Scale, notice.Shown));
 
-        Assert.Equal(0f, Time.Scale);
+        Press(GamepadButton.Start);
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
         Game.RunUntil(() => notice.Shown is null);
     }
 
