@@ -35,7 +35,7 @@ public static class AchievementMerger
         Id = src.Id,
         Progress = src.Progress,
         LastReportedProgress = src.LastReportedProgress,
-        UniqueIds = [.. src.UniqueIds],
+        UniqueIds = [.. src.UniqueIds ?? []],
     };
 
     /// <returns>Whether the two differed.</returns>

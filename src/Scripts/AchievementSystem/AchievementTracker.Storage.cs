@@ -70,7 +70,7 @@ public sealed partial class AchievementTracker
             if (!_achievements.TryGetValue(record.Id, out var achievement))
                 continue;
 
-            (achievement as UniqueIncrementalAchievement)?.UniqueIds = record.UniqueIds;
+            (achievement as UniqueIncrementalAchievement)?.UniqueIds = record.UniqueIds ?? [];
             achievement.Progress = record.Progress;
             achievement.LastReportedProgress = record.LastReportedProgress;
             achievement.BaselineOffset = record.BaselineOffset;

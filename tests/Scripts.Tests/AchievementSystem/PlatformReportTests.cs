@@ -8,14 +8,18 @@ public sealed class PlatformReportTests : IDisposable
 {
     private readonly Account _account = new();
     private readonly GameLoop _loop;
+    private readonly GooglePlaySync _sync;
 
-    public PlatformReportTests() =>
+    public PlatformReportTests()
+    {
         _loop = new GameLoop(ShippedGame.SetUp(new WindowlessHost()) with
         {
             GameServices = _account,
             FirstScene = null,
             FailOnFault = true,
         });
+        _sync = new GooglePlaySync();
+    }
 
     public void Dispose() => _loop.Dispose();
 
@@ -65,6 +69,20 @@ public sealed class PlatformReportTests : IDisposable
         Assert.Equal(0, achievement.LastReportedProgress);
     }
 
+    [Fact]
+    public void A_sign_in_that_breaks_down_is_refused_and_the_next_one_may_still_go_through()
+    {
+        (_account.IsSignedIn, _account.BreaksDown) = (false, true);
+        var achievement = Made(AchievementKeys.MapDiscover, progress: 1, baseline: 0);
+
+        Report(achievement);
+        Assert.Empty(_account.Reports);
+
+        _account.BreaksDown = false;
+        Report(achievement);
+        Assert.Equal(100f, _account.Reports[AchievementKeys.MapDiscover]);
+    }
+
     private static Achievement Made(string id, int progress, int baseline)
     {
         var achievement = AchievementCatalog.Create().Single(one => one.Id == id);
@@ -74,7 +92,7 @@ public sealed class PlatformReportTests : IDisposable
 
     private void Report(Achievement achievement)
     {
-        var report = new GooglePlaySync().ReportProgress(achievement, delta: 1);
+        var report = _sync.ReportProgress(achievement, delta: 1);
         for (var frame = 0; frame < 10 && !report.IsCompleted; frame++)
             _loop.Step(1f / 60f);
         Assert.True(report.IsCompletedSuccessfully);
@@ -89,11 +107,15 @@ public sealed class PlatformReportTests : IDisposable
 
         public bool SignsIn { get; set; } = true;
 
+        public bool BreaksDown { get; set; }
+
         public bool IsReachable => true;
 
         public bool IsSignedIn { get; set; } = true;
 
-        public Task<bool> SignInAsync(bool manually) => Task.FromResult(IsSignedIn = SignsIn);
+        public Task<bool> SignInAsync(bool manually) => BreaksDown && !manually
+            ? Task.FromException<bool>(new IOException("The account could not be reached."))
+            : Task.FromResult(IsSignedIn = SignsIn && !BreaksDown);
 
         public Task<CloudRead<byte[]>> ReadSavedGameAsync(string name) => Task.FromResult(CloudRead<byte[]>.Absent);
 

@@ -1,6 +1,8 @@
 /// <summary>Advances the achievements that have to do with charms and their slots.</summary>
 public sealed class CharmDispatcher(AchievementTracker tracker) : AchievementProgressDispatcher(tracker)
 {
+    private const int _maxSlotCapacity = 4;
+
     public override void RegisterEvents()
     {
         Listen<SkillItemSlotUnlockedEvent>(OnSkillItemSlotUnlocked);
@@ -11,7 +13,7 @@ public sealed class CharmDispatcher(AchievementTracker tracker) : AchievementPro
     private void OnSkillItemSlotUnlocked(SkillItemSlotUnlockedEvent unlocked) =>
         Trigger(
             AchievementKeys.MaxAnySlotCapacity,
-            when: unlocked.SlotData.SlotCount == MaxAnyCharmSlotCapacityAchievement.MaxSlotCapacity);
+            when: unlocked.SlotData.SlotCount == _maxSlotCapacity);
 
     private void OnSkillItemAdded(SkillItemAddedEvent added) =>
         Trigger(

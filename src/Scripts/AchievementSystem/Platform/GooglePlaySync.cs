@@ -88,11 +88,24 @@ public sealed class GooglePlaySync : IAchievementPlatformSync
             EventMessenger.Instance.Raise(new AchievementUnlockedEvent(achievement));
     }
 
+    /// <summary>A sign-in that breaks down counts as refused, and leaves the way open for the next one.</summary>
     private async Task<bool> SignInAsync(IGameServices services)
     {
         _isAuthing = true;
-        var isSignedIn = await services.SignInAsync(manually: false);
-        _isAuthing = false;
+        bool isSignedIn;
+        try
+        {
+            isSignedIn = await services.SignInAsync(manually: false);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            isSignedIn = false;
+        }
+        finally
+        {
+            _isAuthing = false;
+        }
+
         if (isSignedIn)
             EventMessenger.Instance.Raise(new GPGSAuthenticatedEvent());
         return isSignedIn;

@@ -2,8 +2,8 @@
 public sealed class MaxAnyCharmSlotCapacityAchievement() : SavedFeatAchievement(InternalId)
 {
     public const string InternalId = AchievementKeys.MaxAnySlotCapacity;
-    public const int MaxSlotCapacity = 4;
+    private const int _maxSlotCapacity = 4;
 
     protected override bool IsEarnedIn(SaveData save) =>
-        save.SkillItemSlots.Exists(slots => slots.SlotCount >= MaxSlotCapacity);
+        save.SkillItemSlots.Exists(slots => slots.SlotCount >= _maxSlotCapacity);
 }
