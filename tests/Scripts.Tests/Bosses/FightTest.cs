@@ -51,6 +51,15 @@ public abstract class FightTest(string room, string? extraContent = null) : IDis
         Game.Run(0.5f);
     }
 
+    /// <summary>A save in the room that the fight is begun from, of a player with these levels and powers.</summary>
+    protected string SaveOf(string location, int playTime, int health, int power, int magic, int sword, string[] abilities) =>
+        $$"""
+        { "TotalPlayTime": {{playTime}}, "PlayerHealthLevel": {{health}}, "PlayerPowerLevel": {{power}},
+          "PlayerMagicLevel": {{magic}}, "PlayerSword": { "id": "Sword", "level": {{sword}} },
+          "UnlockedAbilities": [{{string.Join(", ", abilities.Select(ability => $"\"{ability}\""))}}],
+          "LastSavedScene": "{{room}}", "LastSavedLocation": "{{location}}", "LastEnteredLocation": "{{location}}" }
+        """;
+
     /// <summary>Walks in, hears the boss out if it speaks, and waits for the fight to begin.</summary>
     protected void BeginFirstFight(bool speaks = true)
     {
@@ -58,6 +67,22 @@ public abstract class FightTest(string room, string? extraContent = null) : IDis
         if (speaks)
             Game.ReadConversation();
         Game.RunUntil(() => PlayerView.Current!.HasControl);
+    }
+
+    /// <summary>
+    /// Walks out of the won lair, saves as if at the rest of the room that the fight was begun from, starts the game
+    /// again from that save, and walks back into the lair, where the boss must no longer stand.
+    /// </summary>
+    /// <param name="wayOut">-1 to leave the lair the way the player came in, 1 to go on.</param>
+    protected void SaveAndComeBack(int wayOut, string location, string lair)
+    {
+        Pilot.Leave(wayOut);
+        EventMessenger.Instance.Raise(new GameAutoSavingEvent(room, location));
+        Game.Run(1f);
+        Game.Dispose();
+        Start(save: null);
+        Pilot.Leave(1);
+        Assert.Equal((lair, false), (SceneLoader.ActiveScene.Name, Boss.IsActive));
     }
 
     /// <summary>

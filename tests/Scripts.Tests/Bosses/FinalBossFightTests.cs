@@ -10,21 +10,14 @@ public sealed class FinalBossFightTests() : FightTest(Antechamber)
     private const int Reward = 1100;
     private const string Antechamber = "Castle_06";
     private const string Hall = "Castle_07";
-    private const string Save = """
-        { "TotalPlayTime": 9000, "PlayerHealthLevel": 8, "PlayerPowerLevel": 7, "PlayerMagicLevel": 5,
-          "PlayerSword": { "id": "Sword", "level": 4 },
-          "UnlockedAbilities": ["primaryAttack", "secondaryAttack", "doubleJump", "glide", "swimUnderwater", "wallClimb"],
-          "LastSavedScene": "Castle_06", "LastSavedLocation": "Castle", "LastEnteredLocation": "Castle" }
-        """;
+    private string Save => SaveOf("Castle", playTime: 9000, health: 8, power: 7, magic: 5, sword: 4,
+        abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "glide", "swimUnderwater", "wallClimb"]);
 
     private static Boss Lord => Boss;
 
     private static LaserCore[] Beams => Lord.GetComponentsInChildren<LaserCore>();
 
     private static List<Enemy> Motes => Find.All<Enemy>().FindAll(enemy => enemy != Lord && enemy.IsActive && !enemy.IsDead);
-
-    /// <summary>Coming back, the player sits at the rest point and gets up from it.</summary>
-    private static bool IsBackAtTheRest => SceneLoader.ActiveScene.Name == Antechamber && PlayerView.Current!.HasControl;
 
     protected override float FightLimit => 300f;
 
@@ -85,13 +78,7 @@ public sealed class FinalBossFightTests() : FightTest(Antechamber)
         BeginFirstFight();
         Hit(Lord.DamageReceiver!, 600);
         Game.RunUntil(() => Lord.CurrentState is BossTeleportableMultipleLaserAttackState && Beams[0].IsActive, 40f);
-        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
-        Hit(Player.DamageReceiver);
-        for (var presses = 0; presses < 20 && !IsBackAtTheRest; presses++)
-        {
-            Game.Run(1f);
-            Game.Press(Game.Page is GameplayUIRestingState ? GamepadButton.East : GamepadButton.West);
-        }
+        DieAndComeBack();
 
         Pilot.Leave(1);
         Game.RunUntil(() => Lord.CurrentState is BossTeleportablePatrolState, 8f);

@@ -10,19 +10,12 @@ public sealed class FlyingEyeBallFightTests() : FightTest(Landing)
     private const int Reward = 450;
     private const string Landing = "Tower_10";
     private const string ClockRoom = "Tower_11";
-    private const string Save = """
-        { "TotalPlayTime": 5400, "PlayerHealthLevel": 6, "PlayerPowerLevel": 5, "PlayerMagicLevel": 4,
-          "PlayerSword": { "id": "Sword", "level": 3 },
-          "UnlockedAbilities": ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"],
-          "LastSavedScene": "Tower_10", "LastSavedLocation": "Tower", "LastEnteredLocation": "Tower" }
-        """;
+    private string Save => SaveOf("Tower", playTime: 5400, health: 6, power: 5, magic: 4, sword: 3,
+        abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
     private static Boss Eye => Boss;
 
     private static LaserCore Beam => Eye.GetComponentInChildren<LaserCore>()!;
-
-    /// <summary>Coming back, the player sits at the rest point and gets up from it.</summary>
-    private static bool IsBackAtTheRest => SceneLoader.ActiveScene.Name == Landing && PlayerView.Current!.HasControl;
 
     protected override float FightLimit => 240f;
 
@@ -38,13 +31,7 @@ public sealed class FlyingEyeBallFightTests() : FightTest(Landing)
         Game.Run(4.5f);
         Assert.Equal((Reward, false, false), (Xp, Player.IsDead, Beam.IsActive));
 
-        Pilot.Leave(-1);
-        EventMessenger.Instance.Raise(new GameAutoSavingEvent(Landing, "Tower"));
-        Game.Run(1f);
-        Game.Dispose();
-        Start(save: null);
-        Pilot.Leave(1);
-        Assert.Equal((ClockRoom, false), (SceneLoader.ActiveScene.Name, Eye.IsActive));
+        SaveAndComeBack(-1, "Tower", ClockRoom);
         Pilot.Leave(1);
         Assert.IsType<MenuUIWorldmapState>(Game.Page);
         Assert.Equal(Reward, Xp);
@@ -57,13 +44,7 @@ public sealed class FlyingEyeBallFightTests() : FightTest(Landing)
         BeginFirstFight();
         Hit(Eye.DamageReceiver!, 280);
         Game.RunUntil(() => Eye.CurrentState is BossFollowingLaserAttackState && Beam.IsActive, 40f);
-        Game.RunUntil(() => Player.DamageReceiver.CanReceiveDamage);
-        Hit(Player.DamageReceiver);
-        for (var presses = 0; presses < 20 && !IsBackAtTheRest; presses++)
-        {
-            Game.Run(1f);
-            Game.Press(Game.Page is GameplayUIRestingState ? GamepadButton.East : GamepadButton.West);
-        }
+        DieAndComeBack();
 
         Pilot.Leave(1);
         Game.RunUntil(() => Eye.CurrentState is BossWaypointBasedFlyState, 6f);

@@ -41,18 +41,7 @@ public sealed class FlyingEyeBallTests() : LairTest("bosses/eyeball/Lair")
         Create();
         Player.Position = new Vector3(side, 1f);
         RunUntil(() => Boss.CurrentState is BossFollowingLaserAttackState, timeout: 15f);
-        RunUntil(() => Beam.IsActive, timeout: 8f);
-        var farthest = 0f;
-        while (Beam.IsActive)
-        {
-            farthest = MathF.Max(farthest, Beam.Transform.Right.X * MathF.Sign(side));
-            Assert.True(Beam.Transform.Right.X * MathF.Sign(side) > -0.05f);
-            Step();
-        }
-
-        Assert.True(farthest > 0.65f);
-        RunUntil(() => Boss.CurrentState is not BossFollowingLaserAttackState, timeout: 4f);
-        Assert.False(Beam.IsActive);
+        AssertSweepsTowards(side, Beam);
     }
 
     [Theory]

@@ -59,6 +59,26 @@ public abstract class LairTest(string lair) : EngineTest
         return seen;
     }
 
+    /// <summary>
+    /// Waits for the beam to light, sees it sweep from straight down towards the player's side and never past the
+    /// other, and sees it go out with the state that lit it.
+    /// </summary>
+    protected void AssertSweepsTowards(float side, LaserCore beam)
+    {
+        RunUntil(() => beam.IsActive, timeout: 8f);
+        var farthest = 0f;
+        while (beam.IsActive)
+        {
+            farthest = MathF.Max(farthest, beam.Transform.Right.X * MathF.Sign(side));
+            Assert.True(beam.Transform.Right.X * MathF.Sign(side) > -0.05f);
+            Step();
+        }
+
+        Assert.True(farthest > 0.65f);
+        RunUntil(() => Boss.CurrentState is not BossFollowingLaserAttackState, timeout: 4f);
+        Assert.False(beam.IsActive);
+    }
+
     protected void Hit(int damage) => Boss.DamageReceiver!.ReceiveDamage(
         new DamageData(Vector3.One, Vector3.Left, Content.Load<DamageType>("damage/Sword"), damage));
 }

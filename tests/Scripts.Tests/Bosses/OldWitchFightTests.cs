@@ -10,12 +10,8 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
     private const int Reward = 400;
     private const string Yard = "Cemetery_05";
     private const string Nave = "Cemetery_06";
-    private const string Save = """
-        { "TotalPlayTime": 3600, "PlayerHealthLevel": 5, "PlayerPowerLevel": 4, "PlayerMagicLevel": 3,
-          "PlayerSword": { "id": "Sword", "level": 2 },
-          "UnlockedAbilities": ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"],
-          "LastSavedScene": "Cemetery_05", "LastSavedLocation": "Cemetery", "LastEnteredLocation": "Cemetery" }
-        """;
+    private string Save => SaveOf("Cemetery", playTime: 3600, health: 5, power: 4, magic: 3, sword: 2,
+        abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
     private static Boss Witch => Boss;
 
@@ -37,13 +33,7 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
         Game.Run(4.5f);
         Assert.Equal((Reward, false, false), (Xp, Player.IsDead, Beam.IsActive));
 
-        Pilot.Leave(-1);
-        EventMessenger.Instance.Raise(new GameAutoSavingEvent(Yard, "Cemetery"));
-        Game.Run(1f);
-        Game.Dispose();
-        Start(save: null);
-        Pilot.Leave(1);
-        Assert.Equal((Nave, false), (SceneLoader.ActiveScene.Name, Witch.IsActive));
+        SaveAndComeBack(-1, "Cemetery", Nave);
         Pilot.Leave(1);
         Assert.IsType<MenuUIWorldmapState>(Game.Page);
         Assert.Equal(Reward, Xp);

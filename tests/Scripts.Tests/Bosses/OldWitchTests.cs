@@ -38,18 +38,7 @@ public sealed class OldWitchTests() : LairTest("bosses/oldwitch/Lair")
         Hit(Stung);
         RunUntil(() => Boss.CurrentState is BossFollowingLaserAttackState, timeout: 10f);
         Assert.Equal("Phase-2", Boss.CurrentPhase!.Name);
-        RunUntil(() => Beam.IsActive, timeout: 8f);
-        var farthest = 0f;
-        while (Beam.IsActive)
-        {
-            farthest = MathF.Max(farthest, Beam.Transform.Right.X * MathF.Sign(side));
-            Assert.True(Beam.Transform.Right.X * MathF.Sign(side) > -0.05f);
-            Step();
-        }
-
-        Assert.True(farthest > 0.65f);
-        RunUntil(() => Boss.CurrentState is not BossFollowingLaserAttackState, timeout: 4f);
-        Assert.False(Beam.IsActive);
+        AssertSweepsTowards(side, Beam);
     }
 
     [Fact]

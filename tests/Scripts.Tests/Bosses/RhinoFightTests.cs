@@ -32,13 +32,7 @@ public sealed class RhinoFightTests() : FightTest("Lair_01", "../tests/content")
         Game.Run(4.5f);
         Assert.Equal((Reward, false), (Xp, Player.IsDead));
 
-        Pilot.Leave(1);
-        EventMessenger.Instance.Raise(new GameAutoSavingEvent("Lair_01", "Thornwood"));
-        Game.Run(1f);
-        Game.Dispose();
-        Start(save: null);
-        Pilot.Leave(1);
-        Assert.False(Rhino.IsActive);
+        SaveAndComeBack(1, "Thornwood", "Lair_02");
         Pilot.Leave(1);
         Assert.Equal(("Lair_03", Reward), (SceneLoader.ActiveScene.Name, Xp));
     }

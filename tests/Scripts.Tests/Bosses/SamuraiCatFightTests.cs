@@ -12,12 +12,8 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach, "../tests/conte
     private const int Reward = 600;
     private const string Approach = "Dojo_01";
     private const string Hall = "Dojo_02";
-    private const string Save = """
-        { "TotalPlayTime": 7200, "PlayerHealthLevel": 7, "PlayerPowerLevel": 5, "PlayerMagicLevel": 4,
-          "PlayerSword": { "id": "Sword", "level": 3 },
-          "UnlockedAbilities": ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb", "glide"],
-          "LastSavedScene": "Dojo_01", "LastSavedLocation": "Thornwood", "LastEnteredLocation": "Thornwood" }
-        """;
+    private string Save => SaveOf("Thornwood", playTime: 7200, health: 7, power: 5, magic: 4, sword: 3,
+        abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb", "glide"]);
 
     private static Boss Cat => Boss;
 
@@ -37,13 +33,7 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach, "../tests/conte
         Game.Run(4.5f);
         Assert.Equal((Reward, false), (Xp, Player.IsDead));
 
-        Pilot.Leave(1);
-        EventMessenger.Instance.Raise(new GameAutoSavingEvent(Approach, "Thornwood"));
-        Game.Run(1f);
-        Game.Dispose();
-        Start(save: null);
-        Pilot.Leave(1);
-        Assert.Equal((Hall, false), (SceneLoader.ActiveScene.Name, Cat.IsActive));
+        SaveAndComeBack(1, "Thornwood", Hall);
         Pilot.Leave(1);
         Assert.Equal(("Dojo_03", Reward), (SceneLoader.ActiveScene.Name, Xp));
     }
