@@ -13,6 +13,7 @@ public static class FormerFindIds
         ["TreasureGoblin"] = SavingCategories.TreasureGoblin,
         ["DarkNest"] = SavingCategories.DarkEnergyNest,
         ["ReliefTile"] = SavingCategories.ReliefPart,
+        ["Magician"] = SavingCategories.Mirror,
     };
 
     // Pickups and memory points begin their save ids with the id of their element.

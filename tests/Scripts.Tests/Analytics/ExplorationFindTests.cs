@@ -12,6 +12,9 @@ public sealed class ExplorationFindTests : IDisposable
     private const string Room = "Thornwood_07";
     private const float ChestX = 21.5f;
 
+    /// <summary>All the chests of the world, as the set of chests counts them.</summary>
+    private const int Chests = 18;
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gloamreach-finds-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -29,7 +32,7 @@ public sealed class ExplorationFindTests : IDisposable
             DataDirectory = _data.FullName,
             StartSave = $$"""
                 { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
-                  "ExplorationElementsData": [{ "id": "{{storedId}}", "c": 29, "o": [] }] }
+                  "ExplorationElementsData": [{ "id": "{{storedId}}", "c": {{Chests - 1}}, "o": [] }] }
                 """,
         });
         var chest = Find.First<Chest>()!;
@@ -43,7 +46,7 @@ public sealed class ExplorationFindTests : IDisposable
         Assert.Contains(("exploration:chest:open:" + Room, 1f), SentEvents());
         Assert.True(Explored().IsCompleted);
         var chests = PlayerCollection.OfPlayer()!.ExplorationElementsData;
-        Assert.Equal(30, Assert.Single(chests, record => record.Id == SavingCategories.Chest).Count);
+        Assert.Equal(Chests, Assert.Single(chests, record => record.Id == SavingCategories.Chest).Count);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal sealed class CountedContentRule : IContentRule
         (RoomContentUtils.TreasureGoblins, typeof(TreasureGoblin)),
         (RoomContentUtils.Seals, typeof(SealBreaking)),
         (RoomContentUtils.RoomTraps, typeof(RoomTrap)),
+        (RoomContentUtils.Mirrors, typeof(CaptiveMagician)),
     ];
 
     public void Check(LoadedContent content)
