@@ -3,6 +3,7 @@ using Desktop.Services;
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Input;
+using Engine.Rendering;
 
 namespace Scripts.Tests.Analytics;
 
@@ -50,6 +51,34 @@ public sealed class ExplorationFindTests : IDisposable
     }
 
     [Fact]
+    public void A_lampflower_picked_on_the_bridge_is_counted_wherever_finds_are_counted()
+    {
+        const float bridge = 12f;
+        const float flowerX = 29.5f;
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = "Thornwood_02",
+            StartPlace = new Vector2(flowerX - 2f, bridge + 1f),
+            DataDirectory = _data.FullName,
+        });
+        var flower = Find.All<CollectionElementToken>().Single(token => token.Element.Id == SavingCategories.Plants);
+        game.Run(0.5f);
+
+        new Pilot(game).RunTo(flowerX);
+        game.Press(GamepadButton.West);
+        game.RunUntil(() => flower.HasCollected);
+        game.Run(1f);
+
+        var collection = PlayerCollection.OfPlayer()!;
+        Assert.Equal(1, collection.GetElementCount(flower.Element));
+        var store = ServiceLocator.GetService<LocationCentricSaveManager>();
+        Assert.Equal(1, store.GetCategoryContentsCount(SavingCategories.Plants, "Thornwood"));
+        Assert.Contains(("exploration:plant:collect:Thornwood_02", 1f), SentEvents());
+        Assert.False(Part(flower, "Picture").Enabled);
+        Assert.True(Part(flower, "Leaves").Enabled);
+    }
+
+    [Fact]
     public void A_memory_taken_before_the_finds_were_renamed_stays_taken()
     {
         using var game = new GameSession(new SessionOptions
@@ -70,6 +99,9 @@ public sealed class ExplorationFindTests : IDisposable
         Assert.True(collection.HasAllElementCollected(memory.MemoryElement));
         Assert.False(collection.HasElementDiscovered(memory.MemoryElement, "FirstLamp"));
     }
+
+    private static SpriteRenderer Part(Component owner, string name) =>
+        owner.Transform.FindChild(name)!.SceneObject.GetComponent<SpriteRenderer>()!;
 
     private static SingleEventAchievement Explored() =>
         ServiceLocator.GetService<AchievementTracker>().TryGet<SingleEventAchievement>(

@@ -6,24 +6,25 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class CountedContentRule : IContentRule
 {
-    private static readonly (string Kind, Type Thing)[] Counted =
+    private static readonly (string Kind, Func<Component, bool> IsOne)[] Counted =
     [
-        (RoomContentUtils.Chests, typeof(Chest)),
-        (RoomContentUtils.MemoryPoints, typeof(MemoryPoint)),
-        (RoomContentUtils.DarkNest, typeof(HeartOfNest)),
-        (RoomContentUtils.TreasureGoblins, typeof(TreasureGoblin)),
-        (RoomContentUtils.Seals, typeof(SealBreaking)),
-        (RoomContentUtils.RoomTraps, typeof(RoomTrap)),
-        (RoomContentUtils.Mirrors, typeof(CaptiveMagician)),
+        (RoomContentUtils.Chests, thing => thing is Chest),
+        (RoomContentUtils.MemoryPoints, thing => thing is MemoryPoint),
+        (RoomContentUtils.DarkNest, thing => thing is HeartOfNest),
+        (RoomContentUtils.TreasureGoblins, thing => thing is TreasureGoblin),
+        (RoomContentUtils.Seals, thing => thing is SealBreaking),
+        (RoomContentUtils.RoomTraps, thing => thing is RoomTrap),
+        (RoomContentUtils.Mirrors, thing => thing is CaptiveMagician),
+        (RoomContentUtils.Plants, IsSavedAs(RoomContentUtils.Plants)),
     ];
 
     public void Check(LoadedContent content)
     {
         foreach (var (room, components) in content.Rooms)
         {
-            foreach (var (kind, thing) in Counted)
+            foreach (var (kind, isOne) in Counted)
             {
-                var held = components.Count(thing.IsInstanceOfType);
+                var held = components.Count(isOne);
                 var counted = room.Placements.Count(placed => placed.Entry.Counts?.Text == kind);
                 if (held != counted)
                 {
@@ -33,4 +34,8 @@ internal sealed class CountedContentRule : IContentRule
             }
         }
     }
+
+    /// <summary>Pickups of a kind differ only in the save category that they are recorded under.</summary>
+    private static Func<Component, bool> IsSavedAs(string category) => thing =>
+        thing is SaveableCollectable && LoadedContent.Authored<string>(thing, "_categoryName") == category;
 }
