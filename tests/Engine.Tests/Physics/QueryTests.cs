@@ -22,6 +22,28 @@ public sealed class QueryTests : EngineTest
         Assert.True(Cast.Ray(new Vector2(5f, 1f), Vector2.Up, 0f, Any) is { IsHit: true, Distance: 0f });
     }
 
+    [Fact]
+    public void Ground_drawn_again_from_the_same_cells_is_the_same_and_each_copy_changes_alone()
+    {
+        const string rows = "#../\n####";
+        var legend = new Dictionary<string, CellShape> { ["#"] = CellShape.Full, ["/"] = CellShape.Rise };
+        var near = Spawn<TileCollider>(tiles => (tiles.Rows, tiles.Legend) = (rows, legend));
+        var far = Spawn<TileCollider>(tiles => (tiles.Rows, tiles.Legend) = (rows, legend), new Vector3(0f, 10f));
+        var hill = new Vector2(3.75f, 1.5f);
+
+        Assert.True(near.Contains(hill) && far.Contains(hill + new Vector2(0f, 10f)));
+        Assert.Equal(near.Bounds.Size, far.Bounds.Size);
+
+        far[new Vector2Int(3, 1)] = CellShape.Empty;
+        near[new Vector2Int(1, 0)] = CellShape.Empty;
+        Step();
+
+        Assert.True(near.Contains(hill));
+        Assert.False(far.Contains(hill + new Vector2(0f, 10f)));
+        Assert.False(near.Contains(new Vector2(1.5f, 0.5f)));
+        Assert.True(far.Contains(new Vector2(1.5f, 10.5f)));
+    }
+
     [Theory]
     [InlineData(0f, 0f, 1f, true)]
     [InlineData(3f, 0f, 9f, false)]

@@ -26,8 +26,7 @@ internal static class CellOutlines
     public static Vector2[] Floor(float left, float right) => [new(0f, 0f), new(1f, 0f), new(1f, right), new(0f, left)];
 
     public static void AddShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<Shape> shapes) =>
-        Region.Covering(cells.Select(item => item.Outline.Select(corner => corner + (Vector2)item.Cell)))
-            .AddShapes(shapes);
+        JoinedCells.AddShapes(cells, shapes);
 
     private static Vector2[] Ceiling(float left, float right) =>
         [new(0f, left), new(1f, right), new(1f, 1f), new(0f, 1f)];
