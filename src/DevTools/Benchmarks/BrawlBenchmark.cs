@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace DevTools.Benchmarks;
 
-/// <summary>Times whole frames of a <see cref="Brawl"/>, without drawing.</summary>
-internal sealed class FrameBenchmark : IBenchmark
+/// <summary>Times whole frames of a <see cref="Brawl"/>, the busiest fight there can be, without drawing.</summary>
+internal sealed class BrawlBenchmark : IBenchmark
 {
     private const int FramesPerRound = 1800;
     private const int Rounds = 10;
@@ -26,11 +26,11 @@ internal sealed class FrameBenchmark : IBenchmark
 
         // The fastest round counts, as other processes can only slow one.
         var fastest = rounds.MinBy(round => round.Mean);
-        report.Add("frame_enemies", brawl.EnemyCount);
-        report.Add("frame_kills", brawl.Kills - killsBefore);
-        report.Add("frame_ms_mean", fastest.Mean);
-        report.Add("frame_ms_p99", fastest.P99);
-        report.Add("frame_alloc_bytes", allocated / (Rounds * FramesPerRound));
+        report.Add("brawl_enemies", brawl.EnemyCount);
+        report.Add("brawl_kills", brawl.Kills - killsBefore);
+        report.Add("brawl_ms_mean", fastest.Mean);
+        report.Add("brawl_ms_p99", fastest.P99);
+        report.Add("brawl_alloc_bytes", allocated / (Rounds * FramesPerRound));
     }
 
     private static (double Mean, double P99) Play(Brawl brawl, double[] times)

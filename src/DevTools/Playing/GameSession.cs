@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Desktop;
 using Desktop.Services;
@@ -65,6 +66,12 @@ public sealed class GameSession : IDisposable
 
     public long Frames { get; private set; }
 
+    /// <summary>How long the game took over its last frame, without what the session does around it.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
+    /// <summary>What the game allocated in its last frame.</summary>
+    public long LastFrameAllocated { get; private set; }
+
     private SessionDisplay Display => _display ??= new SessionDisplay(_options.ShowWindow);
 
     public void Step()
@@ -75,7 +82,10 @@ public sealed class GameSession : IDisposable
         try
         {
             Frames++;
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Loop.Step(FrameTime);
+            LastFrameTime = Stopwatch.GetElapsedTime(start);
+            LastFrameAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         catch (ComponentFaultException fault)
         {

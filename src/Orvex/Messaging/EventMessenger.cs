@@ -14,6 +14,18 @@ public sealed class EventMessenger
 
     public static EventMessenger Instance { get; } = new();
 
+    /// <summary>How many listeners there are for all events together.</summary>
+    public int ListenerCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var listeners in delegates.Values)
+                count += listeners.GetInvocationList().Length;
+            return count;
+        }
+    }
+
     public void AddListener<T>(EventDelegate<T> listener)
         where T : GameEvent =>
         delegates[typeof(T)] = Delegate.Combine(delegates.GetValueOrDefault(typeof(T)), listener);

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using DevTools.Playing;
+using Orvex.Messaging;
+
+namespace DevTools.Benchmarks;
+
+/// <summary>
+/// Runs through 500 passages in the Thornwood, which has the most rooms, and looks for what the changes leave
+/// behind: more objects, listeners or memory than the same room held before them.
+/// </summary>
+internal sealed class RoomChangeBenchmark : IBenchmark
+{
+    private const int Changes = 500;
+    private const string Start = "Thornwood_01";
+    private const string Location = "Thornwood";
+
+    public string Name => "rooms";
+
+    public void Run(BenchReport report)
+    {
+        var longest = 0.0;
+        long allocated = 0;
+        var isChanging = false;
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = Start,
+            StartSave = RoomTour.SaveIn(new SavePlace(Start, Location)),
+            AfterFrame = session =>
+            {
+                if (!isChanging)
+                    return;
+                longest = Math.Max(longest, session.LastFrameTime.TotalMilliseconds);
+                allocated += session.LastFrameAllocated;
+            },
+        });
+        var tour = new RoomTour(game, new RandomSource(SessionOptions.UsualSeed));
+
+        // Every room once, so that what is loaded once for the run is in the first count.
+        for (var change = 0; change < 2 * Changes / 10; change++)
+            tour.Leave();
+        var before = Census.Take();
+        var room = SceneLoader.ActiveScene.Name;
+
+        var changes = 0;
+        isChanging = true;
+        while (changes < Changes || SceneLoader.ActiveScene.Name != room)
+        {
+            if (!tour.Leave())
+                throw new PlayFailure($"no way on from {SceneLoader.ActiveScene.Name}");
+            changes++;
+        }
+
+        isChanging = false;
+        var after = Census.Take();
+        report.Add("room_changes", changes);
+        report.Add("room_change_ms_max", longest);
+        report.Add("room_change_alloc_kb", allocated / 1024.0 / changes);
+        report.Add("room_change_objects_growth", after.Objects - before.Objects);
+        report.Add("room_change_listeners_growth", after.Listeners - before.Listeners);
+        report.Add("room_change_memory_growth_mb", after.MemoryMb - before.MemoryMb);
+        report.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+    }
+
+    private readonly record struct Census(int Objects, int Listeners, double MemoryMb)
+    {
+        public static Census Take()
+        {
+            var objects = 0;
+            foreach (var scene in SceneLoader.LoadedScenes)
+            {
+                foreach (var root in scene.RootObjects)
+                    objects += CountBelow(root.Transform);
+            }
+
+            var memory = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+            return new Census(objects, EventMessenger.Instance.ListenerCount, memory);
+        }
+
+        private static int CountBelow(Transform transform)
+        {
+            var count = 1;
+            foreach (var child in transform.Children)
+                count += CountBelow(child);
+            return count;
+        }
+    }
+}
