@@ -9,6 +9,9 @@ public sealed partial class PrisonCage : Behaviour
 {
     private const float GroundSearchRange = 1f;
 
+    // The bars ring a little higher with each charge as the cage leans out over the edge, so no two rams sound alike.
+    private const float RamPitchRise = 0.08f;
+
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
 
     [Authored] private Transform _leftWall = null!;
@@ -42,6 +45,7 @@ public sealed partial class PrisonCage : Behaviour
     private Vector3 _defaultPosition;
     private int _droppedDirection;
     private int? _fullSpeedDirection;
+    private int _charges;
 
     protected override void OnCreate()
     {
@@ -73,7 +77,7 @@ public sealed partial class PrisonCage : Behaviour
             Fall(direction);
         else
             Shift(direction);
-        _sfxPlayer?.PlaySfx(_moveClip);
+        _sfxPlayer?.PlaySfx(_moveClip, pitch: 1f + RamPitchRise * _charges++);
     }
 
     private void WatchForCharge(Player player)

@@ -1,5 +1,6 @@
 using DevTools.Playing.Piloting;
 using Engine.Input;
+using Orvex.Audio;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
@@ -7,6 +8,7 @@ namespace Scripts.Tests.Mechanisms.Table;
 public sealed class CageRow : MechanismRow
 {
     private const int MostCharges = 8;
+    private const string RamSound = "cage_ram";
 
     public override string Room => "CursedPlace_01";
 
@@ -21,18 +23,27 @@ public sealed class CageRow : MechanismRow
     /// <summary>Rams it off its pillar and goes on out of the yard, which is what makes the wreck last.</summary>
     public override void Complete(MechanismPlay play)
     {
-        for (var charge = 0; charge < MostCharges && !HasFallen; charge++)
+        var rams = new HashSet<float>();
+        var charges = 0;
+        for (; charges < MostCharges && !HasFallen; charges++)
         {
             // Each charge needs a run-up from beside the left wall, which has moved with the last one.
             play.Pilot.RunTo(Cage.Transform.Position.X - PlayerView.RoomOrigin.X - 1.1f);
             play.Game.Hands.Set(GamepadButton.DpadRight, true);
             play.Game.RunUntil(() => PlayerView.Current!.State == "PushCage", 3f, play.Game.Describe);
+            ServiceLocator.GetService<AudioPlayer>().CallbackAudio(audio =>
+            {
+                if (audio.AudioSource.Clip?.Name == RamSound && audio.AudioSource.IsPlaying)
+                    rams.Add(audio.AudioSource.Pitch);
+            });
             play.Game.Hands.Set(GamepadButton.DpadRight, false);
             play.Game.RunUntil(() => PlayerView.Current!.HasControl, 3f, play.Game.Describe);
             play.Game.Run(0.6f);
         }
 
         Assert.True(HasFallen, "the cage is still on its pillar");
+        // Each charge rings out in its own voice.
+        Assert.Equal(charges, rams.Count);
         play.LeaveAndReturn();
     }
 
