@@ -45,6 +45,24 @@ public sealed class DarkNestTests : PlayerTest
     }
 
     [Fact]
+    public void Breaking_the_last_heart_of_the_valley_shows_its_shard_rise_and_then_the_room_again()
+    {
+        Save = """ "ExplorationElementsData": [{ "id": "darkNest", "c": 5, "o": [] }], """;
+        Begin();
+        Break(Heart.Protectors[0]);
+        Break(Heart.Protectors[1]);
+        Strike();
+        Strike();
+        Strike();
+
+        Game.RunUntil(() => SceneLoader.ActiveScene.Name == "Shards", 5f, Game.Describe);
+        Game.RunUntil(() => SceneLoader.ActiveScene.Name == "A", 40f, Game.Describe);
+        Game.Run(0.5f);
+        Assert.True(Heart.HasHearthDestroyed);
+        Assert.Equal(6, Count());
+    }
+
+    [Fact]
     public void A_heart_cracked_but_not_broken_needs_all_its_blows_again_next_time()
     {
         Begin();
