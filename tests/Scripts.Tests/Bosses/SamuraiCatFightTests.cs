@@ -4,16 +4,16 @@ using Engine.Input;
 namespace Scripts.Tests.Bosses;
 
 /// <summary>
-/// The samurai cat's whole fight in a hall of the test rooms, with the levels and abilities that a player has in the
-/// tower.
+/// The samurai cat's whole fight in its dojo at the foot of the tower, with the levels and abilities that a player has
+/// there.
 /// </summary>
-public sealed class SamuraiCatFightTests() : FightTest(Approach, "../tests/content")
+public sealed class SamuraiCatFightTests() : FightTest(Approach)
 {
     private const int Reward = 600;
-    private const string Approach = "Dojo_01";
-    private const string Hall = "Dojo_02";
-    private string Save => SaveOf("Thornwood", playTime: 7200, health: 7, power: 5, magic: 4, sword: 3,
-        abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb", "glide"]);
+    private const string Approach = "Tower_03";
+    private const string Hall = "Tower_04";
+    private string Save => SaveOf("Tower", playTime: 5400, health: 6, power: 5, magic: 4, sword: 3,
+        abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
     private static Boss Cat => Boss;
 
@@ -27,22 +27,22 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach, "../tests/conte
     public void It_can_be_beaten_pays_once_and_is_still_gone_after_a_restart(int fps, int seed)
     {
         Start(Save, fps, seed);
-        BeginFirstFight(speaks: false);
+        BeginFirstFight();
         Pilot.Fight();
         Hit(Cat.DamageReceiver!);
         Game.Run(4.5f);
         Assert.Equal((Reward, false), (Xp, Player.IsDead));
 
-        SaveAndComeBack(1, "Thornwood", Hall);
+        SaveAndComeBack(1, "Tower", Hall);
         Pilot.Leave(1);
-        Assert.Equal(("Dojo_03", Reward), (SceneLoader.ActiveScene.Name, Xp));
+        Assert.Equal(("Tower_05", Reward), (SceneLoader.ActiveScene.Name, Xp));
     }
 
     [Fact]
     public void After_a_death_from_the_wall_the_fight_starts_afresh_on_the_floor()
     {
         Start(Save);
-        BeginFirstFight(speaks: false);
+        BeginFirstFight();
         var gravity = Cat.Controller.Gravity;
         Hit(Cat.DamageReceiver!, 380);
         Game.RunUntil(() => Cat.CurrentState is BossStickToWallAndShootState && Stars().Count > 0, 30f);
