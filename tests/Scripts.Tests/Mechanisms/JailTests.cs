@@ -71,6 +71,23 @@ public sealed class JailTests : IDisposable
     }
 
     [Fact]
+    public void Freeing_the_last_of_the_four_shows_them_together_and_then_the_jail_again()
+    {
+        Start("""
+            { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
+              "ExplorationElementsData": [{ "id": "mirrors", "c": 3, "o": ["Corvin", "Maelis", "Tamsin"] }] }
+            """);
+        Solve();
+        Talk();
+
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Quarters", 5f, _game.Describe);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_Jail", 40f, _game.Describe);
+        _game.Run(0.5f);
+        Assert.True(Magician.HasRescued());
+        Assert.True(PlayerCollection.OfPlayer()!.HasAllElementCollected(ContentLibraryMagician()));
+    }
+
+    [Fact]
     public void An_unsolved_puzzle_starts_again_from_its_first_faces_and_a_magician_spoken_to_waits_for_it()
     {
         Start();
@@ -106,13 +123,13 @@ public sealed class JailTests : IDisposable
     private static PlayerCollectionElement ContentLibraryMagician() =>
         Engine.Assets.ContentLibrary.Current.Load<PlayerExplorationElement>("vaults/Magician");
 
-    private void Start()
+    private void Start(string save = Armed)
     {
         _game = new GameSession(new SessionOptions
         {
             Room = "Catacombs_Jail",
             ExtraContent = TestContent.Folder,
-            StartSave = Armed,
+            StartSave = save,
         });
         _game.Run(0.5f);
     }
