@@ -18,5 +18,8 @@ public struct Particle
     internal float Trait;
     internal int Variant;
 
+    /// <summary>Once it has met a surface it no longer turns, as a chip lies still where it fell.</summary>
+    internal bool HasLanded;
+
     internal readonly float Age => 1f - RemainingLife / Lifetime;
 }

@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Engine.Rendering;
 
 namespace Engine.Particles;
@@ -5,6 +6,9 @@ namespace Engine.Particles;
 public sealed partial class ParticleSystem
 {
     private const float PrewarmStep = 0.2f;
+
+    // How far off a surface a particle that met it is put, so that the next step starts outside it.
+    private const float SurfaceGap = 1e-3f;
 
     // The first step of a cycle takes at least this long, so that its opening bursts appear even in a pause.
     private const float ShortestOpeningStep = 1e-4f;
@@ -41,12 +45,39 @@ public sealed partial class ParticleSystem
                 continue;
 
             particle.Velocity = (particle.Velocity + Vector2.Up * (Gravity * seconds)) * keptSpeed;
-            particle.Position += TotalVelocity(particle) * seconds;
-            particle.Angle += Spin.At(particle.Trait) * seconds;
+            var step = TotalVelocity(particle) * seconds;
+            if (MeetsSurface(particle.Position, step) is { IsHit: true } hit)
+                Meet(ref particle, hit);
+            else
+                particle.Position += step;
+            if (!particle.HasLanded)
+                particle.Angle += Spin.At(particle.Trait) * seconds;
             _particles[survivors++] = particle;
         }
 
         ParticleCount = survivors;
+    }
+
+    // A particle that starts inside a surface is let through, or chips thrown from a wall's face would freeze in it.
+    private CastHit MeetsSurface(Vector2 from, Vector2 step)
+    {
+        if (LocalSpace || CollidesWith == LayerMask.None)
+            return default;
+
+        var hit = Cast.Line(from, from + step, new HitFilter(CollidesWith, IncludesTriggers: false));
+        return hit.Distance > 0f ? hit : default;
+    }
+
+    private void Meet(ref Particle particle, in CastHit hit)
+    {
+        particle.Position = hit.Point + hit.Normal * SurfaceGap;
+        particle.HasLanded = true;
+        var inwards = Vector2.Dot(particle.Velocity, hit.Normal);
+        if (inwards >= 0f)
+            return;
+
+        var across = hit.Normal * inwards;
+        particle.Velocity = (particle.Velocity - across) * Friction - across * Bounce;
     }
 
     private Vector2 TotalVelocity(in Particle particle)

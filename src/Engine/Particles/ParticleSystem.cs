@@ -81,6 +81,15 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The speed of an aimless meander, as of dust in still air.</summary>
     [Authored] public float Wander { get; set; }
 
+    /// <summary>What the particles land on and bounce off, as chips do on a floor; they pass through all else.</summary>
+    [Authored] public LayerMask CollidesWith { get; set; }
+
+    /// <summary>The share of its speed into a surface that a particle keeps, outwards, as it meets it.</summary>
+    [Authored] public float Bounce { get; set; } = 0.3f;
+
+    /// <summary>The share of its speed along a surface that a particle keeps as it meets it.</summary>
+    [Authored] public float Friction { get; set; } = 0.5f;
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>True while it emits or any of its particles lives.</summary>

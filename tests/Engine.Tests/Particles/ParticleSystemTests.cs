@@ -1,4 +1,5 @@
 using Engine.Particles;
+using Engine.Physics;
 
 namespace Engine.Tests.Particles;
 
@@ -46,6 +47,30 @@ public sealed class ParticleSystemTests : EngineTest
 
         Assert.Equal(1, system.ParticleCount);
         Assert.Equal(0f, Vector2.Distance(new(10f, 2f), system.Particles[0].Position), 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(3f, true, true)]
+    [InlineData(3f, false, false)]
+    [InlineData(0.8f, true, true)] // thrown out of the floor's face, and back onto it
+    public void Chips_come_to_rest_on_the_ground_they_are_told_of(float startHeight, bool collides, bool resting)
+    {
+        var floor = Spawn<BoxCollider>(box => box.Size = new Vector2(60f, 2f));
+        floor.SceneObject.Layer = Layer.Named("Ground");
+        var chips = Spawn<ParticleSystem>(
+            system =>
+            {
+                (system.Gravity, system.StartSpeed, system.Spread, system.Lifetime) = (-32f, 6f, 60f, 3f);
+                system.CollidesWith = collides ? LayerMask.Of("Ground") : LayerMask.None;
+                system.Bursts.Add(new Burst(24));
+            },
+            new Vector3(0f, startHeight));
+
+        Run(2f);
+
+        Assert.Equal(24, chips.ParticleCount);
+        foreach (var chip in chips.Particles)
+            Assert.Equal(resting, chip.Position.Y is >= 1f and < 1.01f);
     }
 
     private static ParticleSystem Fountain() =>
