@@ -7,10 +7,13 @@ public sealed class ShippedPlayTests
 {
     public static readonly string Folder = Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "plays");
 
+    /// <summary>The whole road is long, and CI plays it as a stage of its own.</summary>
+    private static readonly string Campaign = Path.Join(Folder, "campaign.play");
+
     public static TheoryData<string> Scripts() =>
     [
         .. Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
-            .Except(Players.StateCoverageTests.Scripts)
+            .Except([.. Players.StateCoverageTests.Scripts, Campaign])
             .Select(file => Path.GetRelativePath(Folder, file)),
     ];
 

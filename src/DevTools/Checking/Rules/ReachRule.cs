@@ -1,0 +1,119 @@
+using DevTools.Checking.Reaching;
+using Engine.Assets;
+
+namespace DevTools.Checking.Rules;
+
+/// <summary>
+/// Follows the road from the first room through the ways out to the world map, each location with the abilities that
+/// the road has given before it. No location may be left onward before its own ability is learnt, and no floor that
+/// can be reached may be a trap, neither before that ability nor after it.
+/// </summary>
+internal sealed class ReachRule : IContentRule
+{
+    public void Check(LoadedContent content)
+    {
+        var locations = content.Library.LoadedAssets.OfType<LocationFile>().ToDictionary(location => location.Name);
+        var scenes = content.Scenes.ToDictionary(scene => scene.Root.Name, scene => scene.Root);
+        if (content.All<SceneNames>().FirstOrDefault()?.FirstDefaultScene is not { Length: > 0 } firstRoom
+            || locations.Values.FirstOrDefault(location => location.FindRoom(firstRoom) is not null) is not { } first)
+            return;
+
+        var held = Moves.None;
+        var location = first;
+        Vector2Int? arrival = StartOf(first.FindRoom(firstRoom)!);
+        var travelled = new HashSet<string>();
+        while (location is not null && arrival is { } start && travelled.Add(location.Name))
+        {
+            var terrain = new Terrain(location, content.Library);
+            var learnt = Learn(held, location, scenes);
+            var onward = terrain.Exits.FirstOrDefault(
+                exit => exit.Unlocks is { } next && locations.ContainsKey(next) && !travelled.Contains(next));
+
+            var before = new ReachSearch(terrain, held, start);
+            ReportTraps(content, terrain, before, held);
+            if (learnt != held)
+            {
+                if (onward is not null && before.Reached.Contains(onward.Index))
+                {
+                    content.Report(onward.Room.Written["worldMap"].Line, $"the way out to {onward.Unlocks} can be "
+                        + $"reached from where {location.Name} begins, with {held} and before {Added(held, learnt)}; "
+                        + "bar the way to it as the world's table says");
+                }
+
+                ReportTraps(content, terrain, new ReachSearch(terrain, learnt, start), learnt);
+            }
+
+            held = learnt;
+            location = onward is null ? null : locations[onward.Unlocks!];
+            arrival = location is null ? null : ArrivalOf(location, content.Library);
+        }
+    }
+
+    private static Vector2Int? StartOf(RoomFile room)
+    {
+        var start = room.Placements.FirstOrDefault(placed => placed.Entry.Body.Find("name")?.AsText() == "SavePoint");
+        return start is null ? null : Terrain.Corner(room) + start.Cell;
+    }
+
+    /// <summary>The floor inside the default room's way out to the world map, where the first visit arrives.</summary>
+    private static Vector2Int? ArrivalOf(LocationFile location, ContentLibrary library)
+    {
+        var terrain = new Terrain(location, library);
+        var room = location.FindRoom(location.DefaultRoom.Text);
+        var exit = terrain.Exits.FirstOrDefault(exit => exit.Room == room);
+        return exit is null ? null : terrain.Arrival(exit);
+    }
+
+    private static Moves Learn(Moves held, LocationFile location, Dictionary<string, SceneObject> scenes)
+    {
+        foreach (var room in location.Rooms)
+        {
+            if (!scenes.TryGetValue(room.Name, out var root))
+                continue;
+
+            var taught = LoadedContent.Within<AbilityAltar>(root)
+                .Select(altar => LoadedContent.Authored<PlayerUnlockableAbility?>(altar, "_targetAbility"))
+                .Concat(LoadedContent.Within<AbilityUnlocker>(root)
+                    .Select(unlocker => LoadedContent.Authored<PlayerUnlockableAbility?>(unlocker, "_targetAbility")));
+            foreach (var ability in taught)
+            {
+                held = ability switch
+                {
+                    DoubleJumpAbility => held with { DoubleJump = true },
+                    SwimUnderwaterAbility => held with { Dive = true },
+                    WallClimbAbility => held with { Climb = true },
+                    GlideAbility => held with { Glide = true },
+                    _ => held,
+                };
+            }
+        }
+
+        return held;
+    }
+
+    private static string Added(Moves held, Moves learnt)
+    {
+        string[] added =
+        [
+            learnt.DoubleJump && !held.DoubleJump ? "the double jump" : "",
+            learnt.Dive && !held.Dive ? "diving" : "",
+            learnt.Climb && !held.Climb ? "wall climbing" : "",
+            learnt.Glide && !held.Glide ? "the glide" : "",
+        ];
+        return string.Join(" and ", added.Where(name => name.Length > 0)) + " is learnt";
+    }
+
+    private static void ReportTraps(LoadedContent content, Terrain terrain, ReachSearch search, Moves moves)
+    {
+        var reported = new HashSet<RoomFile>();
+        foreach (var cell in search.FindTraps())
+        {
+            if (terrain.RoomAt(cell.X, cell.Y) is not { } room || !reported.Add(room))
+                continue;
+
+            var local = Terrain.InRoom(room, cell.X, cell.Y);
+            content.Report(room.Picture.LineOf(new Vector2Int(local.X, Math.Max(local.Y - 1, 0))), $"whoever stands at x {local.X}, y {local.Y} "
+                + $"with {moves} cannot get back out; give that floor a way out as the world's table allows");
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using DevTools.Checking;
+using DevTools.Checking.Reaching;
+using Engine.Assets;
+using static Support.TestRooms;
+
+namespace Desktop.Tests.Checking;
+
+public sealed class ReachRuleTests
+{
+    private const int Floor = 4;
+    private const string Climbing = "legend: { A: { template: shrines/Altar, with: { ability: abilities/WallClimb } } }";
+
+    private static readonly Moves Jump = Moves.None;
+    private static readonly Moves DoubleJump = Moves.None with { DoubleJump = true };
+    private static readonly Moves Glide = DoubleJump with { Glide = true };
+
+    public static TheoryData<string, int, bool> Ledges => new()
+    {
+        { nameof(Jump), 4, true },
+        { nameof(Jump), 5, false },
+        { nameof(DoubleJump), 6, true },
+        { nameof(DoubleJump), 7, false },
+    };
+
+    public static TheoryData<string, int, bool> Gaps => new()
+    {
+        { nameof(Jump), 5, true },
+        { nameof(Jump), 9, false },
+        { nameof(DoubleJump), 10, true },
+        { nameof(DoubleJump), 17, false },
+        { nameof(Glide), 17, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ledges))]
+    public void A_ledge_is_reached_as_high_as_the_worlds_table_allows(string moves, int height, bool reached)
+    {
+        var rows = Enumerable.Range(1, 12).Reverse()
+            .Select(y => (y == 1 ? "#S" : "#.") + new string('.', 8) + (y <= height ? '#' : '.') + new string('.', 15) + "#");
+        var search = Search(MovesNamed(moves), ["#", .. rows, "#"]);
+
+        Assert.Equal(reached, search.CanStand(10, height + 1));
+    }
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void A_gap_is_crossed_as_far_as_the_worlds_table_allows(string moves, int width, bool crossed)
+    {
+        // Whoever falls short lands in a hazard, which puts them back where they began.
+        var ground = "######" + new string('.', width) + "#####";
+        var pit = "######" + new string('x', width) + "#####";
+        var search = Search(MovesNamed(moves), ["#.", "#S.", ground, ground, pit, "#"]);
+
+        Assert.Equal(crossed, search.CanStand(6 + width, Floor));
+    }
+
+    [Fact]
+    public void Water_that_must_be_swum_under_bars_the_way_until_the_player_can_dive()
+    {
+        // Two pools that are one below a wall which reaches from the roof down into the water.
+        string[] rows =
+        [
+            "#",
+            "#..........######.........#",
+            "#..........######.........#",
+            "#..........######.........#",
+            "#S.........######.........#",
+            "########~~~######~~~~######",
+            "########~~~~~~~~~~~~~######",
+            "########~~~~~~~~~~~~~######",
+            "#",
+        ];
+
+        Assert.False(Search(DoubleJump, rows).CanStand(22, Floor));
+        Assert.True(Search(DoubleJump with { Dive = true }, rows).CanStand(22, Floor));
+    }
+
+    [Fact]
+    public void A_door_leads_into_the_room_that_it_names()
+    {
+        const string door = "legend: { D: { template: rooms/Door, with: { to: ";
+        var search = Search(
+            Jump,
+            ("A", Draw($"at: [0, 0]\n{door}B }} }} }}", "#", "#.....#", "#S..D.#", "#")),
+            ("B", Draw($"at: [3, 0]\n{door}A }} }} }}", "#", "#.....#", "#.D...#", "#")));
+
+        Assert.True(search.CanStand(3 * 27 + 5, 1));
+    }
+
+    [Theory]
+    [InlineData(4, "no abilities", false)]
+    [InlineData(6, "no abilities", true)]
+    [InlineData(6, "doubleJump", false)]
+    [InlineData(8, "doubleJump", true)]
+    public void A_shaft_deeper_than_the_player_rises_is_a_trap(int depth, string moves, bool isTrap)
+    {
+        var shaft = Enumerable.Repeat("############.#############", depth);
+        var faults = FaultsOnTheRoad(("A", Draw(
+            "at: [0, 0]\nlegend: { A: { template: shrines/Altar, with: { ability: abilities/DoubleJump } } }",
+            ["#", .. Enumerable.Repeat("#.........................#", 12 - depth), "#S.A......................#", .. shaft, "#"])));
+
+        Assert.Equal(isTrap, faults.Exists(text => text.Contains($"whoever stands at x 12, y 1 with {moves} cannot get back out")));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_way_onward_that_the_locations_own_ability_does_not_guard_is_reported(int wall, bool isReported)
+    {
+        var rows = Enumerable.Range(1, 12).Reverse()
+            .Select(y => (y == 1 ? "#S.A" : "#...") + new string('.', 8) + (y <= wall ? '#' : '.') + new string('.', 14));
+        var faults = FaultsOnTheRoad(("A", Draw($"at: [0, 0]\nworldMap: {{ right: Catacombs }}\n{Climbing}", ["#", .. rows, "#"])));
+
+        Assert.Equal(isReported, faults.Exists(text => text.Contains("A.yaml:2: the way out to Catacombs can be reached from "
+            + "where Proving begins, with no abilities and before wall climbing is learnt")));
+    }
+
+    private static Moves MovesNamed(string name) => name switch
+    {
+        nameof(Jump) => Jump,
+        nameof(DoubleJump) => DoubleJump,
+        _ => Glide,
+    };
+
+    private static ReachSearch Search(Moves moves, string[] rows) => Search(moves, ("A", Draw("at: [0, 0]", rows)));
+
+    private static ReachSearch Search(Moves moves, params (string Name, string Yaml)[] rooms)
+    {
+        var content = Files(rooms)
+            .Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text));
+        var library = new ContentLibrary(content, ShippedContent.Baked, ShippedGame.Assemblies);
+        var location = library.Load<LocationFile>(Location);
+        var room = location.Rooms[0];
+        var start = room.Placements.Single(placed => placed.Entry.Body.Find("name")?.AsText() == "SavePoint").Cell;
+        return new ReachSearch(new Terrain(location, library), moves, start);
+    }
+
+    /// <summary>The faults in the test rooms, when the road begins in them and the double jump is learnt first.</summary>
+    private static List<string> FaultsOnTheRoad(params (string Name, string Yaml)[] rooms)
+    {
+        var names = "SceneNames: { mainMenuSceneName: MainMenu, firstDefaultSceneName: A, firstDefaultLocationName: Proving, "
+            + "storyCinematicSceneName: Story, frescoCinematicSceneName: Relief, defaultEndingCinematicSceneName: Ending }";
+        var files = Files(rooms).Append((Path: "data/SceneNames.yaml", Text: names));
+        return
+        [
+            .. ContentChecker.Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)))
+                .Where(fault => fault.Contains(Location)),
+        ];
+    }
+}
