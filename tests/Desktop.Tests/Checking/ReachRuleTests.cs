@@ -102,6 +102,16 @@ public sealed class ReachRuleTests
         Assert.Equal(isTrap, faults.Exists(text => text.Contains($"whoever stands at x 12, y 1 with {moves} cannot get back out")));
     }
 
+    [Fact]
+    public void A_pit_that_holds_the_altar_of_the_ability_it_asks_for_is_no_trap()
+    {
+        var shaft = Enumerable.Repeat("############.#############", 7).Append("############A#############");
+        var faults = FaultsOnTheRoad(("A", Draw(
+            $"at: [0, 0]\n{Climbing}", ["#", .. Enumerable.Repeat("#.........................#", 4), "#S........................#", .. shaft, "#"])));
+
+        Assert.DoesNotContain(faults, text => text.Contains("cannot get back out"));
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]

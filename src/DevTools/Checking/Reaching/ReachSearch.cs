@@ -57,8 +57,11 @@ internal sealed class ReachSearch
     /// <summary>The indices of the ways out to the world map that can be reached.</summary>
     public IReadOnlyList<int> Reached { get; }
 
-    /// <summary>The floors that can be reached but not left: the lowest cell of each stretch of floor.</summary>
-    public IEnumerable<Vector2Int> FindTraps()
+    /// <summary>
+    /// The floors that can be reached but not left: the lowest cell of each stretch of floor. Before the location's
+    /// ability is learnt, whoever gets to its altar learns it there, and is no longer held by the figures searched.
+    /// </summary>
+    public IEnumerable<Vector2Int> FindTraps(bool altarsFree = false)
     {
         var incoming = new List<int>[_spots.Count];
         foreach (var (from, to) in _links)
@@ -68,7 +71,7 @@ internal sealed class ReachSearch
         var waiting = new Queue<int>();
         for (var id = 0; id < _spots.Count; id++)
         {
-            if (id == 0 || _spots[id].Kind is Kind.Exit or Kind.Fatal)
+            if (id == 0 || _spots[id].Kind is Kind.Exit or Kind.Fatal || (altarsFree && IsAtAltar(_spots[id])))
             {
                 free[id] = true;
                 waiting.Enqueue(id);
@@ -97,6 +100,9 @@ internal sealed class ReachSearch
         // One report for each floor: the leftmost cell of a row of trapped cells.
         return trapped.Where(cell => !trapped.Contains(cell + Vector2Int.Left)).OrderBy(cell => cell.Y).ThenBy(cell => cell.X);
     }
+
+    private bool IsAtAltar(Spot spot) => spot.Kind == Kind.Ground
+        && _terrain.Altars.Exists(altar => Math.Abs(altar.X - spot.X) <= 1 && altar.Y == spot.Y / Grain);
 
     public bool CanStand(int x, int y) => _ids.ContainsKey(Spot.Standing(x, y));
 

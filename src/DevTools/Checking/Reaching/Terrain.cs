@@ -85,6 +85,9 @@ internal sealed class Terrain
 
     public IReadOnlyList<Exit> Exits => _exits;
 
+    /// <summary>The cells in which the altars stand, where abilities are learnt.</summary>
+    public List<Vector2Int> Altars { get; } = [];
+
     /// <summary>Where each door between two rooms lets the player out, by the cell that its visitor stands in.</summary>
     public Dictionary<Vector2Int, Vector2Int> Doors { get; } = [];
 
@@ -226,7 +229,9 @@ internal sealed class Terrain
         var corner = Corner(room);
         var (left, bottom) = (corner.X + (int)MathF.Floor(area.X), corner.Y + (int)MathF.Floor(area.Y));
         var (right, top) = (corner.X + (int)MathF.Ceiling(area.Right), corner.Y + (int)MathF.Ceiling(area.Top));
-        if (name == "rooms/Door")
+        if (name == "shrines/Altar")
+            Altars.Add(corner + placed.Cell);
+        else if (name == "rooms/Door")
             AddDoor(room, placed, corner + placed.Cell);
         else if (name == "mechanisms/Water")
             DrawWater(left, bottom, right, top);

@@ -30,7 +30,7 @@ internal sealed class ReachRule : IContentRule
                 exit => exit.Unlocks is { } next && locations.ContainsKey(next) && !travelled.Contains(next));
 
             var before = new ReachSearch(terrain, held, start);
-            ReportTraps(content, terrain, before, held);
+            ReportTraps(content, terrain, before.FindTraps(altarsFree: learnt != held), held);
             if (learnt != held)
             {
                 if (onward is not null && before.Reached.Contains(onward.Index))
@@ -40,7 +40,7 @@ internal sealed class ReachRule : IContentRule
                         + "bar the way to it as the world's table says");
                 }
 
-                ReportTraps(content, terrain, new ReachSearch(terrain, learnt, start), learnt);
+                ReportTraps(content, terrain, new ReachSearch(terrain, learnt, start).FindTraps(), learnt);
             }
 
             held = learnt;
@@ -103,10 +103,10 @@ internal sealed class ReachRule : IContentRule
         return string.Join(" and ", added.Where(name => name.Length > 0)) + " is learnt";
     }
 
-    private static void ReportTraps(LoadedContent content, Terrain terrain, ReachSearch search, Moves moves)
+    private static void ReportTraps(LoadedContent content, Terrain terrain, IEnumerable<Vector2Int> traps, Moves moves)
     {
         var reported = new HashSet<RoomFile>();
-        foreach (var cell in search.FindTraps())
+        foreach (var cell in traps)
         {
             if (terrain.RoomAt(cell.X, cell.Y) is not { } room || !reported.Add(room))
                 continue;
