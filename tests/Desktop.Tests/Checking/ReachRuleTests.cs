@@ -75,6 +75,19 @@ public sealed class ReachRuleTests
         Assert.True(Search(DoubleJump with { Dive = true }, rows).CanStand(22, Floor));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("children: { Glaze: { template: mechanisms/SlipperyWall, position: [12.5, 6], with: { height: 10 } } }", false)]
+    public void Wall_climbing_gets_out_of_any_shaft_whose_walls_are_not_glazed(string glaze, bool isLeft)
+    {
+        var rows = Enumerable.Repeat("############.##############", 9).Append("############S##############");
+        var search = Search(
+            Jump with { Climb = true },
+            ("A", Draw($"at: [0, 0]\n{glaze}", ["#", .. Enumerable.Repeat("#.........................#", 4), .. rows, "#"])));
+
+        Assert.Equal(isLeft, search.CanStand(13, 11));
+    }
+
     [Fact]
     public void A_door_leads_into_the_room_that_it_names()
     {

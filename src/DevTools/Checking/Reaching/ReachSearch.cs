@@ -216,7 +216,7 @@ internal sealed class ReachSearch
 
     private void ExpandWall(int x, int y, int side)
     {
-        if (Fits(x, (y + 1) * Grain))
+        if (Fits(x, (y + 1) * Grain) && !_terrain.Has(x, y + 2, Terrain.Cell.Slippery))
         {
             if (_terrain.Blocks(x + side, y + 1))
                 _next.Add(Spot.Clinging(x, y + 1, side));
@@ -266,6 +266,8 @@ internal sealed class ReachSearch
         if (Holds(x, row) && Fits(x, row * Grain))
             _next.Add(Spot.Holding(Kind.Rope, x, row));
         if (!_moves.Climb || !Fits(x, row * Grain))
+            return;
+        if (_terrain.Has(x, row, Terrain.Cell.Slippery) || _terrain.Has(x, row + 1, Terrain.Cell.Slippery))
             return;
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {

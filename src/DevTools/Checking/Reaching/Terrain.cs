@@ -24,6 +24,7 @@ internal sealed class Terrain
     private static readonly string[] Climbables = ["mechanisms/Rope", "mechanisms/Vine"];
     private static readonly string[] Risers = ["mechanisms/Updraft", "mechanisms/Springcap"];
     private static readonly string[] Fatal = ["combat/FatalZone", "hazards/Spikes"];
+    private const string Glaze = "mechanisms/SlipperyWall";
 
     private readonly Cell[] _cells;
     private readonly int[] _waterTop;
@@ -58,6 +59,7 @@ internal sealed class Terrain
         {
             foreach (var placed in room.Placements)
                 DrawPlacement(room, placed);
+            DrawGlazedChildren(room);
         }
 
         foreach (var (at, room, number) in _doorways)
@@ -78,6 +80,9 @@ internal sealed class Terrain
         Climb = 16,
         Fatal = 32,
         Exit = 64,
+
+        /// <summary>Beside a glazed wall, which nobody can cling to.</summary>
+        Slippery = 128,
     }
 
     /// <summary>A way out to the world map: the room, its side, and the location it opens, if any.</summary>
@@ -247,6 +252,28 @@ internal sealed class Terrain
             DrawPath(placed, name, left, bottom, right, top);
         else if (Risers.Contains(name))
             DrawRiser(placed, name, left, bottom);
+        else if (name == Glaze)
+            Fill(left - 1, bottom, right + 1, top, Cell.Slippery);
+    }
+
+    /// <summary>Glazed walls that a room places by hand, each centred on its position.</summary>
+    private void DrawGlazedChildren(RoomFile room)
+    {
+        if (room.Written.Find("children") is not MapNode children)
+            return;
+
+        var corner = Corner(room);
+        foreach (var (_, child) in children)
+        {
+            if (child is not MapNode written || written.Find("template")?.AsText() != Glaze
+                || written.Find("position") is not { } position || ReadPoint(position) is not { } at)
+                continue;
+
+            var height = written.Find("with") is MapNode given && given.Find("height") is ScalarNode { IsNull: false } value
+                && float.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 6;
+            var (x, bottom, top) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y - height / 2), (int)MathF.Ceiling(at.Y + height / 2));
+            Fill(corner.X + x - 1, corner.Y + bottom, corner.X + x + 2, corner.Y + top, Cell.Slippery);
+        }
     }
 
     private void AddDoor(RoomFile room, Placement placed, Vector2Int at)

@@ -4,12 +4,14 @@ using Engine.Assets;
 namespace DevTools.Checking.Rules;
 
 /// <summary>
-/// Follows the road from the first room through the ways out to the world map, each location with the abilities that
-/// the road has given before it. No location may be left onward before its own ability is learnt, and no floor that
+/// Follows the road from the first room through the locations in the order of their listing, each with the abilities
+/// that the altars before it have given. No location may be left onward before its own ability is learnt, and no floor that
 /// can be reached may be a trap, neither before that ability nor after it.
 /// </summary>
 internal sealed class ReachRule : IContentRule
 {
+    private const string Listing = "data/Locations.yaml";
+
     public void Check(LoadedContent content)
     {
         var locations = content.Library.LoadedAssets.OfType<LocationFile>().ToDictionary(location => location.Name);
@@ -18,17 +20,23 @@ internal sealed class ReachRule : IContentRule
             || locations.Values.FirstOrDefault(location => location.FindRoom(firstRoom) is not null) is not { } first)
             return;
 
+        string[] road = [first.Name, .. RoadOrder(content.Library).Where(name => name != first.Name && locations.ContainsKey(name))];
         var held = Moves.None;
-        var location = first;
-        Vector2Int? arrival = StartOf(first.FindRoom(firstRoom)!);
-        var travelled = new HashSet<string>();
-        while (location is not null && arrival is { } start && travelled.Add(location.Name))
+        foreach (var (index, name) in road.Index())
         {
-            var terrain = new Terrain(location, content.Library);
+            var location = locations[name];
             var learnt = Learn(held, location, scenes);
-            var onward = terrain.Exits.FirstOrDefault(
-                exit => exit.Unlocks is { } next && locations.ContainsKey(next) && !travelled.Contains(next));
+            var terrain = new Terrain(location, content.Library);
 
+            // A location that the world map does not lead into, such as the one the player is carried off to, keeps
+            // rules of its own.
+            if ((index == 0 ? StartOf(first.FindRoom(firstRoom)!) : ArrivalOf(location, terrain)) is not { } start)
+            {
+                held = learnt;
+                continue;
+            }
+
+            var onward = terrain.Exits.FirstOrDefault(exit => exit.Unlocks is { } next && road.Skip(index + 1).Contains(next));
             var before = new ReachSearch(terrain, held, start);
             ReportTraps(content, terrain, before.FindTraps(altarsFree: learnt != held), held);
             if (learnt != held)
@@ -44,10 +52,15 @@ internal sealed class ReachRule : IContentRule
             }
 
             held = learnt;
-            location = onward is null ? null : locations[onward.Unlocks!];
-            arrival = location is null ? null : ArrivalOf(location, content.Library);
         }
     }
+
+    /// <summary>The locations in the order in which the road comes to them.</summary>
+    private static IEnumerable<string> RoadOrder(ContentLibrary library) =>
+        library.Authored.Find(Listing)?.ReadYaml().AsMap().Find(nameof(LocationDataContainer)) is MapNode container
+        && container.Find("locationData") is ListNode names
+            ? names.Select(name => name.AsText())
+            : [];
 
     private static Vector2Int? StartOf(RoomFile room)
     {
@@ -56,9 +69,8 @@ internal sealed class ReachRule : IContentRule
     }
 
     /// <summary>The floor inside the default room's way out to the world map, where the first visit arrives.</summary>
-    private static Vector2Int? ArrivalOf(LocationFile location, ContentLibrary library)
+    private static Vector2Int? ArrivalOf(LocationFile location, Terrain terrain)
     {
-        var terrain = new Terrain(location, library);
         var room = location.FindRoom(location.DefaultRoom.Text);
         var exit = terrain.Exits.FirstOrDefault(exit => exit.Room == room);
         return exit is null ? null : terrain.Arrival(exit);
