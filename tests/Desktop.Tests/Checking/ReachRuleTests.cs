@@ -88,10 +88,12 @@ public sealed class ReachRuleTests
         Assert.Equal(isLeft, search.CanStand(13, 11));
     }
 
-    [Fact]
-    public void A_door_leads_into_the_room_that_it_names()
+    [Theory]
+    [InlineData("rooms/Door")]
+    [InlineData("mechanisms/KeyedDoor")]
+    public void A_door_leads_into_the_room_that_it_names(string template)
     {
-        const string door = "legend: { D: { template: rooms/Door, with: { to: ";
+        var door = $"legend: {{ D: {{ template: {template}, with: {{ to: ";
         var search = Search(
             Jump,
             ("A", Draw($"at: [0, 0]\n{door}B }} }} }}", "#", "#.....#", "#S..D.#", "#")),

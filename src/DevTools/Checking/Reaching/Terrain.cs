@@ -25,6 +25,7 @@ internal sealed class Terrain
     private static readonly string[] Risers = ["mechanisms/Updraft", "mechanisms/Springcap"];
     private static readonly string[] Fatal = ["combat/FatalZone", "hazards/Spikes"];
     private const string Glaze = "mechanisms/SlipperyWall";
+    private const string Door = "rooms/Door";
 
     private readonly Cell[] _cells;
     private readonly int[] _waterTop;
@@ -236,8 +237,8 @@ internal sealed class Terrain
         var (right, top) = (corner.X + (int)MathF.Ceiling(area.Right), corner.Y + (int)MathF.Ceiling(area.Top));
         if (name == "shrines/Altar")
             Altars.Add(corner + placed.Cell);
-        else if (name == "rooms/Door")
-            AddDoor(room, placed, corner + placed.Cell);
+        else if (IsBuiltOn(name, Door))
+            AddDoor(room, placed, name, corner + placed.Cell);
         else if (name == "mechanisms/Water")
             DrawWater(left, bottom, right, top);
         else if (Climbables.Contains(name))
@@ -276,13 +277,30 @@ internal sealed class Terrain
         }
     }
 
-    private void AddDoor(RoomFile room, Placement placed, Vector2Int at)
+    private void AddDoor(RoomFile room, Placement placed, string template, Vector2Int at)
     {
-        var number = Parameter(placed, "rooms/Door", "number")?.AsText() ?? "0";
+        var number = Parameter(placed, template, "number")?.AsText() ?? "0";
         _doors[(room.Name, number)] = at;
-        if (Parameter(placed, "rooms/Door", "to") is ScalarNode { IsNull: false } to)
-            _doorways.Add((at, to.Text, Parameter(placed, "rooms/Door", "arrival")?.AsText() ?? "0"));
+        if (Parameter(placed, template, "to") is ScalarNode { IsNull: false } to)
+            _doorways.Add((at, to.Text, Parameter(placed, template, "arrival")?.AsText() ?? "0"));
     }
+
+    /// <summary>Whether a template is the other, or a variant of it at any remove.</summary>
+    private bool IsBuiltOn(string template, string other)
+    {
+        for (var name = template; name is not null; name = Base(name))
+        {
+            if (name == other)
+                return true;
+        }
+
+        return false;
+    }
+
+    private string? Base(string template) =>
+        _library.Authored.Find($"templates/{template}.yaml")?.ReadYaml().AsMap().Find("base") is ScalarNode { IsNull: false } name
+            ? name.Text
+            : null;
 
     private void DrawWater(int left, int bottom, int right, int top)
     {
