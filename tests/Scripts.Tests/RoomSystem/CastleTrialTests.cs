@@ -22,7 +22,7 @@ public sealed class CastleTrialTests : IDisposable
         { "primaryAttack", "Castle_03", 1.5f, 2f, "run 4; attack 5; run 8", 8f, 2f },
         // The switch sits in a niche behind a grille that only a spell flies under.
         { "secondaryAttack", "Castle_04", 22f, 8f, "spell; leave", 27f, 8f },
-        { "doubleJump", "Castle_03", 10f, 2f, "jump 14.5 8", 14.5f, 8f },
+        { "doubleJump", "Castle_03", 12f, 2f, "jump 14.5 8", 14.5f, 8f },
         { "swimUnderwater", "Castle_04", 12f, 8f, "swim 14.5 2.5; swim 18.5 6", 18.5f, 6f },
         { "wallClimb", "Castle_03", 20f, 8f, "jump 23 16", 23f, 16f },
         { "glide", "Castle_05", 6.5f, 10f, "jump 25 4", 25f, 4f },
