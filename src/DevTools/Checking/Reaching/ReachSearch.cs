@@ -59,7 +59,8 @@ internal sealed class ReachSearch
 
     /// <summary>
     /// The floors that can be reached but not left: the lowest cell of each stretch of floor. Before the location's
-    /// ability is learnt, whoever gets to its altar learns it there, and is no longer held by the figures searched.
+    /// ability is learnt, whoever gets to its altar learns it there, and is no longer held by the figures searched;
+    /// so it is with the sphere that gives the powers back.
     /// </summary>
     public IEnumerable<Vector2Int> FindTraps(bool altarsFree = false)
     {
@@ -102,7 +103,7 @@ internal sealed class ReachSearch
     }
 
     private bool IsAtAltar(Spot spot) => spot.Kind == Kind.Ground
-        && _terrain.Altars.Exists(altar => Math.Abs(altar.X - spot.X) <= 1 && altar.Y == spot.Y / Grain);
+        && _terrain.Shrines.Exists(shrine => Math.Abs(shrine.X - spot.X) <= 1 && shrine.Y == spot.Y / Grain);
 
     public bool CanStand(int x, int y) => _ids.ContainsKey(Spot.Standing(x, y));
 

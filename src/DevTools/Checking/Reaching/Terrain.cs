@@ -27,6 +27,12 @@ internal sealed class Terrain
     private const string Glaze = "mechanisms/SlipperyWall";
     private const string Door = "rooms/Door";
 
+    /// <summary>A cage rammed off its ledge lands beside it on either side, and its wreck is a step back up.</summary>
+    private const string Cage = "story/Cage";
+
+    private const int WreckReach = 2;
+    private const int WreckDrop = 8;
+
     private readonly Cell[] _cells;
     private readonly int[] _waterTop;
     private readonly RoomFile?[] _owners;
@@ -91,8 +97,8 @@ internal sealed class Terrain
 
     public IReadOnlyList<Exit> Exits => _exits;
 
-    /// <summary>The cells in which the altars stand, where abilities are learnt.</summary>
-    public List<Vector2Int> Altars { get; } = [];
+    /// <summary>The cells in which altars and the sphere stand, where abilities are learnt or given back.</summary>
+    public List<Vector2Int> Shrines { get; } = [];
 
     /// <summary>Where each door between two rooms lets the player out, by the cell that its visitor stands in.</summary>
     public Dictionary<Vector2Int, Vector2Int> Doors { get; } = [];
@@ -235,8 +241,8 @@ internal sealed class Terrain
         var corner = Corner(room);
         var (left, bottom) = (corner.X + (int)MathF.Floor(area.X), corner.Y + (int)MathF.Floor(area.Y));
         var (right, top) = (corner.X + (int)MathF.Ceiling(area.Right), corner.Y + (int)MathF.Ceiling(area.Top));
-        if (name == "shrines/Altar")
-            Altars.Add(corner + placed.Cell);
+        if (name is "shrines/Altar" or "story/RecoverySphere")
+            Shrines.Add(corner + placed.Cell);
         else if (IsBuiltOn(name, Door))
             AddDoor(room, placed, name, corner + placed.Cell);
         else if (name == "mechanisms/Water")
@@ -255,6 +261,8 @@ internal sealed class Terrain
             DrawRiser(placed, name, left, bottom);
         else if (name == Glaze)
             Fill(left - 1, bottom, right + 1, top, Cell.Slippery);
+        else if (IsBuiltOn(name, Cage))
+            Fill(left - WreckReach, bottom - WreckDrop, right + WreckReach, top, Cell.Climb);
     }
 
     /// <summary>Glazed walls that a room places by hand, each centred on its position.</summary>

@@ -11,6 +11,7 @@ namespace DevTools.Checking.Rules;
 internal sealed class ReachRule : IContentRule
 {
     private const string Listing = "data/Locations.yaml";
+    private const string SavePoint = "SavePoint";
 
     public void Check(LoadedContent content)
     {
@@ -28,10 +29,9 @@ internal sealed class ReachRule : IContentRule
             var learnt = Learn(held, location, scenes);
             var terrain = new Terrain(location, content.Library);
 
-            // A location that the world map does not lead into, such as the one the player is carried off to, keeps
-            // rules of its own.
             if ((index == 0 ? StartOf(first.FindRoom(firstRoom)!) : ArrivalOf(location, terrain)) is not { } start)
             {
+                CheckCaptivity(content, location, terrain, scenes, held);
                 held = learnt;
                 continue;
             }
@@ -55,6 +55,27 @@ internal sealed class ReachRule : IContentRule
         }
     }
 
+    /// <summary>
+    /// Whoever is carried off into a location arrives without their powers, and gets them back at its sphere. Until
+    /// then no floor may hold them, and after it none may hold them with the powers they had.
+    /// </summary>
+    private static void CheckCaptivity(
+        LoadedContent content, LocationFile location, Terrain terrain, Dictionary<string, SceneObject> scenes, Moves held)
+    {
+        var cells = scenes.Values.SelectMany(LoadedContent.Within<PlayerKidnapping>)
+            .Select(kidnapping => location.FindRoom(kidnapping.NextSceneName))
+            .OfType<RoomFile>()
+            .Select(StartOf)
+            .OfType<Vector2Int>();
+        foreach (var cell in cells.Distinct())
+        {
+            var captive = new ReachSearch(terrain, Moves.None, cell);
+            ReportTraps(content, terrain, captive.FindTraps(altarsFree: true), Moves.None);
+            foreach (var sphere in terrain.Shrines.Where(sphere => captive.CanStand(sphere.X, sphere.Y)))
+                ReportTraps(content, terrain, new ReachSearch(terrain, held, sphere).FindTraps(), held);
+        }
+    }
+
     /// <summary>The locations in the order in which the road comes to them.</summary>
     private static IEnumerable<string> RoadOrder(ContentLibrary library) =>
         library.Authored.Find(Listing)?.ReadYaml().AsMap().Find(nameof(LocationDataContainer)) is MapNode container
@@ -64,7 +85,9 @@ internal sealed class ReachRule : IContentRule
 
     private static Vector2Int? StartOf(RoomFile room)
     {
-        var start = room.Placements.FirstOrDefault(placed => placed.Entry.Body.Find("name")?.AsText() == "SavePoint");
+        // Where play starts may also be a part of what the picture places there, such as a cage.
+        var start = room.Placements.FirstOrDefault(placed => placed.Entry.Body.Find("name")?.AsText() == SavePoint
+            || (placed.Entry.Body.Find("children") is MapNode children && children.Find(SavePoint) is not null));
         return start is null ? null : Terrain.Corner(room) + start.Cell;
     }
 
