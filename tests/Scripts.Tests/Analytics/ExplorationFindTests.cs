@@ -96,7 +96,7 @@ public sealed class ExplorationFindTests : IDisposable
         var memory = Find.First<MemoryPoint>()!;
         Assert.True(memory.HasMemoryFound);
         var collection = PlayerCollection.OfPlayer()!;
-        Assert.True(collection.HasAllElementCollected(memory.MemoryElement));
+        Assert.Equal(1, collection.GetElementCount(memory.MemoryElement));
         Assert.False(collection.HasElementDiscovered(memory.MemoryElement, "FirstLamp"));
     }
 
