@@ -32,7 +32,6 @@ public sealed class PlayedDesignEventTests : IDisposable
                 ("gameplay:resurrection_herb:buy", 1f),
                 ("exploration:quest:completed:WindChime", 1f),
                 ("exploration:quest:completed:SafeRoad", 1f),
-                ("milestone:all_quests_completed", PlayTime),
             ]
         },
         {

@@ -11,7 +11,11 @@ internal sealed class FindTotalRule : IContentRule
 {
     public void Check(LoadedContent content)
     {
-        var world = content.Library.Load<GameplayResources>(nameof(GameplayResources)).LocationDataContainer;
+        // Content without the game's resources, as the check's own fixtures are, has no world to count.
+        if (content.Library.TryLoad<GameplayResources>(nameof(GameplayResources)) is not { } resources)
+            return;
+
+        var world = resources.LocationDataContainer;
         var pieces = PiecesInRooms(content);
         foreach (var element in content.All<PlayerExplorationElement>())
         {
