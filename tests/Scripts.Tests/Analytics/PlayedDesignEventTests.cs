@@ -32,6 +32,7 @@ public sealed class PlayedDesignEventTests : IDisposable
                 ("gameplay:resurrection_herb:buy", 1f),
                 ("exploration:quest:completed:WindChime", 1f),
                 ("exploration:quest:completed:SafeRoad", 1f),
+                ("milestone:all_quests_completed", PlayTime),
             ]
         },
         {
