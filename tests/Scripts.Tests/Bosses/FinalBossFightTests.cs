@@ -24,6 +24,9 @@ public sealed class FinalBossFightTests() : FightTest(Antechamber)
     [Theory]
     [InlineData(60, 2)]
     [InlineData(60, 1)]
+    // With this seed his ring of beams once went on turning for ever.
+    [InlineData(60, 7)]
+    [InlineData(30, 1)]
     [InlineData(144, 1)]
     public void He_can_be_beaten_with_every_spell_of_his_seen_and_falls_to_speak_his_last(int fps, int seed)
     {
