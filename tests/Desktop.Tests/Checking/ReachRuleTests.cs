@@ -43,6 +43,23 @@ public sealed class ReachRuleTests
     }
 
     [Theory]
+    [InlineData("", '.', false)]
+    [InlineData("", ':', true)]
+    [InlineData("legend: { h: mechanisms/Chain }", 'h', true)]
+    [InlineData("legend: { h: mechanisms/Fan }", 'h', true)]
+    public void A_rope_a_chain_or_a_fan_lifts_the_player_where_no_jump_reaches(string legend, char helper, bool reached)
+    {
+        // A rope or chain hangs down the whole column beside the ledge; a fan stands at its foot.
+        var isFan = legend.Contains("Fan");
+        char Beside(int y) => isFan && y > 1 ? '.' : helper;
+        var rows = Enumerable.Range(1, 12).Reverse().Select(y => (y == 1 ? "#S" : "#.") + new string('.', 7) + Beside(y)
+            + (y <= 8 ? '#' : '.') + new string('.', 15) + "#");
+        var search = Search(Jump, ("A", Draw($"at: [0, 0]\n{legend}", ["#", .. rows, "#"])));
+
+        Assert.Equal(reached, search.CanStand(10, 9));
+    }
+
+    [Theory]
     [MemberData(nameof(Gaps))]
     public void A_gap_is_crossed_as_far_as_the_worlds_table_allows(string moves, int width, bool crossed)
     {

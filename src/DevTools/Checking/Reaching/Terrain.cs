@@ -6,8 +6,8 @@ namespace DevTools.Checking.Reaching;
 /// <summary>
 /// A whole location as one grid of cells on the location's own grid, read from its room pictures: ground, planks,
 /// water, what can be climbed, what sends the player back, and the ways out to the world map. Mechanisms that carry
-/// the player count as planks all along their travel, and doors, gates and blocks as open, so that the grid allows
-/// at least what the game does.
+/// the player count as planks or ropes all along their travel, columns of rising air as ropes, and gates and blocks
+/// as open, so that the grid allows at least what the game does.
 /// </summary>
 internal sealed class Terrain
 {
@@ -23,6 +23,8 @@ internal sealed class Terrain
     private static readonly string[] Travellers = ["mechanisms/MovingPlatform", "mechanisms/PhantomFerry"];
     private static readonly string[] Climbables = ["mechanisms/Rope", "mechanisms/Vine"];
     private static readonly string[] Risers = ["mechanisms/Updraft", "mechanisms/Springcap"];
+    private static readonly string[] Fans = ["mechanisms/Fan", "mechanisms/FlyingFan"];
+    private const int FanHeight = 8;
     private static readonly string[] Fatal = ["combat/FatalZone", "hazards/Spikes"];
     private const string Glaze = "mechanisms/SlipperyWall";
     private const string Door = "rooms/Door";
@@ -247,14 +249,18 @@ internal sealed class Terrain
             AddDoor(room, placed, name, corner + placed.Cell);
         else if (name == "mechanisms/Water")
             DrawWater(left, bottom, right, top);
-        else if (Climbables.Contains(name))
+        else if (Climbables.Any(climbable => IsBuiltOn(name, climbable)))
             Fill(left, bottom, right, top, Cell.Climb);
+        else if (name == "mechanisms/TravellingRope" && Point(placed, name, "travel") is { } ropeTravel)
+            Sweep(left, bottom, right, top, ropeTravel, Cell.Climb);
+        else if (Fans.Contains(name))
+            DrawFan(placed, name, left, bottom);
         else if (Fatal.Contains(name))
             Fill(left, bottom, right, top, Cell.Fatal);
         else if (Planks.Contains(name))
             Fill(left, bottom, right, top, Cell.Platform);
         else if (Travellers.Contains(name) && Point(placed, name, "travel") is { } travel)
-            Sweep(left, bottom, right, top, travel);
+            Sweep(left, bottom, right, top, travel, Cell.Platform);
         else if (name == "mechanisms/PathPlatform")
             DrawPath(placed, name, left, bottom, right, top);
         else if (Risers.Contains(name))
@@ -336,15 +342,15 @@ internal sealed class Terrain
         }
     }
 
-    /// <summary>A plank that travels is a plank wherever it goes, its way there included.</summary>
-    private void Sweep(int left, int bottom, int right, int top, Vector2 travel)
+    /// <summary>A plank or rope that travels is one wherever it goes, its way there included.</summary>
+    private void Sweep(int left, int bottom, int right, int top, Vector2 travel, Cell kind)
     {
         var steps = (int)MathF.Ceiling(MathF.Max(MathF.Abs(travel.X), MathF.Abs(travel.Y))) * 2;
         for (var i = 0; i <= steps; i++)
         {
             var shift = travel * (i / (float)Math.Max(steps, 1));
             var (dx, dy) = ((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y));
-            Fill(left + dx, bottom + dy, right + dx, top + dy, Cell.Platform);
+            Fill(left + dx, bottom + dy, right + dx, top + dy, kind);
         }
     }
 
@@ -361,7 +367,7 @@ internal sealed class Terrain
             var from = corners[i];
             var to = corners[(i + 1) % corners.Count];
             var (x, y) = ((int)MathF.Round(start.X + from.X), (int)MathF.Round(start.Y + from.Y));
-            Sweep(x, y, x + width, y + Math.Max(top - bottom, 1), to - from);
+            Sweep(x, y, x + width, y + Math.Max(top - bottom, 1), to - from, Cell.Platform);
         }
     }
 
@@ -372,6 +378,16 @@ internal sealed class Terrain
         var height = (int)MathF.Ceiling(Number(placed, template, "height") ?? 1);
         var centre = left + (int)MathF.Floor(placed.Area.Width * 0.5f);
         Fill(centre - width / 2, bottom, centre - width / 2 + width, bottom + height, Cell.Climb);
+    }
+
+    /// <summary>A fan blows a column of air eight high, all along its way if it flies.</summary>
+    private void DrawFan(Placement placed, string template, int left, int bottom)
+    {
+        var column = (Left: left - 1, Bottom: bottom, Right: left + 2, Top: bottom + FanHeight);
+        if (Point(placed, template, "travel") is { } travel)
+            Sweep(column.Left, column.Bottom, column.Right, column.Top, travel, Cell.Climb);
+        else
+            Fill(column.Left, column.Bottom, column.Right, column.Top, Cell.Climb);
     }
 
     private float? Number(Placement placed, string template, string key) =>
