@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Scripts.Tests.Players;
 
 public sealed class RoomCrossingTests : PlayerTest
@@ -22,6 +24,32 @@ public sealed class RoomCrossingTests : PlayerTest
         Pilot.Leave(-1);
         Assert.Equal("A", SceneLoader.ActiveScene.Name);
         Assert.Equal(26.5f, View.Feet.X, 0.3f);
+    }
+
+    [Fact]
+    public void A_jump_through_a_tall_opening_into_a_low_one_lands_in_the_opening_and_not_in_the_wall()
+    {
+        var tall = Enumerable.Repeat("#..........................", 7);
+        var low = Enumerable.Repeat("###.......................#", 4);
+        Start(
+            TestRooms.Draw("at: [0, 0]", ["#", .. tall, "#.....................S....", "#"]),
+            TestRooms.Draw("at: [1, 0]", ["#", .. low, "..S.......................#", "..........................#", "#"]));
+        var crossing = 0f;
+        Hold(Right);
+        Game.RunUntil(() => View.Feet.X > 23f);
+        Hold(Jump);
+        Until(() =>
+        {
+            crossing = SceneLoader.ActiveScene.Name == "A" ? View.Feet.Y : crossing;
+            return SceneLoader.ActiveScene.Name == "B" && Player.IsStateMachineActive;
+        });
+        var body = View.HalfSize * 2f - Vector2.One * 0.1f;
+
+        Assert.True(crossing > 3f, $"the jump crossed at {crossing}");
+        Assert.Null(Overlap.Box(Player.Transform.Position, body, LayerMask.Of(Layers.Ground)));
+        Release(Right);
+        Until("Idle");
+        Assert.Equal(1f, View.Feet.Y, 0.01f);
     }
 
     [Fact]

@@ -6,6 +6,13 @@ public sealed partial class PlayerRoomInteraction
     private const float GroundSearchRange = 20f;
     private const int EntrySearchRange = 9;
 
+    /// <summary>How far along the edge, in quarter units, an arrival may be shifted out of the ground.</summary>
+    private const int ClearanceSteps = 16;
+    private const float ClearanceStep = 0.25f;
+
+    /// <summary>Touching the floor or a wall is no overlap.</summary>
+    private const float ClearanceSkin = 0.05f;
+
     private static readonly Vector2 enterPointOffset = new(0.5f, 0.75f);
     private static readonly LayerMask SolidGround = LayerMask.Of(Layers.Ground);
     private static readonly LayerMask AnyGround = LayerMask.Of(Layers.Ground, Layers.OneWayGround);
@@ -123,13 +130,49 @@ public sealed partial class PlayerRoomInteraction
             return null;
 
         var along = passingRoomData.PlayerOffset;
-        return passingRoomData.EnterDirection switch
+        var heading = passingRoomData.EnterDirection;
+        var entry = heading switch
         {
             RoomPassagePlacement.Up => new Vector3(min.X + along, max.Y - enterPointOffset.Y),
             RoomPassagePlacement.Down => new Vector3(min.X + along, min.Y + enterPointOffset.Y),
             RoomPassagePlacement.Right => new Vector3(max.X - enterPointOffset.X, min.Y + along),
             _ => new Vector3(min.X + enterPointOffset.X, min.Y + along),
         };
+        return ClearOfGround(entry, heading.IsLeftOrRight() ? Vector2.Up : Vector2.Right);
+    }
+
+    /// <summary>
+    /// The nearest place along the edge where the player's body is clear of the ground: where the two rooms' openings
+    /// differ, or the player crossed high in a jump, the same height on the other side may be inside a wall.
+    /// </summary>
+    private Vector3 ClearOfGround(Vector3 entry, Vector2 along)
+    {
+        var size = player.Controller.LosslessBoundsSize;
+        var half = Vector2.Dot(size, Vector2.Abs(along)) * 0.5f;
+
+        // Short by a step along the edge, so that a gap just the body's size is not stepped over.
+        var body = size - Vector2.One * (2f * ClearanceSkin) - Vector2.Abs(along) * (2f * ClearanceStep);
+
+        // Steps of 0, -1, 1, -2, 2 and so on: lower first, so that someone who jumped through lands.
+        for (var step = 0; step <= ClearanceSteps; step = step >= 0 ? -step - 1 : -step)
+        {
+            var candidate = entry + along * (step * ClearanceStep);
+            if (Overlap.Box(candidate, body, SolidGround) is not null)
+                continue;
+            if (step == 0)
+                return entry;
+
+            // Then against the ground that it is nearest to, at the body's full size.
+            foreach (var side in (ReadOnlySpan<Vector2>)[-along, along])
+            {
+                if (Cast.Ray(candidate, side, half + ClearanceStep, SolidGround) is { IsHit: true } ground)
+                    return candidate + (Vector3)(side * (ground.Distance - half));
+            }
+
+            return candidate;
+        }
+
+        return entry;
     }
 
     private Vector3? FindLocalPassageExit() => CalculateGroundedInstantiatePosition(Array.Find(
