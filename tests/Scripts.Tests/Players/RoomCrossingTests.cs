@@ -5,6 +5,8 @@ namespace Scripts.Tests.Players;
 public sealed class RoomCrossingTests : PlayerTest
 {
     private const string Shut = "..........................#";
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
+
     private const string Forced = "F: { template: player/ForcedRun, area: true, with: { size: $(size) } }";
 
     private static readonly string RoomOnTheRight =
@@ -46,9 +48,27 @@ public sealed class RoomCrossingTests : PlayerTest
         var body = View.HalfSize * 2f - Vector2.One * 0.1f;
 
         Assert.True(crossing > 3f, $"the jump crossed at {crossing}");
-        Assert.Null(Overlap.Box(Player.Transform.Position, body, LayerMask.Of(Layers.Ground)));
+        Assert.Null(Overlap.Box(Player.Transform.Position, body, Ground));
         Release(Right);
         Until("Idle");
+        Assert.Equal(1f, View.Feet.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Coming_out_through_a_hidden_way_that_still_stands_sets_the_player_down_just_beyond_it()
+    {
+        var open = Enumerable.Repeat("..........................#", 3);
+        Start(
+            TestRooms.Draw("at: [0, 0]", "#", "#..........................", "#....................S.....", "#"),
+            TestRooms.Draw(
+                "at: [1, 0]\nlegend: { w: { like: crackedWall, saveId: hidden } }",
+                ["#", .. open, "w....S....................#", "#"]));
+
+        Pilot.Leave(1);
+
+        Assert.Equal("B", SceneLoader.ActiveScene.Name);
+        Assert.Null(Overlap.Box(Player.Transform.Position, View.HalfSize * 2f - Vector2.One * 0.1f, Ground));
+        Assert.InRange(View.Feet.X, 2f, 3.5f);
         Assert.Equal(1f, View.Feet.Y, 0.01f);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class PlayerRoomInteraction
     private const float GroundSearchRange = 20f;
     private const int EntrySearchRange = 9;
 
-    /// <summary>How far along the edge, in quarter units, an arrival may be shifted out of the ground.</summary>
+    /// <summary>How far along the edge and into the room, in quarter units, an arrival may be shifted out of the ground.</summary>
     private const int ClearanceSteps = 16;
     private const float ClearanceStep = 0.25f;
 
@@ -138,20 +138,40 @@ public sealed partial class PlayerRoomInteraction
             RoomPassagePlacement.Right => new Vector3(max.X - enterPointOffset.X, min.Y + along),
             _ => new Vector3(min.X + enterPointOffset.X, min.Y + along),
         };
-        return ClearOfGround(entry, heading.IsLeftOrRight() ? Vector2.Up : Vector2.Right);
+        var inward = heading switch
+        {
+            RoomPassagePlacement.Up => Vector2.Down,
+            RoomPassagePlacement.Down => Vector2.Up,
+            RoomPassagePlacement.Right => Vector2.Left,
+            _ => Vector2.Right,
+        };
+        return ClearOfGround(entry, inward);
     }
 
     /// <summary>
-    /// The nearest place along the edge where the player's body is clear of the ground: where the two rooms' openings
-    /// differ, or the player crossed high in a jump, the same height on the other side may be inside a wall.
+    /// The nearest place by the edge where the player's body is clear of the ground: where the two rooms' openings
+    /// differ, or the player crossed high in a jump, the same height on the other side may be inside a wall. Where
+    /// the opening itself is walled up, as a hidden way is while it stands, the player comes out just beyond it.
     /// </summary>
-    private Vector3 ClearOfGround(Vector3 entry, Vector2 along)
+    private Vector3 ClearOfGround(Vector3 entry, Vector2 inward)
+    {
+        var along = new Vector2(MathF.Abs(inward.Y), MathF.Abs(inward.X));
+        for (var depth = 0; depth <= ClearanceSteps; depth++)
+        {
+            if (ClearAlong(entry + inward * (depth * ClearanceStep), along) is { } clear)
+                return clear;
+        }
+
+        return entry;
+    }
+
+    private Vector3? ClearAlong(Vector3 entry, Vector2 along)
     {
         var size = player.Controller.LosslessBoundsSize;
-        var half = Vector2.Dot(size, Vector2.Abs(along)) * 0.5f;
+        var half = Vector2.Dot(size, along) * 0.5f;
 
         // Short by a step along the edge, so that a gap just the body's size is not stepped over.
-        var body = size - Vector2.One * (2f * ClearanceSkin) - Vector2.Abs(along) * (2f * ClearanceStep);
+        var body = size - Vector2.One * (2f * ClearanceSkin) - along * (2f * ClearanceStep);
 
         // Steps of 0, -1, 1, -2, 2 and so on: lower first, so that someone who jumped through lands.
         for (var step = 0; step <= ClearanceSteps; step = step >= 0 ? -step - 1 : -step)
@@ -172,7 +192,7 @@ public sealed partial class PlayerRoomInteraction
             return candidate;
         }
 
-        return entry;
+        return null;
     }
 
     private Vector3? FindLocalPassageExit() => CalculateGroundedInstantiatePosition(Array.Find(
