@@ -44,6 +44,22 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
+    public void In_a_large_scene_execution_order_still_comes_first_and_authored_order_second()
+    {
+        var objects = Enumerable.Range(0, 41)
+            .Select(i => i % 3 == 0 ? Dormant<EarlyProbe>($"e{i}") : Dormant<Probe>($"p{i}"))
+            .ToArray();
+        Scenes.Add("Room", objects);
+        SceneLoader.Load("Room");
+
+        Step();
+
+        var created = Probe.Take().Split(' ').Where(call => call.EndsWith(".create")).Select(call => call[..^7]);
+        var expected = objects.Select(made => made.Name).OrderBy(name => name[0] == 'e' ? 0 : 1);
+        Assert.Equal(expected, created);
+    }
+
+    [Fact]
     public void An_inactive_object_is_created_when_first_activated_and_started_only_once()
     {
         var original = Dormant<Probe>("a");
