@@ -25,13 +25,41 @@ internal sealed partial class TemplateUse(IdScope scope)
         }
     }
 
+    /// <summary>The node with its parameters filled in; what holds none is passed on as it is, not copied.</summary>
     public ContentNode Apply(ContentNode node) => node switch
     {
-        ListNode list => new ListNode(list.Line, [.. list.Select(Apply)]),
-        MapNode map => new MapNode(map.Line, [.. map.Select(Apply)]),
+        ListNode list => ApplyEach(list, Apply) is { } items ? new ListNode(list.Line, items) : list,
+
+        MapNode map => ApplyEach(map, Apply) is { } entries ? new MapNode(map.Line, entries) : Unlayered(map),
         ScalarNode scalar when scalar.Text.Contains('$') => Fill(scalar),
         _ => node,
     };
+
+    /// <summary>A map merged from layers is copied all the same, as a copy forgets its layers.</summary>
+    private static MapNode Unlayered(MapNode map) => map.TopLayer == map ? map : new MapNode(map.Line, [.. map]);
+
+    /// <summary>The items with their parameters filled in, or null if that changed none of them.</summary>
+    private static T[]? ApplyEach<T>(IReadOnlyList<T> items, Func<T, T> apply)
+    {
+        T[]? changed = null;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var applied = apply(items[i]);
+            if (changed is null && EqualityComparer<T>.Default.Equals(applied, items[i]))
+                continue;
+
+            if (changed is null)
+            {
+                changed = new T[items.Count];
+                for (var before = 0; before < i; before++)
+                    changed[before] = items[before];
+            }
+
+            changed[i] = applied;
+        }
+
+        return changed;
+    }
 
     private MapEntry Apply(MapEntry entry) =>
         new(entry.Key.Text.Contains('$') ? Fill(entry.Key).AsScalar() : entry.Key, Apply(entry.Value));
