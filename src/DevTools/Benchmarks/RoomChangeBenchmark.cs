@@ -20,20 +20,21 @@ internal sealed class RoomChangeBenchmark : IBenchmark
     {
         var longest = 0.0;
         long allocated = 0;
-        var isChanging = false;
+        var isCounting = false;
+        RoomTour? tour = null;
         using var game = new GameSession(new SessionOptions
         {
             Room = Start,
             StartSave = RoomTour.SaveIn(new SavePlace(Start, Location)),
             AfterFrame = session =>
             {
-                if (!isChanging)
+                if (!isCounting || tour?.IsRunning != true)
                     return;
                 longest = Math.Max(longest, session.LastFrameTime.TotalMilliseconds);
                 allocated += session.LastFrameAllocated;
             },
         });
-        var tour = new RoomTour(game, new RandomSource(SessionOptions.UsualSeed));
+        tour = new RoomTour(game, new RandomSource(SessionOptions.UsualSeed));
 
         // Every room once, so that what is loaded once for the run is in the first count.
         for (var change = 0; change < 2 * Changes / 10; change++)
@@ -42,7 +43,7 @@ internal sealed class RoomChangeBenchmark : IBenchmark
         var room = SceneLoader.ActiveScene.Name;
 
         var changes = 0;
-        isChanging = true;
+        isCounting = true;
         while (changes < Changes || SceneLoader.ActiveScene.Name != room)
         {
             if (!tour.Leave())
@@ -50,7 +51,7 @@ internal sealed class RoomChangeBenchmark : IBenchmark
             changes++;
         }
 
-        isChanging = false;
+        isCounting = false;
         var after = Census.Take();
         report.Add("room_changes", changes);
         report.Add("room_change_ms_max", longest);

@@ -23,6 +23,9 @@ internal sealed class RoomTour(GameSession game, RandomSource dice)
     private readonly Dictionary<string, int> _turns = [];
     private readonly Dictionary<string, int> _entries = [];
 
+    /// <summary>Whether the player is on the way through a passage, up to the next room's first frame under control.</summary>
+    public bool IsRunning { get; private set; }
+
     /// <summary>A first save that starts in a room with every ability.</summary>
     public static string SaveIn(SavePlace place) => JsonSerializer.Serialize(new Dictionary<string, object>
     {
@@ -63,11 +66,14 @@ internal sealed class RoomTour(GameSession game, RandomSource dice)
         view.Player.Transform.Position = passage.Feet + Vector2.Up * view.HalfSize.Y;
         try
         {
+            IsRunning = true;
             new Pilot(game, RunLimit).Leave(passage.Direction);
+            IsRunning = false;
         }
         catch (PlayFailure)
         {
             // Something in the way, or something that hurts: the player gets up again and tries the next.
+            IsRunning = false;
             new ControlProof(game, dice).Run();
         }
     }
