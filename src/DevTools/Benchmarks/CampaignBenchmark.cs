@@ -1,97 +1,24 @@
-using Desktop;
 using DevTools.Playing;
-using DevTools.Soaking;
 using Engine.Assets;
 
 namespace DevTools.Benchmarks;
 
-/// <summary>
-/// Plays through every location without drawing: random play in each room, then on through the next passage, in
-/// one run per location. Times every frame, room changes, deaths and menus included.
-/// </summary>
+/// <summary>Times every frame of the campaign's play script, from the title screen on, without drawing.</summary>
 internal sealed class CampaignBenchmark : IBenchmark
 {
-    private const int Seed = 7;
-    private const float PlayPerRoom = 8f;
-    private const int VisitsPerRoom = 2;
+    private static readonly string Script =
+        Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "plays", "campaign.play");
 
     public string Name => "frame";
 
     public void Run(BenchReport report)
     {
-        // Each room has code of its own that the runtime compiles, and later optimises, on its first frames.
-        Play(new Frames(), Seed + 1);
+        // The second time through, the runtime has compiled and optimised what the road needs.
+        var campaign = PlayScript.Load(Script);
+        campaign.Run(new SessionOptions());
 
-        var frames = new Frames();
-        Play(frames, Seed);
-        frames.Times.Sort();
-        report.Add("frame_rooms", frames.Rooms.Count);
-        report.Add("frame_count", frames.Times.Count);
-        report.Add("frame_ms_mean", frames.Times.Average());
-        report.Add("frame_ms_p99", frames.Times[frames.Times.Count * 99 / 100]);
-        report.Add("frame_ms_max", frames.Times[^1]);
-        report.Add("frame_alloc_bytes", (double)frames.Allocated / frames.Times.Count);
-    }
-
-    private static void Play(Frames frames, int seed)
-    {
-        var library = ContentLibrary.OpenShipped(ShippedGame.Assemblies);
-        foreach (var name in library.Names<LocationFile>().Order())
-        {
-            var location = library.Load<LocationFile>(name);
-            var rooms = location.Rooms.Select(room => room.Name).Order().ToList();
-            rooms.Remove(location.DefaultRoom.Text);
-            rooms.Insert(0, location.DefaultRoom.Text);
-
-            // A room that no passage at the side leads to gets a run of its own.
-            foreach (var room in rooms.Where(room => !frames.Rooms.Contains(room)).ToList())
-            {
-                var unseen = rooms.Count(other => !frames.Rooms.Contains(other));
-                Tour(frames, seed, new SavePlace(room, Path.GetFileName(name)), unseen * VisitsPerRoom);
-            }
-        }
-    }
-
-    private static void Tour(Frames frames, int seed, SavePlace start, int visits)
-    {
-        using var game = new GameSession(new SessionOptions
-        {
-            Seed = seed,
-            Room = start.Scene,
-            StartSave = RoomTour.SaveIn(start),
-            AfterFrame = frames.Count,
-        });
-        var dice = new RandomSource(seed);
-        var (masher, tour) = (new ButtonMasher(game, dice), new RoomTour(game, dice));
-        for (var visit = 0; visit < visits && !game.IsOnTitleScreen; visit++)
-        {
-            var end = game.Frames + PlayPerRoom / game.FrameTime;
-            while (game.Frames < end)
-                masher.Act();
-            masher.LetGo();
-            new ControlProof(game, dice).Run();
-            if (game.IsOnTitleScreen || !tour.Leave())
-                return;
-        }
-    }
-
-    private sealed class Frames
-    {
-        public List<double> Times { get; } = [];
-
-        public HashSet<string> Rooms { get; } = [];
-
-        public long Allocated { get; private set; }
-
-        public void Count(GameSession game)
-        {
-            // The first frame starts the game.
-            if (game.Frames == 1)
-                return;
-
-            Times.Add(game.LastFrameTime.TotalMilliseconds);
-            Allocated += game.LastFrameAllocated;
-            Rooms.Add(SceneLoader.ActiveScene.Name);
-        }
+        var frames = new FrameTally();
+        campaign.Run(new SessionOptions { AfterFrame = frames.Count });
+        frames.Report(report, "frame");
     }
 }
