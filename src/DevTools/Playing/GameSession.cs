@@ -59,6 +59,18 @@ public sealed class GameSession : IDisposable
     /// <summary>A native gamepad, plugged in when first asked for.</summary>
     public Gamepad Pad => _pad ??= Loop.Input.Add(new Gamepad(Loop.Input));
 
+    /// <summary>Pulls out the native gamepad, if one is plugged in; its buttons go back to the keys.</summary>
+    public void UnplugPad()
+    {
+        if (_pad is null)
+            return;
+
+        Loop.Input.Remove(_pad);
+        if (Hands is PadHands)
+            Hands = new KeyHands(Keys);
+        _pad = null;
+    }
+
     /// <summary>The device on which the game's buttons are pressed; at first the keys.</summary>
     public IHands Hands { get; set; }
 

@@ -40,6 +40,7 @@ internal sealed class ButtonMasher
             (3, () => _game.Pad.RightStick.Send(_dice.InsideUnitCircle)),
             (4, SwitchDevice),
             (1, LoseFocus),
+            (1, PlugOrPullPad),
         ];
         _whims = [.. odds.SelectMany(odd => Enumerable.Repeat(odd.Whim, odd.Weight))];
     }
@@ -114,6 +115,20 @@ internal sealed class ButtonMasher
     {
         LetGo();
         _game.Hands = _game.Hands is KeyHands ? new PadHands(_game.Pad) : new KeyHands(_game.Keys);
+    }
+
+    /// <summary>In the middle of whatever the hands are doing on it.</summary>
+    private void PlugOrPullPad()
+    {
+        if (_game.Hands is PadHands)
+        {
+            _held.Clear();
+            _game.UnplugPad();
+        }
+        else
+        {
+            SwitchDevice();
+        }
     }
 
     private void LoseFocus()
