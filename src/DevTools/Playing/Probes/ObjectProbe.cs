@@ -27,4 +27,7 @@ internal abstract class ObjectProbe(string name, Func<SceneObject?, object?> rea
     internal sealed class Life() : ObjectProbe("life", target => target?.GetComponent<Health>()?.CurrentHealth);
 
     internal sealed class Active() : ObjectProbe("active", target => target is not null);
+
+    /// <summary>Whether a laser is firing now; none for anything else. A script can wait for a beam to die.</summary>
+    internal sealed class Lit() : ObjectProbe("lit", target => target?.GetComponent<LaserCore>()?.IsActive);
 }
