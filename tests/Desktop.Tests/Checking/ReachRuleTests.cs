@@ -106,6 +106,20 @@ public sealed class ReachRuleTests
     }
 
     [Theory]
+    [InlineData(nameof(DoubleJump), false)]
+    [InlineData(nameof(Glide), true)]
+    public void An_updraft_bears_up_only_a_glider(string moves, bool isLifted)
+    {
+        // A ledge 16 up, beside the top of an updraft that rises from the floor.
+        var rows = Enumerable.Range(1, 18).Reverse()
+            .Select(y => (y == 1 ? "#S...u...." : "#.........") + (y <= 16 ? "#####" : ".....") + "...........#");
+        var updraft = "legend: { u: { like: surface, template: mechanisms/Updraft, with: { height: 20 } } }";
+        var search = Search(MovesNamed(moves), ("A", Draw($"at: [0, 0]\n{updraft}", ["#", .. rows, "#"])));
+
+        Assert.Equal(isLifted, search.CanStand(12, 17));
+    }
+
+    [Theory]
     [InlineData("rooms/Door")]
     [InlineData("mechanisms/KeyedDoor")]
     public void A_door_leads_into_the_room_that_it_names(string template)

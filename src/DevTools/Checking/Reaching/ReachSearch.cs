@@ -303,8 +303,9 @@ internal sealed class ReachSearch
 
     private Spot Falling(int x, int y) => Spot.InAir(x, y, 0, _moves.DoubleJump);
 
-    private bool Holds(int x, int y) =>
-        _terrain.Has(x, y, Terrain.Cell.Climb) || _terrain.Has(x, y + 1, Terrain.Cell.Climb);
+    private bool Holds(int x, int y) => Holds(x, y, Terrain.Cell.Climb) || (_moves.Glide && Holds(x, y, Terrain.Cell.Lift));
+
+    private bool Holds(int x, int y, Terrain.Cell kind) => _terrain.Has(x, y, kind) || _terrain.Has(x, y + 1, kind);
 
     private bool Supported(int x, int y) =>
         _terrain.Blocks(x, y - 1) || _terrain.Has(x, y - 1, Terrain.Cell.Platform);

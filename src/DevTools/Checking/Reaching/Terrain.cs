@@ -22,7 +22,8 @@ internal sealed class Terrain
 
     private static readonly string[] Travellers = ["mechanisms/MovingPlatform", "mechanisms/PhantomFerry"];
     private static readonly string[] Climbables = ["mechanisms/Rope", "mechanisms/Vine"];
-    private static readonly string[] Risers = ["mechanisms/Updraft", "mechanisms/Springcap"];
+    private const string Updraft = "mechanisms/Updraft";
+    private static readonly string[] Risers = [Updraft, "mechanisms/Springcap"];
     private static readonly string[] Fans = ["mechanisms/Fan", "mechanisms/FlyingFan"];
     private const int FanHeight = 8;
     private static readonly string[] Fatal = ["combat/FatalZone", "hazards/Spikes"];
@@ -79,7 +80,7 @@ internal sealed class Terrain
     }
 
     [Flags]
-    public enum Cell : byte
+    public enum Cell : ushort
     {
         Air = 0,
         Solid = 1,
@@ -92,6 +93,9 @@ internal sealed class Terrain
 
         /// <summary>Beside a glazed wall, which nobody can cling to.</summary>
         Slippery = 128,
+
+        /// <summary>In an updraft, which bears up only a glider.</summary>
+        Lift = 256,
     }
 
     /// <summary>A way out to the world map: the room, its side, and the location it opens, if any.</summary>
@@ -377,7 +381,7 @@ internal sealed class Terrain
         var width = (int)MathF.Round(Number(placed, template, "width") ?? 1);
         var height = (int)MathF.Ceiling(Number(placed, template, "height") ?? 1);
         var centre = left + (int)MathF.Floor(placed.Area.Width * 0.5f);
-        Fill(centre - width / 2, bottom, centre - width / 2 + width, bottom + height, Cell.Climb);
+        Fill(centre - width / 2, bottom, centre - width / 2 + width, bottom + height, template == Updraft ? Cell.Lift : Cell.Climb);
     }
 
     /// <summary>A fan blows a column of air eight high, all along its way if it flies.</summary>
