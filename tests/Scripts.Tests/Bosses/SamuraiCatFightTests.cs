@@ -12,6 +12,7 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach)
     private const int Reward = 600;
     private const string Approach = "Tower_03";
     private const string Hall = "Tower_04";
+    private const float Middle = 36f;
     private string Save => SaveOf("Tower", playTime: 5400, health: 6, power: 5, magic: 4, sword: 3,
         abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
@@ -33,6 +34,8 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach)
         Game.Run(4.5f);
         Assert.Equal((Reward, false), (Xp, Player.IsDead));
 
+        // The fight may end with the lamplighter high on a wall of the dojo.
+        Pilot.RunTo(Middle);
         SaveAndComeBack(1, "Tower", Hall);
         Pilot.Leave(1);
         Assert.Equal(("Tower_05", Reward), (SceneLoader.ActiveScene.Name, Xp));
