@@ -24,7 +24,7 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
     [InlineData(30, 2)]
     [InlineData(60, 3)]
     [InlineData(144, 4)]
-    public void She_can_be_beaten_pays_once_and_is_still_gone_after_a_restart(int fps, int seed)
+    public void She_can_be_beaten_pays_once_and_is_still_gone_after_a_restart_with_the_east_door_open(int fps, int seed)
     {
         Start(Save, fps, seed);
         BeginFirstFight();
@@ -35,8 +35,7 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
 
         SaveAndComeBack(-1, "Cemetery", Nave);
         Pilot.Leave(1);
-        Assert.IsType<MenuUIWorldmapState>(Game.Page);
-        Assert.Equal(Reward, Xp);
+        Assert.Equal(("Cemetery_07", Reward), (SceneLoader.ActiveScene.Name, Xp));
     }
 
     [Fact]

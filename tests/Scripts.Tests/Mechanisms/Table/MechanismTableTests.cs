@@ -11,7 +11,7 @@ public sealed class MechanismTableTests
     [
         new RoomTrapRow(), new SealRow(), new CrackedWallRow(), new DarkNestRow(), new WindRow(), new CageRow(),
         new IronGateRow(), new SphereRow(), new LeverGateRow(), new KeyedDoorRow(), new CastleGateRow(), new ReliefRow(),
-        new JailRow(), new BrokenLeverRow(),
+        new JailRow(), new BrokenLeverRow(), new BoneHouseRow(),
     ];
 
     public enum Afterwards
