@@ -6,8 +6,9 @@ namespace Desktop.Tests.Checking;
 
 public sealed class FindTotalRuleTests
 {
+    // Only the Thornwood beside the test's own room, so that what the other places hold cannot move the totals.
     private const string World = """
-        LocationDataContainer: { locationData: [Thornwood, Catacombs, Cemetery, CursedPlace, Tower, Castle, Proving] }
+        LocationDataContainer: { locationData: [Thornwood, Proving] }
         """;
 
     private const string Pieces = """
