@@ -22,7 +22,7 @@ public sealed class FinalBossFightTests() : FightTest(Antechamber)
     protected override float FightLimit => 300f;
 
     [Theory]
-    [InlineData(60, 2)]
+    [InlineData(60, 3)]
     [InlineData(60, 1)]
     // With this seed his ring of beams once went on turning for ever.
     [InlineData(60, 7)]
