@@ -145,7 +145,21 @@ public sealed class ReachRuleTests
             "at: [0, 0]\nlegend: { A: { template: shrines/Altar, with: { ability: abilities/DoubleJump } } }",
             ["#", .. Enumerable.Repeat("#.........................#", 12 - depth), "#S.A......................#", .. shaft, "#"])));
 
-        Assert.Equal(isTrap, faults.Exists(text => text.Contains($"whoever stands at x 12, y 1 with {moves} cannot get back out")));
+        Assert.Equal(isTrap, faults.Exists(text => text.Contains($"whoever gets to x 12, y 1 with {moves} cannot get back out")));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(6, true)]
+    public void A_pool_whose_banks_stand_higher_than_a_jump_out_of_the_water_is_a_trap(int bank, bool isTrap)
+    {
+        var pool = Enumerable.Repeat("##########~~~~~############", 4);
+        var banks = Enumerable.Repeat("##########.....############", bank - 1);
+        var faults = FaultsOnTheRoad(("A", Draw(
+            "at: [0, 0]\nlegend: { A: { template: shrines/Altar, with: { ability: abilities/DoubleJump } } }",
+            ["#", .. Enumerable.Repeat("#.........................#", 10 - bank), "#S.A......................#", .. banks, .. pool, "#"])));
+
+        Assert.Equal(isTrap, faults.Exists(text => text.Contains("whoever gets to x 10, y 4 with no abilities cannot get back out")));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ internal sealed class ReachSearch
     public IReadOnlyList<int> Reached { get; }
 
     /// <summary>
-    /// The floors that can be reached but not left: the lowest cell of each stretch of floor. Before the location's
+    /// The floors and pools that can be reached but not left: the lowest cell of each stretch. Before the location's
     /// ability is learnt, whoever gets to its altar learns it there, and is no longer held by the figures searched;
     /// so it is with the sphere that gives the powers back.
     /// </summary>
@@ -94,7 +94,7 @@ internal sealed class ReachSearch
         var trapped = new HashSet<Vector2Int>();
         for (var id = 0; id < _spots.Count; id++)
         {
-            if (!free[id] && _spots[id].Kind == Kind.Ground)
+            if (!free[id] && _spots[id].Kind is Kind.Ground or Kind.Swim)
                 trapped.Add(new Vector2Int(_spots[id].X, _spots[id].Y / Grain));
         }
 

@@ -147,8 +147,8 @@ internal sealed class ReachRule : IContentRule
                 continue;
 
             var local = Terrain.InRoom(room, cell.X, cell.Y);
-            content.Report(room.Picture.LineOf(new Vector2Int(local.X, Math.Max(local.Y - 1, 0))), $"whoever stands at x {local.X}, y {local.Y} "
-                + $"with {moves} cannot get back out; give that floor a way out as the world's table allows");
+            content.Report(room.Picture.LineOf(new Vector2Int(local.X, Math.Max(local.Y - 1, 0))), $"whoever gets to x {local.X}, y {local.Y} "
+                + $"with {moves} cannot get back out; give that floor or pool a way out as the world's table allows");
         }
     }
 }
