@@ -8,7 +8,7 @@ namespace Scripts.Tests.Story;
 /// <summary>Mossa's and Orm's quests in the camp: the oil that pays for the first is what the second asks for.</summary>
 public sealed class GreatLampTests : IDisposable
 {
-    private const float Mossa = 14f;
+    private const float Mossa = 13f;
     private const float Orm = 20f;
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gloamreach-lamp-");
@@ -21,7 +21,7 @@ public sealed class GreatLampTests : IDisposable
         using var game = new GameSession(new SessionOptions
         {
             Room = "Thornwood_05",
-            StartPlace = new Vector2(11f, 6f),
+            StartPlace = new Vector2(16f, 6f),
             DataDirectory = _data.FullName,
             StartSave = """
                 { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
