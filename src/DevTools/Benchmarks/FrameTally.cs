@@ -6,7 +6,7 @@ namespace DevTools.Benchmarks;
 internal sealed class FrameTally
 {
     private readonly List<double> _times = [];
-    private long _allocated;
+    private readonly List<long> _allocations = [];
 
     public HashSet<string> Rooms { get; } = [];
 
@@ -18,7 +18,7 @@ internal sealed class FrameTally
             return;
 
         _times.Add(game.LastFrameTime.TotalMilliseconds);
-        _allocated += game.LastFrameAllocated;
+        _allocations.Add(game.LastFrameAllocated);
         Rooms.Add(SceneLoader.ActiveScene.Name);
     }
 
@@ -30,6 +30,10 @@ internal sealed class FrameTally
         report.Add($"{prefix}_ms_mean", _times.Average());
         report.Add($"{prefix}_ms_p99", _times[_times.Count * 99 / 100]);
         report.Add($"{prefix}_ms_max", _times[^1]);
-        report.Add($"{prefix}_alloc_bytes", (double)_allocated / _times.Count);
+        report.Add($"{prefix}_alloc_bytes", _allocations.Average());
+
+        // Most frames are of steady play; the mean also carries the loads of rooms and of what is first seen.
+        _allocations.Sort();
+        report.Add($"{prefix}_alloc_bytes_median", _allocations[_allocations.Count / 2]);
     }
 }

@@ -4,13 +4,28 @@ using Engine.Assets;
 
 namespace DevTools.Benchmarks;
 
-/// <summary>Times the way to the end of the first frame. Run it alone for a start as cold as a player's.</summary>
+/// <summary>
+/// Times the way to the end of the first frame, the title screen's: in a new process from its launch, and in this one
+/// from the start of the game.
+/// </summary>
 internal sealed class StartBenchmark : IBenchmark
 {
+    /// <summary>Tells the new process to start the game once, say so, and stop.</summary>
+    private const string StartsAlone = "GLOAMREACH_BENCH_START_ALONE";
+    private const string ReadyLine = "ready";
+
     public string Name => "start";
 
     public void Run(BenchReport report)
     {
+        if (Environment.GetEnvironmentVariable(StartsAlone) is not null)
+        {
+            TimeOneStart();
+            Console.WriteLine(ReadyLine);
+            return;
+        }
+
+        report.Add("start_to_menu_ms", TimeColdStart());
         report.Add("first_start_ms", TimeOneStart());
         report.Add("second_start_ms", TimeOneStart());
 
@@ -33,6 +48,25 @@ internal sealed class StartBenchmark : IBenchmark
         }
 
         return [.. times.Order()];
+    }
+
+    private static double TimeColdStart()
+    {
+        var clock = Stopwatch.StartNew();
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { typeof(StartBenchmark).Assembly.Location, "bench", "start" },
+            RedirectStandardOutput = true,
+            Environment = { [StartsAlone] = "1" },
+        };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
+        while (process.StandardOutput.ReadLine() is { } line && line != ReadyLine)
+        {
+        }
+
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        process.WaitForExit();
+        return elapsed;
     }
 
     private static double TimeOneStart()
