@@ -70,12 +70,15 @@ public sealed class JailTests : IDisposable
         Assert.Equal(1, PlayerCollection.OfPlayer()!.GetElementCount(ContentLibraryMagician()));
     }
 
-    [Fact]
-    public void Freeing_the_last_of_the_four_shows_them_together_and_then_the_jail_again()
+    // A file written before the magicians went by their save category still knows the three already freed.
+    [Theory]
+    [InlineData("mirrors")]
+    [InlineData("Magician")]
+    public void Freeing_the_last_of_the_four_shows_them_together_and_then_the_jail_again(string storedId)
     {
-        Start("""
+        Start($$"""
             { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
-              "ExplorationElementsData": [{ "id": "mirrors", "c": 3, "o": ["Corvin", "Maelis", "Tamsin"] }] }
+              "ExplorationElementsData": [{ "id": "{{storedId}}", "c": 3, "o": ["Corvin", "Maelis", "Tamsin"] }] }
             """);
         Solve();
         Talk();
