@@ -121,7 +121,18 @@ public sealed partial class InteractionArea : Behaviour
 
     private bool AllConditionsHold() => interactConditions.TrueForAll(static condition => condition());
 
-    private void Offer(bool isOffered) => player.OrNull()?.SetInteractionAreaData(isOffered ? this : null);
+    private void Offer(bool isOffered)
+    {
+        var offeredTo = player.OrNull();
+        if (offeredTo is null)
+            return;
+
+        // Leaving one area must not take away another that overlaps it and that the player still stands in.
+        if (isOffered)
+            offeredTo.SetInteractionAreaData(this);
+        else if (offeredTo.DataContainer.InteractionData.InteractionArea == this)
+            offeredTo.SetInteractionAreaData(null);
+    }
 
     private IEnumerator<Wait> OpenAfterDelay()
     {

@@ -39,4 +39,25 @@ public sealed class InteractionAreaTests : EngineTest
         Run(0.2f);
         Assert.Equal(offers, offered);
     }
+
+    [Fact]
+    public void Walking_out_of_one_area_into_an_overlapping_one_keeps_the_second_in_reach()
+    {
+        var player = Content.Load<Template>("player/Player").Instantiate(new Vector3(0f, 2f)).RequireComponent<Player>();
+        var door = SpawnYaml("InteractionArea: { areaSize: [3, 3] }").RequireComponent<InteractionArea>();
+        var rest = SpawnYaml("InteractionArea: { areaSize: [3, 3] }").RequireComponent<InteractionArea>();
+        door.Transform.Position = new Vector3(0f, 2f);
+        rest.Transform.Position = new Vector3(2.5f, 2f);
+        Run(0.2f);
+
+        player.Transform.Position = new Vector3(1.4f, 2f);
+        Run(0.1f);
+        player.Transform.Position = new Vector3(3f, 2f);
+        Run(0.1f);
+        Assert.Same(rest, player.DataContainer.InteractionData.InteractionArea);
+
+        player.Transform.Position = new Vector3(8f, 2f);
+        Run(0.1f);
+        Assert.Null(player.DataContainer.InteractionData.InteractionArea);
+    }
 }
