@@ -87,6 +87,22 @@ public sealed class RoomCrossingTests : PlayerTest
     }
 
     [Fact]
+    public void A_door_that_stands_deep_in_a_wall_lets_the_player_out_beside_the_wall()
+    {
+        Start(
+            Walled("D: { template: rooms/Door, with: { to: B, arrival: 1 } }", ".", "..S..D.", "#"),
+            TestRooms.Draw(
+                "at: [5, 0]\nlegend: { D: { template: rooms/Door, with: { to: A, number: 1 }, offset: [-4, 0] } }",
+                "#", "#####....................#", "#####D...S................#", "#"));
+        Pilot.RunTo(6.5f);
+        Game.Press(Attack);
+        Until(() => SceneLoader.ActiveScene.Name == "B" && View.HasControl);
+
+        Assert.Null(Overlap.Box(Player.Transform.Position, View.HalfSize * 2f - Vector2.One * 0.1f, Ground));
+        Assert.InRange(View.Feet.X, 5f, 7f);
+    }
+
+    [Fact]
     public void Leaving_for_the_world_map_and_turning_back_runs_out_and_in_again()
     {
         Start(TestRooms.Draw("at: [0, 0]\nworldMap: { right: ~ }", "#.", "#...................S.", "#"));

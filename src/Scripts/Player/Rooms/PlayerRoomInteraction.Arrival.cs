@@ -8,6 +8,9 @@ public sealed partial class PlayerRoomInteraction
 
     /// <summary>How far along the edge and into the room, in quarter units, an arrival may be shifted out of the ground.</summary>
     private const int ClearanceSteps = 16;
+
+    /// <summary>A door may stand deep in a wall, out of sight, as long as its way out is in the room.</summary>
+    private const int DoorClearanceSteps = 48;
     private const float ClearanceStep = 0.25f;
 
     /// <summary>Touching the floor or a wall is no overlap.</summary>
@@ -31,7 +34,7 @@ public sealed partial class PlayerRoomInteraction
         var position = sceneEnteringType switch
         {
             SceneEnteringType.ChangeRoom => FindRoomEntry(),
-            SceneEnteringType.ChangeLocalRoom => FindLocalPassageExit(),
+            SceneEnteringType.ChangeLocalRoom => FindLocalPassageExit() is { } exit ? ClearOfGround(exit) : null,
             SceneEnteringType.ChangeLocation => FindLocationEntry(),
             _ => CalculateGroundedInstantiatePosition(MultiSceneWorkflow.FindObjectWithTag(Tags.SavePoint)?.Transform),
         };
@@ -153,16 +156,23 @@ public sealed partial class PlayerRoomInteraction
     /// differ, or the player crossed high in a jump, the same height on the other side may be inside a wall. Where
     /// the opening itself is walled up, as a hidden way is while it stands, the player comes out just beyond it.
     /// </summary>
-    private Vector3 ClearOfGround(Vector3 entry, Vector2 inward)
+    private Vector3 ClearOfGround(Vector3 entry, Vector2 inward, int depthSteps = ClearanceSteps)
     {
         var along = new Vector2(MathF.Abs(inward.Y), MathF.Abs(inward.X));
-        for (var depth = 0; depth <= ClearanceSteps; depth++)
+        for (var depth = 0; depth <= depthSteps; depth++)
         {
             if (ClearAlong(entry + inward * (depth * ClearanceStep), along) is { } clear)
                 return clear;
         }
 
         return entry;
+    }
+
+    /// <summary>The nearest clear place by a door's way out, looked for towards the middle of the room.</summary>
+    private Vector3 ClearOfGround(Vector3 exit)
+    {
+        var towardsMiddle = room is { } here && here.Boundary.Center.X < exit.X ? Vector2.Left : Vector2.Right;
+        return ClearOfGround(exit, towardsMiddle, DoorClearanceSteps);
     }
 
     private Vector3? ClearAlong(Vector3 entry, Vector2 along)
