@@ -1,13 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using DevTools.Playing;
+using Engine.Storage;
 using Orvex;
 
 namespace DevTools.Crashing;
 
 /// <summary>
-/// Starts the <see cref="Saver"/> in a process of its own, kills it at a random moment, and then loads its slot as
-/// the game does: it must hold the last game that was saved in full, or the one that was being saved.
+/// Starts the <see cref="Saver"/> in a process of its own, kills it at a random moment, and then looks at its slot:
+/// the file that the game reads must be the last one saved in full, byte for byte, or a whole newer one, and the game
+/// must load it rather than begin anew.
 /// </summary>
 internal sealed class Crasher(int seed)
 {
@@ -31,9 +34,16 @@ internal sealed class Crasher(int seed)
             }).Dispose();
 
             var saved = ScriptStart.SecondsPlayed;
+            var (sameAsLast, newer) = (0, 0);
             for (var kill = 1; kill <= times; kill++)
             {
-                var newest = Math.Max(saved, RunAndKill(data));
+                var (reported, lastHash) = RunAndKill(data);
+                var newest = Math.Max(saved, reported);
+                if (IsLastSaved(data, lastHash, kill))
+                    sameAsLast++;
+                else
+                    newer++;
+
                 var loaded = LoadedPlayTime(data, kill);
 
                 // The game being saved when the kill came may have a second more than the last one reported.
@@ -43,7 +53,7 @@ internal sealed class Crasher(int seed)
             }
 
             var setAside = Directory.GetFiles(data, "*.unreadable*").Length;
-            return $"kills={times} played={saved} set_aside={setAside}";
+            return $"kills={times} last_saved={sameAsLast} newer={newer} played={saved} set_aside={setAside}";
         }
         finally
         {
@@ -51,8 +61,8 @@ internal sealed class Crasher(int seed)
         }
     }
 
-    /// <summary>Gives the play time of the last save that the killed game reported.</summary>
-    private int RunAndKill(string data)
+    /// <summary>Gives the play time and the file hash of the last save that the killed game reported.</summary>
+    private (int PlayTime, string? Hash) RunAndKill(string data)
     {
         using var saver = Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -62,7 +72,7 @@ internal sealed class Crasher(int seed)
             UseShellExecute = false,
         }) ?? throw new PlayFailure("the game did not start");
 
-        var last = 0;
+        var (last, hash) = (0, (string?)null);
         var reports = new List<string>();
         saver.OutputDataReceived += (_, line) =>
         {
@@ -91,10 +101,40 @@ internal sealed class Crasher(int seed)
         lock (reports)
         {
             foreach (var report in reports)
-                last = int.Parse(report[(Saver.SavedLine.Length + 1)..], CultureInfo.InvariantCulture);
+            {
+                var words = report.Split(' ');
+                (last, hash) = (int.Parse(words[1], CultureInfo.InvariantCulture), words[2]);
+            }
         }
 
-        return last;
+        return (last, hash);
+    }
+
+    /// <summary>Whether the file that the game reads is the last one saved; if not, it must be a whole newer one.</summary>
+    private static bool IsLastSaved(string data, string? lastHash, int kill)
+    {
+        var file = new SafeFolder(new DiskFolder(data)).ReadBytes(Saver.SaveFile)
+            ?? throw new PlayFailure($"after kill {kill} the slot holds no save");
+        if (Saver.HashOf(file) == lastHash)
+            return true;
+
+        return IsWholeSave(file)
+            ? false
+            : throw new PlayFailure($"after kill {kill} the slot holds neither the last save nor a whole newer one");
+    }
+
+    /// <summary>Whether the bytes read as a save, and are written again as the same bytes.</summary>
+    private static bool IsWholeSave(byte[] file)
+    {
+        try
+        {
+            return SavedJson.Write(SavedJson.Read<SaveData>(file)).AsSpan().SequenceEqual(file);
+        }
+        catch (JsonException)
+        {
+            // A torn file ends in the middle of its text.
+            return false;
+        }
     }
 
     private static int Count(List<string> reports)

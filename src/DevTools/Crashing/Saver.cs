@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using DevTools.Playing;
 using Orvex.Messaging;
 
@@ -5,7 +6,7 @@ namespace DevTools.Crashing;
 
 /// <summary>
 /// The game that gets killed: it plays on in a room and saves as a rest point has it save, over and over, and says
-/// after each save how long the saved game had been played.
+/// after each save how long the saved game had been played, and the hash of the file that it wrote.
 /// </summary>
 internal static class Saver
 {
@@ -14,6 +15,11 @@ internal static class Saver
 
     private const float SecondsBetweenSaves = 0.2f;
 
+    /// <summary>The first slot's save, as it lies in the data folder.</summary>
+    public static string SaveFile => $"{SaveSettings.GetFileName(0)}.json";
+
+    public static string HashOf(byte[] file) => Convert.ToHexString(XxHash128.Hash(file));
+
     public static int Run(string dataDirectory)
     {
         using var game = new GameSession(new SessionOptions { DataDirectory = dataDirectory, Room = Room });
@@ -21,7 +27,8 @@ internal static class Saver
         EventMessenger.Instance.AddListener<GameSavedEvent>(saved =>
         {
             saves++;
-            Console.WriteLine($"{SavedLine} {saved.SaveData.TotalPlayTime}");
+            var file = File.ReadAllBytes(Path.Join(dataDirectory, SaveFile));
+            Console.WriteLine($"{SavedLine} {saved.SaveData.TotalPlayTime} {HashOf(file)}");
             Console.Out.Flush();
         });
 
