@@ -24,6 +24,9 @@ public sealed class PlayScriptTests
     [InlineData("expect x Nobody < 1", "t.play:1: expect x Nobody < 1: found none (frame 1, ")]
     [InlineData("use pad\npress rb\nexpect prompts != PadButtons", "t.play:3: expect prompts != PadButtons: found Pad")]
     [InlineData("press-until lb page None", "t.play:1: press-until lb page None: gave up after 30 presses, found Main")]
+    [InlineData(
+        "from-room Thornwood_04 15 6\nfight within 1",
+        "t.play:2: fight within 1: gave up after 1 s, the player has no sword: give it with from-abilities")]
     [InlineData("from-room ../x", "t.play: the game did not start: there is no room '../x'")]
     public void A_failure_names_the_line_the_frame_and_the_state(string script, string start) =>
         Assert.StartsWith(start, Assert.Throws<PlayFailure>(() => new PlayScript("t.play", script).Run(new())).Message);

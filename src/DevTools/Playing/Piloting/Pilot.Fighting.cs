@@ -22,7 +22,12 @@ public sealed partial class Pilot
         Enemy? foe = null;
         try
         {
-            Drive(() => (foe = NearestFoe(foe)) is null && View.Body.CollisionInfo.Below, () => Engage(foe, lookout));
+            Drive(
+                () => (foe = NearestFoe(foe)) is null && View.Body.CollisionInfo.Below,
+                () => Engage(foe, lookout),
+                () => View.Player.AbilityController.IsPrimaryAttackUnlocked
+                    ? "a foe still stands"
+                    : "the player has no sword: give it with from-abilities primaryAttack");
         }
         finally
         {

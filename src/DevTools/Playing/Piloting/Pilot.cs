@@ -62,7 +62,7 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
         game.Step();
     }
 
-    private void Drive(Func<bool> isThere, Action work)
+    private void Drive(Func<bool> isThere, Action work, Func<string>? shortfall = null)
     {
         var room = SceneLoader.ActiveScene;
         try
@@ -78,7 +78,7 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
                     return false;
                 },
                 timeLimit,
-                () => "not there yet");
+                shortfall ?? (() => "not there yet"));
             if (SceneLoader.ActiveScene != room)
                 game.RunUntil(() => View.Player.IsStateMachineActive, RoomChangeLimit, () => "the room did not come");
         }
