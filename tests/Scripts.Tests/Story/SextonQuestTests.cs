@@ -3,7 +3,7 @@ using Engine.Input;
 
 namespace Scripts.Tests.Story;
 
-/// <summary>Old Maud's quest in the graveyard: six walking bones put to rest, the grave bell, and her family's vault.</summary>
+/// <summary>Old Maud's quest in the graveyard: five walking bones put to rest, the grave bell, and her family's vault.</summary>
 public sealed class SextonQuestTests : StoryTest
 {
     private const string Hollow = "Cemetery_02";
@@ -12,13 +12,13 @@ public sealed class SextonQuestTests : StoryTest
     public SextonQuestTests() => Start(Hollow);
 
     [Fact]
-    public void Six_bones_put_to_rest_earn_the_grave_bell_and_open_her_familys_vault_for_good()
+    public void Five_bones_put_to_rest_earn_the_grave_bell_and_open_her_familys_vault_for_good()
     {
         TalkTo(Quest);
         Read(2);
         Answer(0);
         Read();
-        for (var bone = 0; bone < 5; bone++)
+        for (var bone = 0; bone < 4; bone++)
             Quests.IncrementQuestValue(QuestNamed(Quest), 0);
         TalkTo(Quest);
         Assert.StartsWith("They throw sickles", Line.Text);
