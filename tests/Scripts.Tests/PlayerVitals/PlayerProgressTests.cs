@@ -20,14 +20,14 @@ public sealed class PlayerProgressTests : EquippedPlayerTest
     [Fact]
     public void Levels_are_paid_for_and_applied_only_when_confirmed()
     {
-        Save.XpAmount = 260;
+        Save.XpAmount = 185;
         var levels = Get<PlayerAttributeLeveling>();
         Hurt(5);
 
         Assert.True(levels.DoTemporaryUpgrade(PlayerMainAttributes.Health));
         Assert.True(levels.DoTemporaryUpgrade(Power));
         Assert.False(levels.DoTemporaryUpgrade(Magic));
-        Assert.Equal((260, 25), (Get<PlayerXp>().XpCount, Player.Health.CurrentHealth));
+        Assert.Equal((185, 25), (Get<PlayerXp>().XpCount, Player.Health.CurrentHealth));
 
         levels.BakeTemporaryUpgrade();
         Assert.Equal((10, 35, 3), (Get<PlayerXp>().XpCount, Player.Health.CurrentHealth, levels.CharacterLevel));

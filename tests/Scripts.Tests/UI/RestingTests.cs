@@ -19,7 +19,7 @@ public sealed class RestingTests : GameplayPageTest
     [InlineData("touch")]
     public void The_player_levels_up_saves_dies_and_goes_on_with_that_level(string device)
     {
-        Start(device, xp: 140);
+        Start(device, xp: 115);
         OpenLevelUp();
         if (device == "touch")
             Game.TapOn("Cards/Health");
@@ -96,7 +96,7 @@ public sealed class RestingTests : GameplayPageTest
         Start(xp: 300);
         OpenLevelUp();
         Press(South, DpadRight, South);
-        Assert.Equal(50, Levels.XpCountTemporary);
+        Assert.Equal(125, Levels.XpCountTemporary);
 
         Game.Press(West, 0.5f);
         Press(wayOut);
@@ -116,7 +116,7 @@ public sealed class RestingTests : GameplayPageTest
         Assert.Equal("Power", Selection.Current?.Name);
 
         Game.Press(West, LongEnoughToConfirm);
-        Assert.Equal((2, 2, 50), (Levels.HealthLevel, Levels.PowerLevel, Xp));
+        Assert.Equal((2, 2, 125), (Levels.HealthLevel, Levels.PowerLevel, Xp));
     }
 
     [Fact]
