@@ -13,9 +13,7 @@ public sealed class BrokenLeverRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        play.Pilot.RunTo(24.5f);
-        play.Use();
-        play.Game.RunUntil(() => Lever.HasLeverFixed, 3f, play.Game.Describe);
+        play.UseAt(24.5f, () => Lever.HasLeverFixed);
         play.Game.Run(1f);
     }
 

@@ -25,9 +25,7 @@ public sealed class CastleGateRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        play.Pilot.RunTo(30.3f);
-        play.Use();
-        play.Game.RunUntil(Gate.IsAllGearsPlaced, 3f, play.Game.Describe);
+        play.UseAt(30.3f, Gate.IsAllGearsPlaced);
 
         // The screen comes back from black, and the player is let go.
         play.Game.Run(2.5f);

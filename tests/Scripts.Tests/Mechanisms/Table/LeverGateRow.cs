@@ -15,9 +15,7 @@ public sealed class LeverGateRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        play.Pilot.RunTo(14.5f);
-        play.Use();
-        play.Game.RunUntil(Gate.HasBlockUnlocked, 3f, play.Game.Describe);
+        play.UseAt(14.5f, Gate.HasBlockUnlocked);
         play.Game.Run(1f);
     }
 

@@ -122,6 +122,14 @@ public sealed class MechanismPlay : IDisposable
         _game.Run(0.2f);
     }
 
+    /// <summary>Walks to the thing at that spot, uses it, and waits a little for it to answer.</summary>
+    public void UseAt(float x, Func<bool> answered)
+    {
+        Pilot.RunTo(x);
+        Use();
+        _game.RunUntil(answered, 3f, _game.Describe);
+    }
+
     private static bool IsSettled =>
         PlayerView.Current is { HasControl: true } && SceneLoader.LoadedScenes.Count(scene => scene.Name.Contains('_')) == 1;
 

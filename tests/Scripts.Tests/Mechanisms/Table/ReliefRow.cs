@@ -25,9 +25,7 @@ public sealed class ReliefRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        play.Pilot.RunTo(47.5f);
-        play.Use();
-        play.Game.RunUntil(Relief.IsReliefCompleted, 3f, play.Game.Describe);
+        play.UseAt(47.5f, Relief.IsReliefCompleted);
         play.Game.RunUntil(() => PlayerView.Current!.HasControl, 3f, play.Game.Describe);
     }
 
