@@ -18,6 +18,15 @@ public sealed class WorldText : Renderer
     /// <summary>Lines longer than this, in world units, are broken.</summary>
     [Authored] public float WrapWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A sliced sprite laid behind the words, so that they read over whatever stands behind them.</summary>
+    [Authored] public Sprite? Backing { get; set; }
+
+    /// <summary>How far the backing reaches past the words on each side, in world units.</summary>
+    [Authored] public Vector2 BackingPadding { get; set; }
+
+    /// <summary>The world size of one unit of the backing sprite, which sets how wide its borders are drawn.</summary>
+    [Authored] public float BackingScale { get; set; } = 1f;
+
     public float Alpha
     {
         get => Color.A;
@@ -27,9 +36,24 @@ public sealed class WorldText : Renderer
     /// <summary>What the text covers in its object's own space.</summary>
     public Rect LocalArea => LayOut();
 
-    public override Bounds Bounds => BoundsOfLocal(LayOut());
+    public override Bounds Bounds => BoundsOfLocal(Backed(LayOut()));
 
-    public override void Draw(DrawList list) => new TextPainter(_layout, LayOut(), Align, Size, Color).Draw(list);
+    public override void Draw(DrawList list)
+    {
+        var area = LayOut();
+        // The backing belongs to the words: it fades with them, and there is none without them.
+        if (Backing is { } backing && Text.Length > 0)
+        {
+            list.AddSlicedSprite(
+                backing, Backed(area), Color.White with { A = Color.A }, BackingScale / backing.PixelsPerUnit);
+        }
+
+        new TextPainter(_layout, area, Align, Size, Color).Draw(list);
+    }
+
+    private Rect Backed(Rect area) => Backing is null || Text.Length == 0
+        ? area
+        : new Rect(area.Min - BackingPadding, area.Size + 2f * BackingPadding);
 
     private Rect LayOut()
     {

@@ -56,19 +56,32 @@ public sealed class CameraFollowingTests : CameraRigTest
     [InlineData(70, -5, 13.5f, 7.5f)]
     public void The_view_stays_inside_the_room(float x, float y, float viewX, float viewY)
     {
-        var tiles = Enumerable.Range(0, 3)
-            .Select(row => new RoomTileData(row, new Bounds(new Vector3(13.5f, 10 + 20 * row), new Vector3(27, 20))));
-        var location = new LocationData();
-        location.Init("Tower", "", [new RoomData("Shaft", default, [.. tiles], [], false)], [], []);
-        var room = SceneObject.CreateDormant("Room");
-        room.Tag = Tags.Room;
-        room.AddComponent<Room>().With("locationData", location);
-        Scenes.Add("Shaft", Content.Load<Template>("camera/CameraRig").Root, room);
+        AddShaft();
 
         Begin(x, y, "Shaft");
 
         Assert.Equal(viewX, View.X, 0.001f);
         Assert.Equal(viewY, View.Y, 0.001f);
+    }
+
+    // The shaft is 60 high; a view is 15. Standing mid-shaft, the floor sits a quarter of the way up the view; on
+    // the shaft's own floor the view can go no lower than the room.
+    [Theory]
+    [InlineData(31, 0.22f, 0.3f)]
+    [InlineData(45, 0.22f, 0.3f)]
+    [InlineData(4, 0.2f, 0.2f)]
+    public void Arrives_with_the_floor_low_in_the_view_and_keeps_it_there_at_rest(float y, float least, float most)
+    {
+        AddShaft();
+        var feet = y - 1;
+
+        Begin(13, y, "Shaft");
+        var onArrival = (feet - Rig.Camera.VisibleArea.Bottom) / (2 * ViewSize);
+        Run(2);
+        var atRest = (feet - Rig.Camera.VisibleArea.Bottom) / (2 * ViewSize);
+
+        Assert.InRange(onArrival, least - 0.001f, most + 0.001f);
+        Assert.Equal(onArrival, atRest, 0.001f);
     }
 
     [Fact]
@@ -199,5 +212,18 @@ public sealed class CameraFollowingTests : CameraRigTest
         Rig.RequireComponent<CameraShake>().StartShake(Content.Load<CameraShakePreset>("shakes/Rumble"));
 
         Assert.Equal(0, SteadyAllocation(Rig.UpdateController));
+    }
+
+    /// <summary>A room three units high, as a tower's shaft is.</summary>
+    private void AddShaft()
+    {
+        var tiles = Enumerable.Range(0, 3)
+            .Select(row => new RoomTileData(row, new Bounds(new Vector3(13.5f, 10 + 20 * row), new Vector3(27, 20))));
+        var location = new LocationData();
+        location.Init("Tower", "", [new RoomData("Shaft", default, [.. tiles], [], false)], [], []);
+        var room = SceneObject.CreateDormant("Room");
+        room.Tag = Tags.Room;
+        room.AddComponent<Room>().With("locationData", location);
+        Scenes.Add("Shaft", Content.Load<Template>("camera/CameraRig").Root, room);
     }
 }
