@@ -1,5 +1,8 @@
+using Engine.Physics;
+using Engine.UI;
 using Orvex.NavMesh2D;
 using Orvex.Utilities2D;
+using Orvex.VectorUtilities;
 
 namespace Orvex.Tests;
 
@@ -31,6 +34,58 @@ public sealed class HelperTests : EngineTest
 
         Assert.Equal(0f, Scalar.DeltaAngle(angle, rotation.Angle), 0.01f);
         Assert.Equal(scale, arrow.LocalScale.X);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 4f, 0f, 2f, -10f)]
+    [InlineData(1f, 2f, -5f, -1f, 1.5f, -9f)]
+    [InlineData(0f, 0f, 0f, 6f, 1f, -40f)]
+    public void A_throw_lands_on_its_target_after_the_given_time(
+        float fromX, float fromY, float toX, float toY, float time, float gravity)
+    {
+        var (from, to) = (new Vector3(fromX, fromY, 1f), new Vector3(toX, toY, -2f));
+
+        var velocity = Velocity.ParabolicInitialVelocity(from, to, time, gravity);
+        var landing = from + velocity * time + new Vector3(0f, 0.5f * gravity * time * time);
+
+        Assert.True(Vector3.Distance(to, landing) < 1e-4f, $"{landing}");
+    }
+
+    [Fact]
+    public void Reversing_an_outline_turns_its_winding()
+    {
+        var wall = Spawn<PolygonCollider>(polygon =>
+            polygon.Points = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)]);
+        Assert.True(wall.IsClockWise());
+
+        wall.ReversePoints();
+
+        Assert.Equal(new Vector2(1f, 0f), wall.Points[0]);
+        Assert.False(wall.IsClockWise());
+    }
+
+    [Theory]
+    [InlineData(false, "Far", "Start")]
+    [InlineData(true, null, null)]
+    public void Explicit_neighbours_skip_controls_that_take_no_input(bool useGroup, string? right, string? left)
+    {
+        var page = SpawnYaml("""
+            Canvas: {}
+            children:
+              Start: { UiRect: { size: 10 }, Button: {} }
+              Near: { UiRect: { size: 10, position: [20, 0] }, Button: { interactable: false } }
+              Far:
+                UiRect: { size: 10, position: [40, 2] }
+                UiGroup: { interactable: false }
+                Button: {}
+            """);
+        var controls = page.GetComponentsInChildren<Selectable>().ToArray();
+
+        controls.SetExplicitSelectables(useGroup);
+
+        Assert.Equal(NavigationMode.Explicit, controls[0].Navigation);
+        Assert.Equal(right, controls[0].Right?.Name);
+        Assert.Equal((null, left), (controls[1].Left, controls[2].Left?.Name));
     }
 
     [Theory]

@@ -23,6 +23,54 @@ public sealed class ServicesAndEventsTests : EngineTest
     }
 
     [Fact]
+    public void A_service_answers_only_the_type_it_was_registered_as_and_forcing_replaces_it()
+    {
+        var (found, registered, forced) = (Spawn<Special>(), Spawn<Special>(), Spawn<Keeper>());
+        ServiceLocator.RegisterService<Keeper>(registered);
+
+        Assert.Same(found, ServiceLocator.GetService<Special>(false));
+        Assert.Same(registered, ServiceLocator.GetService<Keeper>(false));
+
+        ServiceLocator.RegisterService(forced, forceToReplaceWithCurrent: true);
+        Assert.Same(forced, ServiceLocator.GetService<Keeper>(false));
+    }
+
+    [Fact]
+    public void A_singleton_is_made_on_request_and_a_second_one_removes_its_own_object()
+    {
+        Assert.False(Only.IsExists);
+        Assert.Empty(Find.All<Only>());
+
+        var made = Only.Instance;
+        var second = Spawn<Only>();
+        Step();
+
+        Assert.Equal(("Only", false), (made.Name, second.SceneObject.Exists()));
+        Assert.Same(made, Only.Instance);
+    }
+
+    [Fact]
+    public void A_listener_added_twice_hears_twice_and_a_nested_raise_ends_before_the_next_listener()
+    {
+        var (heard, depth, ping) = ("", 0, new Ping());
+        void Twice(Ping _) => heard += "T";
+        Messenger.AddListener<Ping>(Twice);
+        Messenger.AddListener<Ping>(_ =>
+        {
+            if (depth++ == 0)
+                Messenger.Raise(ping);
+            heard += "N";
+        });
+        Messenger.AddListener<Ping>(Twice);
+
+        Messenger.Raise(ping);
+        Messenger.RemoveListener<Ping>(Twice);
+        Messenger.Raise(ping);
+
+        Assert.Equal("TTNTNT" + "TN", heard);
+    }
+
+    [Fact]
     public void A_raise_reaches_those_who_listened_when_it_began()
     {
         var heard = "";
@@ -56,6 +104,12 @@ public sealed class ServicesAndEventsTests : EngineTest
     }
 
     private sealed class Ping : GameEvent;
+
+    private class Keeper : Behaviour;
+
+    private sealed class Special : Keeper;
+
+    private sealed class Only : ComponentSingleton<Only>;
 
     private sealed class Listener : Behaviour
     {

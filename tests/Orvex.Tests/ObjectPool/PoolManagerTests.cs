@@ -29,6 +29,30 @@ public sealed class PoolManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_pool_grows_by_one_under_a_root_named_like_its_template_and_takes_back_the_last_first()
+    {
+        var taken = Enumerable.Range(0, 3).Select(_ => _pools.GetObjectFromPool(_spark, default)).ToList();
+        var root = _pools.Transform.FindChild("Spark")!;
+
+        Assert.Equal(3, root.ChildCount);
+        Assert.All(taken, spark => Assert.Equal(("Spark", root), (spark.Name, spark.Transform.Parent)));
+
+        _pools.ReturnAllObjectsInPool(_spark);
+        Assert.Same(taken[0], _pools.GetObjectFromPool(_spark, default));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void A_pool_made_ahead_holds_at_least_one_instance_and_is_made_once(int count, int instances)
+    {
+        _pools.CreatePool(_spark, count);
+        _pools.CreatePool(_spark, 5);
+
+        Assert.Equal(instances, _pools.Transform.FindChild("Spark")!.ChildCount);
+    }
+
+    [Fact]
     public void Returning_everything_survives_an_instance_destroyed_elsewhere()
     {
         var (lost, kept) = (_pools.GetObjectFromPool(_spark, default), _pools.GetObjectFromPool(_spark, default));
