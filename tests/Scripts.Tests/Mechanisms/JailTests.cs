@@ -1,11 +1,10 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Input;
-using Support;
 
 namespace Scripts.Tests.Mechanisms;
 
-/// <summary>Ysolde's jail in the test rooms of the catacombs: two columns of blocks, each with two that turn.</summary>
+/// <summary>Ysolde's jail in her cell behind the chapel: two columns of blocks, each with two that turn.</summary>
 public sealed class JailTests : IDisposable
 {
     private const string Armed = """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"] }""";
@@ -84,7 +83,7 @@ public sealed class JailTests : IDisposable
         Talk();
 
         _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Quarters", 5f, _game.Describe);
-        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_Jail", 40f, _game.Describe);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_15", 40f, _game.Describe);
         _game.Run(0.5f);
         Assert.True(Magician.HasRescued());
         Assert.True(PlayerCollection.OfPlayer()!.HasAllElementCollected(ContentLibraryMagician()));
@@ -100,20 +99,20 @@ public sealed class JailTests : IDisposable
         Assert.False(Magician.HasRescued());
         Assert.Null(PlayerView.Current!.Player.DataContainer.InteractionData.InteractionArea);
 
-        GoToTheHallAndBack();
+        GoToTheChapelAndBack();
 
         Assert.Equal([2, 0, 2], Faces("Right"));
         Assert.Equal([1, 3, 2], Faces("Left"));
     }
 
-    private void GoToTheHallAndBack()
+    private void GoToTheChapelAndBack()
     {
         new Pilot(_game).RunTo(6.5f);
         _game.Press(GamepadButton.West);
-        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_JailHall", 5f, _game.Describe);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_10", 5f, _game.Describe);
         _game.Run(1f);
         _game.Press(GamepadButton.West);
-        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_Jail", 5f, _game.Describe);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_15", 5f, _game.Describe);
         _game.Run(1f);
     }
 
@@ -130,8 +129,7 @@ public sealed class JailTests : IDisposable
     {
         _game = new GameSession(new SessionOptions
         {
-            Room = "Catacombs_Jail",
-            ExtraContent = TestContent.Folder,
+            Room = "Catacombs_15",
             StartSave = save,
         });
         _game.Run(0.5f);

@@ -4,12 +4,10 @@ using Engine.Rendering;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
-/// <summary>Ysolde's jail: a standing blow on the right middle block, two on the left one, and a word with her.</summary>
+/// <summary>Ysolde's jail behind the chapel: a standing blow on the right middle block, two on the left one, and a word with her.</summary>
 public sealed class JailRow : MechanismRow
 {
-    public override string Room => "Catacombs_Jail";
-
-    public override bool InTestRooms => true;
+    public override string Room => "Catacombs_15";
 
     public override string Abilities => "primaryAttack";
 
