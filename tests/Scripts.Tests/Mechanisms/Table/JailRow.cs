@@ -4,10 +4,20 @@ using Engine.Rendering;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
-/// <summary>Ysolde's jail behind the chapel: a standing blow on the right middle block, two on the left one, and a word with her.</summary>
-public sealed class JailRow : MechanismRow
+/// <summary>
+/// A magician's jail in its cell: standing blows on the middle blocks, each from beside its column and facing it, then a
+/// word with the magician. Every cell has its door at the same place, the magician in the middle and the columns either
+/// side.
+/// </summary>
+public sealed class JailRow(string magician, string room, params JailRow.Blow[] blows) : MechanismRow
 {
-    public override string Room => "Catacombs_15";
+    /// <summary>Where the player stands to strike the right column's middle block, facing it.</summary>
+    public static readonly Blow Right = new(16.8f, GamepadButton.DpadRight);
+
+    /// <summary>Where the player stands to strike the left column's middle block, facing it.</summary>
+    public static readonly Blow Left = new(12.2f, GamepadButton.DpadLeft);
+
+    public override string Room => room;
 
     public override string Abilities => "primaryAttack";
 
@@ -21,9 +31,8 @@ public sealed class JailRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        StrikeFacing(play, 16.8f, GamepadButton.DpadRight);
-        StrikeFacing(play, 12.2f, GamepadButton.DpadLeft);
-        StrikeFacing(play, 12.2f, GamepadButton.DpadLeft);
+        foreach (var blow in blows)
+            blow.Strike(play);
         play.Game.RunUntil(Puzzle.HasPuzzleSolved, 3f, play.Game.Describe);
         play.Game.Run(1.5f);
 
@@ -32,6 +41,7 @@ public sealed class JailRow : MechanismRow
         play.Game.ReadConversation();
         play.Game.Run(2f);
         Assert.True(Magician.HasRescued());
+        Assert.Equal(magician, Magician.UniqueId);
     }
 
     public override void AssertDone(MechanismPlay play)
@@ -45,15 +55,20 @@ public sealed class JailRow : MechanismRow
 
     public override void AssertReady(MechanismPlay play) => Assert.False(Puzzle.HasPuzzleSolved());
 
+    public override string ToString() => $"{nameof(JailRow)}({magician})";
+
     /// <summary>A standing blow from there, facing that way, at the block at chest height.</summary>
-    private static void StrikeFacing(MechanismPlay play, float x, GamepadButton facing)
+    public sealed record Blow(float X, GamepadButton Facing)
     {
-        play.Pilot.RunTo(x);
-        play.Game.Hands.Set(facing, true);
-        play.Game.Step();
-        play.Game.Hands.Set(facing, false);
-        play.Game.Run(0.3f);
-        play.Game.Press(GamepadButton.West);
-        play.Game.Run(0.8f);
+        public void Strike(MechanismPlay play)
+        {
+            play.Pilot.RunTo(X);
+            play.Game.Hands.Set(Facing, true);
+            play.Game.Step();
+            play.Game.Hands.Set(Facing, false);
+            play.Game.Run(0.3f);
+            play.Game.Press(GamepadButton.West);
+            play.Game.Run(0.8f);
+        }
     }
 }
