@@ -23,6 +23,8 @@ public sealed class LocationPointController : Behaviour
 
     public string? LocationName => LocationData?.LocationName;
 
+    public Label? LocationNameText => locationNameText;
+
     public NonDiscoverWarning? NonDiscoverWarning => field ??= GetComponentInChildren<NonDiscoverWarning>();
 
     public bool IsActive => _canvasGroup.Alpha > 0f;
