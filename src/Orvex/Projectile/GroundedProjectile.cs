@@ -113,8 +113,9 @@ public sealed partial class GroundedProjectile : VelocityBasedProjectile
 
     private void Spin()
     {
+        // A projectile at rest keeps its angle, rather than creeping round on what is left of its speed.
         var spriteCircumference = spriteRadius * MathF.PI;
-        if (spriteCircumference > 0f)
+        if (spriteCircumference > 0f && Velocity.Normalized != Vector3.Zero)
             SpinningPicture?.Rotate(-360f * Velocity.X * rotationMultiplier / spriteCircumference * Time.Delta);
     }
 

@@ -1,13 +1,5 @@
 namespace Orvex.Tween;
 
-/// <summary>Where a stopped tween leaves its target.</summary>
-public enum TweenStopAction
-{
-    DoNothing,
-    GoToStart,
-    GoToEnd,
-}
-
 /// <summary>A tween as the <see cref="Tweener"/> sees it.</summary>
 public interface ITween
 {

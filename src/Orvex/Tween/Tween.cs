@@ -117,7 +117,7 @@ public abstract class Tween<T> : ITween
 
         var writes = updateWhileDelaying || !clock.IsWaiting;
         if (state == TweenState.Running)
-            clock.Advance(dependOnTimeScale ? Time.Delta : Time.UnscaledDelta);
+            clock.ProcessTweenTime(dependOnTimeScale ? Time.Delta : Time.UnscaledDelta);
         if (!writes)
             return;
 

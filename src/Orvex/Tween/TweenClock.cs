@@ -38,7 +38,7 @@ internal struct TweenClock(float duration)
             rest = restSeconds / duration;
     }
 
-    public void Advance(float seconds)
+    public void ProcessTweenTime(float seconds)
     {
         var step = seconds / Unit;
         tweenTime += isReversed ? -step : step;

@@ -73,8 +73,13 @@ public sealed class Tweener : ComponentSingleton<Tweener>
     /// <summary>Forgets every tween, without callbacks and without giving them back to their pools.</summary>
     public void ClearAll() => activeTweens.Clear();
 
-    public void IncreaseTweenCapacity(int count) =>
-        activeTweens.Capacity = Math.Max(Math.Min(TweenCapacity + count, MaxTweenCapacity), activeTweens.Count);
+    /// <summary>Reserves room, up to a bound; it never gives room back.</summary>
+    public void IncreaseTweenCapacity(int count)
+    {
+        var wanted = Math.Min(TweenCapacity + count, MaxTweenCapacity);
+        if (wanted > TweenCapacity)
+            activeTweens.Capacity = wanted;
+    }
 
     protected override void OnCreate()
     {

@@ -167,6 +167,39 @@ public sealed class TweenTests : EngineTest
         }));
     }
 
+    [Fact]
+    public void A_light_stops_at_its_end_where_a_transform_swings_past_it()
+    {
+        // The first frame lands where the curve overshoots its end the most.
+        const float duration = 1f / 16f / 0.15f;
+        var (light, mover) = (Spawn<Light>(), new SceneObject("mover").Transform);
+        light.LTIntensityFromTo(0f, 1f, duration).SetEaseType(EaseType.ElasticEaseOut);
+        mover.LTPositionFromTo(Vector3.Zero, Vector3.Right, duration).SetEaseType(EaseType.ElasticEaseOut);
+
+        Step();
+
+        Assert.Equal(1f, light.Intensity);
+        Assert.Equal(1.3536f, mover.Position.X, 1e-3f);
+    }
+
+    [Fact]
+    public void Room_for_tweens_is_reserved_up_to_a_bound_and_never_given_back()
+    {
+        var tweener = Tweener.Instance;
+        tweener.IncreaseTweenCapacity(10);
+        tweener.IncreaseTweenCapacity(-25);
+        Assert.Equal(40, tweener.TweenCapacity);
+        tweener.IncreaseTweenCapacity(500);
+        Assert.Equal(Tweener.MaxTweenCapacity, tweener.TweenCapacity);
+
+        for (var i = 0; i <= Tweener.MaxTweenCapacity; i++)
+            Spawn<SpriteRenderer>().LTAlphaTo(0f, 1f);
+        var grown = tweener.TweenCapacity;
+        tweener.IncreaseTweenCapacity(1);
+
+        Assert.Equal(grown, tweener.TweenCapacity);
+    }
+
     [Theory]
     [InlineData(EaseType.Linear, 1.5f, 1f)]
     [InlineData((EaseType)99, 0.25f, 0.25f)]

@@ -8,8 +8,11 @@ public static class FloatExtensions
     /// <summary>The extended value plays no part.</summary>
     public static Tween<float> LTFromTo(
         this float value, float from, float to, float duration, Action<float> callback) =>
-        from.LTTo(to, duration, callback);
+        TweenFloatProperty(from, to, callback, duration);
 
     public static Tween<float> LTTo(this float value, float to, float duration, Action<float> callback) =>
-        TweenObjectPool<FloatTween>.Pop().Init(value, to, callback, duration).Start();
+        TweenFloatProperty(value, to, callback, duration);
+
+    private static Tween<float> TweenFloatProperty(float from, float to, Action<float> callback, float duration) =>
+        TweenObjectPool<FloatTween>.Pop().Init(from, to, callback, duration).Start();
 }
