@@ -7,7 +7,7 @@ namespace Scripts.Tests.Bosses;
 /// <summary>The whole fight in the real game, at the first level, with the sword and a single jump.</summary>
 public sealed class RhinoFightTests() : FightTest("Lair_01", "../tests/content")
 {
-    private const int Reward = 300;
+    private const int Reward = 500;
     private const string Save = """
         { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
           "LastSavedScene": "Lair_01", "LastSavedLocation": "Thornwood", "LastEnteredLocation": "Thornwood" }
