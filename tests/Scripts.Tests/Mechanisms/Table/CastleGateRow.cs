@@ -2,30 +2,29 @@ using DevTools.Playing.Piloting;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
-/// <summary>The castle gate of the gear hall, given all four gears: they are set in the dark, and the lever opens it.</summary>
+/// <summary>The gate of the outer bailey, come to with all four gears: they are set in the dark, and the lever opens it.</summary>
 public sealed class CastleGateRow : MechanismRow
 {
-    private const string Gears = """
+    public const string Gears = """
          "ResourcesElementData": [
            { "id": "DawnGear", "c": 1, "o": [] }, { "id": "TideGear", "c": 1, "o": [] },
            { "id": "EmberGear", "c": 1, "o": [] }, { "id": "FrostGear", "c": 1, "o": [] }],
         """;
 
-    public override string Room => "Proving_10";
+    public override string Room => "Castle_01";
 
-    public override bool InTestRooms => true;
+    /// <summary>Before the lever, past the bailey's guard.</summary>
+    public override Vector2? Start => new(13f, 2f);
 
-    public override string SaveFields => Gears + VaultRows.Opened(VaultRows.GearDoorOpen);
+    public override string SaveFields => Gears;
 
-    public override int Exit => -1;
-
-    public override float? Door => 3.2f;
+    public override int Exit => 1;
 
     private static CastleGateController Gate => Find.First<CastleGateController>()!;
 
     public override void Complete(MechanismPlay play)
     {
-        play.UseAt(30.3f, Gate.IsAllGearsPlaced);
+        play.UseAt(15.8f, Gate.IsAllGearsPlaced);
 
         // The screen comes back from black, and the player is let go.
         play.Game.Run(2.5f);
@@ -38,8 +37,8 @@ public sealed class CastleGateRow : MechanismRow
     {
         Assert.True(Gate.IsAllGearsPlaced());
         Assert.True(Gate.HasDoorOpened());
-        play.Pilot.RunTo(40f);
-        Assert.True(MechanismPlay.Feet.X > 38f);
+        play.Pilot.RunTo(25f);
+        Assert.True(MechanismPlay.Feet.X > 24f, $"the gate held the player at {MechanismPlay.Feet.X}");
     }
 
     public override void AssertReady(MechanismPlay play) => Assert.False(Gate.HasDoorOpened());

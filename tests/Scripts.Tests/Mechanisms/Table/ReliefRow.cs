@@ -4,28 +4,24 @@ using Engine.Rendering;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
-/// <summary>The relief beyond the castle gate, given its four tiles: they are set in the dark, and stay the player's.</summary>
+/// <summary>The relief on the dais of the hall inside the gate, come to with its four tiles: they are set in the dark, and stay the player's.</summary>
 public sealed class ReliefRow : MechanismRow
 {
     private const string Tiles = """
-         "ExplorationElementsData": [{ "id": "ReliefTile", "c": 4, "o": ["TileOfKeepers", "TileOfLamps", "TileOfRoots", "TileOfStars"] }],
+         "ExplorationElementsData": [{ "id": "reliefParts", "c": 4, "o": ["TileOfKeepers", "TileOfLamps", "TileOfRoots", "TileOfStars"] }],
         """;
 
-    public override string Room => "Proving_10";
+    public override string Room => "Castle_02";
 
-    public override bool InTestRooms => true;
+    public override string SaveFields => Tiles;
 
-    public override string SaveFields => Tiles + VaultRows.Opened(VaultRows.GearDoorOpen, VaultRows.CastleGateOpen);
-
-    public override int Exit => -1;
-
-    public override float? Door => 3.2f;
+    public override int Exit => 1;
 
     private static Relief Relief => Find.First<Relief>()!;
 
     public override void Complete(MechanismPlay play)
     {
-        play.UseAt(47.5f, Relief.IsReliefCompleted);
+        play.UseAt(12.5f, Relief.IsReliefCompleted);
         play.Game.RunUntil(() => PlayerView.Current!.HasControl, 3f, play.Game.Describe);
     }
 

@@ -2,17 +2,12 @@ using Engine.Physics;
 
 namespace Scripts.Tests.Mechanisms.Table;
 
-/// <summary>What the rows of the vaults in the proving ground share.</summary>
+/// <summary>What the rows of the doors, gates and jails share.</summary>
 public static class VaultRows
 {
-    /// <summary>The door of the vault hall that leads to the castle gate, already unlocked.</summary>
-    public const string GearDoorOpen = "Proving_09_Gears";
-
-    /// <summary>The castle gate, already opened.</summary>
-    public const string CastleGateOpen = "Proving_10_CastleGate";
-
-    public static string Opened(params string[] doors) =>
-        $$""" "LocationCentricIdContainers": [{ "c": "unlockedDoors", "lci": [{ "l": "Proving", "ids": [{{string.Join(", ", doors.Select(door => $"\"{door}\""))}}] }] }], """;
+    /// <summary>The save fields of doors of a location already unlocked, by their save ids.</summary>
+    public static string Opened(string location, params string[] doors) =>
+        $$""" "LocationCentricIdContainers": [{ "c": "unlockedDoors", "lci": [{ "l": "{{location}}", "ids": [{{string.Join(", ", doors.Select(door => $"\"{door}\""))}}] }] }], """;
 
     public static T Named<T>(string name)
         where T : Component => Find.All<T>().First(each => each.Name == name);
