@@ -5,30 +5,63 @@ using System.Runtime.CompilerServices;
 namespace Engine.Scenes;
 
 /// <summary>
-/// Makes a dormant deep copy of an object tree. Authored references to something inside the tree lead into the copy;
-/// assets, objects outside the tree and values without authored members (texts, curves) stay shared.
+/// Makes a dormant deep copy of an object tree, at once or a few objects at a time. Authored references to something
+/// inside the tree lead into the copy; assets, objects outside the tree and values without authored members (texts,
+/// curves) stay shared.
 /// </summary>
 internal sealed class ObjectCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];
+    private readonly Stack<(SceneObject Original, Transform? Parent)> _toCopy = new();
+    private readonly List<(Component From, Component To)> _toFill = [];
+    private int _filled;
+    private SceneObject? _copy;
+
+    /// <summary>Nothing is copied until <see cref="Advance"/> is called.</summary>
+    public ObjectCopier(SceneObject original) => _toCopy.Push((original, null));
+
+    public bool IsDone => _toCopy.Count == 0 && _filled == _toFill.Count;
+
+    /// <summary>The copy's root once <see cref="IsDone"/>.</summary>
+    public SceneObject Result => IsDone ? _copy! : throw new InvalidOperationException("The copy is not finished.");
 
     public static SceneObject Copy(SceneObject original)
     {
-        var copier = new ObjectCopier();
-        var copy = copier.CopyTree(original);
-        foreach (var (from, to) in copier._copies)
+        var copier = new ObjectCopier(original);
+        copier.Advance(int.MaxValue);
+        return copier.Result;
+    }
+
+    /// <summary>
+    /// Copies up to <paramref name="steps"/> more objects, or fills in that many components once every object of the
+    /// tree has its copy; references can only be remapped then. Tells whether the copy is finished.
+    /// </summary>
+    public bool Advance(int steps)
+    {
+        for (; steps > 0 && _toCopy.Count > 0; steps--)
         {
-            if (from is Component and not Transform)
-                copier.CopyMembers(from, to);
+            var (original, parent) = _toCopy.Pop();
+            var copy = CopyObject(original);
+            if (parent is null)
+                _copy = copy;
+            else
+                copy.Transform.SetParent(parent, keepWorldPlacement: false);
+
+            // Popped in order, so the copy's children keep the original's order.
+            var children = original.Transform.Children;
+            for (var i = children.Length - 1; i >= 0; i--)
+                _toCopy.Push((children[i].SceneObject, copy.Transform));
         }
 
-        return copy;
+        for (; steps > 0 && _filled < _toFill.Count; steps--, _filled++)
+            CopyMembers(_toFill[_filled].From, _toFill[_filled].To);
+        return IsDone;
     }
 
     private static bool NeedsCopying(Type type) =>
         !type.IsValueType && type != typeof(string) || AuthoredMember.Of(type).Length > 0;
 
-    private SceneObject CopyTree(SceneObject original)
+    private SceneObject CopyObject(SceneObject original)
     {
         var copy = SceneObject.CreateDormant(original.Name);
         (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
@@ -40,9 +73,13 @@ internal sealed class ObjectCopier
         _copies[original.Transform] = copy.Transform;
 
         foreach (var component in original.Components)
-            _copies[component] = copy.AddComponent(component.GetType(), withCompanions: false);
-        foreach (var child in original.Transform.Children)
-            CopyTree(child.SceneObject).Transform.SetParent(copy.Transform, keepWorldPlacement: false);
+        {
+            var copied = copy.AddComponent(component.GetType(), withCompanions: false);
+            _copies[component] = copied;
+            if (component is not Transform)
+                _toFill.Add((component, copied));
+        }
+
         return copy;
     }
 

@@ -31,13 +31,16 @@ public sealed class SceneOperation
     /// <summary>Null for an unload.</summary>
     internal LoadMode? Mode { get; }
 
+    /// <summary>Makes <see cref="Prepared"/>, maybe over several frames.</summary>
+    internal ObjectCopier? Copier { get; set; }
+
     /// <summary>A dormant object whose children are about to become the scene's roots.</summary>
     internal SceneObject? Prepared { get; set; }
 
     internal void Complete()
     {
         IsDone = true;
-        Prepared = null;
+        (Copier, Prepared) = (null, null);
         Notice.Raise(Completed, this);
     }
 }

@@ -3,6 +3,9 @@ namespace Engine.Scenes;
 /// <summary>Carries out loads and unloads at the start of a frame, in the order in which they were asked for.</summary>
 internal sealed class SceneOperationQueue(World world, IContent content)
 {
+    /// <summary>Objects copied, or components filled in, per frame: a few milliseconds' worth.</summary>
+    internal const int CopyStepsPerFrame = 200;
+
     private readonly List<SceneOperation> _pending = [];
 
     public SceneOperation Add(SceneOperation operation)
@@ -34,7 +37,12 @@ internal sealed class SceneOperationQueue(World world, IContent content)
             return;
         }
 
-        operation.Prepared ??= ObjectCopier.Copy(content.LoadScene(operation.Scene.Name).Root);
+        // A load that waits to be let in has frames to spare, and is copied a slice a frame; one let in is finished.
+        operation.Copier ??= new ObjectCopier(content.LoadScene(operation.Scene.Name).Root);
+        if (!operation.Copier.Advance(operation.AllowActivation ? int.MaxValue : CopyStepsPerFrame))
+            return;
+
+        operation.Prepared ??= operation.Copier.Result;
         if (!operation.AllowActivation)
             return;
 

@@ -56,6 +56,30 @@ public sealed class SceneLoadingTests : ProbeTest
     }
 
     [Fact]
+    public void A_held_load_is_copied_over_several_frames_and_arrives_whole()
+    {
+        const int Lamps = 3 * SceneOperationQueue.CopyStepsPerFrame;
+        var lamps = Enumerable.Range(0, Lamps).Select(i => Dormant<Probe>($"lamp{i}")).ToArray();
+        lamps[^1].AddComponent<Pointer>().Target = lamps[0].Transform;
+        Scenes.Add("Big", Dormant<Probe>("big", lamps));
+        var load = SceneLoader.Load("Big", LoadMode.Additive);
+        load.AllowActivation = false;
+        Probe.Take();
+
+        var frames = 0;
+        for (; load.Progress < SceneOperation.ReadyProgress; frames++)
+            Step();
+        load.AllowActivation = true;
+        Step();
+
+        Assert.InRange(frames, 3, Lamps);
+        var copies = load.Scene.RootObjects[0].Transform.Children.ToArray();
+        Assert.Equal(lamps.Select(lamp => lamp.Name), copies.Select(copy => copy.Name));
+        Assert.Same(copies[0], copies[^1].GetComponent<Pointer>()!.Target);
+        Assert.Equal(Lamps + 1, Probe.Calls.Count(call => call.EndsWith(".start", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_one_frame_wait_from_the_loaded_notice_ends_after_the_frame_of_the_starts()
     {
         var keeper = Live("keeper");
@@ -102,4 +126,10 @@ public sealed class SceneLoadingTests : ProbeTest
     [Fact]
     public void A_name_that_looks_like_a_path_is_just_an_unknown_scene() =>
         Assert.Throws<ArgumentException>(() => SceneLoader.Load("../Old"));
+}
+
+/// <summary>Points at another object of its tree.</summary>
+internal sealed class Pointer : Component
+{
+    [Authored] public Transform? Target { get; set; }
 }
