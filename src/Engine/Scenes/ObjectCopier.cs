@@ -18,7 +18,14 @@ internal sealed class ObjectCopier
     private SceneObject? _copy;
 
     /// <summary>Nothing is copied until <see cref="Advance"/> is called.</summary>
-    public ObjectCopier(SceneObject original) => _toCopy.Push((original, null));
+    public ObjectCopier(SceneObject original)
+    {
+        _toCopy.Push((original, null));
+        Steps = CountSteps(original);
+    }
+
+    /// <summary>How many steps the whole copy takes: one for each object and each component to fill in.</summary>
+    public int Steps { get; }
 
     public bool IsDone => _toCopy.Count == 0 && _filled == _toFill.Count;
 
@@ -60,6 +67,20 @@ internal sealed class ObjectCopier
 
     private static bool NeedsCopying(Type type) =>
         !type.IsValueType && type != typeof(string) || AuthoredMember.Of(type).Length > 0;
+
+    private static int CountSteps(SceneObject original)
+    {
+        var steps = 1;
+        foreach (var component in original.Components)
+        {
+            if (component is not Transform)
+                steps++;
+        }
+
+        foreach (var child in original.Transform.Children)
+            steps += CountSteps(child.SceneObject);
+        return steps;
+    }
 
     private SceneObject CopyObject(SceneObject original)
     {

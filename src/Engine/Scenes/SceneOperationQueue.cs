@@ -3,8 +3,11 @@ namespace Engine.Scenes;
 /// <summary>Carries out loads and unloads at the start of a frame, in the order in which they were asked for.</summary>
 internal sealed class SceneOperationQueue(World world, IContent content)
 {
-    /// <summary>Objects copied, or components filled in, per frame: a few milliseconds' worth.</summary>
-    internal const int CopyStepsPerFrame = 200;
+    /// <summary>
+    /// The frames over which a held load is copied: fewer than the shortest fade takes, so that the scene arrives
+    /// no later than if it were copied at once.
+    /// </summary>
+    internal const int CopyFrames = 4;
 
     private readonly List<SceneOperation> _pending = [];
 
@@ -38,8 +41,9 @@ internal sealed class SceneOperationQueue(World world, IContent content)
         }
 
         // A load that waits to be let in has frames to spare, and is copied a slice a frame; one let in is finished.
-        operation.Copier ??= new ObjectCopier(content.LoadScene(operation.Scene.Name).Root);
-        if (!operation.Copier.Advance(operation.AllowActivation ? int.MaxValue : CopyStepsPerFrame))
+        var copier = operation.Copier ??= new ObjectCopier(content.LoadScene(operation.Scene.Name).Root);
+        var slice = operation.AllowActivation ? int.MaxValue : (copier.Steps + CopyFrames - 1) / CopyFrames;
+        if (!copier.Advance(slice))
             return;
 
         operation.Prepared ??= operation.Copier.Result;

@@ -56,9 +56,9 @@ public sealed class SceneLoadingTests : ProbeTest
     }
 
     [Fact]
-    public void A_held_load_is_copied_over_several_frames_and_arrives_whole()
+    public void A_held_load_is_copied_over_a_few_frames_and_arrives_whole()
     {
-        const int Lamps = 3 * SceneOperationQueue.CopyStepsPerFrame;
+        const int Lamps = 50;
         var lamps = Enumerable.Range(0, Lamps).Select(i => Dormant<Probe>($"lamp{i}")).ToArray();
         lamps[^1].AddComponent<Pointer>().Target = lamps[0].Transform;
         Scenes.Add("Big", Dormant<Probe>("big", lamps));
@@ -72,7 +72,7 @@ public sealed class SceneLoadingTests : ProbeTest
         load.AllowActivation = true;
         Step();
 
-        Assert.InRange(frames, 3, Lamps);
+        Assert.Equal(SceneOperationQueue.CopyFrames, frames);
         var copies = load.Scene.RootObjects[0].Transform.Children.ToArray();
         Assert.Equal(lamps.Select(lamp => lamp.Name), copies.Select(copy => copy.Name));
         Assert.Same(copies[0], copies[^1].GetComponent<Pointer>()!.Target);
