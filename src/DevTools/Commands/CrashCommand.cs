@@ -1,5 +1,6 @@
 using System.CommandLine;
 using DevTools.Crashing;
+using Engine.Assets;
 
 namespace DevTools.Commands;
 
@@ -14,21 +15,35 @@ internal sealed class CrashCommand : IDevCommand
 
     private readonly Option<int> _seed = GameRuns.SeedOption();
 
-    // The game that is killed runs in a process of its own, started with this.
-    private readonly Option<DirectoryInfo?> _saveIn = new("--save-in") { Hidden = true };
+    private readonly Option<FileInfo?> _game = new("--game")
+    {
+        Description = "The game's executable, such as a published one. [default: the one built from these sources]",
+        HelpName = "FILE",
+    };
 
     public Command Create()
     {
         var command = new Command(
             "crash",
-            "Kill a game that keeps saving at random moments, and check that its slot then loads as the old or the "
-            + "new game.")
+            "Kill the game in its window at random moments while it saves, and check that its slot then loads as the "
+            + "old or the new game. Needs a display, such as xvfb-run -a's.")
         {
-            _times, _seed, _saveIn,
+            _times, _seed, _game,
         };
-        command.SetAction(arguments => arguments.GetValue(_saveIn) is { } folder
-            ? Saver.Run(folder.FullName)
-            : GameRuns.Report(() => new Crasher(arguments.GetValue(_seed)).Run(arguments.GetValue(_times))));
+        command.SetAction(arguments => GameRuns.Report(() =>
+            new Crasher(arguments.GetValue(_seed), arguments.GetValue(_game)?.FullName ?? BuiltGame())
+                .Run(arguments.GetValue(_times))));
         return command;
+    }
+
+    /// <summary>The executable that building the sources leaves beside the tools'.</summary>
+    private static string BuiltGame()
+    {
+        var builds = Path.Join(Path.GetDirectoryName(ShippedContent.AuthoredDirectory), "artifacts", "bin", "Desktop");
+        var found = Directory.Exists(builds)
+            ? Directory.GetDirectories(builds, "release*").Select(folder => Path.Join(folder, "Gloamreach"))
+                .FirstOrDefault(File.Exists)
+            : null;
+        return found ?? throw new FileNotFoundException("There is no built game: dotnet build src/Desktop -c Release");
     }
 }

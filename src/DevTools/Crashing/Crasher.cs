@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
+using System.IO.Hashing;
 using System.Text.Json;
 using DevTools.Playing;
 using Engine.Storage;
@@ -8,52 +8,83 @@ using Orvex;
 namespace DevTools.Crashing;
 
 /// <summary>
-/// Starts the <see cref="Saver"/> in a process of its own, kills it at a random moment, and then looks at its slot:
-/// the file that the game reads must be the last one saved in full, byte for byte, or a whole newer one, and the game
-/// must load it rather than begin anew.
+/// Starts the real game in its window, continues the first slot's journey at the camp's rest point and saves there
+/// through the keys, again and again, and kills the game at a random moment of it. Then it looks at the slot: the file
+/// that the game reads must be the one that lay there before, byte for byte, or a whole newer save, and the game must
+/// load it rather than begin anew.
 /// </summary>
-internal sealed class Crasher(int seed)
+internal sealed class Crasher(int seed, string game)
 {
-    /// <summary>Milliseconds; many saves and some seconds of play.</summary>
-    private const int LongestLifeMs = 1500;
+    /// <summary>A room with a rest point, where a continued journey begins.</summary>
+    private const string Room = "Thornwood_05";
+    private const string Location = "Thornwood";
 
-    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+    /// <summary>Milliseconds after the key that saves; the file is written within the next frames.</summary>
+    private const int LongestKillDelayMs = 150;
+
+    /// <summary>The most rests of one run before its kill.</summary>
+    private const int MostRests = 2;
+
+    // Milliseconds that the game's pages and the lamplighter take, with a margin for a busy machine.
+    private const int MenuPause = 1500;
+    private const int LoadPause = 5000;
+    private const int SittingDown = 1200;
+    private const int TellingOfTheSave = 1000;
+    private const int StandingUp = 1600;
+    private const int RestsToFirstSave = 5;
+
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(90);
 
     private readonly RandomSource _dice = new(seed);
 
+    /// <summary>The first slot's save, as it lies in the data folder.</summary>
+    private static string SaveFile => $"{SaveSettings.GetFileName(0)}.json";
+
     public string Run(int times)
     {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new PlayFailure("the game is killed in its window, which needs a display: run it under xvfb-run -a");
+
         var data = Directory.CreateTempSubdirectory("gloamreach-crash-").FullName;
         try
         {
             new GameSession(new SessionOptions
             {
                 DataDirectory = data,
-                Room = Saver.Room,
-                StartSave = $"{{ \"TotalPlayTime\": {ScriptStart.SecondsPlayed} }}",
+                Room = Room,
+                StartSave = JsonSerializer.Serialize(new Dictionary<string, object>
+                {
+                    [nameof(SaveData.TotalPlayTime)] = ScriptStart.SecondsPlayed,
+                    [nameof(SaveData.LastSavedScene)] = Room,
+                    [nameof(SaveData.LastSavedLocation)] = Location,
+                }),
             }).Dispose();
 
-            var saved = ScriptStart.SecondsPlayed;
-            var (sameAsLast, newer) = (0, 0);
+            var (sameAsLast, newer, saves) = (0, 0, 0);
+            var played = LoadedPlayTime(data, 0);
             for (var kill = 1; kill <= times; kill++)
             {
-                var (reported, lastHash) = RunAndKill(data);
-                var newest = Math.Max(saved, reported);
-                if (IsLastSaved(data, lastHash, kill))
+                var before = ReadSlot(data, kill);
+                var seen = RunAndKill(data, before);
+                saves += seen.Count;
+
+                var after = ReadSlot(data, kill);
+                if (after.AsSpan().SequenceEqual(before))
                     sameAsLast++;
-                else
+                else if (seen.Contains(HashOf(after)) || IsWholeSave(after))
                     newer++;
+                else
+                    throw new PlayFailure($"after kill {kill} the slot holds neither the last save nor a whole newer one");
 
                 var loaded = LoadedPlayTime(data, kill);
-
-                // The game being saved when the kill came may have a second more than the last one reported.
-                if (loaded < newest || loaded > newest + 1)
-                    throw new PlayFailure($"after kill {kill} the slot holds {loaded} s of play, not {newest} or the next");
-                saved = loaded;
+                if (loaded != SavedJson.Read<SaveData>(after).TotalPlayTime || loaded < played)
+                    throw new PlayFailure($"after kill {kill} the game loads {loaded} s of play, not what the slot holds");
+                played = loaded;
             }
 
             var setAside = Directory.GetFiles(data, "*.unreadable*").Length;
-            return $"kills={times} last_saved={sameAsLast} newer={newer} played={saved} set_aside={setAside}";
+            return $"kills={times} saves_seen={saves} last_saved={sameAsLast} newer={newer} played={played} "
+                + $"set_aside={setAside}";
         }
         finally
         {
@@ -61,67 +92,88 @@ internal sealed class Crasher(int seed)
         }
     }
 
-    /// <summary>Gives the play time and the file hash of the last save that the killed game reported.</summary>
-    private (int PlayTime, string? Hash) RunAndKill(string data)
+    /// <summary>Gives the hashes of the saves that were seen in the slot while the game ran.</summary>
+    private HashSet<string> RunAndKill(string data, byte[] before)
     {
-        using var saver = Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { typeof(Crasher).Assembly.Location, "crash", "--save-in", data },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        }) ?? throw new PlayFailure("the game did not start");
+        using var window = GameWindowUnderTest.Start(game, data, StartLimit);
+        var seen = new HashSet<string>();
+        var last = HashOf(before);
 
-        var (last, hash) = (0, (string?)null);
-        var reports = new List<string>();
-        saver.OutputDataReceived += (_, line) =>
+        // Enter leads through the title and the first slot into the journey, which begins at the rest point.
+        window.WaitForPicture(StartLimit);
+        window.Sleep(MenuPause);
+        window.Key("Return");
+        window.Sleep(MenuPause);
+        window.Key("Return");
+        window.Sleep(LoadPause);
+        for (var rest = 1; seen.Count == 0; rest++)
         {
-            if (line.Data is { } text && text.StartsWith(Saver.SavedLine, StringComparison.Ordinal))
-            {
-                lock (reports)
-                    reports.Add(text);
-            }
-        };
-        saver.BeginOutputReadLine();
-        saver.BeginErrorReadLine();
+            if (rest > RestsToFirstSave)
+                throw new PlayFailure($"the game did not save at its rest point ({window.Describe()})");
+            Rest(window);
+            WatchSlot(data, seen, ref last, StandingUp);
+        }
 
-        // It is killed only once it is in the loop of saving, at any moment of it.
+        for (var rests = _dice.Range(0, MostRests); rests > 0; rests--)
+        {
+            Rest(window);
+            WatchSlot(data, seen, ref last, StandingUp);
+        }
+
+        // The last rest is cut short at a random moment after the key that saves.
+        window.Key("x");
+        window.Sleep(SittingDown);
+        window.Key("x");
+        WatchSlot(data, seen, ref last, _dice.Range(0, LongestKillDelayMs));
+        window.Kill();
+        return seen;
+    }
+
+    /// <summary>Sits down at the rest point, saves, and moves on.</summary>
+    private static void Rest(GameWindowUnderTest window)
+    {
+        window.Key("x");
+        window.Sleep(SittingDown);
+        window.Key("x");
+
+        // The menu takes no keys while it tells of the save.
+        window.Sleep(TellingOfTheSave);
+        window.Key("Escape");
+    }
+
+    /// <summary>Notes each new file that the slot holds over a while.</summary>
+    private static void WatchSlot(string data, HashSet<string> seen, ref string last, int milliseconds)
+    {
         var clock = Stopwatch.StartNew();
-        while (Count(reports) == 0)
+        var file = Path.Join(data, SaveFile);
+        do
         {
-            if (saver.HasExited || clock.Elapsed > StartLimit)
-                throw new PlayFailure($"the saving game ended or never saved (exit {(saver.HasExited ? saver.ExitCode : -1)})");
-            Thread.Sleep(1);
+            // The game renames each whole file into place, so whatever is read here is a whole save.
+            if (TryRead(file) is { } bytes && HashOf(bytes) is var hash && hash != last)
+                seen.Add(last = hash);
+            Thread.Sleep(2);
         }
-
-        Thread.Sleep(_dice.Range(0, LongestLifeMs));
-        saver.Kill(entireProcessTree: true);
-        saver.WaitForExit();
-
-        lock (reports)
-        {
-            foreach (var report in reports)
-            {
-                var words = report.Split(' ');
-                (last, hash) = (int.Parse(words[1], CultureInfo.InvariantCulture), words[2]);
-            }
-        }
-
-        return (last, hash);
+        while (clock.ElapsedMilliseconds < milliseconds);
     }
 
-    /// <summary>Whether the file that the game reads is the last one saved; if not, it must be a whole newer one.</summary>
-    private static bool IsLastSaved(string data, string? lastHash, int kill)
+    private static byte[]? TryRead(string file)
     {
-        var file = new SafeFolder(new DiskFolder(data)).ReadBytes(Saver.SaveFile)
-            ?? throw new PlayFailure($"after kill {kill} the slot holds no save");
-        if (Saver.HashOf(file) == lastHash)
-            return true;
-
-        return IsWholeSave(file)
-            ? false
-            : throw new PlayFailure($"after kill {kill} the slot holds neither the last save nor a whole newer one");
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (IOException)
+        {
+            // Between the old file's move aside and the new one's arrival.
+            return null;
+        }
     }
+
+    private static byte[] ReadSlot(string data, int kill) =>
+        new SafeFolder(new DiskFolder(data)).ReadBytes(SaveFile)
+        ?? throw new PlayFailure($"after kill {kill} the slot holds no save");
+
+    private static string HashOf(byte[] file) => Convert.ToHexString(XxHash128.Hash(file));
 
     /// <summary>Whether the bytes read as a save, and are written again as the same bytes.</summary>
     private static bool IsWholeSave(byte[] file)
@@ -137,16 +189,10 @@ internal sealed class Crasher(int seed)
         }
     }
 
-    private static int Count(List<string> reports)
-    {
-        lock (reports)
-            return reports.Count;
-    }
-
-    /// <summary>How long the game in the slot had been played, as the game loads it; 0 for a new game.</summary>
+    /// <summary>How long the game in the slot had been played, as the game loads it.</summary>
     private static int LoadedPlayTime(string data, int kill)
     {
-        using var game = new GameSession(new SessionOptions { DataDirectory = data, Room = Saver.Room });
+        using var session = new GameSession(new SessionOptions { DataDirectory = data, Room = Room });
         var save = ServiceLocator.GetService<SaveManager>().saveData;
         return save.TotalPlayTime > 0
             ? save.TotalPlayTime
