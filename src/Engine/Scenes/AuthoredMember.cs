@@ -13,6 +13,8 @@ public sealed class AuthoredMember
 
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
+    private MethodInvoker? _getter;
+    private MethodInvoker? _setter;
 
     internal AuthoredMember(MemberInfo member)
     {
@@ -31,14 +33,29 @@ public sealed class AuthoredMember
     /// <summary>The authored members of a type, those of its base classes first.</summary>
     public static AuthoredMember[] Of(Type type) => ByType.GetOrAdd(type, Collect);
 
-    public object? GetValue(object owner) => _field is null ? _property!.GetValue(owner) : _field.GetValue(owner);
+    public object? GetValue(object owner) =>
+        _field is null ? (_getter ??= MethodInvoker.Create(_property!.GetMethod!)).Invoke(owner) : _field.GetValue(owner);
 
+    /// <exception cref="TargetInvocationException">A property's setter refused the value.</exception>
     public void SetValue(object owner, object? value)
     {
-        if (_field is null)
-            _property!.SetValue(owner, value);
-        else
+        if (_field is not null)
+        {
             _field.SetValue(owner, value);
+            return;
+        }
+
+        // An invoker passes the value without the array of arguments that the property's own SetValue makes, but
+        // hands on the setter's exception as it is.
+        var setter = _setter ??= MethodInvoker.Create(_property!.SetMethod!);
+        try
+        {
+            setter.Invoke(owner, value);
+        }
+        catch (Exception refusal) when (refusal is not TargetInvocationException)
+        {
+            throw new TargetInvocationException(refusal);
+        }
     }
 
     private static AuthoredMember[] Collect(Type type) =>

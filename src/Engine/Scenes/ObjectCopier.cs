@@ -11,9 +11,9 @@ namespace Engine.Scenes;
 /// </summary>
 internal sealed class ObjectCopier
 {
-    private readonly Dictionary<EngineObject, EngineObject> _copies = [];
+    private readonly Dictionary<EngineObject, EngineObject> _copies;
     private readonly Stack<(SceneObject Original, Transform? Parent)> _toCopy = new();
-    private readonly List<(Component From, Component To)> _toFill = [];
+    private readonly List<(Component From, Component To)> _toFill;
     private int _filled;
     private SceneObject? _copy;
 
@@ -22,6 +22,10 @@ internal sealed class ObjectCopier
     {
         _toCopy.Push((original, null));
         Steps = CountSteps(original);
+
+        // Sized at once, as a room's thousands of entries would otherwise be copied again at each doubling.
+        _copies = new(2 * Steps);
+        _toFill = new(Steps);
     }
 
     /// <summary>How many steps the whole copy takes: one for each object and each component to fill in.</summary>

@@ -61,6 +61,7 @@ public sealed class ContentBinderTests
     [InlineData("{ name: a, plants: { x: [Tree: { hight: 1 }] } }", "did you mean 'height'?")]
     [InlineData("{ name: a, plants: { x: [Tre] } }", "did you mean 'Tree'?")]
     [InlineData("name: a\ntint: #00ff00", "quoted if with '#'")]
+    [InlineData("{ name: a, beds: -1 }", "'beds' does not take this value: a plot has no fewer beds than none")]
     public void Rejects_what_does_not_fit(string yaml, string expected) =>
         Assert.Contains(expected, Assert.Throws<ContentException>(() => Bind<Plot>(yaml)).Message);
 
@@ -87,6 +88,13 @@ public sealed class ContentBinderTests
         public required string Name { get; init; }
         public Sides Open { get; init; }
         public Color Tint { get; init; }
+
+        public int Beds
+        {
+            get;
+            init => field = value >= 0 ? value : throw new ArgumentException("a plot has no fewer beds than none");
+        }
+
         public Dictionary<string, Plant[]> Plants { get; init; } = [];
     }
 }
