@@ -19,19 +19,20 @@ internal sealed class Crasher(int seed, string game)
     private const string Room = "Thornwood_05";
     private const string Location = "Thornwood";
 
-    /// <summary>Milliseconds after the key that saves; the file is written within the next frames.</summary>
-    private const int LongestKillDelayMs = 150;
+    /// <summary>Milliseconds after the game begins to write the save: the whole write takes about as long.</summary>
+    private const int LongestKillDelayMs = 6;
 
-    /// <summary>The most rests of one run before its kill.</summary>
+    /// <summary>The most saves of one run before the one that is cut short.</summary>
     private const int MostRests = 2;
 
     // Milliseconds that the game's pages and the lamplighter take, with a margin for a busy machine.
     private const int MenuPause = 1500;
     private const int LoadPause = 5000;
-    private const int SittingDown = 1200;
+    private const int PressEvery = 250;
+    private const int LongestRest = 5000;
     private const int TellingOfTheSave = 1000;
     private const int StandingUp = 1600;
-    private const int RestsToFirstSave = 5;
+    private const int TriesPerRun = 12;
 
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(90);
 
@@ -106,39 +107,52 @@ internal sealed class Crasher(int seed, string game)
         window.Sleep(MenuPause);
         window.Key("Return");
         window.Sleep(LoadPause);
-        for (var rest = 1; seen.Count == 0; rest++)
+
+        // The last save is cut short, at a random moment after the game begins to write it.
+        var saves = 1 + _dice.Range(0, MostRests);
+        using var killer = new KillOnWrite(window, data, $"{SaveFile}.tmp", _dice.Range(0, LongestKillDelayMs));
+        for (var tries = 0; !window.HasExited; tries++)
         {
-            if (rest > RestsToFirstSave)
-                throw new PlayFailure($"the game did not save at its rest point ({window.Describe()})");
-            Rest(window);
-            WatchSlot(data, seen, ref last, StandingUp);
+            if (tries == TriesPerRun)
+                throw new PlayFailure($"the game saved {seen.Count} times in {tries} rests ({window.Describe()})");
+
+            killer.IsArmed = seen.Count == saves - 1;
+            if (!Rest(window, data, seen, ref last))
+                continue;
+
+            // The menu takes no keys while it tells of the save.
+            window.Sleep(TellingOfTheSave);
+            window.Key("Escape");
+            window.Sleep(StandingUp);
         }
 
-        for (var rests = _dice.Range(0, MostRests); rests > 0; rests--)
-        {
-            Rest(window);
-            WatchSlot(data, seen, ref last, StandingUp);
-        }
-
-        // The last rest is cut short at a random moment after the key that saves.
-        window.Key("x");
-        window.Sleep(SittingDown);
-        window.Key("x");
-        WatchSlot(data, seen, ref last, _dice.Range(0, LongestKillDelayMs));
-        window.Kill();
+        // What the slot held at the end was seen by no one else.
+        WatchSlot(data, seen, ref last, 0);
         return seen;
     }
 
-    /// <summary>Sits down at the rest point, saves, and moves on.</summary>
-    private static void Rest(GameWindowUnderTest window)
+    /// <summary>
+    /// Sits down at the rest point and presses to save until the slot changes, and tells whether it did. A rest
+    /// that does not save stands up again.
+    /// </summary>
+    private static bool Rest(GameWindowUnderTest window, string data, HashSet<string> seen, ref string last)
     {
-        window.Key("x");
-        window.Sleep(SittingDown);
-        window.Key("x");
+        var saves = seen.Count;
+        for (var waited = 0; waited < LongestRest && !window.HasExited; waited += PressEvery)
+        {
+            window.Key("x");
+            WatchSlot(data, seen, ref last, PressEvery);
+            if (seen.Count > saves)
+                return true;
+        }
 
-        // The menu takes no keys while it tells of the save.
-        window.Sleep(TellingOfTheSave);
-        window.Key("Escape");
+        if (!window.HasExited)
+        {
+            window.Key("Escape");
+            window.Sleep(StandingUp);
+        }
+
+        return false;
     }
 
     /// <summary>Notes each new file that the slot holds over a while.</summary>

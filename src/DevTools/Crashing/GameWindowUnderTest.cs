@@ -13,6 +13,7 @@ internal sealed class GameWindowUnderTest : IDisposable
     private readonly Process _game;
     private readonly string _window;
     private int _pictures;
+    private volatile bool _isKilled;
 
     private GameWindowUnderTest(Process game, string window) => (_game, _window) = (game, window);
 
@@ -61,8 +62,14 @@ internal sealed class GameWindowUnderTest : IDisposable
         Tool("xdotool", limit, "windowfocus", "--sync", _window);
     }
 
+    /// <summary>Whether the game has ended, killed or not.</summary>
+    public bool HasExited => _game.HasExited;
+
+    /// <summary>Presses and lets go of a key; nothing, once the game has been killed.</summary>
     public void Key(string key)
     {
+        if (_isKilled)
+            return;
         if (_game.HasExited)
             throw new PlayFailure($"the game ended by itself, with exit code {_game.ExitCode}");
         Tool("xdotool", TimeSpan.FromSeconds(10), "key", key);
@@ -73,8 +80,12 @@ internal sealed class GameWindowUnderTest : IDisposable
     /// <summary>Ends the game at once, as a power cut or a killed task would.</summary>
     public void Kill()
     {
-        _game.Kill(entireProcessTree: true);
-        _game.WaitForExit();
+        lock (_game)
+        {
+            _isKilled = true;
+            _game.Kill(entireProcessTree: true);
+            _game.WaitForExit();
+        }
     }
 
     /// <summary>Keeps a picture of the window for whoever looks into a failure, and says where.</summary>
