@@ -91,14 +91,16 @@ public static class Easing
 
     private static float BounceOut(float v)
     {
-        var (lowestAt, lowest) = (v * BounceSpan) switch
+        // The third bound is compared in double precision, as the curve has always been: it decides on which side
+        // of 10/11 the single-precision values nearest to it fall.
+        var (lowestAt, lowest) = v switch
         {
-            < 1f => (0f, 0f),
-            < 2f => (1.5f, 0.75f),
-            < 2.5f => (2.25f, 0.9375f),
-            _ => (2.625f, 0.984375f),
+            < 1f / BounceSpan => (0f, 0f),
+            < 2f / BounceSpan => (1.5f / BounceSpan, 0.75f),
+            _ when v < 2.5 / BounceSpan => (2.25f / BounceSpan, 0.9375f),
+            _ => (2.625f / BounceSpan, 0.984375f),
         };
-        return Quad(v * BounceSpan - lowestAt) + lowest;
+        return BounceSpan * BounceSpan * Quad(v - lowestAt) + lowest;
     }
 
     private static float Spring(float v) =>

@@ -225,6 +225,23 @@ public sealed class ProjectileTests : CombatTest
         Assert.Equal(1.4f + 2.5f, ball.Transform.Position.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.1f, false)]
+    public void A_boomerang_can_be_given_a_shorter_reach_only_as_it_leaves_the_hand(float late, bool isShortened)
+    {
+        var thrower = SpawnYaml("{ base: combat/BoomerangLauncher, position: [0, 1] }");
+        BoomerangProjectile? boomerang = null;
+        thrower.RequireComponent<BoomerangProjectileLauncher>().Fire(thrown => boomerang = thrown);
+        var reach = boomerang!.Range;
+
+        Step();
+        Run(late);
+        boomerang.OverrideRange(reach / 2f);
+
+        Assert.Equal(isShortened ? reach / 2f : reach, boomerang.Range);
+    }
+
     private VelocityBasedProjectileLauncher Launcher(string projectile, Vector2 position, string settings = "")
     {
         var launcher = SpawnYaml($$"""
