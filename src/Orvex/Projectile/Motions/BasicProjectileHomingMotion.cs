@@ -34,6 +34,7 @@ public sealed class BasicProjectileHomingMotion : BasicProjectileMotionSource
     private Vector3 randomizedHomingTargetPoint;
     private Collider[] homingColliders = [];
     private Transform? homingTarget;
+    private HitFilter homingContactFilter;
 
     public enum SearchType
     {
@@ -78,6 +79,9 @@ public sealed class BasicProjectileHomingMotion : BasicProjectileMotionSource
     {
         customValidationCheck = GetComponent<HomingTargetValidationCheck>();
         homingColliders = new Collider[Math.Max(homingColliderCount, 1)];
+
+        // A target whose body is only a trigger counts as well.
+        homingContactFilter = new HitFilter(homingMask, IncludesTriggers: true);
     }
 
     // A large target is hit in varied places.
@@ -105,7 +109,7 @@ public sealed class BasicProjectileHomingMotion : BasicProjectileMotionSource
 
     private ReadOnlySpan<Collider> FilterTargetsInRange()
     {
-        var found = Overlap.Circle(Transform.Position, searchRadius, homingMask, homingColliders);
+        var found = Overlap.Circle(Transform.Position, searchRadius, homingContactFilter, homingColliders);
         var count = 0;
         foreach (var candidate in homingColliders.AsSpan(0, found))
         {
