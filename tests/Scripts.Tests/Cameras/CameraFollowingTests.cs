@@ -35,6 +35,19 @@ public sealed class CameraFollowingTests : CameraRigTest
     }
 
     [Fact]
+    public void Comes_back_to_a_player_who_stands_still_on_a_step_inside_the_dead_zone()
+    {
+        Begin(700, OpenAir);
+        var height = View.Y;
+
+        Travel(702, OpenAir + 1.9f, rest: 0.3f);
+        Assert.Equal(height, View.Y, 0.001f);
+
+        Run(3);
+        Assert.Equal(height + 1.9f, View.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_pause_leaves_the_last_velocity_and_a_camera_that_still_follows()
     {
         Begin(700, OpenAir);

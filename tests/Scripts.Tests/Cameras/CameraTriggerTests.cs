@@ -59,8 +59,9 @@ public sealed class CameraTriggerTests : CameraRigTest
         Travel(767);
         Assert.Equal(-168 - (Rig.TargetPoint.X - 760) * 0.2f, View.Y, 0.01f);
 
+        // Off the rail, the view is back inside the dead zone around the point it follows.
         Travel(800, Floor + 6);
-        Assert.InRange(View.Y - Runner.Position.Y, -1.1f, 1.7f);
+        Assert.InRange(View.Y - Rig.TargetPoint.Y, -2.1f, 0.7f);
         Assert.False(Rig.RequireComponent<RailMovement>().IsBehaviourActive);
     }
 
