@@ -11,7 +11,7 @@ public sealed class QuestTextRuleTests
         var quests = Read("data/quests.yaml");
 
         var faults = ContentChecker.Run(ShippedContent.Authored.With("data/quests.yaml",
-            quests.Replace(", quests/RestlessBones]", "]", StringComparison.Ordinal)));
+            quests.Replace(", quests/RestlessBones", "", StringComparison.Ordinal)));
 
         Assert.Contains(faults, fault => fault.Contains("quests.yaml:", StringComparison.Ordinal)
             && fault.Contains(": the quest RestlessBones is in no quest list", StringComparison.Ordinal));
