@@ -7,12 +7,14 @@ public sealed class RoomCrossingTests : EngineTest
 {
     private static Vector3 PlayerPosition => Find.WithTag(Tags.Player)!.Transform.Position;
 
-    [Fact]
-    public void A_door_leads_to_the_door_with_its_number()
+    [Theory]
+    [InlineData(2, 10.5f)]
+    [InlineData(7, 2.5f)]
+    public void A_door_leads_to_the_door_with_its_number_or_else_to_the_rest(int arrival, float x)
     {
         const string door = "{ template: rooms/Door, with: { to: ";
         Start(
-            ("Porch", Draw($"at: [0, 0]\nlegend: {{ D: {door}Attic, arrival: 2 }} }} }}", ".", "#.SD.#", "#")),
+            ("Porch", Draw($"at: [0, 0]\nlegend: {{ D: {door}Attic, arrival: {arrival} }} }} }}", ".", "#.SD.#", "#")),
             ("Attic", Draw(
                 $"at: [4, 2]\nlegend: {{ 1: {door}Porch, number: 1 }} }}, 2: {door}Porch, number: 2 }} }} }}",
                 ".", "#.S..1....2.#", "#")));
@@ -21,7 +23,7 @@ public sealed class RoomCrossingTests : EngineTest
         RunUntil(() => !SceneLoader.GetScene("Porch").IsLoaded);
         Run(1f);
 
-        Assert.Equal(4 * 27 + 10.5f, PlayerPosition.X, 0.05f);
+        Assert.Equal(4 * 27 + x, PlayerPosition.X, 0.05f);
         Assert.Equal(2 * 20 + 2f, PlayerPosition.Y, 0.05f);
     }
 

@@ -34,9 +34,10 @@ public sealed partial class PlayerRoomInteraction
         var position = sceneEnteringType switch
         {
             SceneEnteringType.ChangeRoom => FindRoomEntry(),
-            SceneEnteringType.ChangeLocalRoom => FindLocalPassageExit() is { } exit ? ClearOfGround(exit) : null,
+            // A door whose fellow stands hidden, as one that a quest has yet to open, lets out at the rest.
+            SceneEnteringType.ChangeLocalRoom => FindLocalPassageExit() is { } exit ? ClearOfGround(exit) : FindRest(),
             SceneEnteringType.ChangeLocation => FindLocationEntry(),
-            _ => CalculateGroundedInstantiatePosition(MultiSceneWorkflow.FindObjectWithTag(Tags.SavePoint)?.Transform),
+            _ => FindRest(),
         };
         Transform.Position = position ?? Transform.Position;
     }
@@ -204,6 +205,9 @@ public sealed partial class PlayerRoomInteraction
 
         return null;
     }
+
+    private Vector3? FindRest() =>
+        CalculateGroundedInstantiatePosition(MultiSceneWorkflow.FindObjectWithTag(Tags.SavePoint)?.Transform);
 
     private Vector3? FindLocalPassageExit() => CalculateGroundedInstantiatePosition(Array.Find(
         MultiSceneWorkflow.FindObjectsWithTag(Tags.LocalPassage),
