@@ -57,15 +57,25 @@ internal sealed class EveryRoomBenchmark : IBenchmark
         });
         var dice = new RandomSource(seed);
         var (masher, tour) = (new ButtonMasher(game, dice), new RoomTour(game, dice));
-        for (var visit = 0; visit < visits && !game.IsOnTitleScreen; visit++)
+        try
         {
-            var end = game.Frames + PlayPerRoom / game.FrameTime;
-            while (game.Frames < end)
-                masher.Act();
-            masher.LetGo();
-            new ControlProof(game, dice).Run();
-            if (game.IsOnTitleScreen || !tour.Leave())
-                return;
+            for (var visit = 0; visit < visits && !game.IsOnTitleScreen; visit++)
+            {
+                var end = game.Frames + PlayPerRoom / game.FrameTime;
+                while (game.Frames < end)
+                    masher.Act();
+                masher.LetGo();
+                new ControlProof(game, dice).Run();
+                if (game.IsOnTitleScreen || !tour.Leave())
+                    return;
+            }
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure(
+                $"the tour from {start.Scene} (seed {seed}): {failure.Message} ({game.Describe()}, page "
+                + $"{game.Page?.GetType().Name ?? "none"})",
+                failure.InnerException);
         }
     }
 }
