@@ -11,7 +11,7 @@ public sealed class MechanismTableTests
     [
         new RoomTrapRow(), new SealRow(), new CrackedWallRow(), new DarkNestRow(), new WindRow(), new CageRow(),
         new IronGateRow(), new SphereRow(), new LeverGateRow(), new KeyedDoorRow(), new ChapelDoorRow(), new CastleGateRow(),
-        new ReliefRow(),
+        new ReliefRow(), new ShortcutDoorRow(), new UpdraftRow(),
         new JailRow("Ysolde", "Catacombs_15", JailRow.Right, JailRow.Left, JailRow.Left),
         new JailRow("Corvin", "Cemetery_13", JailRow.Left, JailRow.Left, JailRow.Left, JailRow.Right, JailRow.Right),
         new BrokenLeverRow(), new BoneHouseRow(),
