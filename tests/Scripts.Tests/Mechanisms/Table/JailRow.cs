@@ -21,6 +21,11 @@ public sealed class JailRow(string magician, string room, params JailRow.Blow[] 
 
     public override string Abilities => "primaryAttack";
 
+    /// <summary>What else the player comes with, such as the quest that opens the way to the cell.</summary>
+    public string Save { get; init; } = "";
+
+    public override string SaveFields => Save;
+
     public override int Exit => -1;
 
     public override float? Door => 6.5f;

@@ -14,6 +14,8 @@ public sealed class MechanismTableTests
         new ReliefRow(), new ShortcutDoorRow(), new UpdraftRow(),
         new JailRow("Ysolde", "Catacombs_15", JailRow.Right, JailRow.Left, JailRow.Left),
         new JailRow("Corvin", "Cemetery_13", JailRow.Left, JailRow.Left, JailRow.Left, JailRow.Right, JailRow.Right),
+        new JailRow("Maelis", "Tower_09", JailRow.Left, JailRow.Right, JailRow.Right) { Save = TowerRows.ClockWound },
+        new JailRow("Tamsin", "Castle_08", JailRow.Right, JailRow.Left, JailRow.Left),
         new BrokenLeverRow(), new BoneHouseRow(),
     ];
 
