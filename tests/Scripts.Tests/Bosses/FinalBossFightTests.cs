@@ -10,7 +10,7 @@ public sealed class FinalBossFightTests() : FightTest(Antechamber)
     private const int Reward = 1100;
     private const string Antechamber = "Castle_06";
     private const string Hall = "Castle_07";
-    private string Save => SaveOf("Castle", playTime: 9000, health: 8, power: 7, magic: 5, sword: 4,
+    private string Save => SaveOf("Castle", playTime: 9000, health: 8, power: 6, magic: 1, sword: 1,
         abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "glide", "swimUnderwater", "wallClimb"]);
 
     private static Boss Lord => Boss;

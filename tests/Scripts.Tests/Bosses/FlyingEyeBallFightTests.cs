@@ -7,10 +7,10 @@ namespace Scripts.Tests.Bosses;
 /// <summary>The whole fight in the real game, with the levels and abilities that a player has high in the tower.</summary>
 public sealed class FlyingEyeBallFightTests() : FightTest(Landing)
 {
-    private const int Reward = 450;
+    private const int Reward = 550;
     private const string Landing = "Tower_10";
     private const string ClockRoom = "Tower_11";
-    private string Save => SaveOf("Tower", playTime: 5400, health: 6, power: 5, magic: 4, sword: 3,
+    private string Save => SaveOf("Tower", playTime: 5400, health: 7, power: 6, magic: 1, sword: 1,
         abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
     private static Boss Eye => Boss;
@@ -42,7 +42,7 @@ public sealed class FlyingEyeBallFightTests() : FightTest(Landing)
     {
         Start(Save);
         BeginFirstFight();
-        Hit(Eye.DamageReceiver!, 280);
+        Hit(Eye.DamageReceiver!, 180);
         Game.RunUntil(() => Eye.CurrentState is BossFollowingLaserAttackState && Beam.IsActive, 40f);
         DieAndComeBack();
 

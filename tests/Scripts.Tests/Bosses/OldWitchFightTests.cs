@@ -10,7 +10,7 @@ public sealed class OldWitchFightTests() : FightTest(Yard)
     private const int Reward = 400;
     private const string Yard = "Cemetery_05";
     private const string Nave = "Cemetery_06";
-    private string Save => SaveOf("Cemetery", playTime: 3600, health: 5, power: 4, magic: 3, sword: 2,
+    private string Save => SaveOf("Cemetery", playTime: 3600, health: 6, power: 4, magic: 1, sword: 1,
         abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
     private static Boss Witch => Boss;

@@ -13,7 +13,7 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach)
     private const string Approach = "Tower_03";
     private const string Hall = "Tower_04";
     private const float Middle = 36f;
-    private string Save => SaveOf("Tower", playTime: 5400, health: 6, power: 5, magic: 4, sword: 3,
+    private string Save => SaveOf("Tower", playTime: 5400, health: 7, power: 5, magic: 1, sword: 1,
         abilities: ["primaryAttack", "secondaryAttack", "doubleJump", "swimUnderwater", "wallClimb"]);
 
     private static Boss Cat => Boss;
@@ -47,7 +47,7 @@ public sealed class SamuraiCatFightTests() : FightTest(Approach)
         Start(Save);
         BeginFirstFight();
         var gravity = Cat.Controller.Gravity;
-        Hit(Cat.DamageReceiver!, 380);
+        Hit(Cat.DamageReceiver!, 260);
         Game.RunUntil(() => Cat.CurrentState is BossStickToWallAndShootState && Stars().Count > 0, 30f);
         DieAndComeBack();
 
