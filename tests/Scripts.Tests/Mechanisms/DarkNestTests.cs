@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Orvex.Tween;
 using Scripts.Tests.Players;
 
 namespace Scripts.Tests.Mechanisms;
@@ -42,6 +43,27 @@ public sealed class DarkNestTests : PlayerTest
         Game.Run(0.2f);
         Assert.All(Heart.Protectors, nest => Assert.True(nest.IsDestroyed));
         Assert.False(Heart.CanReceiveHit);
+    }
+
+    [Fact]
+    public void Breaking_the_heart_after_its_shudder_was_cut_short_leaves_other_movements_alone()
+    {
+        Begin();
+        Strike();
+        Game.Run(0.1f);
+        Tweener.Instance.StopAll();
+        Game.Step();
+
+        // The tween objects just set free go to whatever asks next.
+        var others = Enumerable.Range(0, 4).Select(_ => new SceneObject("Mover").Transform).ToList();
+        foreach (var other in others)
+            other.LTPositionFromTo(Vector3.Zero, Vector3.Right, 0.5f);
+        Break(Heart.Protectors[0]);
+        Break(Heart.Protectors[1]);
+        Assert.Equal([true, true, true], [Strike(), Strike(), Strike()]);
+        Game.Run(2f);
+
+        Assert.All(others, other => Assert.Equal(Vector3.Right, other.Position));
     }
 
     [Fact]

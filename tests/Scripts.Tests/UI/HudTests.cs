@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.UI;
+using Orvex.Tween;
 
 namespace Scripts.Tests.UI;
 
@@ -22,6 +23,25 @@ public sealed class HudTests : GameplayPageTest
         Game.Run(1f);
 
         Assert.Equal(shown, bar.Value);
+    }
+
+    [Fact]
+    public void A_health_change_after_the_herb_fill_was_cut_short_leaves_other_bars_filling()
+    {
+        Start();
+        Raise(new PlayerAutoHealingEvent(new PlayerAutoHealingData()));
+        Game.Run(0.2f);
+        Tweener.Instance.StopAll();
+        Game.Step();
+
+        // The tween objects just set free go to whatever bar asks next.
+        var others = Enumerable.Range(0, 4).Select(_ => new SceneObject("Bar").AddComponent<Slider>()).ToList();
+        foreach (var other in others)
+            other.LTValueFromTo(0f, 1f, 0.5f);
+        Player.Health.SetCurrentHealth(3);
+        Game.Run(0.7f);
+
+        Assert.All(others, other => Assert.Equal(1f, other.Value));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class HeartOfNestBlockingShake : Behaviour
 
     private HeartOfNest? _hearthOfNest;
     private HitRecevier? _hitRecevier;
-    private Tween<Vector3>? _shakeTween;
+    private int? _shakeTweenId;
     private Vector3? _defaultPosition;
 
     protected override void OnCreate()
@@ -36,14 +36,14 @@ public sealed class HeartOfNestBlockingShake : Behaviour
             return;
 
         var rest = _defaultPosition ??= _root.Position;
-        _shakeTween = _root.LTPositionFromTo(rest + new Vector3(_warningMovementRange, 0f), rest, _warningMovementDuration)
+        _shakeTweenId = _root.LTPositionFromTo(rest + new Vector3(_warningMovementRange, 0f), rest, _warningMovementDuration)
             .SetEaseType(EaseType.ElasticEaseOut)
-            .SetCompletionCallback(_ => _shakeTween = null);
+            .TargetObjectID;
     }
 
     private void OnHeartDestroyed(HitData hit)
     {
-        _shakeTween?.Stop(TweenStopAction.GoToStart);
-        _shakeTween = null;
+        Tweener.StopIfExists(_shakeTweenId, TweenStopAction.GoToStart);
+        _shakeTweenId = null;
     }
 }

@@ -3,7 +3,7 @@ using Orvex.Tween;
 /// <summary>The health bar. When a herb saves the player, it fills up from nothing.</summary>
 public sealed class PlayerHealthUIController : PlayerUIBarController
 {
-    private Tween<float>? uiTween;
+    private int? uiTweenId;
 
     protected override int MaxValue => player!.Health.MaxHealth;
 
@@ -32,16 +32,16 @@ public sealed class PlayerHealthUIController : PlayerUIBarController
 
     private void OnCurrentHealthChanged()
     {
-        Tweener.StopIfExists(uiTween?.TargetObjectID);
-        uiTween = null;
+        Tweener.StopIfExists(uiTweenId);
+        uiTweenId = null;
         UpdateSliderValue();
     }
 
     private void OnPlayerAutoHealing(PlayerAutoHealingEvent healing)
     {
         var herb = healing.AutoHealingData;
-        uiTween = slider.LTValueFromTo(0f, herb.HealingAmount, herb.AutoHealingApplyingDuration)
+        uiTweenId = slider.LTValueFromTo(0f, herb.HealingAmount, herb.AutoHealingApplyingDuration)
             .SetTimeScaleDependency(false)
-            .SetCompletionCallback(_ => uiTween = null);
+            .TargetObjectID;
     }
 }
