@@ -34,7 +34,7 @@ public sealed class ShippedEnemyTests : EnemyTest
         { "Rattler", [6, 9], Fate.Dies, 28, 10 },
         { "Prowler", [6, 10, 11], Fate.Dies, 30, 10 },
         { "Guard", [6, 10, 12], Fate.Dies, 40, 15 },
-        { "Goblin", [3], Fate.Dies, 150, 60 },
+        { "Goblin", [3], Fate.Dies, 1300, 1100 },
         { "Moth", [3, 5], Fate.Dies, 6, 5 },
         { "Wraith", [7, 13], Fate.Dies, 45, 10 },
         { "Mourner", [6, 10], Fate.Dies, 50, 10 },

@@ -35,7 +35,7 @@ public sealed class CollectionEffectTests : PlayerTest
 
         goblin.RequireComponent<DamageReceiver>().ReceiveDamage(new DamageData(Vector3.One, Vector3.Left, hazard, 999));
         Game.Run(2f);
-        Assert.Equal(150, Player.RequireComponent<PlayerXp>().XpCount);
+        Assert.Equal(1300, Player.RequireComponent<PlayerXp>().XpCount);
         Assert.Equal(1, Assert.Single(Collection.ExplorationElementsData).Count);
 
         ServiceLocator.GetService<SaveManager>().UpdateDataAndSave(raiseSavedEvent: false);

@@ -29,9 +29,9 @@ public sealed class ShopTests : IDisposable
     [InlineData(ShopContent.Weapon, false, 200)]
     [InlineData(ShopContent.Herb, false, 120)]
     [InlineData(ShopContent.MagicSpell, false, 200)]
-    [InlineData(ShopContent.MagicSpell, true, 150)]
+    [InlineData(ShopContent.MagicSpell, true, 90)]
     [InlineData(ShopContent.SkillItem, false, 120)]
-    [InlineData(ShopContent.SkillItem, true, 150)]
+    [InlineData(ShopContent.SkillItem, true, 80)]
     public void Only_a_full_hold_with_the_full_price_buys(ShopContent shop, bool onSecondTab, int price)
     {
         Start(price - 1, OneOfEach);
@@ -54,9 +54,9 @@ public sealed class ShopTests : IDisposable
     [InlineData(ShopContent.Weapon, false, 200 + 550 + 1200)]
     [InlineData(ShopContent.Herb, false, 120)]
     [InlineData(ShopContent.MagicSpell, false, 200)]
-    [InlineData(ShopContent.MagicSpell, true, 150 + 400)]
+    [InlineData(ShopContent.MagicSpell, true, 90 + 240)]
     [InlineData(ShopContent.SkillItem, false, 120)]
-    [InlineData(ShopContent.SkillItem, true, 150 + 250)]
+    [InlineData(ShopContent.SkillItem, true, 80 + 120)]
     public void Nothing_is_paid_for_twice(ShopContent shop, bool onSecondTab, int total)
     {
         Start(5000, OneOfEach);
