@@ -25,6 +25,7 @@ public sealed class RoomCrossingTests : EngineTest
 
         Assert.Equal(4 * 27 + x, PlayerPosition.X, 0.05f);
         Assert.Equal(2 * 20 + 2f, PlayerPosition.Y, 0.05f);
+        Assert.IsType<PlayerIdleState>(Find.First<Player>()!.CurrentState);
     }
 
     [Fact]
