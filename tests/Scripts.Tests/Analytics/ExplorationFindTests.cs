@@ -14,7 +14,11 @@ public sealed class ExplorationFindTests : IDisposable
     private const float ChestX = 21.5f;
 
     /// <summary>All the chests of the world, as the set of chests counts them.</summary>
-    private const int Chests = 18;
+    private static readonly Lazy<int> Chests = new(() =>
+    {
+        using var game = new GameSession(new SessionOptions { Room = Room });
+        return PlayerCollection.OfPlayer()!.FindElement(CollectionCategory.Exploration, SavingCategories.Chest)!.MaxCount;
+    });
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gloamreach-finds-");
 
@@ -33,7 +37,7 @@ public sealed class ExplorationFindTests : IDisposable
             DataDirectory = _data.FullName,
             StartSave = $$"""
                 { "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack"],
-                  "ExplorationElementsData": [{ "id": "{{storedId}}", "c": {{Chests - 1}}, "o": [] }] }
+                  "ExplorationElementsData": [{ "id": "{{storedId}}", "c": {{Chests.Value - 1}}, "o": [] }] }
                 """,
         });
         var chest = Find.First<Chest>()!;
@@ -47,7 +51,7 @@ public sealed class ExplorationFindTests : IDisposable
         Assert.Contains(("exploration:chest:open:" + Room, 1f), SentEvents());
         Assert.True(Explored().IsCompleted);
         var chests = PlayerCollection.OfPlayer()!.ExplorationElementsData;
-        Assert.Equal(Chests, Assert.Single(chests, record => record.Id == SavingCategories.Chest).Count);
+        Assert.Equal(Chests.Value, Assert.Single(chests, record => record.Id == SavingCategories.Chest).Count);
     }
 
     [Fact]
