@@ -6,6 +6,9 @@ public sealed class CustomTimeManager : Behaviour
     [Authored] private float _duration = 0.75f;
 
     private Routine? _slowMoRoutine;
+    private Wait _slowTimeWaiting;
+
+    protected override void OnCreate() => _slowTimeWaiting = Wait.Seconds(_duration);
 
     protected override void OnEnable()
     {
@@ -36,7 +39,7 @@ public sealed class CustomTimeManager : Behaviour
     private IEnumerator<Wait> SlowMotion()
     {
         Time.Scale = _targetTimeScale;
-        yield return Wait.Seconds(_duration);
+        yield return _slowTimeWaiting;
         for (var progress = 0f; progress < 1f;)
         {
             progress += Time.Delta / _transitionDuration;

@@ -5,6 +5,10 @@ public sealed partial class GameplayManager
 
     private static SceneActivationDurations Durations => Resources.SceneActivationDurations;
 
+    // Raised on every change of room, so made once.
+    private readonly SceneUnloadCompleted sceneUnloadCompleted = new();
+    private readonly AdditiveScenePreLoadEvent additiveScenePreLoad = new();
+
     private void OnLeftTheRoom(PlayerLeftTheRoomEvent exit) =>
         StartRoutine(ChangeRoom(exit.EnterSceneName, Resources.RoomPassingDurations.RoomPassingIn));
 
@@ -45,8 +49,10 @@ public sealed partial class GameplayManager
     /// <summary>
     /// Hands the services, the player and the interface to the active scene, so that they end with it.
     /// </summary>
-    private static void RevertPersistentObjects()
+    private void RevertPersistentObjects()
     {
+        // A manager that a room carried goes the same way as the kept ones.
+        SceneObject.KeepAcrossLoads();
         foreach (var kept in SceneLoader.PersistentScene.RootObjects.ToArray())
         {
             if (kept.GetComponent<PermanentObjectMarker>() is null)
@@ -60,7 +66,7 @@ public sealed partial class GameplayManager
         var loading = SceneLoader.Load(sceneName, LoadMode.Additive);
         loading.Completed += _ => OnAdditiveSceneLoadCompleted(loading.Scene, unloadingScene);
         return SceneTransition.Activate(
-            loading, minimumTime, beforehand: () => EventMessenger.Instance.Raise(new AdditiveScenePreLoadEvent()));
+            loading, minimumTime, beforehand: () => EventMessenger.Instance.Raise(additiveScenePreLoad));
     }
 
     private void OnAdditiveSceneLoadCompleted(Scene loadingScene, Scene unloadingScene)
@@ -84,9 +90,9 @@ public sealed partial class GameplayManager
             StartRoutine(AnnounceUnload());
     }
 
-    private static IEnumerator<Wait> AnnounceUnload()
+    private IEnumerator<Wait> AnnounceUnload()
     {
         yield return Wait.EndOfFrame;
-        EventMessenger.Instance.Raise(new SceneUnloadCompleted());
+        EventMessenger.Instance.Raise(sceneUnloadCompleted);
     }
 }
