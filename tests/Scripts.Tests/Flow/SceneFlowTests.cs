@@ -173,6 +173,27 @@ public sealed class SceneFlowTests : PlayThroughTest
         Assert.Equal((new Color(1f, 0f, 0f, 0f), new Color(1f, 0f, 0f, 0.75f)), (Fog.Current.Near, Fog.Current.Far));
     }
 
+    [Fact]
+    public void A_service_that_a_room_carries_is_taken_into_service_and_outlives_the_room()
+    {
+        var rows = Enumerable.Range(0, 20).Select(row => "#" + new string(row is < 3 or > 16 ? '#' : '.', 25) + "#");
+        AddContent("rooms/Moor/Moor_1.yaml", $$"""
+            at: [1, 0]
+            picture: |
+              {{string.Join("\n  ", rows)}}
+            children:
+              Odds: { ProbabilityManager: { chanceIncrement: 1 } }
+            """);
+
+        Begin("Moor_1");
+        var odds = Assert.Single(Find.All<ProbabilityManager>());
+        TravelTo("Crypt_1");
+
+        Assert.Same(odds, Assert.Single(Find.All<ProbabilityManager>()));
+        Assert.Same(odds, ServiceLocator.GetService<ProbabilityManager>(false));
+        Assert.Equal([false, true], [odds.ProbabilityCheck("charm", 0f), odds.ProbabilityCheck("charm", 0f)]);
+    }
+
     private static void BreakAllUrns() => Find.All<Urn>().ForEach(urn => urn.Break());
 
     private static string BrokenUrns() =>
