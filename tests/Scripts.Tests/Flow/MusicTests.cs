@@ -92,6 +92,24 @@ public sealed class MusicTests : PlayThroughTest
             (1f, 2f), (sources[1].Volume, MathF.Round((float)sources[1].SamplePosition / AudioClip.SampleRate)));
     }
 
+    [Fact]
+    public void Choosing_a_save_slot_during_the_title_fade_in_fades_the_theme_out_from_where_it_was()
+    {
+        FramesPerSecond = 10f;
+        var sources = Content.Load<Template>("startup/MainMenu").Instantiate().GetComponentsInChildren<AudioSource>();
+        Run(0.6f);
+        var reached = sources[0].Volume;
+
+        Raise(new SaveSlotButtonClickedEvent());
+        Run(0.5f);
+        var fading = sources[1].Volume;
+        Run(1f);
+
+        Assert.InRange(reached, 0.3f, 0.5f);
+        Assert.InRange(fading, reached * 0.5f, reached * 0.8f);
+        Assert.Equal([0f, 0f], sources.Select(source => source.Volume));
+    }
+
     private void BeginFadingOutOfFirstTrack()
     {
         FramesPerSecond = 20f;
