@@ -163,6 +163,31 @@ public sealed class RestingTests : GameplayPageTest
         Assert.True(Levels.HasAnyTemporaryLevel(PlayerMainAttributes.Magic));
     }
 
+    // The page that tells of the death comes a moment after the lamplighter wakes at the rest, and she may sit down
+    // before it does; a warning may likewise cut into the rest's menus.
+    [Theory]
+    [InlineData("after death", 0)]
+    [InlineData("warning", 0)]
+    [InlineData("warning", 1)]
+    public void A_page_that_cuts_into_the_rest_still_lets_the_lamplighter_stand_up(string cutIn, int pagesDeep)
+    {
+        Start();
+        if (cutIn == "after death")
+            Raise(new PlayerSpawnedAtSavePointEvent(showAfterDeathInfo: true));
+        Press(West);
+        Press([.. Enumerable.Repeat(North, pagesDeep)]);
+        if (cutIn == "warning")
+            Raise(new BossFightWarningOpeningEvent());
+        Game.RunUntil(() => Page is GameplayUIContinueAfterDeathState or GameplayUIMilestoneState);
+        Game.Run(0.6f);
+
+        Press(East);
+        Assert.IsType<GameplayUIDefaultState>(Page);
+        Game.RunUntil(() => Player.CurrentState is not PlayerInteractState, shortfall: () => "she is still sitting");
+        Game.Run(1f);
+        Assert.True(Find.First<IngameUIStateController>()!.IsSafeToOpenMenu());
+    }
+
     private void OpenLevelUp()
     {
         Press(West);

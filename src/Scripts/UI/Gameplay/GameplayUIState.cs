@@ -65,6 +65,17 @@ public sealed partial class GameplayUIState : UISuperState
         StopAllRoutines();
     }
 
+    /// <summary>
+    /// Told by each of the rest's pages as it is left. Any page but the rest's own ends the rest, also one that cuts in
+    /// over it, or the lamplighter would stay seated with nothing to stand up from.
+    /// </summary>
+    public void OnRestPageExited()
+    {
+        var page = GetCurrentSubState<UISubState>();
+        if (page != RestingState && page != LevelUpState && page != LevelUpInfoState)
+            EventMessenger.Instance.Raise(new PlayerExitRestingEvent());
+    }
+
     public bool IsMenuOpenable() => GetCurrentSubState<GameplayUIDefaultState>() is not null;
 
     public bool IsCurrentStateReceiveBackButtonInput() => !IsMenuOpenable();

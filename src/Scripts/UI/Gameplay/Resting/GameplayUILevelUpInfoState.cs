@@ -31,6 +31,12 @@ public sealed class GameplayUILevelUpInfoState : GameplayUISubState
         UpdateMagicContent();
     }
 
+    public override void ExitState()
+    {
+        base.ExitState();
+        gameplayUIState.OnRestPageExited();
+    }
+
     public override void OnBackButtonPressed() => ChangeWhenSafe(gameplayUIState.LevelUpState);
 
     public override void OnRightTriggerPressed(float value)

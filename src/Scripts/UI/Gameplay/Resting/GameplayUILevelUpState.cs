@@ -59,6 +59,7 @@ public sealed class GameplayUILevelUpState : GameplayUISubState
         base.ExitState();
         foreach (var card in _levelUpCards)
             card.ActiveHoldingButton?.Terminate();
+        gameplayUIState.OnRestPageExited();
     }
 
     public override void OnBackButtonPressed() => ChangeWhenSafe(gameplayUIState.RestingState);

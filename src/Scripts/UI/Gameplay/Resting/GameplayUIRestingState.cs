@@ -19,11 +19,7 @@ public sealed class GameplayUIRestingState : GameplayUISubState
     public override void ExitState()
     {
         base.ExitState();
-        if (GetCurrentSubState<GameplayUIDefaultState>() is null)
-            return;
-
-        _saved = false;
-        EventMessenger.Instance.Raise(new PlayerExitRestingEvent());
+        gameplayUIState.OnRestPageExited();
     }
 
     public override void OnBackButtonPressed() => ChangeWhenSafe(gameplayUIState.DefaultState);
@@ -42,7 +38,11 @@ public sealed class GameplayUIRestingState : GameplayUISubState
         _gameSavedTextInfoController = GetComponentInChildren<GameSavedTextInfoController>();
     }
 
-    protected override void OnEnable() => this.Listen<PlayerStatsUpgradedEvent>(OnPlayerStatsUpgraded);
+    protected override void OnEnable()
+    {
+        this.Listen<PlayerStatsUpgradedEvent>(OnPlayerStatsUpgraded);
+        this.Listen<PlayerExitRestingEvent>(_ => _saved = false);
+    }
 
     private void OnPlayerStatsUpgraded(PlayerStatsUpgradedEvent upgrade) => _saved = false;
 
