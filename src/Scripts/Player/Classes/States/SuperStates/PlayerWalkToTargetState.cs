@@ -23,7 +23,7 @@ public abstract class PlayerWalkToTargetState(Player player) : PlayerGroundedSta
         controller.CollisionInfo.Reset();
     }
 
-    /// <summary>True once the player is there.</summary>
+    /// <summary>True once the player is there, or as near as a wall in the way lets them come.</summary>
     protected bool Walk()
     {
         SmoothHorizontalVelocity();
@@ -31,6 +31,10 @@ public abstract class PlayerWalkToTargetState(Player player) : PlayerGroundedSta
         var hasArrived = MathF.Abs(Position.X - startPoint) >= MathF.Abs(targetX - startPoint);
         if (hasArrived)
             Position = Position with { X = targetX };
-        return hasArrived;
+        return hasArrived || IsAgainstWall();
     }
+
+    // A spot laid out beside a thing that stands near a wall may lie inside the wall.
+    private bool IsAgainstWall() =>
+        targetX >= startPoint ? controller.CollisionInfo.Right : controller.CollisionInfo.Left;
 }
