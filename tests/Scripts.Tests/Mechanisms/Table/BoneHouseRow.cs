@@ -59,14 +59,7 @@ public sealed class BoneHouseRow : MechanismRow
     }
 
     /// <summary>Falls while the keepers hold the yard.</summary>
-    public override void Fail(MechanismPlay play)
-    {
-        var sent = false;
-        Waves.WaveActivated += _ => sent = true;
-        play.Pilot.RunTo(Yard);
-        play.Game.RunUntil(() => sent, 5f, play.Game.Describe);
-        play.DieAndGoOn();
-    }
+    public override void Fail(MechanismPlay play) => play.DieInTrap(Waves, Yard);
 
     public override void AssertDone(MechanismPlay play)
     {

@@ -84,6 +84,16 @@ public sealed class MechanismPlay : IDisposable
         _game.Run(1f);
     }
 
+    /// <summary>Walks into the trap's ground, waits for its first wave to spring, and dies in the fight.</summary>
+    public void DieInTrap(WaveController waves, float ground)
+    {
+        var sprung = false;
+        waves.WaveActivated += _ => sprung = true;
+        Pilot.RunTo(ground);
+        _game.RunUntil(() => sprung, 5f, _game.Describe);
+        DieAndGoOn();
+    }
+
     public void Die()
     {
         var hazard = ContentLibrary.Current.Load<DamageType>("damage/Hazard");

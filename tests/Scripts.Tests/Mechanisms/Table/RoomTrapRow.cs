@@ -38,14 +38,7 @@ public sealed class RoomTrapRow : MechanismRow
     }
 
     /// <summary>Falls in the middle of the fight.</summary>
-    public override void Fail(MechanismPlay play)
-    {
-        var sent = false;
-        Waves.WaveActivated += _ => sent = true;
-        play.Pilot.RunTo(Arena);
-        play.Game.RunUntil(() => sent, 5f, play.Game.Describe);
-        play.DieAndGoOn();
-    }
+    public override void Fail(MechanismPlay play) => play.DieInTrap(Waves, Arena);
 
     public override void AssertDone(MechanismPlay play)
     {
