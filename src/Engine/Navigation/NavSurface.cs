@@ -8,9 +8,12 @@ namespace Engine.Navigation;
 /// </summary>
 public sealed class NavSurface : Behaviour
 {
+    private GroundKey? _ground;
     private Region? _baked;
     private PathFinder? _finder;
     private int _carvingVersion;
+    private List<Vector2[]> _walkable = [];
+    private List<Vector2[]> _groundPolygons = [];
 
     /// <summary>Solid colliders on these layers are in the way, unless they have a body.</summary>
     [Authored] public LayerMask GroundLayers { get; set; }
@@ -23,18 +26,28 @@ public sealed class NavSurface : Behaviour
         get
         {
             var world = NavWorld.Current;
-            if (_finder is null || _carvingVersion != world.CarvingVersion)
-            {
-                var open = (_baked ??= Build([])).Without(world.CarvedRegion()).Grown(-AgentRadius);
-                (_finder, _carvingVersion) = (new PathFinder(new FreeSpace(open)), world.CarvingVersion);
-            }
+            if (_finder is not null && _carvingVersion == world.CarvingVersion)
+                return _finder;
 
+            if (_baked is null)
+                Bake([]);
+            var carved = world.CarvedRegion();
+            _finder = carved.Outlines.Count == 0
+                ? world.Grounds.Uncarved(_ground!, BakeAnew, AgentRadius)
+                : new PathFinder(new FreeSpace(_baked!.Without(carved).Grown(-AgentRadius)));
+            _carvingVersion = world.CarvingVersion;
             return _finder;
         }
     }
 
     /// <summary>Takes the ground as it is now. Without patches, the box round the ground is walkable.</summary>
-    public void Bake(IReadOnlyCollection<NavPatch> walkable) => (_baked, _finder) = (Build(walkable), null);
+    public void Bake(IReadOnlyCollection<NavPatch> walkable)
+    {
+        _walkable = [.. walkable.SelectMany(patch => patch.Footprints).Select(footprint => footprint.ToArray())];
+        _groundPolygons = [.. Find.All<Collider>().Where(IsGround).SelectMany(PolygonsOf)];
+        _ground = new GroundKey(AgentRadius, _walkable, _groundPolygons);
+        (_baked, _finder) = (NavWorld.Current.Grounds.Baked(_ground, BakeAnew), null);
+    }
 
     protected override void OnEnable() => NavWorld.Current.Surfaces.Add(this);
 
@@ -43,11 +56,11 @@ public sealed class NavSurface : Behaviour
     // While the room is loading, the wait goes unnoticed.
     protected override void OnStart() => _ = Finder;
 
-    private Region Build(IReadOnlyCollection<NavPatch> walkable)
+    private Region BakeAnew()
     {
-        var ground = Region.Covering(Find.All<Collider>().Where(IsGround).SelectMany(PolygonsOf));
-        if (walkable.Count > 0)
-            return Region.Covering(walkable.SelectMany(patch => patch.Footprints)).Without(ground);
+        var ground = Region.Covering(_groundPolygons);
+        if (_walkable.Count > 0)
+            return Region.Covering(_walkable).Without(ground);
 
         var box = Aabb.Around([.. ground.Outlines.SelectMany(outline => outline)]);
         return box.IsEmpty ? Region.Empty : Region.Covering([Region.PolygonOf(Shape.Box(box))]).Without(ground);
@@ -58,16 +71,16 @@ public sealed class NavSurface : Behaviour
         && GroundLayers.Contains(collider.SceneObject.Layer)
         && collider.SceneObject.Scene == SceneObject.Scene;
 
-    private static IEnumerable<IEnumerable<Vector2>> PolygonsOf(Collider collider) =>
+    private static IEnumerable<Vector2[]> PolygonsOf(Collider collider) =>
         collider.Pieces.ToArray()
             .Where(piece => piece.Shape.Kind != ShapeKind.Rim)
             .Select(piece => PolygonOf(piece.InWorld));
 
     // A line has no area to take away, so it gets a little.
-    private static IEnumerable<Vector2> PolygonOf(Shape shape)
+    private static Vector2[] PolygonOf(Shape shape)
     {
         if (shape is not { Kind: ShapeKind.Line, Corners: [var start, var end] })
-            return Region.PolygonOf(shape);
+            return [.. Region.PolygonOf(shape)];
 
         var side = Planar.Normal(end - start) * PhysicsWorld.ContactOffset;
         return [start + side, end + side, end - side, start - side];

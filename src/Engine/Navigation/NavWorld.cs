@@ -26,6 +26,9 @@ public sealed class NavWorld
 
     internal List<NavObstacle> Obstacles { get; } = [];
 
+    /// <summary>Outlives the rooms, so that a room visited again finds its ground already baked.</summary>
+    internal BakedGrounds Grounds { get; } = new();
+
     /// <summary>Goes up whenever an obstacle carves something else.</summary>
     internal int CarvingVersion { get; set; }
 

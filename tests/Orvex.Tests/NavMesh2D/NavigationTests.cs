@@ -69,6 +69,35 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void A_ground_seen_again_is_not_baked_again_but_a_changed_one_is()
+    {
+        var (from, to) = (new Vector2(2f, 2f), new Vector2(8f, 2f));
+        var firstBake = AllocatedByFirstPathOver(Cave);
+        Assert.Equal(4, _path.Corners.Length);
+
+        var secondBake = AllocatedByFirstPathOver(Cave);
+        Assert.Equal(4, _path.Corners.Length);
+        Assert.True(secondBake < firstBake / 4, $"baked again: {secondBake} bytes, against {firstBake} at first");
+
+        AllocatedByFirstPathOver(Cave.Replace("#....#..", "#.......", StringComparison.Ordinal));
+        Assert.Equal(2, _path.Corners.Length);
+
+        long AllocatedByFirstPathOver(string picture)
+        {
+            foreach (var collider in Find.All<Collider>())
+                collider.SceneObject.Destroy();
+            foreach (var surface in Find.All<NavSurface>())
+                surface.SceneObject.Destroy();
+            Step();
+
+            Build(picture);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(CalculatePath2D(from, to, _path));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void An_obstacle_closes_a_passage_while_it_is_in_it()
     {
         Build(Cave);
