@@ -20,7 +20,12 @@ public sealed class LocalRestrictions : CameraConfinement
 
     public void RemoveLocalRestrictionData(LocalRestrictionData? data)
     {
-        if (data is null || restrictionDatas.RemoveAll(data.IsSameWall) == 0 || restrictionDatas.Count > 0)
+        var listed = data is null ? -1 : restrictionDatas.FindIndex(data.IsSameWall);
+        if (listed < 0)
+            return;
+
+        restrictionDatas.RemoveAt(listed);
+        if (restrictionDatas.Count > 0)
             return;
 
         currentRestrictionData = null;

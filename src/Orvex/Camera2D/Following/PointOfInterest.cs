@@ -42,7 +42,7 @@ public sealed class PointOfInterest : OnDemandCameraBehaviour, ICameraDesitinati
     public void UpdateCameraDestionation()
     {
         var (area, interest) = (influencePointTrigger, pointOfInterestTrigger);
-        if (smoothedInfluencePosition is not { } smoothed || area is null || interest is null)
+        if (smoothedInfluencePosition is not { } smoothed || !area.Exists() || !interest.Exists())
             return;
 
         var (target, free) = (CameraController.TargetPoint, CameraController.CameraDestinationPoint);
