@@ -25,14 +25,14 @@ public sealed class OverridenMovementTrigger : Behaviour
             return;
 
         player = other.GetComponentInParent<Player>();
-        player?.InputHandler.DeactivateControls(resetCurrentValues: !useCurrentInputOnEnter);
+        player.OrNull()?.InputHandler.DeactivateControls(resetCurrentValues: !useCurrentInputOnEnter);
         OnTriggerStay(other);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         if (other.HasTag(Tags.PlayerTrigger))
-            player?.SwitchToOverridenMoveStateAsync(GetOverridenDirection());
+            player.OrNull()?.SwitchToOverridenMoveStateAsync(GetOverridenDirection());
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -41,7 +41,7 @@ public sealed class OverridenMovementTrigger : Behaviour
             return;
 
         if (disableOverrideOnExit)
-            player?.FinishOverridenMoveState();
+            player.OrNull()?.FinishOverridenMoveState();
         ReleasePlayer();
     }
 
