@@ -138,6 +138,21 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void A_rope_that_can_no_longer_be_climbed_keeps_its_look_until_the_player_falls_off()
+    {
+        Start(Walled("", "......:.", "......:.", "......:.", ".", "..S.", "#"));
+        Pilot.JumpTo(() => new Vector2(7.5f, 4));
+        Pilot.ClimbTo(9);
+        Player.SetClimbingObjectData(new ClimbingObjectData(Player.Transform, new ClimbingObjectType()));
+        Hold(Jump);
+        Game.Step();
+
+        Assert.Equal("ClimbUp", View.State);
+        Assert.Equal("climbUpRope", Player.ClimbUpState.AnimBoolName);
+        Until("Fall");
+    }
+
+    [Fact]
     public void A_block_is_pushed_and_pulled_while_the_button_is_held()
     {
         Abilities = "primaryAttack";

@@ -7,7 +7,9 @@ public abstract class PlayerClimbState(Player player) : PlayerInAirState(player,
 
     public override void EnterState()
     {
-        lastTypeName = climbData.ClimbingObjectData?.ObjectType?.ClimbingObject ?? lastTypeName;
+        // A rope that went with its room, or one replaced by something that cannot be climbed, keeps the last look.
+        if (climbData.ClimbingObjectData is { IsValid: true, ObjectType: { } type })
+            lastTypeName = type.ClimbingObject;
         AnimBoolName = RootAnimName + lastTypeName;
         base.EnterState();
         controller.DetectHorizontalCollisions = false;
