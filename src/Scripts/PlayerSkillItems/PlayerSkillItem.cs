@@ -7,7 +7,6 @@ public class PlayerSkillItem : PurchasablePlayerElement
 
     [Authored] public SkillItemCategory Category { get; private set; }
 
-
     public override string Id => itemName;
 
     public override int[] LevelThresholds => levelThresholds ??= CreateLevelThresholds();

@@ -97,6 +97,33 @@ public sealed class DropTests : EquippedPlayerTest
             manager.IncreaseGlobalRuleData(DroppablePotionSelector.Health, PotionDropOwner.Enemy) is not null;
     }
 
+    [Fact]
+    public void Rules_of_a_name_that_no_potion_has_leave_the_counts_running()
+    {
+        var manager = ServiceLocator.GetService<PotionDropManager>();
+        for (var kill = 0; kill < 20; kill++)
+            manager.IncreaseGlobalRuleData(DroppablePotionSelector.Health, PotionDropOwner.Enemy);
+        manager.ChangeActiveConditionRules("Nightfall");
+        Run(10.1f);
+
+        Assert.NotNull(manager.IncreaseGlobalRuleData(DroppablePotionSelector.Health, PotionDropOwner.Enemy));
+    }
+
+    [Fact]
+    public void Motes_set_floating_together_never_bob_in_step()
+    {
+        var motions = Enumerable.Range(0, 10)
+            .Select(i => Content.Load<Template>("loot/Xp1").Instantiate(new Vector3(3f + 2f * i, 6f)))
+            .Select(mote => mote.RequireComponent<FloatingCollectibleMotion>())
+            .ToList();
+        var starts = motions.ConvertAll(motion => motion.Transform.Position);
+        motions.ForEach(motion => motion.StartMotion());
+        Run(1f);
+
+        var sways = motions.Select((motion, i) => motion.Transform.Position - starts[i]).ToList();
+        Assert.Distinct(sways);
+    }
+
     private SceneObject Drop(string name, float distance) =>
         Pools.Take(Content.Load<Template>($"loot/{name}"), Player.Transform.Position + Vector3.Right * distance);
 }

@@ -3,6 +3,9 @@ public sealed class FloatingCollectibleMotion : PlayerCollectableMotion
 {
     private const int TimeOffsetCount = 10;
 
+    // The phases in use, so that motes set floating together do not bob in step.
+    private static readonly List<int> timeOffsets = new(TimeOffsetCount);
+
     [Authored] private float lerpingDuration = 1f;
     [Authored] private float horizontalSpeed = 1f;
     [Authored] private float verticalSpeed = 2f;
@@ -17,14 +20,20 @@ public sealed class FloatingCollectibleMotion : PlayerCollectableMotion
     /// <summary>The last frame's displacement: only its direction is of use.</summary>
     public override Vector3 Velocity => velocity;
 
-    public override void OnCollectibleInit(PlayerCollectable collectible) => StartMotion();
+    public override void OnCollectibleInit(PlayerCollectable collectible)
+    {
+        timeOffsets.Clear();
+        ResetParameters();
+        StartMotion();
+    }
 
     public override void StartMotion()
     {
         base.StartMotion();
-        (initTime, velocity, startPosition) = (Time.Now, Vector3.Zero, Transform.Position);
-        timeOffset = Rng.Range(0, TimeOffsetCount) / (float)TimeOffsetCount;
+        ResetParameters();
     }
+
+    protected override void OnDisable() => timeOffsets.Clear();
 
     protected override void MoveCollectible()
     {
@@ -35,4 +44,21 @@ public sealed class FloatingCollectibleMotion : PlayerCollectableMotion
         velocity = position - Transform.Position;
         Transform.Position = position;
     }
+
+    private static float DrawTimeOffset()
+    {
+        if (timeOffsets.Count >= TimeOffsetCount)
+            timeOffsets.Clear();
+
+        int offset;
+        do
+            offset = Rng.Range(0, TimeOffsetCount);
+        while (timeOffsets.Contains(offset));
+
+        timeOffsets.Add(offset);
+        return offset / (float)TimeOffsetCount;
+    }
+
+    private void ResetParameters() =>
+        (initTime, velocity, startPosition, timeOffset) = (Time.Now, Vector3.Zero, Transform.Position, DrawTimeOffset());
 }

@@ -7,6 +7,9 @@ public sealed class PotionDropCondition : DataAsset
 
     /// <summary>The first set stands in for a name that none has.</summary>
     public PotionDroppingConditionData? GetConditionDataByName(string? name) =>
-        Array.Find(conditionData, data => data.ConditionName.Length > 0 && data.ConditionName == name)
-        ?? conditionData.FirstOrDefault();
+        FindConditionDataByName(name) ?? conditionData.FirstOrDefault();
+
+    /// <summary>The set of that very name, if there is one.</summary>
+    public PotionDroppingConditionData? FindConditionDataByName(string? name) =>
+        Array.Find(conditionData, data => data.ConditionName.Length > 0 && data.ConditionName == name);
 }

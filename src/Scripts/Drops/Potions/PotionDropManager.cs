@@ -52,11 +52,12 @@ public sealed class PotionDropManager : Behaviour
         return GetProbabilityByPercentage(percantage) ? potion.Condition.PotionObject : null;
     }
 
+    /// <summary>A potion without rules of that name keeps its own, and its counts run on.</summary>
     public void ChangeActiveConditionRules(string conditionName)
     {
         conditionDataName = conditionName;
         foreach (var (condition, data) in (ReadOnlySpan<Potion>)[health, magicEnergy])
-            data.UpdateConditionData(condition.GetConditionDataByName(conditionName), resetCurrentData: true);
+            data.UpdateConditionData(condition.FindConditionDataByName(conditionName), resetCurrentData: true);
     }
 
     protected override void OnCreate()
