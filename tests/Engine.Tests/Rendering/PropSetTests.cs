@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;
@@ -50,6 +51,51 @@ public sealed class PropSetTests : EngineTest
 
         static List<Vector2> FarEnd(List<Prop> props) => [.. props.Select(prop => prop.Position).Where(at => at.X > 5)];
     }
+
+    [Fact]
+    public void Props_in_front_of_the_ground_are_drawn_by_the_scatter_over_it_where_they_would_have_stood()
+    {
+        var camera = Spawn<Camera>(camera => camera.OrthographicSize = 30f, new Vector3(20f, 1f));
+        var ground = Floor(new string('#', 40));
+        var (tuft, heap) = (Rule(chance: 0.5f, size: 0.5f), Rule(chance: 0.3f, size: 2f));
+        var behind = ground.SceneObject.AddComponent<PropScatter>(scatter =>
+            (scatter.Props, scatter.Seed) = (new PropSet { Rules = [heap, tuft] }, 7));
+        var together = Quads(behind, camera);
+
+        tuft.InFront = true;
+        var front = new SceneObject("Front").AddComponent<PropScatter>(scatter => scatter.InFront = true);
+        front.Transform.SetParent(ground.Transform);
+        var (shownBehind, shownInFront) = (Quads(behind, camera), Quads(front, camera));
+
+        Assert.Equal(together.Order(), shownBehind.Concat(shownInFront).Order());
+        Assert.True(Assert.Single(Widths(shownInFront)) < Assert.Single(Widths(shownBehind)));
+
+        static IEnumerable<float> Widths(List<string> quads) =>
+            quads.Select(quad => float.Parse(quad.Split(' ')[0], CultureInfo.InvariantCulture)).Distinct();
+    }
+
+    /// <summary>Each quad that a scatter draws, as its width and its lower left corner on the screen.</summary>
+    private static List<string> Quads(PropScatter scatter, Camera camera)
+    {
+        var list = new DrawList();
+        list.LookThrough(camera);
+        list.Transform = Affine2D.Of(scatter.Transform);
+        scatter.Draw(list);
+        return [.. list.Vertices.ToArray().Chunk(4).Select(quad =>
+        {
+            var (left, right) = (quad.Min(corner => corner.Position.X), quad.Max(corner => corner.Position.X));
+            return FormattableString.Invariant($"{right - left:F4} {left:F4},{quad.Min(corner => corner.Position.Y):F4}");
+        })];
+    }
+
+    private static PropRule Rule(float chance, float size) =>
+        new() { Chance = chance, Scale = new Vector2(size, size), Sprites = new SpriteSet([Sprite.White]) };
+
+    private static Tilemap Floor(string row) => Spawn<Tilemap>(map =>
+    {
+        map.Rows = $"{new string('.', row.Length)}\n{row}";
+        map.Legend["#"] = new TerrainTile();
+    });
 
     private static List<Prop> Scatter(string rows, PropRule rule, int seed = 0)
     {

@@ -31,4 +31,7 @@ public sealed class PropRule
     [Authored] public float Sway { get; set; }
 
     [Authored] public Color Color { get; set; } = Color.White;
+
+    /// <summary>Drawn over the ground's lit fringe instead of behind it, for props small enough to be lost in it.</summary>
+    [Authored] public bool InFront { get; set; }
 }
