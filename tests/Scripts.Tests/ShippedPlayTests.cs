@@ -10,10 +10,13 @@ public sealed class ShippedPlayTests
     /// <summary>The whole road is long, and CI plays it as a stage of its own.</summary>
     private static readonly string Campaign = Path.Join(Folder, "campaign.play");
 
+    /// <summary>Goes on from the campaign's save, after it in the same stage.</summary>
+    private static readonly string Completion = Path.Join(Folder, "completion.play");
+
     public static TheoryData<string> Scripts() =>
     [
         .. Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
-            .Except([.. Players.StateCoverageTests.Scripts, Campaign])
+            .Except([.. Players.StateCoverageTests.Scripts, Campaign, Completion])
             .Select(file => Path.GetRelativePath(Folder, file)),
     ];
 

@@ -10,10 +10,21 @@ public sealed partial class Pilot
     private const float SwordHeight = 0.9f;
     private const float FightingDistance = 1.55f;
 
+    /// <summary>A thing that stands still is struck from closer, where the blade cannot miss it.</summary>
+    private const float BreakingDistance = 0.6f;
+
+    private const float BreakingReach = 1.1f;
+
+    /// <summary>Seconds with nothing to break after which there is nothing more to come.</summary>
+    private const float QuietSpell = 4f;
+
     /// <summary>A foe that has been noticed is followed this many times as far.</summary>
     private const float Persistence = 2f;
 
     private static readonly Vector2 NoticeRange = new(12f, 5f);
+
+    /// <summary>How far off a breakable thing is seen: a seal's symbols hang on both sides of its altar.</summary>
+    private static readonly Vector2 BreakableRange = new(20f, 8f);
 
     /// <summary>Fights until no boss lives in the room and no other enemy is in sight nearby.</summary>
     public void Fight()
@@ -24,7 +35,7 @@ public sealed partial class Pilot
         {
             Drive(
                 () => (foe = NearestFoe(foe)) is null && View.Body.CollisionInfo.Below,
-                () => Engage(foe, lookout),
+                () => Engage(BodyOf(foe), lookout),
                 () => View.Player.AbilityController.IsPrimaryAttackUnlocked
                     ? "a foe still stands"
                     : "the player has no sword: give it with from-abilities primaryAttack");
@@ -33,6 +44,66 @@ public sealed partial class Pilot
         {
             Set(GamepadButton.West, false);
         }
+    }
+
+    /// <summary>
+    /// Breaks every breakable thing nearby, nearest first, and fights any foe that comes near on the way, until
+    /// nothing has been left to break for a while: the next wave of a seal comes in the meantime.
+    /// </summary>
+    public void Smash()
+    {
+        var lookout = new Lookout(View);
+        Enemy? foe = null;
+        var quiet = 0f;
+        try
+        {
+            Drive(
+                () =>
+                {
+                    var isClear = (foe = NearestFoe(foe)) is null && NearestBreakable() is null;
+                    quiet = isClear ? quiet + game.FrameTime : 0f;
+                    return quiet >= QuietSpell && View.Body.CollisionInfo.Below;
+                },
+                () =>
+                {
+                    // A thing to break strikes nobody back, so it is struck wherever it hangs.
+                    if (foe is null)
+                        Engage(NearestBreakable(), lookout, isHeedless: true);
+                    else
+                        Engage(BodyOf(foe), lookout);
+                },
+                () => "something breakable still stands");
+        }
+        finally
+        {
+            Set(GamepadButton.West, false);
+        }
+    }
+
+    private static Bounds? BodyOf(Enemy? foe) => foe is null
+        ? null
+        : foe.GetComponent<Collider>()?.Bounds ?? new Bounds(foe.Transform.Position, Vector3.Zero);
+
+    private Bounds? NearestBreakable()
+    {
+        Vector2 place = View.Player.Transform.Position;
+        Bounds? nearest = null;
+        var nearestDistance = float.PositiveInfinity;
+        foreach (var thing in Find.All<DestroyableObject>())
+        {
+            if (thing.IsDestroyed || thing.GetComponent<EntityDamageReceiver>() is not { CanReceiveDamage: true }
+                || thing.GetComponentInChildren<Collider>() is not { Enabled: true } body)
+            {
+                continue;
+            }
+
+            var gap = body.Bounds.ClosestPoint(place).XY - place;
+            var distance = gap.Length;
+            if (MathF.Abs(gap.X) <= BreakableRange.X && MathF.Abs(gap.Y) <= BreakableRange.Y && distance < nearestDistance)
+                (nearest, nearestDistance) = (body.Bounds, distance);
+        }
+
+        return nearest;
     }
 
     private Enemy? NearestFoe(Enemy? present) => Find.All<Enemy>()
@@ -49,20 +120,21 @@ public sealed partial class Pilot
             && (isNoticed || enemy.IsSeeingPlayer);
     }
 
-    private void Engage(Enemy? foe, Lookout lookout)
+    private void Engage(Bounds? target, Lookout lookout, bool isHeedless = false)
     {
         var ground = Foothold.Under(View);
         var threats = lookout.Look(ground.Floor);
         Vector2 place = View.Player.Transform.Position;
-        var body = foe?.GetComponent<Collider>()?.Bounds ?? new Bounds(foe?.Transform.Position ?? place, Vector3.Zero);
+        var body = target ?? new Bounds(place, Vector3.Zero);
         var side = (int)Scalar.SignOrPositive(body.Center.X - place.X);
-        var goal = foe is null ? place.X : body.Center.X - side * (body.Extents.X + FightingDistance);
+        var distance = isHeedless ? BreakingDistance : FightingDistance;
+        var goal = target is null ? place.X : body.Center.X - side * (body.Extents.X + distance);
 
         var move = Footwork.All.MinBy(candidate =>
             candidate.Rehearse(View, ground, threats, goal) is var (danger, detour) ? danger + detour : 0f);
-        var isSafe = Footwork.Stand.Rehearse(View, ground, threats, goal).Danger == 0f;
+        var isSafe = isHeedless || Footwork.Stand.Rehearse(View, ground, threats, goal).Danger == 0f;
         var gap = body.ClosestPoint(place).XY - place;
-        var isInReach = foe is not null && MathF.Abs(gap.X) <= SwordReach;
+        var isInReach = target is not null && MathF.Abs(gap.X) <= (isHeedless ? BreakingReach : SwordReach);
         var isFacing = View.Player.FacingDirection == side;
 
         Steer(isInReach && isSafe ? isFacing ? 0 : side : move.Direction);

@@ -58,6 +58,8 @@ internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse,
 
     internal sealed class Fight() : PilotStep("fight", _ => pilot => pilot.Fight(), usualLimit: 180f);
 
+    internal sealed class Smash() : PilotStep("smash", _ => pilot => pilot.Smash(), usualLimit: 60f);
+
     internal sealed class Leave() : PilotStep("leave left|right", words =>
     {
         var direction = words.OneOf("side", new Dictionary<string, int> { ["left"] = -1, ["right"] = 1 });
