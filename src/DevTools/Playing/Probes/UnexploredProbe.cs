@@ -40,5 +40,5 @@ internal sealed class UnexploredProbe : IProbe
 
     private static string Describe(string room, RoomTileData tile) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{room}#{tile.Id}[{tile.Bounds.Min.X:0}-{tile.Bounds.Max.X:0}x{tile.Bounds.Min.Y:0}-{tile.Bounds.Max.Y:0}]");
+        $"{room}:{tile.Id}[{tile.Bounds.Min.X:0}-{tile.Bounds.Max.X:0}x{tile.Bounds.Min.Y:0}-{tile.Bounds.Max.Y:0}]");
 }
