@@ -10,7 +10,6 @@ public sealed partial class Pilot
     private const float SwordHeight = 0.9f;
     private const float FightingDistance = 1.55f;
 
-    /// <summary>A thing that stands still is struck from closer, where the blade cannot miss it.</summary>
     private const float BreakingDistance = 0.6f;
 
     private const float BreakingReach = 1.1f;
@@ -66,11 +65,13 @@ public sealed partial class Pilot
                 },
                 () =>
                 {
-                    // A thing to break strikes nobody back, so it is struck wherever it hangs.
-                    if (foe is null)
-                        Engage(NearestBreakable(), lookout, isHeedless: true);
-                    else
+                    // A thing that does no harm is struck from closer, where the blade cannot miss it.
+                    if (foe is not null)
                         Engage(BodyOf(foe), lookout);
+                    else if (NearestBreakable() is { } thing)
+                        Engage(thing.Body, lookout, isHarmless: !thing.Hurts);
+                    else
+                        Engage(null, lookout);
                 },
                 () => "something breakable still stands");
         }
@@ -84,10 +85,10 @@ public sealed partial class Pilot
         ? null
         : foe.GetComponent<Collider>()?.Bounds ?? new Bounds(foe.Transform.Position, Vector3.Zero);
 
-    private Bounds? NearestBreakable()
+    private (Bounds Body, bool Hurts)? NearestBreakable()
     {
         Vector2 place = View.Player.Transform.Position;
-        Bounds? nearest = null;
+        (Bounds, bool)? nearest = null;
         var nearestDistance = float.PositiveInfinity;
         foreach (var thing in Find.All<DestroyableObject>())
         {
@@ -100,7 +101,7 @@ public sealed partial class Pilot
             var gap = body.Bounds.ClosestPoint(place).XY - place;
             var distance = gap.Length;
             if (MathF.Abs(gap.X) <= BreakableRange.X && MathF.Abs(gap.Y) <= BreakableRange.Y && distance < nearestDistance)
-                (nearest, nearestDistance) = (body.Bounds, distance);
+                (nearest, nearestDistance) = ((body.Bounds, thing.GetComponent<DamageDealingTrigger>() is not null), distance);
         }
 
         return nearest;
@@ -120,21 +121,21 @@ public sealed partial class Pilot
             && (isNoticed || enemy.IsSeeingPlayer);
     }
 
-    private void Engage(Bounds? target, Lookout lookout, bool isHeedless = false)
+    private void Engage(Bounds? target, Lookout lookout, bool isHarmless = false)
     {
         var ground = Foothold.Under(View);
         var threats = lookout.Look(ground.Floor);
         Vector2 place = View.Player.Transform.Position;
         var body = target ?? new Bounds(place, Vector3.Zero);
         var side = (int)Scalar.SignOrPositive(body.Center.X - place.X);
-        var distance = isHeedless ? BreakingDistance : FightingDistance;
+        var distance = isHarmless ? BreakingDistance : FightingDistance;
         var goal = target is null ? place.X : body.Center.X - side * (body.Extents.X + distance);
 
         var move = Footwork.All.MinBy(candidate =>
             candidate.Rehearse(View, ground, threats, goal) is var (danger, detour) ? danger + detour : 0f);
-        var isSafe = isHeedless || Footwork.Stand.Rehearse(View, ground, threats, goal).Danger == 0f;
+        var isSafe = Footwork.Stand.Rehearse(View, ground, threats, goal).Danger == 0f;
         var gap = body.ClosestPoint(place).XY - place;
-        var isInReach = target is not null && MathF.Abs(gap.X) <= (isHeedless ? BreakingReach : SwordReach);
+        var isInReach = target is not null && MathF.Abs(gap.X) <= (isHarmless ? BreakingReach : SwordReach);
         var isFacing = View.Player.FacingDirection == side;
 
         Steer(isInReach && isSafe ? isFacing ? 0 : side : move.Direction);
