@@ -22,6 +22,8 @@ public sealed partial class Pilot
 
     private static readonly Vector2 NoticeRange = new(12f, 5f);
 
+    private bool _hasJumpedAgain;
+
     /// <summary>How far off a breakable thing is seen: a seal's symbols hang on both sides of its altar.</summary>
     private static readonly Vector2 BreakableRange = new(20f, 8f);
 
@@ -69,7 +71,7 @@ public sealed partial class Pilot
                     if (foe is not null)
                         Engage(BodyOf(foe), lookout);
                     else if (NearestBreakable() is { } thing)
-                        Engage(thing.Body, lookout, isHarmless: !thing.Hurts);
+                        Engage(thing.Body, lookout, isHarmless: !thing.Hurts, reachesUp: true);
                     else
                         Engage(null, lookout);
                 },
@@ -104,6 +106,20 @@ public sealed partial class Pilot
                 (nearest, nearestDistance) = ((body.Bounds, thing.GetComponent<DamageDealingTrigger>() is not null), distance);
         }
 
+        // A heart gives way to blows once the nests that shield it are broken.
+        foreach (var heart in Find.All<HeartOfNest>())
+        {
+            if (!heart.CanReceiveHit || heart.GetComponent<Collider>() is not { Enabled: true } body)
+                continue;
+
+            var gap = body.Bounds.ClosestPoint(place).XY - place;
+            if (MathF.Abs(gap.X) <= BreakableRange.X && MathF.Abs(gap.Y) <= BreakableRange.Y
+                && gap.Length < nearestDistance)
+            {
+                (nearest, nearestDistance) = ((body.Bounds, false), gap.Length);
+            }
+        }
+
         return nearest;
     }
 
@@ -121,7 +137,8 @@ public sealed partial class Pilot
             && (isNoticed || enemy.IsSeeingPlayer);
     }
 
-    private void Engage(Bounds? target, Lookout lookout, bool isHarmless = false)
+    /// <param name="reachesUp">Jumps again in the air for what hangs out of a single jump's reach.</param>
+    private void Engage(Bounds? target, Lookout lookout, bool isHarmless = false, bool reachesUp = false)
     {
         var ground = Foothold.Under(View);
         var threats = lookout.Look(ground.Floor);
@@ -139,10 +156,19 @@ public sealed partial class Pilot
         var isFacing = View.Player.FacingDirection == side;
 
         Steer(isInReach && isSafe ? isFacing ? 0 : side : move.Direction);
+        var isGrounded = View.Body.CollisionInfo.Below;
+        if (isGrounded)
+            _hasJumpedAgain = false;
         if (IsJumpHeld)
+        {
             SetJump(Velocity.Y > 0f);
+        }
         else if (move.JumpTime == 0f || (isInReach && isSafe && gap.Y > SwordHeight))
-            SetJump(View.Body.CollisionInfo.Below);
+        {
+            var jumpsAgain = reachesUp && !isGrounded && !_hasJumpedAgain && Velocity.Y <= 0f;
+            _hasJumpedAgain |= jumpsAgain;
+            SetJump(isGrounded || jumpsAgain);
+        }
         else if (place.X > ground.Left + Tolerance && place.X < ground.Right - Tolerance)
             HopOverObstacles();
 
