@@ -110,7 +110,7 @@ public sealed class DropTests : EquippedPlayerTest
     }
 
     [Fact]
-    public void Motes_set_floating_together_never_bob_in_step()
+    public void Motes_that_float_on_together_never_bob_in_step()
     {
         var motions = Enumerable.Range(0, 10)
             .Select(i => Content.Load<Template>("loot/Xp1").Instantiate(new Vector3(3f + 2f * i, 6f)))

@@ -3,7 +3,8 @@ public sealed class FloatingCollectibleMotion : PlayerCollectableMotion
 {
     private const int TimeOffsetCount = 10;
 
-    // The phases in use, so that motes set floating together do not bob in step.
+    // The phases drawn since the last mote was set free, so that motes that the pull lets go of together float on
+    // out of step.
     private static readonly List<int> timeOffsets = new(TimeOffsetCount);
 
     [Authored] private float lerpingDuration = 1f;
