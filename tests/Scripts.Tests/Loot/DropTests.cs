@@ -112,12 +112,13 @@ public sealed class DropTests : EquippedPlayerTest
     [Fact]
     public void Motes_that_float_on_together_never_bob_in_step()
     {
-        var motions = Enumerable.Range(0, 10)
+        var motions = Enumerable.Range(0, 9)
             .Select(i => Content.Load<Template>("loot/Xp1").Instantiate(new Vector3(3f + 2f * i, 6f)))
             .Select(mote => mote.RequireComponent<FloatingCollectibleMotion>())
             .ToList();
         var starts = motions.ConvertAll(motion => motion.Transform.Position);
-        motions.ForEach(motion => motion.StartMotion());
+        motions[0].OnCollectibleInit(motions[0].RequireComponent<PlayerCollectable>());
+        motions.Skip(1).ToList().ForEach(motion => motion.StartMotion());
         Run(1f);
 
         var sways = motions.Select((motion, i) => motion.Transform.Position - starts[i]).ToList();
