@@ -170,6 +170,30 @@ public sealed class CameraPipelineTests : EngineTest
         Assert.Equal(4f, rig.Camera.OrthographicSize, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(3f, true)]
+    public void A_burst_that_ends_during_a_rolling_shake_sets_the_view_upright_only_if_it_rolled_it(
+        float roll, bool isUpright)
+    {
+        var rig = Rig("CameraShake: {}", "CameraBurstShake: {}");
+        rig.RequireComponent<CameraShake>().StartShake(new CameraShakeData(15f, Vector2.One, 2f));
+        var burst = rig.RequireComponent<CameraBurstShake>();
+        Step(10);
+
+        burst.StartShake(new CameraBurstShakeData
+        {
+            Frequency = 20f,
+            Duration = 0.1f,
+            Multiplier = Curve.Linear(0f, 1f, 1f, 1f),
+            Power = Vector2.One,
+            RotationAmount = roll,
+        });
+        RunUntil(() => !burst.IsBehaviourActive);
+
+        Assert.Equal(isUpright, rig.CameraHolder.Rotation.IsIdentity);
+    }
+
     // By default the full effect lies 100 behind the plane, and twice the opposite motion 10 in front of it.
     [Theory]
     [InlineData(0f, 1f, 0f)]

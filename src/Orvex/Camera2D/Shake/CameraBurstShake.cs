@@ -13,6 +13,9 @@ public sealed class CameraBurstShake : ShakeBehaviour
 
     public override int CameraPositionBehaviourPriority => -15;
 
+    // A blow without a roll that ends during a quake must not snap the quake's roll upright for a frame.
+    protected override bool StraightensOnFinish => burstShakeData.UseRotation;
+
     public void StartShake(CameraBurstShakePreset? preset)
     {
         if (preset is not null)

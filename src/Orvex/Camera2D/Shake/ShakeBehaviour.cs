@@ -31,10 +31,14 @@ public abstract class ShakeBehaviour : OnDemandCameraBehaviour, ICameraPositionB
             Finish();
     }
 
+    /// <summary>Whether the view is set upright again at the end, which a shake that never rolled it leaves alone.</summary>
+    protected virtual bool StraightensOnFinish => true;
+
     protected virtual void Finish()
     {
         CameraController.CameraLocalPosition = Vector3.Zero;
-        CameraController.CameraHolder.Rotation = Rotation.Identity;
+        if (StraightensOnFinish)
+            CameraController.CameraHolder.Rotation = Rotation.Identity;
         SetBehaviourActive(false);
     }
 }
