@@ -119,6 +119,22 @@ public sealed class RoomCrossingTests : PlayerTest
     }
 
     [Fact]
+    public void Turning_back_from_the_world_map_after_leaving_high_in_the_air_runs_in_on_the_floor()
+    {
+        Start(TestRooms.Draw("at: [0, 0]\nworldMap: { right: ~ }", "#.", "#...................S.", "#"));
+        Pilot.Leave(1);
+
+        // As after gliding out far above the floor, which runs on only a little way beyond the exit.
+        Player.Transform.Position = new Vector3(36f, 14f);
+        EventMessenger.Instance.Raise(new PlayerEnterToCurrentLocationEvent());
+        EventMessenger.Instance.Raise(new GameResumeEvent());
+        Until("Idle");
+
+        Assert.InRange(View.Feet.X, 22f, 26f);
+        Assert.Equal(1f, View.Feet.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_jump_in_the_frame_of_leaving_for_the_world_map_does_not_keep_the_player_from_running_out()
     {
         Start(Walled("", ".", ".S.", "#"));

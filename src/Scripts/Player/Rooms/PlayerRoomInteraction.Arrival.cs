@@ -215,10 +215,13 @@ public sealed partial class PlayerRoomInteraction
             && passage.Id == targetLocalPassageData?.TargetPassageId)
         ?.Transform);
 
-    private Vector3? FindLocationEntry()
+    private Vector3? FindLocationEntry() =>
+        FindEdgeEntry(passingLocationData.EnterDirection, passingLocationData.EnterTileId);
+
+    /// <summary>Where one who runs in across an edge of a tile, heading as given, first stands on its ground.</summary>
+    private Vector3? FindEdgeEntry(RoomPassagePlacement heading, int tileId)
     {
-        var heading = passingLocationData.EnterDirection;
-        if (!heading.IsLeftOrRight() || FindTile(passingLocationData.EnterTileId) is not { } tile)
+        if (!heading.IsLeftOrRight() || FindTile(tileId) is not { } tile)
             return null;
 
         // The opening is looked for from the middle of the edge outwards: 0, -1, 1, -2, 2 and so on.

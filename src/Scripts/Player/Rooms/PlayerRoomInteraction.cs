@@ -27,6 +27,12 @@ public sealed partial class PlayerRoomInteraction : Behaviour, ISaveable, IFetch
 
     private Room? room { get => field.OrNull(); set; }
 
+    /// <summary>The tile through whose edge the player last ran out to the world map.</summary>
+    private int exitTileId = -1;
+
+    /// <summary>Whether the world map has sent the player on to a location, rather than back into this one.</summary>
+    private bool isBoundElsewhere;
+
     /// <summary>False when the player is about to cross an edge.</summary>
     public bool IsTwoUnitFrontOfPlayerInRoom() =>
         room?.IsPointInRoomBoundary(Transform.Position + player.Controller.Velocity.Normalized * LookAheadDistance)
@@ -94,7 +100,8 @@ public sealed partial class PlayerRoomInteraction : Behaviour, ISaveable, IFetch
         lastValidRoomData.Reset();
 
         var exit = passingRoomData.EnterDirection.GetOppositePlacement();
-        var tileId = from.GetTileIdFromPoint(Transform.Position);
+        var tileId = exitTileId = from.GetTileIdFromPoint(Transform.Position);
+        isBoundElsewhere = false;
         var tile = WithViewMargin(from.GetTileBoundsFromId(tileId));
         if (exit == RoomPassagePlacement.Right)
             player.SwitchToExitLocationState(1, tile.Max.X);
@@ -105,8 +112,14 @@ public sealed partial class PlayerRoomInteraction : Behaviour, ISaveable, IFetch
         EventMessenger.Instance.Raise(new PlayerEnteringToWorldMap(unlocked));
     }
 
-    private void TurnBackIntoLocation() =>
-        player.SwitchToEnterLocationState(passingRoomData.EnterDirection == RoomPassagePlacement.Left ? -1 : 1);
+    private void TurnBackIntoLocation()
+    {
+        // She may have left in the air, over or past the end of the floor beyond the exit; she comes back on it.
+        var heading = passingRoomData.EnterDirection;
+        if (!isBoundElsewhere && FindEdgeEntry(heading, exitTileId) is { } entry)
+            Transform.Position = entry;
+        player.SwitchToEnterLocationState(heading == RoomPassagePlacement.Left ? -1 : 1);
+    }
 
     private void OnEnterLocalPassage(PlayerEnterLocalPassageEvent passage)
     {
@@ -118,6 +131,7 @@ public sealed partial class PlayerRoomInteraction : Behaviour, ISaveable, IFetch
     private void OnLocationChanging(LocationChangingEvent changing)
     {
         sceneEnteringType = SceneEnteringType.ChangeLocation;
+        isBoundElsewhere = true;
         passingLocationData = changing.PassageData is { } passage
             ? new PassingLocationData(passage.Id, passage.PassagePlacement.GetOppositePlacement())
             : default;
