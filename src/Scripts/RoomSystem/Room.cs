@@ -107,6 +107,16 @@ public sealed class Room : Behaviour
 
     private static RoomPassagePlacement GetExitSide(Bounds tile, Vector3 point)
     {
+        // Past a corner, as after gliding out over the top of a side, the way out is the side it is furthest beyond.
+        var beyondSide = MathF.Max(tile.Min.X - point.X, point.X - tile.Max.X);
+        var beyondEnd = MathF.Max(tile.Min.Y - point.Y, point.Y - tile.Max.Y);
+        if (beyondSide > 0f && beyondEnd > 0f)
+        {
+            if (beyondSide > beyondEnd)
+                return point.X > tile.Max.X ? Right : Left;
+            return point.Y > tile.Max.Y ? Up : Down;
+        }
+
         var nearest = tile.ClosestPoint(point);
         var (left, bottom) = Vector2.Abs(nearest - tile.Min);
         var (right, top) = Vector2.Abs(nearest - tile.Max);

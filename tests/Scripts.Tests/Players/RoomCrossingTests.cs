@@ -29,6 +29,19 @@ public sealed class RoomCrossingTests : PlayerTest
     }
 
     [Fact]
+    public void Gliding_out_past_the_top_corner_of_a_side_that_leads_on_goes_into_the_next_room()
+    {
+        Start(TestRooms.Draw("at: [0, 0]", "#.", "#...................S.", "#"), RoomOnTheRight);
+
+        // Further beyond the side than above the top, and gone long before a fall could bring her back level.
+        Player.Transform.Position = new Vector3(Room.RoomWidthUnit + 5f, Room.RoomHeightUnit + 1f);
+        Game.Run(0.05f);
+        Assert.False(Player.IsStateMachineActive);
+
+        Until(() => SceneLoader.ActiveScene.Name == "B" && View.HasControl);
+    }
+
+    [Fact]
     public void A_jump_through_a_tall_opening_into_a_low_one_lands_in_the_opening_and_not_in_the_wall()
     {
         var tall = Enumerable.Repeat("#..........................", 7);
