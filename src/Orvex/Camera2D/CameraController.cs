@@ -15,6 +15,8 @@ public sealed class CameraController : Behaviour
     [Authored] private Vector2 _cameraOffset;
     [Authored] private Transform? target;
     [Authored] private Vector2 targetOffset;
+    [Authored] private float horizontalDamping = 3f;
+    [Authored] private float verticalDamping = 3f;
     [Authored] private bool matchTartgetPositionOnStart;
     [Authored] private bool updateBehavioursOnStart;
 
@@ -26,9 +28,17 @@ public sealed class CameraController : Behaviour
     private Vector3 _tempTargetPoint;
 
     /// <summary>The share of the remaining way that is covered in a second; 0 freezes the axis.</summary>
-    [Authored] public float HorizontalDamping { get; set; } = 3f;
+    public float HorizontalDamping
+    {
+        get => horizontalDamping;
+        set => horizontalDamping = value;
+    }
 
-    [Authored] public float VerticalDamping { get; set; } = 3f;
+    public float VerticalDamping
+    {
+        get => verticalDamping;
+        set => verticalDamping = value;
+    }
 
     /// <summary>Where the camera wants to be in this frame.</summary>
     public Vector3 CameraDestinationPoint { get; set; }

@@ -3,5 +3,7 @@ using Orvex.Camera2D;
 /// <summary>Gives an object its own shake for when it is hit or destroyed. Without a preset there is none.</summary>
 public sealed class CameraBurstShakePresetOverride : Behaviour
 {
-    [Authored] public CameraBurstShakePreset? Preset { get; private set; }
+    [Authored] private CameraBurstShakePreset? _preset;
+
+    public CameraBurstShakePreset? Preset => _preset;
 }

@@ -13,7 +13,7 @@ public sealed class CameraShakeTests : CameraRigTest
         Begin(700, -130);
         var source = SceneObject.CreateDormant("Source");
         if (SpawnYaml(yaml).GetComponent<CameraBurstShakePresetOverride>() is { } own)
-            source.AddComponent<CameraBurstShakePresetOverride>().With("Preset", own.Preset);
+            source.AddComponent<CameraBurstShakePresetOverride>().With("_preset", own.Preset);
 
         Raise(new SolidObjectDestroyedEvent(source.AddComponent<SolidDestroyableObject>()));
 

@@ -11,6 +11,8 @@ public sealed class ParallaxController : Behaviour
 
     private readonly List<IParallaxLayer> parallaxLayers = [];
 
+    [Authored] private float _motionMultiplier = 1f;
+
     /// <summary>The z of the gameplay plane.</summary>
     [Authored] private float depthOffset;
 
@@ -22,7 +24,11 @@ public sealed class ParallaxController : Behaviour
 
     public static ParallaxController? Instance => _instance = _instance.OrNull() ?? Find.First<ParallaxController>();
 
-    [Authored] public float MotionMultiplier { get; set; } = 1f;
+    public float MotionMultiplier
+    {
+        get => _motionMultiplier;
+        set => _motionMultiplier = value;
+    }
 
     public float BackgroundDepthLimit => background.Depth + depthOffset;
 

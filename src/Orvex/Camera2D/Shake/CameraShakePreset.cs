@@ -3,5 +3,7 @@ namespace Orvex.Camera2D;
 /// <summary>A noise shake kept as an asset.</summary>
 public sealed class CameraShakePreset : DataAsset
 {
-    [Authored] public CameraShakeData CameraShakeData { get; private set; }
+    [Authored] private CameraShakeData _cameraShakeData;
+
+    public CameraShakeData CameraShakeData => _cameraShakeData;
 }
