@@ -1,3 +1,4 @@
+using DevTools.Checking;
 using Engine.Input;
 using Engine.Physics;
 
@@ -103,7 +104,7 @@ public sealed partial class Pilot
             var gap = body.Bounds.ClosestPoint(place).XY - place;
             var distance = gap.Length;
             if (MathF.Abs(gap.X) <= BreakableRange.X && MathF.Abs(gap.Y) <= BreakableRange.Y && distance < nearestDistance)
-                (nearest, nearestDistance) = ((body.Bounds, thing.GetComponent<DamageDealingTrigger>() is not null), distance);
+                (nearest, nearestDistance) = ((body.Bounds, HurtsFromTheSide(thing)), distance);
         }
 
         // A heart gives way to blows once the nests that shield it are broken.
@@ -121,6 +122,25 @@ public sealed partial class Pilot
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// Whether its thorns stick out towards one who comes at it from the side, as a nest's on a wall do; those of a
+    /// nest that grows up from a floor or down from a ceiling leave its sides to the blade.
+    /// </summary>
+    private static bool HurtsFromTheSide(DestroyableObject thing)
+    {
+        var dealer = thing.GetComponent<DamageDealingTrigger>();
+        if (dealer is null)
+            return false;
+
+        var thorns = LoadedContent.Authored<TriggerCallback?>(dealer, "triggerCallback")?.GetComponent<Collider>();
+        if (thorns is null)
+            return true;
+
+        // Measured from where it clings, which its body does not turn with.
+        var offset = thorns.Bounds.Center - thing.Transform.Position;
+        return MathF.Abs(offset.X) > MathF.Abs(offset.Y);
     }
 
     private Enemy? NearestFoe(Enemy? present) => Find.All<Enemy>()
