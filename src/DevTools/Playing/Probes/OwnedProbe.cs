@@ -3,7 +3,9 @@ using Orvex;
 
 namespace DevTools.Playing.Probes;
 
-/// <summary>The level of the sword, a spell or a charm, or the count of a resource; 0 for what is not owned.</summary>
+/// <summary>
+/// The level of the sword, a spell or a charm, or the count of a resource or an artifact; 0 for what is not owned.
+/// </summary>
 internal sealed class OwnedProbe : IProbe
 {
     public string Usage => "owned ID";
@@ -25,8 +27,10 @@ internal sealed class OwnedProbe : IProbe
         if (charms.GetSkillItemFromId(id) is { } charm)
             return charms.IsItemAvailable(charm) ? LevelIn<PlayerSkillItemLeveling>(id) : 0;
 
-        return collection.GetElementCount(collection.FindElement(CollectionCategory.Resources, id)
-            ?? throw new PlayFailure($"no sword, spell, charm or resource has the id '{id}'"));
+        var element = collection.FindElement(CollectionCategory.Resources, id)
+            ?? collection.FindElement(CollectionCategory.Artifacts, id)
+            ?? throw new PlayFailure($"no sword, spell, charm, resource or artifact has the id '{id}'");
+        return collection.GetElementCount(element);
     }
 
     private static int LevelIn<T>(string id)
