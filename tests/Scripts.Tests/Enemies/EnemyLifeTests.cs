@@ -99,6 +99,22 @@ public sealed class EnemyLifeTests : EnemyTest
         Until(() => spawned.Transform.Position.X < spawner.Transform.Position.X - 2f);
     }
 
+    [Fact]
+    public void Without_the_player_an_enemy_gives_neutral_answers()
+    {
+        Meet("Guard");
+        Game.Run(0.5f);
+        Assert.True(Enemy.IsPlayerObjectExists);
+
+        Player.SceneObject.Destroy();
+        Game.Run(0.1f);
+        Assert.False(Enemy.IsPlayerObjectExists);
+        Assert.Equal(
+            (float.MaxValue, float.MaxValue, float.MaxValue, Vector2.Zero, Enemy.FacingDirection, false),
+            (Enemy.HorizontalDistanceToPlayer, Enemy.VerticalDistanceToPlayerRaw, Enemy.DistanceToPlayer,
+                Enemy.DirectionToPlayer, Enemy.FacingDirectionToPlayer, Enemy.IsSeeingPlayer));
+    }
+
     private static Enemy Named(string name) => Find.All<Enemy>().Single(enemy => enemy.Name.Contains(name));
 
     private void WalkInto(string room, Engine.Input.GamepadButton direction)

@@ -10,9 +10,28 @@ public partial class Enemy
 
     private float roomCheckingDistance;
 
-    public Transform? PlayerTransform => field.Exists() ? field : field = Find.WithTag(Tags.Player)?.Transform;
+    // One player for all enemies: with a crowd on screen, each asking for the player on its own would search the
+    // scene many times a frame while the player is gone.
+    private static Transform? _playerTransform;
+    private static int lastPlayerCheckFrame = -1;
+    private static bool isPlayerObjectExists;
 
-    public bool IsPlayerObjectExists => PlayerTransform is not null;
+    public Transform? PlayerTransform => IsPlayerObjectExists ? _playerTransform : null;
+
+    /// <summary>Looked up at most once a frame, for all enemies together.</summary>
+    public bool IsPlayerObjectExists
+    {
+        get
+        {
+            if (lastPlayerCheckFrame == Time.Frame)
+                return isPlayerObjectExists;
+
+            lastPlayerCheckFrame = Time.Frame;
+            if (!_playerTransform.Exists())
+                _playerTransform = Find.WithTag(Tags.Player)?.Transform;
+            return isPlayerObjectExists = _playerTransform.Exists();
+        }
+    }
 
     public bool IsFacingToPlayer => IsFacingToObject(PlayerTransform);
 

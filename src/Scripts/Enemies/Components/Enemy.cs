@@ -197,6 +197,14 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
         DamageReceiver?.DamageReceived -= OnDamageReceived;
     }
 
+    // A destroyed enemy may take its scene, and with it the player, along: the next one to ask looks again.
+    protected override void OnDestroy()
+    {
+        _playerTransform = null;
+        lastPlayerCheckFrame = -1;
+        isPlayerObjectExists = false;
+    }
+
     protected override void OnFrame()
     {
         if (updateStateMachine && IsActive && Time.Scale > 0f)
