@@ -70,6 +70,24 @@ public sealed class EnemyReactionTests : EnemyTest
         Assert.Equal((speed, true), (Enemy.MovingSpeed, Enemy.Animator.Enabled));
     }
 
+    [Theory]
+    [InlineData(13, "")]
+    [InlineData(14, "died, killed in EnemyDieState")]
+    public void A_blow_that_leaves_no_health_kills_and_the_kill_is_told_once_the_body_is_dying(int value, string told)
+    {
+        Meet("Thornback");
+        var heard = new List<string>();
+        Enemy.EnemyDied += () => heard.Add("died");
+        EventMessenger.EventDelegate<EnemyKilledEvent> onKilled = _ =>
+            heard.Add($"killed in {Enemy.CurrentState?.GetType().Name}");
+        EventMessenger.Instance.AddListener(onKilled);
+
+        Strike(1, value);
+        EventMessenger.Instance.RemoveListener(onKilled);
+
+        Assert.Equal(told, string.Join(", ", heard));
+    }
+
     [Fact]
     public void The_players_death_does_not_raise_a_dying_enemy()
     {

@@ -1,7 +1,6 @@
 using Engine.Audio;
 using Engine.Particles;
 using Engine.Rendering;
-using Orvex.ObjectPool;
 
 /// <summary>The sounds of an enemy's death, and debris that flies on in the direction of the killing blow.</summary>
 public sealed class EnemyDestroyFxDynamic : EnemyCompanion
@@ -40,7 +39,7 @@ public sealed class EnemyDestroyFxDynamic : EnemyCompanion
         if (_dieBurstFx?.Root.GetComponentInChildren<ParticleSystem>() is not { } normal)
             return;
 
-        var instance = ServiceLocator.GetService<PoolManager>().GetObjectFromPool(_dieBurstFx, CalculateFxPosition());
+        var instance = Pools.Take(_dieBurstFx, CalculateFxPosition());
         var debris = instance.GetComponentInChildren<ParticleSystem>()!;
         var side = Scalar.SignOrPositive(damage.IsDataValid() ? damage.DamageDirection.X : Rng.Range(-1f, 1f));
         debris.MultiplyXStartSpeed(normal.StartSpeed, _overrideStartSpeed ? side : 1f);
