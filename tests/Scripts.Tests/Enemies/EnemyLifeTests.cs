@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Orvex.SpriteUtilities;
 
 namespace Scripts.Tests.Enemies;
@@ -28,6 +29,30 @@ public sealed class EnemyLifeTests : EnemyTest
         }
 
         Assert.Equal(order, attacks);
+    }
+
+    [Theory]
+    [InlineData("0.5", 4.5f)]
+    [InlineData("3", 5f)]
+    public void A_blow_puts_the_next_attack_off_but_never_past_the_present(string amountToAdd, float gap)
+    {
+        Meet("Guard", $$"""
+            id: E, $rise: { spawnDistance: 30 }, $patrol: { multipleSelector: { nextStates: [$E.slash] } },
+              $slash: { transitionCondition: UseOnlyRate, rate: 4, rateResettingCondition: OnReceiveDamage,
+                amountToAdd: {{amountToAdd}} }
+            """);
+        var attacks = new List<float>();
+
+        for (var frame = 0; frame < 15 * Fps && attacks.Count < 2; frame++)
+        {
+            Game.Step();
+            if (Enemy.CurrentState is EnemyAttackState attack && attack.EnterTime == Time.Now)
+                attacks.Add(Time.Now);
+            if (attacks.Count == 1 && Time.Now - attacks[0] is var since && since >= 1f && since < 1f + 1f / Fps)
+                StrikeLightly();
+        }
+
+        Assert.Equal(gap, attacks[1] - attacks[0], 0.05f);
     }
 
     [Fact]
@@ -113,6 +138,14 @@ public sealed class EnemyLifeTests : EnemyTest
             (float.MaxValue, float.MaxValue, float.MaxValue, Vector2.Zero, Enemy.FacingDirection, false),
             (Enemy.HorizontalDistanceToPlayer, Enemy.VerticalDistanceToPlayerRaw, Enemy.DistanceToPlayer,
                 Enemy.DirectionToPlayer, Enemy.FacingDirectionToPlayer, Enemy.IsSeeingPlayer));
+    }
+
+    /// <summary>A blow that is felt but takes no health, so that the enemy goes on as it was.</summary>
+    private void StrikeLightly()
+    {
+        var blow = new DamageData(Vector3.One, Vector3.Right, ContentLibrary.Current.Load<DamageType>("damage/Sword"), 1);
+        blow.MakePsuedo();
+        Assert.True(Enemy.DamageReceiver!.ReceiveDamage(blow));
     }
 
     private static Enemy Named(string name) => Find.All<Enemy>().Single(enemy => enemy.Name.Contains(name));
