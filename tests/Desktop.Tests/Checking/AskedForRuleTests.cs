@@ -10,12 +10,20 @@ public sealed class AskedForRuleTests
 
     private const string Gate = "G: { name: Gate, CollectionElementBasedAction: { requirements: [[trial/Lantern]] } }";
 
+    private const string Shade =
+        "G: { name: Shade, GhostSpeechTranslator: { translatorArtifact: trial/Lantern, realDialogName: Heard } }";
+
+    private const string Find = ", L: { like: find, saveId: lantern, with: { element: trial/Lantern } }";
+
     [Theory]
-    [InlineData("", "#S.G..#", true)]
-    [InlineData(", L: { like: find, saveId: lantern, with: { element: trial/Lantern } }", "#S.G.L#", false)]
-    public void A_gate_that_asks_for_an_artifact_nothing_gives_is_reported(string finds, string row, bool reported)
+    [InlineData(Gate, "", "#S.G..#", true)]
+    [InlineData(Gate, Find, "#S.G.L#", false)]
+    [InlineData(Shade, "", "#S.G..#", true)]
+    [InlineData(Shade, Find, "#S.G.L#", false)]
+    public void A_gate_that_asks_for_an_artifact_nothing_gives_is_reported(
+        string gate, string finds, string row, bool reported)
     {
-        var room = Draw($"at: [0, 0]\nlegend: {{ {Gate}{finds} }}", "#", "#.....#", row, "#");
+        var room = Draw($"at: [0, 0]\nlegend: {{ {gate}{finds} }}", "#", "#.....#", row, "#");
         var content = Files(("A", room)).Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text))
             .With("data/trial.yaml", Lantern);
 

@@ -6,6 +6,17 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class AskedForRule : IContentRule
 {
+    /// <summary>What gives way to the owner of an artifact, by the field that names the artifact.</summary>
+    private static readonly (Type Gate, string Field)[] ArtifactGates =
+    [
+        (typeof(FollowingLight), "_targetArtifact"),
+        (typeof(GhostSpeechTranslator), "_translatorArtifact"),
+        (typeof(HeavyBlockInteraction), "_targetArtifact"),
+        (typeof(ThinBubbleInteraction), "_targetArtifact"),
+        (typeof(UnblockableDamageDisabler), "_targetArtifact"),
+        (typeof(PoisonedFogPlayerShield), "_targetArtifact"),
+    ];
+
     public void Check(LoadedContent content)
     {
         var inRooms = content.Rooms.SelectMany(room => room.Components).ToList();
@@ -20,7 +31,9 @@ internal sealed class AskedForRule : IContentRule
             .SelectMany(action => LoadedContent.Authored<List<CollectionElementBasedAction.Requirements>>(action, "_requirements")
                 .Select(need => (Owner: (Component)action, need.Element)))
             .Concat(inRooms.OfType<CollectingElementRequirements>().Select(need =>
-                (Owner: (Component)need, Element: LoadedContent.Authored<PlayerCollectionElement?>(need, "_requiredElement"))));
+                (Owner: (Component)need, Element: LoadedContent.Authored<PlayerCollectionElement?>(need, "_requiredElement"))))
+            .Concat(inRooms.SelectMany(component => ArtifactGates.Where(gate => gate.Gate == component.GetType())
+                .Select(gate => (Owner: component, Element: LoadedContent.Authored<PlayerCollectionElement?>(component, gate.Field)))));
         foreach (var (owner, element) in asked)
         {
             // Sets of finds and resources such as keys and gears are counted by rules of their own.
