@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Engine.Rendering;
 
 namespace Scripts.Tests.Enemies;
@@ -171,6 +172,31 @@ public sealed class FlyingEnemyTests : EnemyTest
         Game.RunUntil(() => motes[0].IsDead, limit: 0.1f);
         Assert.False(Player.Health.IsHealthFull());
         Game.RunUntil(() => motes[0].IsActive, limit: 1.1f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(90f, 1)]
+    public void A_mote_turns_back_once_at_each_edge_of_its_own_area(float angle, int axis)
+    {
+        Meet("Mote", FormattableString.Invariant(
+            $"$bounce: {{ restrictArea: Custom, startAngleSelector: Exact, startAngleExact: {angle} }}"), height: 5f);
+        var centre = Place.XY;
+        var area = new SceneObject("Area").AddComponent<BoxCollider>();
+        (area.Size, area.IsTrigger, area.Transform.Position) = (new Vector2(4f, 4f), true, centre);
+        Enemy.GetComponent<EnemyFlyLinearAndBounceState>()!.With("customRestrictAreaCollider", area);
+        Player.DamageReceiver.CanReceiveDamage = false;
+
+        var (least, most) = (0f, 0f);
+        for (var frame = 0; frame < 6 * Fps; frame++)
+        {
+            Game.Step();
+            var along = axis == 0 ? Place.X - centre.X : Place.Y - centre.Y;
+            (least, most) = (MathF.Min(least, along), MathF.Max(most, along));
+        }
+
+        Assert.Equal(-2f, least, 0.3f);
+        Assert.Equal(2f, most, 0.3f);
     }
 
     [Theory]

@@ -28,6 +28,9 @@ public sealed partial class EnemyFlyLinearState : EnemyState
     private float? firstActivationTime;
     private bool isReadyToMove;
 
+    /// <summary>What each stage of the flight does in an update; before the first pass there is nothing to do.</summary>
+    private Dictionary<ActionSubState, Action> subStateAction = [];
+
     public enum SinWaveStartDirection
     {
         Down = -1,
@@ -78,12 +81,7 @@ public sealed partial class EnemyFlyLinearState : EnemyState
 
     public override void UpdateState()
     {
-        if (actionSubState == ActionSubState.WaitBeforeMove)
-            WaitBeforeMoveActions();
-        else if (actionSubState == ActionSubState.Move)
-            MoveActions();
-        else if (actionSubState == ActionSubState.WaitOutOfRange)
-            WaitOutOfRangeActions();
+        subStateAction.GetValueOrDefault(actionSubState)?.Invoke();
         ChangeToNextState();
     }
 
@@ -99,6 +97,14 @@ public sealed partial class EnemyFlyLinearState : EnemyState
         MeasureRange();
         if (disableReceiveDamageUntilActivate)
             SetVulnerable(false);
+
+        subStateAction = new()
+        {
+            [ActionSubState.WaitBeforeMove] = WaitBeforeMoveActions,
+            [ActionSubState.Move] = MoveActions,
+            [ActionSubState.WaitOutOfRange] = WaitOutOfRangeActions,
+            [ActionSubState.Destroyed] = DestroyedActions,
+        };
     }
 
     private void SetVulnerable(bool isVulnerable) => DamageReceiver?.CanReceiveDamage = isVulnerable;
@@ -131,6 +137,11 @@ public sealed partial class EnemyFlyLinearState : EnemyState
         if (climb > 0f && Enemy.PlayerTransform is { } player)
             wavePosition.Y = Scalar.MoveTowards(wavePosition.Y, player.Position.Y, climb);
         OutOfRangeCheck();
+    }
+
+    // A flier that has left for good waits to be shown again, and then it starts afresh.
+    private void DestroyedActions()
+    {
     }
 
     private void SinWaveMovement() =>
