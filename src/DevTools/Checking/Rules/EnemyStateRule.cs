@@ -30,9 +30,6 @@ internal sealed class EnemyStateRule : IContentRule
         (typeof(EnemyBoomerangProjectileAttackState), "attackEnd", Off),
         (typeof(EnemyJumpAttackState), "grounded", Off),
         (typeof(EnemyHideByDistanceState), EnemyHideByDistanceState.animBoolName_unhide, "unhide"),
-        (typeof(EnemyTeleportInAirState), "disappear", "disappear"),
-        (typeof(EnemyTeleportInAirState), "reappear", "appear"),
-        (typeof(EnemyAppearAbovePlayerState), "appear", "appear"),
     ];
 
     /// <summary>The states that are always ready, and so need no fallback behind them.</summary>
