@@ -5,7 +5,7 @@ public sealed class FloatingCollectibleMotion : PlayerCollectableMotion
 
     // The phases drawn since the last mote was set free, so that motes that the pull lets go of together float on
     // out of step.
-    private static readonly List<int> timeOffsets = new(TimeOffsetCount);
+    private static readonly IndexDraw timeOffsets = new();
 
     [Authored] private float lerpingDuration = 1f;
     [Authored] private float horizontalSpeed = 1f;
@@ -46,19 +46,7 @@ public sealed class FloatingCollectibleMotion : PlayerCollectableMotion
         Transform.Position = position;
     }
 
-    private static float DrawTimeOffset()
-    {
-        if (timeOffsets.Count >= TimeOffsetCount)
-            timeOffsets.Clear();
-
-        int offset;
-        do
-            offset = Rng.Range(0, TimeOffsetCount);
-        while (timeOffsets.Contains(offset));
-
-        timeOffsets.Add(offset);
-        return offset / (float)TimeOffsetCount;
-    }
+    private static float DrawTimeOffset() => timeOffsets.Next(TimeOffsetCount) / (float)TimeOffsetCount;
 
     private void ResetParameters() =>
         (initTime, velocity, startPosition, timeOffset) = (Time.Now, Vector3.Zero, Transform.Position, DrawTimeOffset());

@@ -23,4 +23,7 @@ public sealed class IndexDraw
         _drawn.Add(index);
         return index;
     }
+
+    /// <summary>Lets every index come round again.</summary>
+    public void Clear() => _drawn.Clear();
 }
