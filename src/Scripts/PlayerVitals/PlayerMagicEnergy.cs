@@ -1,7 +1,7 @@
 /// <summary>What spells are paid with. It is never saved: saving the game refills it.</summary>
 public sealed class PlayerMagicEnergy : Behaviour
 {
-    private int? _currentMagicEnergy;
+    private BoundedCount _currentMagicEnergy;
 
     public event Action? CurrentMagicEnergyChanged;
 
@@ -10,7 +10,7 @@ public sealed class PlayerMagicEnergy : Behaviour
 
     public int MaxMagicEnergy => Data.GetTotalMaxHealth();
 
-    public int CurrentMagicEnergy => (_currentMagicEnergy = Clamped(_currentMagicEnergy ?? MaxMagicEnergy)).Value;
+    public int CurrentMagicEnergy => _currentMagicEnergy.Read(MaxMagicEnergy);
 
     public bool IsMagicEnergyFull => CurrentMagicEnergy == MaxMagicEnergy;
 
@@ -18,12 +18,8 @@ public sealed class PlayerMagicEnergy : Behaviour
 
     public void SetCurrentMagicEnergy(int amount)
     {
-        amount = Clamped(amount);
-        if (amount == CurrentMagicEnergy)
-            return;
-
-        _currentMagicEnergy = amount;
-        CurrentMagicEnergyChanged?.Invoke();
+        if (_currentMagicEnergy.Set(amount, MaxMagicEnergy))
+            CurrentMagicEnergyChanged?.Invoke();
     }
 
     public void ResetCurrentMagicEnergy() => SetCurrentMagicEnergy(MaxMagicEnergy);
@@ -42,6 +38,4 @@ public sealed class PlayerMagicEnergy : Behaviour
     }
 
     protected override void OnEnable() => this.Listen<GameSavingEvent>(_ => ResetCurrentMagicEnergy());
-
-    private int Clamped(int amount) => Scalar.Clamp(amount, 0, MaxMagicEnergy);
 }

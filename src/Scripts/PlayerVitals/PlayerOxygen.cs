@@ -1,7 +1,7 @@
 /// <summary>The air that the player uses up under water.</summary>
 public sealed class PlayerOxygen : Behaviour
 {
-    private int? _currentOxygen;
+    private BoundedCount _currentOxygen;
     private float oxygenTimer;
 
     public event Action? CurrentOxygenChanged;
@@ -16,7 +16,7 @@ public sealed class PlayerOxygen : Behaviour
 
     public int MaxOxygen => Data.MaxOxygen;
 
-    public int CurrentOxygen => (_currentOxygen = Clamped(_currentOxygen ?? MaxOxygen)).Value;
+    public int CurrentOxygen => _currentOxygen.Read(MaxOxygen);
 
     public bool IsOxygenFull => CurrentOxygen == MaxOxygen;
 
@@ -25,11 +25,9 @@ public sealed class PlayerOxygen : Behaviour
     /// <summary>False if that changes nothing.</summary>
     public bool SetCurrentOxygen(int amount)
     {
-        amount = Clamped(amount);
-        if (amount == CurrentOxygen)
+        if (!_currentOxygen.Set(amount, MaxOxygen))
             return false;
 
-        _currentOxygen = amount;
         CurrentOxygenChanged?.Invoke();
         return true;
     }
@@ -86,6 +84,4 @@ public sealed class PlayerOxygen : Behaviour
         if (CurrentOxygen == 0)
             OxygenIsOver?.Invoke(Data);
     }
-
-    private int Clamped(int amount) => Scalar.Clamp(amount, 0, MaxOxygen);
 }

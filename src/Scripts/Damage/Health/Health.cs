@@ -1,7 +1,7 @@
 /// <summary>How much more something can take. It reads as full until it is first changed.</summary>
 public abstract class Health : Behaviour
 {
-    private int? _currentHealth;
+    private BoundedCount _currentHealth;
 
     public event Action? CurrentHealthChanged;
 
@@ -10,24 +10,16 @@ public abstract class Health : Behaviour
     /// <summary>Reading clamps the stored value, so a lowered maximum takes it down for good.</summary>
     public virtual int CurrentHealth
     {
-        get
-        {
-            _currentHealth = Scalar.Clamp(_currentHealth ?? MaxHealth, 0, MaxHealth);
-            return _currentHealth.Value;
-        }
-        protected set => _currentHealth = value;
+        get => _currentHealth.Read(MaxHealth);
+        protected set => _currentHealth.Set(value, MaxHealth);
     }
 
     public void SetMaxHealth(int amount) => MaxHealth = Math.Max(amount, 0);
 
     public void SetCurrentHealth(int amount)
     {
-        amount = Scalar.Clamp(amount, 0, MaxHealth);
-        if (amount == CurrentHealth)
-            return;
-
-        CurrentHealth = amount;
-        CurrentHealthChanged?.Invoke();
+        if (_currentHealth.Set(amount, MaxHealth))
+            CurrentHealthChanged?.Invoke();
     }
 
     public void IncreaseCurrentHealth(int amount) =>
