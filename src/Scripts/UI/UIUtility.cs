@@ -81,7 +81,7 @@ public static partial class UIUtility
         rect.Transform.TransformPoint(GetPivotOffsetValue(rect));
 
     public static void SetCanvasGroupVisibility(UiGroup? group, bool visible, float minAlpha = 0f) =>
-        SetCanvasGroupAlpha(group, visible ? 1f : minAlpha);
+        SetCanvasGroupAlpha(group, visible ? 1f : Scalar.Clamp01(minAlpha));
 
     public static void SetCanvasGroupActive(UiGroup? group, bool value)
     {

@@ -68,8 +68,10 @@ public sealed class TouchControlsTests : GameplayPageTest
         var from = PlaceOf<ButtonConfigureController>(ControllerButtonType.AButton);
         var to = from + new Vector2(-12f, 71f) / Canvas.ReferenceSize;
         Touch(1, TouchPhase.Began, from);
+        Assert.Equal((UIColors.Accent, false), (FaceOf(ControllerButtonType.AButton), IsLit(ControllerButtonType.XButton)));
         Touch(1, TouchPhase.Moved, to);
         Touch(1, TouchPhase.Ended, to);
+        Assert.False(IsLit(ControllerButtonType.AButton));
         Tap(wayOut);
 
         var expected = stays ? new Vector2(15f, 50f) : new Vector2(25f, -20f);
@@ -98,6 +100,11 @@ public sealed class TouchControlsTests : GameplayPageTest
         where T : Component =>
         Find.First<T>()!.GetComponentsInChildren<ConfigurableOnScreenButton>()
             .First(button => button.ButtonType == type);
+
+    private static Color FaceOf(ControllerButtonType type) =>
+        ButtonOf<ButtonConfigureController>(type).GetComponentInChildren<Image>()!.Color;
+
+    private static bool IsLit(ControllerButtonType type) => FaceOf(type) == UIColors.Accent;
 
     /// <summary>In shares of the screen.</summary>
     private static Vector2 PlaceOf<T>(ControllerButtonType type)

@@ -8,6 +8,7 @@ public abstract class HoldingButton : ButtonHoldingAction
 
     private UiGroup _canvasGroup = null!;
     private int? _canvasTweenId;
+    private Action<bool> _fadeOutCompleteAction = null!;
 
     public enum Direction
     {
@@ -25,6 +26,7 @@ public abstract class HoldingButton : ButtonHoldingAction
     protected override void OnCreate()
     {
         _canvasGroup = SceneObject.GetOrAddComponent<UiGroup>();
+        _fadeOutCompleteAction = FadeOutCompleted;
         OnResetToDefault();
     }
 
@@ -34,7 +36,7 @@ public abstract class HoldingButton : ButtonHoldingAction
         _canvasTweenId = _canvasGroup.LTAlphaTo(0f, _completionFadingDuration)
             .SetEaseType(EaseType.QuadEaseOut)
             .SetTimeScaleDependency(false)
-            .SetCompletionCallback(FadeOutCompleted)
+            .SetCompletionCallback(_fadeOutCompleteAction)
             .TargetObjectID;
 
     protected override void OnTerminated() => OnResetToDefault();

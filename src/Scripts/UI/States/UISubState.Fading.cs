@@ -13,6 +13,9 @@ public abstract partial class UISubState
 
     private bool _isBeneathOverlay;
     private float canvasBlockerTimer;
+    private Action<float> canvasBlockerTimerTracker = null!;
+    private Action<bool> canvasBlockerCompletionCallback = null!;
+    private Action<bool> canvasFadingCompletionCallback = null!;
     private int? canvasBlockerTweenId;
     private int? canvasGroupFadeTweenId;
 
@@ -42,6 +45,13 @@ public abstract partial class UISubState
 
     protected void ActivatePanelCanvasGroup(bool value) =>
         (canvasGroup.Alpha, canvasGroup.BlocksPointer) = (value ? 1f : 0f, value);
+
+    private void MakeFadingCallbacks()
+    {
+        canvasBlockerTimerTracker = CanvasBlockerTimerTracker;
+        canvasBlockerCompletionCallback = CanvasBlockerCompletionCallback;
+        canvasFadingCompletionCallback = CanvasFadingCompletionCallback;
+    }
 
     private float AtMostAFade(float seconds) =>
         MathF.Min(seconds, MathF.Min(GetFadeInDuration(), GetFadeOutDuration()));
@@ -82,7 +92,7 @@ public abstract partial class UISubState
         canvasGroupFadeTweenId = canvasGroup.LTAlphaTo(targetAlpha, duration)
             .SetEaseType(easeType)
             .SetTimeScaleDependency(false)
-            .SetCompletionCallback(CanvasFadingCompletionCallback)
+            .SetCompletionCallback(canvasFadingCompletionCallback)
             .TargetObjectID;
     }
 
@@ -109,9 +119,9 @@ public abstract partial class UISubState
             return;
         }
 
-        canvasBlockerTweenId = canvasBlockerTimer.LTTo(1f, delay, CanvasBlockerTimerTracker)
+        canvasBlockerTweenId = canvasBlockerTimer.LTTo(1f, delay, canvasBlockerTimerTracker)
             .SetTimeScaleDependency(false)
-            .SetCompletionCallback(CanvasBlockerCompletionCallback)
+            .SetCompletionCallback(canvasBlockerCompletionCallback)
             .TargetObjectID;
     }
 

@@ -110,6 +110,7 @@ public abstract partial class UISubState : Behaviour, IActorState
         _enteringHandlers = GetComponentsInChildren<IUIStateEnteringHandler>();
         _exitingHandlers = GetComponentsInChildren<IUIStateExitingHandler>();
         _invisibleHandlers = GetComponentsInChildren<IUIStateInvisibleHandler>();
+        MakeFadingCallbacks();
         ActivatePanelCanvasGroup(false);
     }
 

@@ -12,6 +12,9 @@ public sealed class GraphicSpriteTransition : Behaviour,
     [Authored] private Sprite? disabledSprite;
     [Authored] private float transitionDuration = 0.1f;
 
+    private Action<bool> submitStartCallback = null!;
+    private Action<bool> submitEndCallback = null!;
+    private Action<float> timerCallback = null!;
     private Button? button;
     private Image? targetImage;
     private Sprite? defaultSprite;
@@ -46,7 +49,7 @@ public sealed class GraphicSpriteTransition : Behaviour,
             return;
 
         Show(pressedSprite);
-        RunTimer(1f, SubmitStartCallback);
+        RunTimer(1f, submitStartCallback);
     }
 
     public void ChangeInteractableState(bool value)
@@ -60,6 +63,9 @@ public sealed class GraphicSpriteTransition : Behaviour,
         button = GetComponent<Button>();
         targetImage = targetGraphic as Image;
         defaultSprite = targetImage?.Sprite;
+        submitStartCallback = SubmitStartCallback;
+        submitEndCallback = SubmitEndCallback;
+        timerCallback = SetTimer;
     }
 
     private void Show(Sprite? sprite)
@@ -69,7 +75,7 @@ public sealed class GraphicSpriteTransition : Behaviour,
     }
 
     private void RunTimer(float to, Action<bool> then) =>
-        submitTweenId = timer.LTTo(to, transitionDuration, SetTimer)
+        submitTweenId = timer.LTTo(to, transitionDuration, timerCallback)
             .SetTimeScaleDependency(false)
             .SetCompletionCallback(then)
             .TargetObjectID;
@@ -78,7 +84,7 @@ public sealed class GraphicSpriteTransition : Behaviour,
 
     private void SubmitStartCallback(bool completed)
     {
-        RunTimer(0f, SubmitEndCallback);
+        RunTimer(0f, submitEndCallback);
         Show(selectedSprite);
     }
 

@@ -10,6 +10,8 @@ public abstract class UIElementTransition<T> : Behaviour,
     [Authored] private bool useSubmit;
 
     private Selectable? selectable;
+    private Action<bool> submitStartCallback = null!;
+    private Action<bool> submitEndCallback = null!;
     private int? defaultTweenId;
     private int? submitTweenId;
 
@@ -42,7 +44,7 @@ public abstract class UIElementTransition<T> : Behaviour,
     public void OnSubmit()
     {
         if (useSubmit && selectable is { IsInteractable: true })
-            submitTweenId = Transition(pressedValue, SubmitStartCallback);
+            submitTweenId = Transition(pressedValue, submitStartCallback);
     }
 
     public void OnSelect()
@@ -54,7 +56,7 @@ public abstract class UIElementTransition<T> : Behaviour,
     public void OnDeselect()
     {
         StopSubmitTween();
-        defaultTweenId = Transition(defaultValue, SubmitEndCallback);
+        defaultTweenId = Transition(defaultValue, submitEndCallback);
     }
 
     public void ChangeInteractableState(bool value)
@@ -63,7 +65,12 @@ public abstract class UIElementTransition<T> : Behaviour,
         defaultTweenId = Transition(value ? defaultValue : disabledValue);
     }
 
-    protected override void OnCreate() => selectable = GetComponent<Selectable>();
+    protected override void OnCreate()
+    {
+        selectable = GetComponent<Selectable>();
+        submitStartCallback = SubmitStartCallback;
+        submitEndCallback = SubmitEndCallback;
+    }
 
     protected override void OnDisable() => OnResetSubmitEnd();
 
@@ -86,7 +93,7 @@ public abstract class UIElementTransition<T> : Behaviour,
     private int? Transition(T target, Action<bool>? callback = null) =>
         IsTargetValidForTransition(target) ? Run(CreateMainTransitionTween(target), callback) : null;
 
-    private void SubmitStartCallback(bool completed) => Run(CreateSubmitStartTransitionTween(), SubmitEndCallback);
+    private void SubmitStartCallback(bool completed) => Run(CreateSubmitStartTransitionTween(), submitEndCallback);
 
     private void SubmitEndCallback(bool completed)
     {

@@ -23,13 +23,13 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
     public void OnPointerDown(PointerEvent pointer)
     {
         pointer.UsesDragThreshold = false;
+        closestButton = FindClosesButton(pointer);
         ResetButtonsColor();
-        if (FindClosesButton(pointer) is not { } button)
+        if (closestButton is null)
             return;
 
-        closestButton = button.RectTransform;
         difference = (Vector2)closestButton.Transform.Position - WorldPoint(pointer);
-        button.ChangeToColor(UIColors.Accent);
+        FindConfigurableButton(closestButton)?.ChangeToColor(UIColors.Accent);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -109,8 +109,11 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
 
     private Vector2 WorldPoint(PointerEvent pointer) => Canvas.RootOf(this)!.ScreenToWorld(pointer.Position);
 
-    private ConfigurableOnScreenButton? FindClosesButton(PointerEvent pointer) =>
-        pointer.Nearest(buttons, static button => button.RectTransform);
+    private UiRect? FindClosesButton(PointerEvent pointer) =>
+        pointer.Nearest(buttons, static button => button.RectTransform)?.RectTransform;
+
+    private ConfigurableOnScreenButton? FindConfigurableButton(UiRect rect) =>
+        Array.Find(buttons, button => button.RectTransform == rect);
 
     private void ResetButtonsColor() => Array.ForEach(buttons, static button => button.ChangeToDefaultColor());
 

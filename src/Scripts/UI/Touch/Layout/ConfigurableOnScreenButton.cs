@@ -52,7 +52,7 @@ public sealed class ConfigurableOnScreenButton : Behaviour
         RectTransform.AnchoredPosition == defaultPositionRightHand
         || RectTransform.AnchoredPosition == defaultPositionLeftHand;
 
-    public void ChangeToColor(Color color) => buttonGraphic.Color = color;
+    public void ChangeToColor(Color color) => ChangeButtonGraphicColor(color);
 
     public void ChangeToDefaultColor(float multiplier)
     {
@@ -60,8 +60,11 @@ public sealed class ConfigurableOnScreenButton : Behaviour
         ChangeToDefaultColor();
     }
 
-    public void ChangeToDefaultColor() => ChangeToColor(Color.White.WithAlpha(defaultButtonAlpha * opacityMultiplier));
+    public void ChangeToDefaultColor() =>
+        ChangeButtonGraphicColor(Color.White.WithAlpha(defaultButtonAlpha * opacityMultiplier));
 
     private Vector2 GetDefaultPosition(bool isLeftHanded) =>
         isLeftHanded ? defaultPositionLeftHand : defaultPositionRightHand;
+
+    private void ChangeButtonGraphicColor(Color color) => buttonGraphic.Color = color;
 }
