@@ -6,4 +6,25 @@ public static class InteractionSubscriptions
         area.InteractionStarted += started;
         owner.WhenDisabled(added => area.InteractionStarted -= added, started);
     }
+
+    /// <summary>
+    /// Also hears each interaction end, and each offer of the area: when the player comes within reach or it is
+    /// offered again, with whether all its conditions hold, which is what a prompt is chosen by.
+    /// </summary>
+    public static void ListenToInteraction(
+        this Behaviour owner, InteractionArea area, Action<Player> started, Action finished, Action<bool> offered)
+    {
+        owner.ListenToInteraction(area, started);
+        area.InteractionFinished += finished;
+        owner.WhenDisabled(added => area.InteractionFinished -= added, finished);
+        area.Entered += offered;
+        area.Reactivated += offered;
+        owner.WhenDisabled(
+            added =>
+            {
+                area.Entered -= added;
+                area.Reactivated -= added;
+            },
+            offered);
+    }
 }

@@ -99,20 +99,11 @@ public sealed class CastleGateController : Behaviour, ISaveable, IFetchable
 
     protected override void OnEnable()
     {
-        _interactionArea.Entered += ChoosePrompt;
-        _interactionArea.Reactivated += ChoosePrompt;
-        _interactionArea.InteractionFinished += SettlePrompt;
-        this.ListenToInteraction(_interactionArea, Interact);
+        this.ListenToInteraction(_interactionArea, Interact, SettlePrompt, ChoosePrompt);
         _gateAnimator?.FrameEntered += OnGateFrame;
     }
 
-    protected override void OnDisable()
-    {
-        _interactionArea.Entered -= ChoosePrompt;
-        _interactionArea.Reactivated -= ChoosePrompt;
-        _interactionArea.InteractionFinished -= SettlePrompt;
-        _gateAnimator?.FrameEntered -= OnGateFrame;
-    }
+    protected override void OnDisable() => _gateAnimator?.FrameEntered -= OnGateFrame;
 
     protected override void OnStart()
     {

@@ -36,21 +36,7 @@ public sealed class FixableLever : Behaviour
         _interactionAreaIndicator = GetComponentInChildren<InteractionAreaIndicator>();
     }
 
-    protected override void OnEnable()
-    {
-        _interactionArea.InteractionStarted += Mend;
-        _interactionArea.InteractionFinished += SettlePrompt;
-        _interactionArea.Entered += ChoosePrompt;
-        _interactionArea.Reactivated += ChoosePrompt;
-    }
-
-    protected override void OnDisable()
-    {
-        _interactionArea.InteractionStarted -= Mend;
-        _interactionArea.InteractionFinished -= SettlePrompt;
-        _interactionArea.Entered -= ChoosePrompt;
-        _interactionArea.Reactivated -= ChoosePrompt;
-    }
+    protected override void OnEnable() => this.ListenToInteraction(_interactionArea, Mend, SettlePrompt, ChoosePrompt);
 
     protected override void OnStart()
     {

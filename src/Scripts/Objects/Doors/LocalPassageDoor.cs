@@ -41,21 +41,7 @@ public sealed class LocalPassageDoor : Behaviour
             ?? throw new InvalidOperationException($"{SceneObject.Path} needs a prompt among its children");
     }
 
-    protected override void OnEnable()
-    {
-        _interactionArea.InteractionStarted += Open;
-        _interactionArea.InteractionFinished += SettleOpen;
-        _interactionArea.Entered += ChoosePrompt;
-        _interactionArea.Reactivated += ChoosePrompt;
-    }
-
-    protected override void OnDisable()
-    {
-        _interactionArea.InteractionStarted -= Open;
-        _interactionArea.InteractionFinished -= SettleOpen;
-        _interactionArea.Entered -= ChoosePrompt;
-        _interactionArea.Reactivated -= ChoosePrompt;
-    }
+    protected override void OnEnable() => this.ListenToInteraction(_interactionArea, Open, SettleOpen, ChoosePrompt);
 
     protected override void OnStart()
     {

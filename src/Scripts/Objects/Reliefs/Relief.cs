@@ -41,7 +41,9 @@ public sealed class Relief : Behaviour, ISaveable, IFetchable
         _elementData is { UniqueObjectIds: var found } && _placedReliefParts.Count < found.Count;
 
     public int FindReliefPartIndexById(string id) =>
-        _reliefPartsContainer is null ? -1 : Array.FindIndex(_reliefPartsContainer.UniqueObjects, piece => piece.Id == id);
+        _reliefPartsContainer is null
+            ? -1
+            : Array.FindIndex(_reliefPartsContainer.UniqueObjects, piece => piece.Id == id);
 
     public Sprite? FindReliefPartSpriteByIndex(int index)
     {
@@ -63,20 +65,8 @@ public sealed class Relief : Behaviour, ISaveable, IFetchable
             part.Sprite = null;
     }
 
-    protected override void OnEnable()
-    {
-        _interactionArea.Entered += ChoosePrompt;
-        _interactionArea.Reactivated += ChoosePrompt;
-        _interactionArea.InteractionFinished += SettlePrompt;
-        this.ListenToInteraction(_interactionArea, Interact);
-    }
-
-    protected override void OnDisable()
-    {
-        _interactionArea.Entered -= ChoosePrompt;
-        _interactionArea.Reactivated -= ChoosePrompt;
-        _interactionArea.InteractionFinished -= SettlePrompt;
-    }
+    protected override void OnEnable() =>
+        this.ListenToInteraction(_interactionArea, Interact, SettlePrompt, ChoosePrompt);
 
     /// <summary>
     /// The record is taken once: a first piece found while the player stays in the room is seen the next time, but
@@ -117,7 +107,8 @@ public sealed class Relief : Behaviour, ISaveable, IFetchable
             return;
         }
 
-        _partsPlacingEvent.PlacingPartCount = Math.Max((_elementData?.UniqueObjectIds.Count ?? 0) - _placedReliefParts.Count, 0);
+        var found = _elementData?.UniqueObjectIds.Count ?? 0;
+        _partsPlacingEvent.PlacingPartCount = Math.Max(found - _placedReliefParts.Count, 0);
         StartRoutine(PlacingInTheDark.Run(
             _interactionArea,
             new PlacingInTheDark.Timing(_fadeInDuration, _blackDuration, _fadeOutDuration),
