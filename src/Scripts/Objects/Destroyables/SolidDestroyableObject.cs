@@ -5,11 +5,12 @@ public sealed class SolidDestroyableObject : DestroyableObject
 {
     [Authored] private Collider solidCollider = null!;
 
-    // Here rather than at the blow, so that one that is restored as broken leaves no unseen wall either.
-    public override void SetAlive(bool isAlive)
+    // Here rather than at the blow, so that one restored as broken, or kept out of a room until its trap is cleared,
+    // leaves no unseen wall behind.
+    public override void SetEnable(bool isEnable)
     {
-        base.SetAlive(isAlive);
-        solidCollider.Enabled = isAlive;
+        base.SetEnable(isEnable);
+        solidCollider.Enabled = isEnable;
     }
 
     protected override void OnDestroyObject()

@@ -22,10 +22,14 @@ public abstract class ActivatableDestroyable : DestroyableObject, IActivatable
 
     public virtual void ActivateObject(bool value) => IsActive = value;
 
-    public override void SetAlive(bool isAlive)
+    /// <summary>
+    /// Mended, it sets off whatever its activation; broken, or kept out of a room until its trap is cleared, it stops,
+    /// so that nothing unseen goes on bouncing or shooting.
+    /// </summary>
+    public override void SetEnable(bool isEnable)
     {
-        base.SetAlive(isAlive);
-        ActivateObject(isAlive);
+        base.SetEnable(isEnable);
+        ActivateObject(isEnable);
     }
 
     protected override void OnStart()
