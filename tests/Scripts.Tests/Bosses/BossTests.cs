@@ -221,7 +221,8 @@ public sealed class BossTests : EngineTest
             {{Attacks}}
             {{moreComponents}}
             """).RequireComponent<Boss>();
-        _boss.Listen<BossImpactEvent>(_ => _impacts++);
+        // Only the blows that name this boss as the one that struck count.
+        _boss.Listen<BossImpactEvent>(impact => _impacts += impact.Boss == _boss ? 1 : 0);
         Step();
         _boss.InitializeEnemy();
         Step();

@@ -50,13 +50,16 @@ public sealed class GroundEnemyTests : EnemyTest
     {
         Meet("Tusker", "$patrol: { startDirection: Right }, $charge: { transitionCondition: UseOnlyRate, rate: 2 }");
         var impacts = 0;
+        var shakers = new List<Enemy?>();
         Enemy.GetComponent<EnemyKockbackableMoveAttackState>()!.EnemyHitToWall += _ => impacts++;
+        Enemy.Listen<BossImpactEvent>(impact => shakers.Add(impact.Boss));
 
         Until(() => impacts > 0);
         var wall = EnemyX;
         Game.Run(1.8f);
 
         Assert.Equal((1, "grounded"), (impacts, Enemy.Animator.GetState().Name));
+        Assert.Equal([null], shakers);
         Assert.InRange(wall - EnemyX, 1f, 2.5f);
         UntilEnemyIs<EnemyWaitState>(limit: 0.3f);
     }

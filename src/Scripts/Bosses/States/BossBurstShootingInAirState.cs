@@ -84,7 +84,8 @@ public sealed class BossBurstShootingInAirState : EnemyAttackState, IBossListene
             return;
 
         var start = firingLimitStarting.Position;
-        var spacing = MathF.Abs(start.X - firingLimitEnding.Position.X) / (fireCount - 1);
+        // A single shot aims at the starting end, rather than at a row spaced by a division by zero.
+        var spacing = fireCount > 1 ? MathF.Abs(start.X - firingLimitEnding.Position.X) / (fireCount - 1) : 0f;
         firingTargetPoints = new Vector3[fireCount];
         for (var i = 0; i < fireCount; i++)
             firingTargetPoints[i] = start + new Vector3(spacing * i, 0f);

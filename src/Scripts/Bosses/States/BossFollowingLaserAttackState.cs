@@ -29,9 +29,8 @@ public sealed class BossFollowingLaserAttackState : EnemyAttackState
     private ParticleSystem? burstFx;
     private SpotGlide glide = null!;
     private Vector3 defaultLaserPosition;
-    private float subStateEnterTime;
     private Rotation targetRotation;
-    private SubStateAction _subStateAction = SubStateAction.None;
+    private TimedStage<SubStateAction> _subStateAction = new(SubStateAction.None);
 
     public enum SubStateAction
     {
@@ -42,10 +41,8 @@ public sealed class BossFollowingLaserAttackState : EnemyAttackState
         None,
     }
 
-    private float TimeInSubState => Time.Now - subStateEnterTime;
-
     public override bool IsReadyToTransition() =>
-        _subStateAction == SubStateAction.None && laser is not null && base.IsReadyToTransition();
+        _subStateAction.Current == SubStateAction.None && laser is not null && base.IsReadyToTransition();
 
     public override void EnterState()
     {
@@ -57,17 +54,17 @@ public sealed class BossFollowingLaserAttackState : EnemyAttackState
             return;
         }
 
-        EnterSubState(SubStateAction.MovingToTarget);
+        _subStateAction.Enter(SubStateAction.MovingToTarget);
         glide.Start(movementTarget, movementSpeed, StartPreparing);
     }
 
     public override void UpdateState()
     {
         base.UpdateState();
-        switch (_subStateAction)
+        switch (_subStateAction.Current)
         {
-            case SubStateAction.Preparing when TimeInSubState >= preparingDuration:
-                EnterSubState(SubStateAction.Tracking);
+            case SubStateAction.Preparing when _subStateAction.Elapsed >= preparingDuration:
+                _subStateAction.Enter(SubStateAction.Tracking);
                 break;
             case SubStateAction.Tracking:
                 Track();
@@ -81,7 +78,7 @@ public sealed class BossFollowingLaserAttackState : EnemyAttackState
     {
         base.ExitState();
         Animator.ResetTrigger(FinishingTrigger);
-        EnterSubState(SubStateAction.None);
+        _subStateAction.Enter(SubStateAction.None);
         TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
         glide.Stop();
         laser?.ActivateLaser(false);
@@ -116,12 +113,10 @@ public sealed class BossFollowingLaserAttackState : EnemyAttackState
         laser?.ActivateLaser(false);
     }
 
-    private void EnterSubState(SubStateAction action) => (_subStateAction, subStateEnterTime) = (action, Time.Now);
-
     private void StartPreparing()
     {
         Enemy.FacePlayer();
-        EnterSubState(SubStateAction.Preparing);
+        _subStateAction.Enter(SubStateAction.Preparing);
         Animator.SetTrigger(FireTrigger);
         if (laserTransform is not null)
         {
@@ -139,13 +134,13 @@ public sealed class BossFollowingLaserAttackState : EnemyAttackState
         if (laserTransform is null)
             return;
 
-        laserTransform.Rotation = Rotation.Slerp(startRotation, targetRotation, TimeInSubState / trackingDuration);
+        laserTransform.Rotation = Rotation.Slerp(startRotation, targetRotation, _subStateAction.Elapsed / trackingDuration);
         if (MathF.Abs(Scalar.DeltaAngle(laserTransform.Angle, targetRotation.Angle)) >= RotationComparisonValue)
             return;
 
         laser?.ActivateLaser(false);
         Animator.SetTrigger(FinishingTrigger);
         burstFx?.Stop();
-        EnterSubState(SubStateAction.Finishing);
+        _subStateAction.Enter(SubStateAction.Finishing);
     }
 }

@@ -148,7 +148,7 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
     public void OnDeathFxTriggered() => DeathFxTriggered?.Invoke(TempData.LastDamageData);
 
     /// <summary>Announces a blow heavy enough to shake the view. Clips may call it too.</summary>
-    public void RaiseImpact() => EventMessenger.Instance.Raise(_impactEvent ??= new BossImpactEvent(this));
+    public void RaiseImpact() => EventMessenger.Instance.Raise(_impactEvent ??= new BossImpactEvent(this as Boss));
 
     public void AnimationEvent() => CurrentState?.OnAnimationEvent();
 

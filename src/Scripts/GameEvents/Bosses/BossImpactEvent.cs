@@ -1,5 +1,6 @@
 /// <summary>Something heavy struck the ground or a wall.</summary>
-public sealed class BossImpactEvent(Enemy boss) : GameEvent
+public sealed class BossImpactEvent(Enemy? boss) : GameEvent
 {
-    public Enemy Boss => boss;
+    /// <summary>The boss that struck; none when the blow came from an ordinary enemy.</summary>
+    public Enemy? Boss => boss;
 }

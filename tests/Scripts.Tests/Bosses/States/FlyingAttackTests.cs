@@ -6,12 +6,14 @@ public sealed class FlyingAttackTests : BossStateTest
     [Theory]
     [InlineData(2f, new[] { 0f, 2f, 4f, 6f, 8f })]
     [InlineData(6f, new[] { 8f, 6f, 4f, 2f, 0f })]
+    [InlineData(6f, new[] { 0f })]
     public void A_burst_glides_to_its_spot_and_sweeps_a_row_from_the_players_side(float playerX, float[] aims)
     {
-        Create("firstState: $burst", """
+        Create("firstState: $burst", $$"""
             - BossBurstShootingInAirState:
                 { id: burst, movementTarget: $(Spot), movementSpeed: 8, projectileTemplate: projectiles/Straight,
-                  shootingPoint: $self, firingLimitStarting: $(From), firingLimitEnding: $(To), fireCount: 5,
+                  shootingPoint: $self, firingLimitStarting: $(From), firingLimitEnding: $(To),
+                  fireCount: {{aims.Length}},
                   durationBetweenShots: 0.1, shootingSpeed: 1, stateSelector: Single, nextState: $wait }
             """, at: new(0, 6), flies: true, player: new(playerX, 1),
             markers: [At("Spot", 4, 6), At("From", 0, 0.5f), At("To", 8, 0.5f)]);

@@ -38,7 +38,7 @@ public sealed partial class EnemyMoveAttackInAirState
     }
 
     private bool HasReturnToComplete => postAttackMovement == PostAttackMovement.MoveToActualStartPoint && !IsInitState
-        && movementState is MovementState.Attack or MovementState.Wait or MovementState.PostAttack
+        && movementState.Current is MovementState.Attack or MovementState.Wait or MovementState.PostAttack
         && !IsNear(startPosition);
 
     private Vector3 ReturnGoal => postAttackMovement switch
@@ -59,7 +59,7 @@ public sealed partial class EnemyMoveAttackInAirState
             return;
         }
 
-        Begin(MovementState.PostAttack);
+        movementState.Enter(MovementState.PostAttack);
         postAttackTargetPosition = ReturnGoal + Rng.OnUnitCircle * randomVectorRadius;
         Enemy.SetMovementParameters(flySpeed, airAcceleration);
         SwitchAnimBool(FlyBackwardAnimation);
@@ -77,7 +77,7 @@ public sealed partial class EnemyMoveAttackInAirState
         Face(facesForward ? Enemy.MovingDirection.X : Enemy.FacingDirectionToPlayer);
         if (useCollision)
             BounceOnReturn(Vector2.Abs(Controller.Velocity) * bounceMultiplier);
-        if (IsNear(postAttackTargetPosition) || TimeInSubState >= postAttackMaxTime)
+        if (IsNear(postAttackTargetPosition) || movementState.Elapsed >= postAttackMaxTime)
             Finish();
     }
 

@@ -24,8 +24,7 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
     private Vector3 initPosition;
 
     // Kept across exits, so that an interrupted return can be completed.
-    private MovementState movementState;
-    private float subStateStartTime;
+    private TimedStage<MovementState> movementState = new(MovementState.PreAttack);
     private float distanceToPlayer;
     private bool collideOnPreAttack;
 
@@ -38,9 +37,7 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
         Finish,
     }
 
-    private float TimeInSubState => Time.Now - subStateStartTime;
-
-    private bool HasDashEnded => TimeInSubState >= attackMaxDuration
+    private bool HasDashEnded => movementState.Elapsed >= attackMaxDuration
         || (Controller.CollisionInfo.AnyDirection && !collideOnPreAttack)
         || Vector3.Distance(Transform.Position, initPosition) >= distanceToPlayer;
 
@@ -59,7 +56,7 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
             return;
         }
 
-        Begin(MovementState.PreAttack);
+        movementState.Enter(MovementState.PreAttack);
         var away = Enemy.IsPlayerObjectExists ? -Enemy.DirectionToPlayer : new Vector2(Enemy.FacingDirection, 0f);
         Enemy.SetMovementParameters(away, preAttackSpeed, preAttackAcceleration);
         Enemy.FacePlayer();
@@ -68,7 +65,7 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
 
     public override void UpdateState()
     {
-        switch (movementState)
+        switch (movementState.Current)
         {
             case MovementState.PreAttack:
                 collideOnPreAttack = Controller.CollisionInfo.AnyDirection;
@@ -76,7 +73,7 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
             case MovementState.Attack:
                 Dash();
                 break;
-            case MovementState.Wait when TimeInSubState >= waitDurationBeforePostAttack:
+            case MovementState.Wait when movementState.Elapsed >= waitDurationBeforePostAttack:
                 StartReturn();
                 break;
             case MovementState.PostAttack:
@@ -99,15 +96,13 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
         if (value != AnimEventName_On)
             return;
 
-        Begin(MovementState.Attack);
+        movementState.Enter(MovementState.Attack);
         Enemy.SetMovementParameters(Enemy.DirectionToPlayer, attackStartSpeed, attackAcceleration);
         TurnToMovingDirection();
         PlayAttackSfx();
     }
 
     protected override void OnStart() => startPosition = Transform.Position + positionThreshold;
-
-    private void Begin(MovementState subState) => (movementState, subStateStartTime) = (subState, Time.Now);
 
     private void Dash()
     {
@@ -123,10 +118,14 @@ public sealed partial class EnemyMoveAttackInAirState : EnemyAreaAttackBaseState
             return;
         }
 
-        Begin(MovementState.Wait);
+        movementState.Enter(MovementState.Wait);
         Enemy.SetMovementParameters(0f, BrakingTime);
         SwitchAnimBool("wait");
     }
 
-    private void Finish() => (movementState, hasAttackEnded) = (MovementState.Finish, true);
+    private void Finish()
+    {
+        movementState.Enter(MovementState.Finish);
+        hasAttackEnded = true;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class EnemyMoveAlongPathState : EnemyState
     [Authored] private float walkSpeed = 5f;
     [Authored] private Transform rootToRotate = null!;
 
-    /// <summary>Whole turns a second.</summary>
+    /// <summary>How fast the turn at a waypoint runs: at 2 it is over in half a second, however wide it is.</summary>
     [Authored] private float rootRotationSpeed = 2f;
     [Authored] private MovingType movingType;
     [Authored] private float playerSearchRate = 1f;
