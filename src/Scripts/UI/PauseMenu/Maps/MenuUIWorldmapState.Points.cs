@@ -1,7 +1,8 @@
 // Which places the map shows, and how.
 public sealed partial class MenuUIWorldmapState
 {
-    private static readonly (string Category, Func<LocationData, int> Total)[] Finds =
+    /// <summary>The kinds of find that a location counts, each by its save category, with the location's total.</summary>
+    public static readonly IReadOnlyList<(string Category, Func<LocationData, int> Total)> Finds =
     [
         (SavingCategories.Chest, location => location.ChestCount),
         (SavingCategories.ReliefPart, location => location.ReliefPartsCount),
