@@ -66,6 +66,33 @@ public sealed class BossTests : EngineTest
     }
 
     [Fact]
+    public void Only_the_first_attack_of_the_fight_waits_out_the_start()
+    {
+        Create("firstState: $attacks, phases: [{ attackStates: [[$b, 1, false]] }]");
+        Assert.False(Container.IsReadyToTransition());
+        Run(0.9f);
+        Assert.False(Container.IsReadyToTransition());
+        Run(0.2f);
+        Assert.True(Container.IsReadyToTransition());
+
+        Begin();
+        Assert.Equal('b', Attack);
+        Assert.True(Container.IsReadyToTransition());
+    }
+
+    [Fact]
+    public void A_new_phase_replaces_the_attack_picked_in_the_old_one_at_once()
+    {
+        Create("phases: [{ attackStates: [[$never, 1, false]] }, { targetHealth: 50, attackStates: [[$b, 1, false]] }]");
+        Assert.False(Container.IsReadyToTransition());
+        Hit(60);
+
+        // Sooner than a pick that is never ready would be given up.
+        Run(1.1f);
+        Assert.True(Container.IsReadyToTransition());
+    }
+
+    [Fact]
     public void A_boss_that_enters_the_container_with_nothing_picked_does_not_freeze()
     {
         Create("firstState: $attacks, phases: [{ attackStates: [[$b, 1, false]] }]");
