@@ -27,7 +27,7 @@ public class RuleTile : Tile
         {
             var rule = Rules[i];
             var pass = 1UL << rule.Pass;
-            if ((settledPasses & pass) != 0 || Roll(cell, 2 * i) > rule.Chance * (double)uint.MaxValue)
+            if ((settledPasses & pass) != 0 || Roll(map.Seed, cell, 2 * i) > rule.Chance * (double)uint.MaxValue)
                 continue;
 
             var fitsAsDrawn = Fits(rule, map, cell, 1);
@@ -36,7 +36,7 @@ public class RuleTile : Tile
 
             settledPasses |= pass;
             if (rule.Sprites.Length > 0)
-                pieces.Add(new TilePiece(cell, rule.SpriteFor(cell, Roll(cell, 2 * i + 1)), rule.Pass, !fitsAsDrawn));
+                pieces.Add(new TilePiece(cell, rule.SpriteFor(cell, Roll(map.Seed, cell, 2 * i + 1)), rule.Pass, !fitsAsDrawn));
         }
 
         if ((settledPasses & 1) == 0)
@@ -54,10 +54,10 @@ public class RuleTile : Tile
         return true;
     }
 
-    /// <summary>Scrambles a cell's place, so that a room looks the same on every visit.</summary>
-    private static uint Roll(Vector2Int cell, int salt)
+    /// <summary>Scrambles a cell's place with its map's seed, so that a room looks the same on every visit.</summary>
+    private static uint Roll(uint seed, Vector2Int cell, int salt)
     {
-        var hash = (uint)cell.X * 0x9E3779B1u ^ (uint)cell.Y * 0x85EBCA77u ^ (uint)(salt + 1) * 0xC2B2AE3Du;
+        var hash = (uint)cell.X * 0x9E3779B1u ^ (uint)cell.Y * 0x85EBCA77u ^ (uint)(salt + 1) * 0xC2B2AE3Du ^ seed;
         hash = (hash ^ hash >> 16) * 0x7FEB352Du;
         hash = (hash ^ hash >> 15) * 0x846CA68Bu;
         return hash ^ hash >> 16;

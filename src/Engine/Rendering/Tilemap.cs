@@ -5,6 +5,7 @@ public sealed class Tilemap : Component
 {
     private Dictionary<Vector2Int, Tile>? _tiles;
     private CellRect _cellBounds;
+    private (string Of, uint Hash)? _seed;
 
     /// <summary>Raised after each call that changed any cell.</summary>
     public event Action? Changed;
@@ -26,6 +27,21 @@ public sealed class Tilemap : Component
 
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// What the dice that dress the map and scatter its props are mixed with, so that two rooms with the same shapes
+    /// in the same cells still look different. It comes from the name of the map's scene: the same on every visit.
+    /// </summary>
+    public uint Seed
+    {
+        get
+        {
+            var name = SceneObject.Scene.Name;
+            if (_seed is not { } seed || seed.Of != name)
+                _seed = seed = (name, NameHash(name));
+            return seed.Hash;
+        }
+    }
 
     /// <summary>The block around the authored picture and every cell that has held a tile.</summary>
     public CellRect CellBounds
@@ -96,5 +112,13 @@ public sealed class Tilemap : Component
         }
 
         return tiles;
+    }
+
+    private static uint NameHash(string name)
+    {
+        var hash = 2166136261u;
+        foreach (var c in name)
+            hash = (hash ^ c) * 16777619u;
+        return hash;
     }
 }

@@ -51,6 +51,23 @@ public sealed class TilemapTests : EngineTest
     }
 
     [Fact]
+    public void Rooms_drawn_with_the_same_ground_in_the_same_cells_dress_it_differently()
+    {
+        _ground.Rules = [new TileRule { Chance = 0.5f, Sprites = [Named("a"), Named("b")] }];
+        var rows = new string('#', 40);
+        var here = Map(rows);
+        AddContent("scenes/Elsewhere.yaml", "children: []");
+        SceneLoader.Load("Elsewhere", LoadMode.Additive);
+        Step(2);
+        SceneLoader.SetActiveScene(SceneLoader.GetScene("Elsewhere"));
+        var there = Map(rows);
+
+        string Dressing(Tilemap map) => string.Join(" ", Enumerable.Range(0, rows.Length).Select(x => Look(map, x, 0)));
+        Assert.NotEqual(Dressing(here), Dressing(there));
+        Assert.Equal(Dressing(there), Dressing(Map(rows)));
+    }
+
+    [Fact]
     public void Clearing_a_block_tells_of_it_once_and_redraws_the_map()
     {
         var map = Map("###");

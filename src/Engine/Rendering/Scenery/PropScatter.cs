@@ -20,6 +20,7 @@ public sealed class PropScatter : Renderer
 
     /// <summary>What to scatter; a scatter in front of the ground takes its parent's.</summary>
     [Authored] public PropSet? Props { get; set; }
+    /// <summary>Mixed with the ground's own seed, which differs from room to room.</summary>
     [Authored] public int Seed { get; set; }
 
     /// <summary>Shows only the props that stand in front of the ground, as scattered by the scatter on a parent.</summary>
@@ -47,7 +48,7 @@ public sealed class PropScatter : Renderer
     public override void Draw(DrawList list)
     {
         if (_scatteredVersion != Ground.Version)
-            (_props, _scatteredVersion) = (SetToScatter.Scatter(Ground, Source.Seed), Ground.Version);
+            (_props, _scatteredVersion) = (SetToScatter.Scatter(Ground, Source.Seed ^ (int)Ground.Seed), Ground.Version);
 
         var toWorld = list.Transform;
         foreach (var (rule, sprite, position, scale) in _props)
