@@ -111,6 +111,27 @@ public sealed class BossTests : EngineTest
     }
 
     [Fact]
+    public void An_opening_conversation_missing_from_the_table_does_not_hold_up_the_fight()
+    {
+        // The boss stands in for its room here, to keep the stage small.
+        var stage = SpawnYaml("""
+            base: bosses/Base
+            with: { identity: bosses/ids/Rhino, figure: bosses/Rhino, size: [2, 2], health: 100 }
+            PlayerDataSerializer: {}
+            BossSequenceController: { boss: $self }
+            BossConversation: { dialogName: NoSuchTalk }
+            """).RequireComponent<BossSequenceController>();
+        var fights = 0;
+        stage.Listen<BossFightBeganEvent>(_ => fights++);
+
+        EventMessenger.Instance.Raise(new BossIsReadyToFight());
+        EventMessenger.Instance.Raise(new BossIsReadyToFight());
+
+        Assert.Equal(1, fights);
+        Assert.True(stage.HasRoomVisitedBefore);
+    }
+
+    [Fact]
     public void A_teleport_hides_the_boss_from_a_quarter_second_in_until_it_arrives()
     {
         Create("");
