@@ -20,6 +20,24 @@ public sealed class TabTests : EngineTest
               Locked: { template: ui/Page, TabPage: { isTopBarState: true, isLocked: true } }
               Finds: { template: ui/Page, TabPage: { isTopBarState: true } }
               Details: { template: ui/Page, TabPage: { isOverlayPanel: true } }
+              Keeps:
+                template: ui/Page
+                TabPage: { focusObject: $self/First }
+                children:
+                  First: { template: ui/Button }
+                  Second: { template: ui/Button, UiRect: { position: [0, -30] } }
+              Resets:
+                template: ui/Page
+                TabPage: { focusObject: $self/First, focusReset: OnEveryExit }
+                children:
+                  First: { template: ui/Button }
+                  Second: { template: ui/Button, UiRect: { position: [0, -30] } }
+              ForgetsForFinds:
+                template: ui/Page
+                TabPage: { focusObject: $self/First, focusReset: OnSelectedState, focusResetingTargetState: $Finds }
+                children:
+                  First: { template: ui/Button }
+                  Second: { template: ui/Button, UiRect: { position: [0, -30] } }
               Bar:
                 template: ui/pause/TabBar
                 MenuTabController: { defaultSelectedTab: $A, fallbackSelectedTab: $A }
@@ -99,6 +117,31 @@ public sealed class TabTests : EngineTest
         Press(GamepadButton.Start);
 
         Assert.All(Find.All<TabPage>(), page => Assert.Equal(0f, page.RequireComponent<UiGroup>().Alpha));
+    }
+
+    [Theory]
+    [InlineData("Keeps", "Finds", "Second")]
+    [InlineData("Resets", "Finds", "First")]
+    [InlineData("ForgetsForFinds", "Locked,Finds", "First")]
+    [InlineData("ForgetsForFinds", "Locked", "Second")]
+    public void A_page_comes_back_to_the_button_that_it_was_left_on_unless_it_forgets(
+        string name, string pagesAway, string expected)
+    {
+        var page = Named(name);
+        _menu.SetOverriddenSubState(page);
+        Press(GamepadButton.Start);
+        Assert.Equal("First", Selection.Current?.Name);
+
+        page.GetComponentsInChildren<Button>().Single(static button => button.Name == "Second").Select();
+        foreach (var away in pagesAway.Split(','))
+        {
+            page.GoTo(Named(away));
+            Run(1f);
+            Named(away).GoTo(page);
+            Run(1f);
+        }
+
+        Assert.Equal(expected, Selection.Current?.Name);
     }
 
     private static TabPage Named(string name) => Find.All<TabPage>().Single(page => page.Name == name);

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
@@ -59,6 +60,25 @@ public sealed class WidgetTests : EngineTest
         shake.StopShake();
 
         Assert.Equal(10f, rect.AnchoredPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void An_arrow_looks_pressed_only_while_a_finger_holds_it()
+    {
+        var arrow = OnCanvas<GraphicSpriteTransition>("template: ui/ArrowButton")
+            .GetComponentsInChildren<Image>().Single(static image => image.Name == "Arrow");
+        var plain = arrow.Sprite;
+
+        Finger(TouchPhase.Began);
+        Assert.NotEqual(plain, arrow.Sprite);
+        Finger(TouchPhase.Ended);
+        Assert.Equal(plain, arrow.Sprite);
+
+        void Finger(TouchPhase phase)
+        {
+            Devices.Touchscreen.Send(1, phase, new Vector2(Screen.Width, Screen.Height) / 2f);
+            Step();
+        }
     }
 
     [Fact]
