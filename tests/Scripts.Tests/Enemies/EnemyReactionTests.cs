@@ -22,6 +22,23 @@ public sealed class EnemyReactionTests : EnemyTest
         Assert.InRange(EnemyX - start, 0.5f, 2f);
     }
 
+    [Fact]
+    public void A_blow_that_lifts_it_keeps_it_hurt_and_its_slide_unchecked_until_it_lands()
+    {
+        Meet("Thornback", "$hurt: { useVerticalMovement: true, knockbackHeight: 2, speedDecrement: OnlyOnGrounded }");
+        UntilEnemyIs<EnemyPatrolState>();
+
+        Strike(1);
+        Game.Run(0.15f);
+        var speedAloft = Enemy.MovingSpeed;
+        Game.Run(0.2f);
+
+        Assert.Equal((false, speedAloft), (Enemy.Controller.CollisionInfo.Below, Enemy.MovingSpeed));
+        Assert.IsType<EnemyHurtState>(Enemy.CurrentState);
+        UntilEnemyIs<EnemyPatrolState>(limit: 0.5f);
+        Assert.True(Enemy.Controller.CollisionInfo.Below);
+    }
+
     [Theory]
     [InlineData(1, "Sword", true)]
     [InlineData(-1, "Sword", false)]
