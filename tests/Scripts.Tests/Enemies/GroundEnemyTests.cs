@@ -82,6 +82,24 @@ public sealed class GroundEnemyTests : EnemyTest
         Assert.Equal(11f, Assert.Single(landings), 0.8f);
     }
 
+    [Theory]
+    [InlineData(false, true, 2.5f, 2f)]
+    [InlineData(true, false, 2.5f, 1f)]
+    [InlineData(true, true, 10.5f, 1f)]
+    public void A_pounce_aims_at_the_player_or_at_the_ground_below_them_and_only_then_within_its_reach(
+        bool toGround, bool isLimited, float x, float y)
+    {
+        Meet("Prowler", $"$pounce: {{ useGroundedProjectionPoint: {Yaml(toGround)}, " +
+            $"limitJumpRange: {Yaml(isLimited)}, maxJumpRange: 6 }}, $patrol: {{ walkSpeed: 0 }}");
+        PutPlayerAt(2.5f);
+
+        var aim = Enemy.GetComponent<EnemyJumpAttackState>()!.FindTargetPoint();
+
+        Assert.Equal(new Vector2(x, y), aim.XY);
+
+        static string Yaml(bool value) => value ? "true" : "false";
+    }
+
     [Fact]
     public void A_boomerang_that_returns_after_a_hit_does_not_start_the_catch()
     {
