@@ -9,7 +9,9 @@ public sealed class LocationEndTests : PlayThroughTest
     public LocationEndTests()
     {
         var rows = Enumerable.Range(0, 20).Select(row =>
-            row is < 3 or > 16 ? $"{new string('#', 27)}|{new string('#', 27)}" : $"#{new string('.', 26)}|{new string('.', 26)}#");
+            row is < 3 or > 16
+                ? $"{new string('#', 27)}|{new string('#', 27)}"
+                : $"#{new string('.', 26)}|{new string('.', 26)}#");
         AddContent("rooms/Moor/Moor_1.yaml", $$"""
             at: [1, 0]
             picture: |
