@@ -1,38 +1,18 @@
 using Orvex.Tween;
 
 /// <summary>Lets a shielded heart of the nest shudder under a blow that its protectors turn aside.</summary>
-public sealed class HeartOfNestBlockingShake : Behaviour
+public sealed class HeartOfNestBlockingShake : HeartOfNestCompanion
 {
     [Authored] private Transform? _root;
     [Authored] private float _warningMovementRange = 0.25f;
     [Authored] private float _warningMovementDuration = 0.5f;
 
-    private HeartOfNest? _hearthOfNest;
-    private HitRecevier? _hitRecevier;
     private int? _shakeTweenId;
     private Vector3? _defaultPosition;
 
-    protected override void OnCreate()
+    protected override void OnRawHit(HitData hit)
     {
-        _hearthOfNest = GetComponent<HeartOfNest>();
-        _hitRecevier = GetComponent<HitRecevier>();
-    }
-
-    protected override void OnEnable()
-    {
-        _hearthOfNest?.Destroyed += OnHeartDestroyed;
-        _hitRecevier?.HitReceivingdRaw += OnRawHit;
-    }
-
-    protected override void OnDisable()
-    {
-        _hearthOfNest?.Destroyed -= OnHeartDestroyed;
-        _hitRecevier?.HitReceivingdRaw -= OnRawHit;
-    }
-
-    private void OnRawHit(HitData hit)
-    {
-        if (_root is null || _hearthOfNest is not { HasAllConnectedNestsDestroyed: false })
+        if (_root is null || !IsShielded)
             return;
 
         var rest = _defaultPosition ??= _root.Position;
@@ -41,7 +21,7 @@ public sealed class HeartOfNestBlockingShake : Behaviour
             .TargetObjectID;
     }
 
-    private void OnHeartDestroyed(HitData hit)
+    protected override void OnHeartDestroyed(HitData hit)
     {
         Tweener.StopIfExists(_shakeTweenId, TweenStopAction.GoToStart);
         _shakeTweenId = null;
