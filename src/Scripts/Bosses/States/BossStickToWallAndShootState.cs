@@ -153,7 +153,10 @@ public sealed class BossStickToWallAndShootState : EnemyAttackState, IBossListen
         for (var i = 0; i < shootCount; i++)
         {
             var (low, high) = Fan();
-            var angle = high + (low - high) * Scalar.Clamp01(i / (float)(shootCount - 1));
+
+            // A single shot takes the steepest angle, where a fan of several begins.
+            var share = shootCount > 1 ? Scalar.Clamp01(i / (float)(shootCount - 1)) : 0f;
+            var angle = high + (low - high) * share;
             Fire(angle);
             PlayAttackSfx();
             yield return _shootingWait;

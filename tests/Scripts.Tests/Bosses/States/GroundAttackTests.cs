@@ -4,21 +4,22 @@ namespace Scripts.Tests.Bosses.States;
 public sealed class GroundAttackTests : BossStateTest
 {
     [Theory]
-    [InlineData(60f, 1)]
-    [InlineData(75f, 1)]
-    [InlineData(60f, -1)]
+    [InlineData(60f, 1, 5, new[] { 80f, 70f, 60f, 50f, 40f })]
+    [InlineData(75f, 1, 5, new[] { 80f, 70f, 60f, 50f, 40f })]
+    [InlineData(60f, -1, 5, new[] { 80f, 70f, 60f, 50f, 40f })]
+    [InlineData(60f, 1, 1, new[] { 80f })]
     public void From_a_wall_a_fan_sweeps_down_to_the_floor_below_the_player_within_its_bounds(
-        float playerAngle, int wallSide)
+        float playerAngle, int wallSide, int count, float[] expected)
     {
         // The muzzle is in front of a boss that clings with its back to the wall, at the wall point's height. On the
         // left wall the boss faces right, and the fan is the mirror of the one from the right wall.
         var playerX = wallSide * (WallX - 2.5f - 6f / MathF.Tan(playerAngle * MathF.PI / 180f));
-        Create("firstState: $cling", """
+        Create("firstState: $cling", $$"""
             - BossStickToWallAndShootState:
                 { id: cling, leftWallPoint: $(LeftWall), rightWallPoint: $(RightWall), jumpingGravity: -30,
                   timeToAirTargetMin: 0.5, timeToAirTargetMax: 1, landingHeight: 1, landingSpeed: 4,
                   projectileTemplate: projectiles/Straight, shootingPoint: $Muzzle, shootingAngleRange: 40,
-                  minAngle: 10, maxAngle: 80, shootCount: 5, shootingRate: 0.2, projectileInitSpeed: 1,
+                  minAngle: 10, maxAngle: 80, shootCount: {{count}}, shootingRate: 0.2, projectileInitSpeed: 1,
                   fallbackState: $wait }
             """, at: new(6 * wallSide, 1), player: new(playerX, 1), children: "Muzzle: { position: [1.5, 0] }",
             markers: [At("LeftWall", -9, 6), At("RightWall", 9, 6)]);
@@ -28,10 +29,10 @@ public sealed class GroundAttackTests : BossStateTest
         Assert.Equal(-wallSide, Boss.FacingDirection);
 
         Animate("attack_on");
-        RunUntil(() => Shots.Count == 5, timeout: 2f);
+        RunUntil(() => Shots.Count == count, timeout: 2f);
         var angles = Shots.Select(shot =>
             MathF.Atan2(-shot.InitDirection.Y, -wallSide * shot.InitDirection.X) * 180f / MathF.PI);
-        Assert.Equal([80f, 70f, 60f, 50f, 40f], angles, (a, b) => MathF.Abs(a - b) < 0.1f);
+        Assert.Equal(expected, angles, (a, b) => MathF.Abs(a - b) < 0.1f);
 
         RunUntilIn<EnemyStationaryState>(timeout: 3f);
         Assert.Equal(1f, Position.Y, 0.05f);
