@@ -16,6 +16,7 @@ public sealed class EnemyStateRuleTests
             EnemyWaitState: {}
             EnemyHurtState: {}
             EnemyDieState: {}
+            EnemyKockbackableMoveAttackState: { fallbackState: $EnemyWaitState }
             """);
 
         var faults = ContentChecker.Run(content).Where(fault => fault.Contains("Stuck.yaml")).ToList();
@@ -27,6 +28,8 @@ public sealed class EnemyStateRuleTests
             ":4: EnemyAreaAttackState waits for 'attack_off'",
             ":6: EnemyHurtState may end with no successor",
             ":7: the animator needs a state 'die'",
+            ":8: EnemyKockbackableMoveAttackState waits for 'attack_on'",
+            ":8: EnemyKockbackableMoveAttackState waits for 'attack_off'",
         ];
         Assert.All(expected, text => Assert.Single(faults, fault => fault.Contains(text)));
         Assert.Equal(expected.Length, faults.Count);

@@ -25,6 +25,9 @@ internal sealed class EnemyStateRule : IContentRule
         (typeof(EnemyMoveAndStickToWallState), "move", EnemyMoveAndStickToWallState.animEventName_move),
         (typeof(EnemyMoveAndStickToWallState), "land", EnemyMoveAndStickToWallState.animEventName_land),
         (typeof(EnemyAreaAttackState), Attack, Off),
+
+        // A charge that meets no wall ends only when its clip says so.
+        (typeof(EnemyKockbackableMoveAttackState), Attack, Off),
         (typeof(EnemyAirBlowAttackState), Attack, Off),
         (typeof(EnemyBasicProjectileAttackState), Attack, Off),
         (typeof(EnemyBoomerangProjectileAttackState), "attackEnd", Off),
