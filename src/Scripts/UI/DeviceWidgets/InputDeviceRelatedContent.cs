@@ -10,7 +10,14 @@ public sealed class InputDeviceRelatedContent(SceneObject? target)
 
     public void SetContentActive(bool value)
     {
-        foreach (var component in (Component[])[.. graphics, .. selectables, .. sriteRenderers])
+        SetActive(graphics, value);
+        SetActive(selectables, value);
+        SetActive(sriteRenderers, value);
+    }
+
+    private static void SetActive(Component[] components, bool value)
+    {
+        foreach (var component in components)
             UIUtility.SetBehaviourActive(component, value);
     }
 }

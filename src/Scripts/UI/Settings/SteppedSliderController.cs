@@ -16,7 +16,12 @@ public abstract class SteppedSliderController : Behaviour
 
     [Authored] protected Slider slider { get; private set; } = null!;
 
+    /// <summary>The highest step; the lowest is 0.</summary>
+    protected abstract int MaxStep { get; }
+
     private static InputDeviceType Device => ServiceLocator.GetService<InputDeviceDetector>().InputDeviceType;
+
+    protected override void OnCreate() => (slider.Min, slider.Max) = (0f, MaxStep);
 
     protected override void OnEnable()
     {

@@ -3,5 +3,5 @@ public abstract class VolumeSliderController : SteppedSliderController
 {
     [Authored] protected AudioMixerVolumeController volumeController { get; private set; } = null!;
 
-    protected override void OnCreate() => (slider.Min, slider.Max) = (0f, volumeController.MaxVolumeStep);
+    protected override int MaxStep => volumeController.MaxVolumeStep;
 }

@@ -6,9 +6,5 @@ public abstract class ButtonConfigurationSliderController : SteppedSliderControl
     protected ButtonConfigureController? buttonConfigureController =>
         field ??= GetComponentInParent<ButtonConfigureController>();
 
-    protected abstract int MaxStep { get; }
-
     public void ShowStoredValue() => SetSliderValue(GetCurrentValue(), playSfx: false);
-
-    protected override void OnCreate() => (slider.Min, slider.Max) = (0f, MaxStep);
 }
