@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Orvex.Audio;
@@ -15,6 +16,8 @@ public sealed class KeeperHallsTests : IDisposable
 {
     private const string Powerless =
         """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack", "doubleJump"], "DisabledAbilities": ["primaryAttack", "doubleJump"] }""";
+
+    private const string WithPowers = """{ "TotalPlayTime": 60, "UnlockedAbilities": ["primaryAttack", "doubleJump"] }""";
 
     private readonly List<GameAutoSavingEvent> _saves = [];
     private GameSession _game = null!;
@@ -119,6 +122,26 @@ public sealed class KeeperHallsTests : IDisposable
 
         Assert.Equal("CursedPlace_03", SceneLoader.ActiveScene.Name);
         Assert.Empty(buttons);
+    }
+
+    [Theory]
+    [InlineData("CursedPlace_03", Powerless, "close_", true)]
+    [InlineData("CursedPlace_03", WithPowers, "open_", false)]
+    [InlineData("CursedPlace_02", Powerless, "closing_", true)]
+    [InlineData("CursedPlace_02", WithPowers, "open_", false)]
+    public void The_gate_at_the_keepers_door_drops_behind_a_prisoner_without_powers_and_is_down_for_one_who_continues_there(
+        string startRoom, string save, string look, bool shut)
+    {
+        Start(startRoom, startRoom == "CursedPlace_02" ? new Vector2(52, 6) : new Vector2(6, 6), save);
+        if (startRoom == "CursedPlace_02")
+            new Pilot(_game).Leave(1);
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == "CursedPlace_03", 5f, _game.Describe);
+        _game.Run(0.1f);
+
+        var gate = Find.First<AutoRoomEntranceBlocker>()!;
+        Assert.Equal(0f, gate.Transform.Position.X - PlayerView.RoomOrigin.X, 0.01f);
+        Assert.StartsWith(look, gate.GetComponentInChildren<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(shut, gate.GetComponentInChildren<BoxCollider>(includeInactive: true)!.Enabled);
     }
 
     [Fact]
