@@ -48,8 +48,6 @@ public sealed class CastleGateController : Behaviour, ISaveable, IFetchable
     private CastleDoorKeyPlacedEvent _gearsPlacedEvent = null!;
     private CastleDoorOpeningEvent _doorOpening = null!;
 
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
-
     public void PopulateData(SaveData saveData) => saveData.PlacedCastleGateGears = _placedGears;
 
     /// <summary>Keeps the save's own list, so that a gear set is in the save at once.</summary>
@@ -60,8 +58,7 @@ public sealed class CastleGateController : Behaviour, ISaveable, IFetchable
         && _placedGears.Count == RequiredGearCount
         && Array.TrueForAll(_gearObjects, gear => _placedGears.Contains(gear.TargetGearElement?.Id ?? ""));
 
-    public bool HasDoorOpened() =>
-        Store.ExistsCategoryContent(SavingCategories.UnlockedDoors, _saveIdCreator.SaveId);
+    public bool HasDoorOpened() => _saveIdCreator.IsRecordedUnder(SavingCategories.UnlockedDoors);
 
     public bool IsNonPlacedGearsExisits() => _elemementsData.Count > 0;
 
@@ -204,7 +201,7 @@ public sealed class CastleGateController : Behaviour, ISaveable, IFetchable
         if (_doorCollider is not null)
             _sfxPlayer?.PlaySfx(_gateOpeningSfxClip, _doorCollider.Transform.Position);
         _interactionAreaIndicator?.ShowOnlyWhenActive = true;
-        Store.SetCategoryContent(SavingCategories.UnlockedDoors, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.UnlockedDoors);
         yield return Wait.Seconds(OpeningHold);
         player.OrNull()?.FinishInteractionState(null);
     }

@@ -4,8 +4,6 @@ using Orvex.SpriteUtilities;
 [Requires(typeof(InteractionArea))]
 public sealed class FixableLever : Behaviour
 {
-    private const string SaveCategory = "fixedObjects";
-
     [Authored] private SpriteAnimationClip? _idleClip;
     [Authored] private SpriteAnimationClip? _activatingClip;
     [Authored] private SpriteAnimationClip? _activeClip;
@@ -19,9 +17,7 @@ public sealed class FixableLever : Behaviour
     private UITextLocalizer? _textLocalizer;
     private InteractionAreaIndicator? _interactionAreaIndicator;
 
-    public bool HasLeverFixed => Store.ExistsCategoryContent(SaveCategory, _entitySaveIdCreator.SaveId);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+    public bool HasLeverFixed => _entitySaveIdCreator.IsRecordedUnder(SavingCategories.FixedObjects);
 
     public bool IsLeverInteractable() =>
         _collectionElementBasedAction?.IsRequirementsMatch() != false && !HasLeverFixed;
@@ -52,7 +48,7 @@ public sealed class FixableLever : Behaviour
 
         _spriteAnimator?.Play(_activatingClip);
         _collectionElementBasedAction?.UseAllElements();
-        Store.SetCategoryContent(SaveCategory, _entitySaveIdCreator.SaveId);
+        _entitySaveIdCreator.RecordUnder(SavingCategories.FixedObjects);
     }
 
     /// <summary>A broken lever also prompts a player who cannot mend it, to say what it lacks.</summary>

@@ -20,10 +20,7 @@ public sealed class InteractableBlockedGate : Behaviour
     private EntitySaveIdCreator _saveIdCreator = null!;
     private SpriteAnimator? _animator;
 
-    public bool HasBlockUnlocked() =>
-        Store.ExistsCategoryContent(SavingCategories.UnlockedDoors, _saveIdCreator.SaveId);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+    public bool HasBlockUnlocked() => _saveIdCreator.IsRecordedUnder(SavingCategories.UnlockedDoors);
 
     public void OpenGate()
     {
@@ -59,6 +56,6 @@ public sealed class InteractableBlockedGate : Behaviour
             return;
 
         _doorCollision?.Enabled = false;
-        Store.SetCategoryContent(SavingCategories.UnlockedDoors, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.UnlockedDoors);
     }
 }

@@ -25,10 +25,7 @@ public sealed class LocalPassageDoor : Behaviour
     private CollectionElementBasedAction? _collectionElementBasedAction;
     private UITextLocalizer _textLocalizer = null!;
 
-    public bool HasDoorOpened() =>
-        Store.ExistsCategoryContent(SavingCategories.UnlockedDoors, _entitySaveIdCreator.SaveId);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+    public bool HasDoorOpened() => _entitySaveIdCreator.IsRecordedUnder(SavingCategories.UnlockedDoors);
 
     protected override void OnCreate()
     {
@@ -63,7 +60,7 @@ public sealed class LocalPassageDoor : Behaviour
         _spriteAnimator.Play(_openingClip);
         _collectionElementBasedAction?.UseAllElements();
         _sfxPlayer?.PlaySfx(_openingSfxClip);
-        Store.SetCategoryContent(SavingCategories.UnlockedDoors, _entitySaveIdCreator.SaveId);
+        _entitySaveIdCreator.RecordUnder(SavingCategories.UnlockedDoors);
     }
 
     private void SettleOpen()

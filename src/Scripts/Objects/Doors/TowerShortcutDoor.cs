@@ -25,10 +25,7 @@ public sealed class TowerShortcutDoor : Behaviour
     private bool _isOpening;
     private int _defaultOrder;
 
-    public bool HasDoorUnlocked() =>
-        Store.ExistsCategoryContent(SavingCategories.UnlockedDoors, _saveIdCreator.SaveId);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+    public bool HasDoorUnlocked() => _saveIdCreator.IsRecordedUnder(SavingCategories.UnlockedDoors);
 
     protected override void OnCreate()
     {
@@ -77,7 +74,7 @@ public sealed class TowerShortcutDoor : Behaviour
         _isOpening = true;
         _animator?.Play(_openingClip);
         _textLocalizer?.OverrideKeyValue(null);
-        Store.SetCategoryContent(SavingCategories.UnlockedDoors, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.UnlockedDoors);
     }
 
     private void OnAnimationStarted(SpriteAnimationClip clip)

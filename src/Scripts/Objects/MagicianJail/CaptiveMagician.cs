@@ -38,17 +38,15 @@ public sealed class CaptiveMagician : NPCInteraction, IUniqueId
 
     public string UniqueId => _uniqueObject?.Id ?? "";
 
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
-
     private bool IsPuzzleSolved => _hasPuzzleSolved || _puzzleController.OrNull()?.HasPuzzleSolved() == true;
 
-    public bool HasRescued() => Store.ExistsCategoryContent(SavingCategories.Mirror, _saveIdCreator.SaveId);
+    public bool HasRescued() => _saveIdCreator.IsRecordedUnder(SavingCategories.Mirror);
 
     public void Rescue()
     {
         PlayAnimationDelayed(_completedAnimState, _completedAnimationDelay);
         _playerCollection?.AddElement(_mirrorElement, UniqueId);
-        Store.SetCategoryContent(SavingCategories.Mirror, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.Mirror);
         Rescued?.Invoke();
         _sfxPlayer?.PlaySfx(_rescueClip, delay: _completedAnimationDelay);
         if (_playerCollection?.HasAllElementCollected(_mirrorElement) == true)

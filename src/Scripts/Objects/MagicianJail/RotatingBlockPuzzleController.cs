@@ -21,10 +21,8 @@ public sealed class RotatingBlockPuzzleController : Behaviour
 
     public int PuzzleSolvingReward { get; private set; }
 
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
-
     public bool HasPuzzleSolved() =>
-        _isPuzzleSolved || Store.ExistsCategoryContent(SavingCategories.Puzzles, _saveIdCreator.SaveId);
+        _isPuzzleSolved || _saveIdCreator.IsRecordedUnder(SavingCategories.Puzzles);
 
     public int[] GetSolution(RotatingBlockColumn.ColumnPositioning positioning) => positioning switch
     {
@@ -94,7 +92,7 @@ public sealed class RotatingBlockPuzzleController : Behaviour
             return;
 
         _isPuzzleSolved = true;
-        Store.SetCategoryContent(SavingCategories.Puzzles, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.Puzzles);
         EventMessenger.Instance.Raise(_puzzleSolved);
     }
 }

@@ -24,10 +24,7 @@ public sealed class MemoryPoint : Behaviour, IUniqueId
 
     public string UniqueId => UniqueObject?.FullId ?? "";
 
-    public bool HasMemoryFound =>
-        Store.ExistsCategoryContent(SavingCategories.MemoryPoint, _entitySaveIdCreator.SaveId);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+    public bool HasMemoryFound => _entitySaveIdCreator.IsRecordedUnder(SavingCategories.MemoryPoint);
 
     protected override void OnCreate()
     {
@@ -58,7 +55,7 @@ public sealed class MemoryPoint : Behaviour, IUniqueId
         _fireSpriteRenderer?.LTAlphaTo(0f, FireFadeDuration).SetCompletionCallback(_ => PutOutFire());
         _baseAnimator?.Play(_activationClip);
         _playerCollection?.AddElement(MemoryElement, UniqueObject?.Id);
-        Store.SetCategoryContent(SavingCategories.MemoryPoint, _entitySaveIdCreator.SaveId);
+        _entitySaveIdCreator.RecordUnder(SavingCategories.MemoryPoint);
     }
 
     private void PutOutFire()

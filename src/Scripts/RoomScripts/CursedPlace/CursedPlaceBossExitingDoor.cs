@@ -12,9 +12,7 @@ public sealed class CursedPlaceBossExitingDoor : Behaviour
 
     private EntitySaveIdCreator _saveIdCreator = null!;
 
-    public bool IsDoorClosed => Store.ExistsCategoryContent(SavingCategories.Object, _saveIdCreator.SaveId);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+    public bool IsDoorClosed => _saveIdCreator.IsRecordedUnder(SavingCategories.Object);
 
     protected override void OnCreate() => _saveIdCreator = RequireComponent<EntitySaveIdCreator>();
 
@@ -25,7 +23,7 @@ public sealed class CursedPlaceBossExitingDoor : Behaviour
         if (isClosed)
             return;
 
-        Store.SetCategoryContent(SavingCategories.Object, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.Object);
         _sfxPlayer?.PlaySfx(_lockingClip);
     }
 }
