@@ -37,6 +37,50 @@ public sealed class MotionTests : EngineTest
         Assert.Equal(["ForwardEnding", "BackwardHalf", "ForwardEnding"], heard);
     }
 
+    [Theory]
+    [InlineData("Pause", 3f)]
+    [InlineData("ResetImmediately", 0f)]
+    public void A_stopped_mover_goes_on_from_where_it_stood_or_starts_over_as_authored(string action, float x)
+    {
+        var mover = SpawnYaml($$"""
+            BackAndForthMovement:
+              { movementOffset: [4, 0], activationBehaviour: ActivateViaInterface, startTimeOffset: 1,
+                deactivationAction: {{action}} }
+            """).RequireComponent<BackAndForthMovement>();
+        Assert.True(mover.Activate());
+        Run(2f);
+        Assert.Equal(2f, mover.Transform.Position.X, 0.1f);
+
+        mover.Deactivate();
+        Run(1f);
+        Assert.True(mover.Activate());
+        Run(0.5f);
+
+        Assert.Equal(x, mover.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_step_by_step_mover_announces_each_leg_as_it_is_set_off_again()
+    {
+        var mover = SpawnYaml("""
+            BackAndForthMovement:
+              movementOffset: [4, 0]
+              activationBehaviour: ActivateViaInterface
+              movementType: StepByStep
+              forwardData: { duration: 1, sendEnterMotionEvent: true }
+            """).RequireComponent<BackAndForthMovement>();
+        List<string> legs = [];
+        mover.BFEnterMotion += legs.Add;
+        mover.Activate();
+        Run(1.2f);
+        Assert.Equal(4f, mover.Transform.Position.X, 0.01f);
+        Assert.True(mover.Activate());
+        Run(1.2f);
+
+        Assert.Equal(["Forward", "Forward"], legs);
+        Assert.Equal(0f, mover.Transform.Position.X, 0.01f);
+    }
+
     [Fact]
     public void An_instant_mover_holds_still_while_the_game_is_paused()
     {
