@@ -139,6 +139,33 @@ public sealed class MotionTests : EngineTest
         Assert.InRange(Vector2.Distance(new Vector2(x, y), follower.Transform.Position), 0f, 0.01f);
     }
 
+    [Fact]
+    public void A_follower_turns_its_picture_round_a_corner_and_a_pause_holds_the_turn_where_it_stood()
+    {
+        var follower = SpawnYaml("""
+            children:
+              Path: { EdgeCollider: { points: [[0, 0], [4, 0], [4, 4]] }, WayPointGroup: {} }
+              Follower:
+                FollowPathMovement:
+                  { wayPointGroup: $Path, moveSpeed: 4, activationBehaviour: ActivateViaInterface, alignToSurface: true,
+                    rootToRotate: $Picture, rootRotationDuration: 0.5 }
+                children: { Picture: {} }
+            """).GetComponentInChildren<FollowPathMovement>()!;
+        var picture = follower.Transform.FindChild("Picture")!;
+        follower.Activate();
+        Run(1.25f);
+        var halfway = picture.Angle;
+        Assert.InRange(halfway, 30f, 60f);
+
+        follower.Deactivate();
+        Run(2f);
+        Assert.Equal(halfway, picture.Angle);
+
+        follower.Activate();
+        Run(0.3f);
+        Assert.Equal(90f, picture.Angle, 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 3, -1, 1)]
     [InlineData(false, 3, 1, 3)]
@@ -206,6 +233,33 @@ public sealed class MotionTests : EngineTest
         Run(2f);
         Assert.Equal(1.5f, rock.Transform.Position.Y, 0.001f);
         Assert.False(rock.Activate());
+    }
+
+    [Fact]
+    public void A_fixed_bouncer_rises_to_its_height_each_time_while_it_slows_to_a_halt_across()
+    {
+        TestGround.Draw("####################");
+        var ball = SpawnYaml("""
+            position: [2, 1.6]
+            Controller2D: { gravity: -20, collisionMask: Ground }
+            BouncyMovement: { direction: Right, speed: 4, decreaseSpeedOverTime: true, jumpHeight: 2 }
+            """);
+        var controller = ball.RequireComponent<Orvex.Controller2D.Controller2D>();
+        Run(0.2f);
+        var (floor, peak, atOneSecond) = (float.MaxValue, float.MinValue, 0f);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Step();
+            (floor, peak) = (MathF.Min(floor, ball.Transform.Position.Y), MathF.Max(peak, ball.Transform.Position.Y));
+            if (frame == 47)
+                atOneSecond = controller.Velocity.X;
+        }
+
+        Assert.Equal(2f, peak - floor, 0.1f);
+        Assert.Equal(2f, atOneSecond, 0.1f);
+        var stopped = ball.Transform.Position.X;
+        Run(1f);
+        Assert.Equal(stopped, ball.Transform.Position.X, 0.001f);
     }
 
     [Fact]
