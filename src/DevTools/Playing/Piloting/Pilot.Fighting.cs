@@ -15,15 +15,24 @@ public sealed partial class Pilot
 
     private const float BreakingReach = 1.1f;
 
+    /// <summary>How far below a thing to break there must be ground to stand on for the blow to be struck from it.</summary>
+    private const float AirStrikeDepth = 4f;
+
     /// <summary>Seconds with nothing to break after which there is nothing more to come.</summary>
     private const float QuietSpell = 4f;
 
     /// <summary>A foe that has been noticed is followed this many times as far.</summary>
     private const float Persistence = 2f;
 
+    /// <summary>Seconds spent on a foe without drawing nearer, after which a smash leaves it be.</summary>
+    private const float Standoff = 3f;
+
     private static readonly Vector2 NoticeRange = new(12f, 5f);
 
     private bool _hasJumpedAgain;
+
+    /// <summary>Whether the way to the thing to break has left the ground.</summary>
+    private bool _isAloft;
 
     /// <summary>How far off a breakable thing is seen: a seal's symbols hang on both sides of its altar.</summary>
     private static readonly Vector2 BreakableRange = new(20f, 8f);
@@ -50,19 +59,48 @@ public sealed partial class Pilot
 
     /// <summary>
     /// Breaks every breakable thing nearby, nearest first, and fights any foe that comes near on the way, until
-    /// nothing has been left to break for a while: the next wave of a seal comes in the meantime.
+    /// nothing has been left to break for a while, or until the clock of a seal that it has seen running stops. While
+    /// that clock runs, only the seal's symbols are struck, and a foe only when it is nearer than they are. A foe that
+    /// it cannot get closer to, such as one hanging over water, is left alone.
     /// </summary>
     public void Smash()
     {
         var lookout = new Lookout(View);
+        var outOfReach = new HashSet<Enemy>();
         Enemy? foe = null;
-        var quiet = 0f;
+        var (quiet, standoff) = (0f, 0f);
+        var hasSealRun = false;
+        var closest = float.PositiveInfinity;
         try
         {
             Drive(
                 () =>
                 {
-                    var isClear = (foe = NearestFoe(foe)) is null && NearestBreakable() is null;
+                    // A seal's clock that has stopped has been beaten, or has beaten the player.
+                    var isSealRunning = Find.All<WaveController>().Any(IsAgainstTheClock);
+                    if (hasSealRun && !isSealRunning)
+                        return true;
+
+                    hasSealRun |= isSealRunning;
+                    var chased = foe;
+                    foe = NearestFoe(foe, outOfReach);
+                    var thing = NearestBreakable();
+                    if (isSealRunning && foe is not null && thing is { } near
+                        && Distance(near.Body) < foe.DistanceToPlayer)
+                    {
+                        foe = null;
+                    }
+
+                    // Time spent on one foe out of the sword's reach without drawing nearer to it.
+                    if (foe is null || foe != chased || foe.DistanceToPlayer < closest - Tolerance
+                        || foe.DistanceToPlayer <= FightingDistance + SwordReach)
+                        (standoff, closest) = (0f, foe?.DistanceToPlayer ?? float.PositiveInfinity);
+                    else if ((standoff += game.FrameTime) >= Standoff)
+                        outOfReach.Add(foe);
+
+                    if (Environment.GetEnvironmentVariable("PILOTDBG") is not null && game.Frames % 10 == 0)
+                        Console.Error.WriteLine($"DBG f{game.Frames} p={View.Feet} st={View.State} foe={foe?.Name} tgt={(thing is { } tt ? tt.Body.Center.XY - PlayerView.RoomOrigin : default)} ext={thing?.Body.Extents} hurts={thing?.Hurts} aloft={_isAloft}");
+                    var isClear = foe is null && thing is null;
                     quiet = isClear ? quiet + game.FrameTime : 0f;
                     return quiet >= QuietSpell && View.Body.CollisionInfo.Below;
                 },
@@ -84,6 +122,9 @@ public sealed partial class Pilot
         }
     }
 
+    private float Distance(Bounds body) => (body.ClosestPoint(View.Player.Transform.Position).XY
+        - View.Player.Transform.Position.XY).Length;
+
     private static Bounds? BodyOf(Enemy? foe) => foe is null
         ? null
         : foe.GetComponent<Collider>()?.Bounds ?? new Bounds(foe.Transform.Position, Vector3.Zero);
@@ -93,7 +134,10 @@ public sealed partial class Pilot
         Vector2 place = View.Player.Transform.Position;
         (Bounds, bool)? nearest = null;
         var nearestDistance = float.PositiveInfinity;
-        foreach (var thing in Find.All<DestroyableObject>())
+
+        // While a seal's clock runs, only its symbols count: the rest can wait, the symbols cannot.
+        var seal = Find.All<WaveController>().FirstOrDefault(IsAgainstTheClock);
+        foreach (var thing in seal?.Waves.SelectMany(wave => wave.DestroyableObjects) ?? Find.All<DestroyableObject>())
         {
             if (thing.IsDestroyed || thing.GetComponent<EntityDamageReceiver>() is not { CanReceiveDamage: true }
                 || thing.GetComponentInChildren<Collider>() is not { Enabled: true } body)
@@ -124,6 +168,9 @@ public sealed partial class Pilot
         return nearest;
     }
 
+    private static bool IsAgainstTheClock(WaveController waves) =>
+        waves.Counter > 0f && !Array.TrueForAll(waves.Waves, wave => wave.HasWaveCompleted());
+
     /// <summary>
     /// Whether its thorns stick out towards one who comes at it from the side, as a nest's on a wall do; those of a
     /// nest that grows up from a floor or down from a ceiling leave its sides to the blade.
@@ -143,8 +190,9 @@ public sealed partial class Pilot
         return MathF.Abs(offset.X) > MathF.Abs(offset.Y);
     }
 
-    private Enemy? NearestFoe(Enemy? present) => Find.All<Enemy>()
-        .Where(enemy => CanBeKilled(enemy) && (enemy is Boss || IsNear(enemy, enemy == present)))
+    private Enemy? NearestFoe(Enemy? present, IReadOnlySet<Enemy>? outOfReach = null) => Find.All<Enemy>()
+        .Where(enemy => CanBeKilled(enemy) && outOfReach?.Contains(enemy) != true
+            && (enemy is Boss || IsNear(enemy, enemy == present)))
         .MinBy(enemy => enemy.DistanceToPlayer);
 
     private static bool CanBeKilled(Enemy enemy) => enemy is { IsDead: false, IsActive: true, DamageReceiver: not null }
@@ -168,12 +216,26 @@ public sealed partial class Pilot
         var distance = isHarmless ? BreakingDistance : FightingDistance;
         var goal = target is null ? place.X : body.Center.X - side * (body.Extents.X + distance);
 
+        // Once off the ground on the way, the way goes on by air until the feet are down again.
+        _isAloft &= !View.IsGrounded;
+        if (reachesUp && isHarmless && target is { } aloft
+            && (_isAloft || View.IsInWater || !HasFloorUnder(new Vector2(goal, aloft.Min.Y))))
+        {
+            _isAloft = !View.IsGrounded;
+            StrikeFromTheAir(aloft, side, goal);
+            return;
+        }
+
         var move = Footwork.All.MinBy(candidate =>
             candidate.Rehearse(View, ground, threats, goal) is var (danger, detour) ? danger + detour : 0f);
         var isSafe = Footwork.Stand.Rehearse(View, ground, threats, goal).Danger == 0f;
         var gap = body.ClosestPoint(place).XY - place;
-        var isInReach = target is not null && MathF.Abs(gap.X) <= (isHarmless ? BreakingReach : SwordReach);
+        // Where the floor ends short of the place to strike from, the blade's whole length has to do.
+        var isCloseEnough = isHarmless && goal >= ground.Left && goal <= ground.Right;
+        var isInReach = target is not null && MathF.Abs(gap.X) <= (isCloseEnough ? BreakingReach : SwordReach);
         var isFacing = View.Player.FacingDirection == side;
+        if (Environment.GetEnvironmentVariable("PILOTDBG") is not null && game.Frames % 30 == 0)
+            Console.Error.WriteLine($"   ground={ground} goal={goal} place={place} move={move} safe={isSafe} reach={isInReach} close={isCloseEnough} gap={gap} threats={string.Join(";", threats)}");
 
         Steer(isInReach && isSafe ? isFacing ? 0 : side : move.Direction);
         var isGrounded = View.Body.CollisionInfo.Below;
@@ -197,4 +259,24 @@ public sealed partial class Pilot
             && (isSafe || !View.Body.CollisionInfo.Below);
         Set(GamepadButton.West, strikes && !_held.Contains(GamepadButton.West));
     }
+
+    /// <summary>
+    /// Goes by air to the side of a harmless thing that hangs over water or a drop, or out of the water towards one, with
+    /// the double jump and the glide as a jump to it would, and strikes it on the way.
+    /// </summary>
+    private void StrikeFromTheAir(Bounds body, int side, float goal)
+    {
+        Vector2 place = View.Player.Transform.Position;
+        var beside = new Vector2(goal, body.Center.Y - View.HalfSize.Y) - PlayerView.RoomOrigin;
+        var gap = body.ClosestPoint(place).XY - place;
+        var isInReach = MathF.Abs(gap.X) <= BreakingReach && MathF.Abs(gap.Y) <= SwordHeight;
+        var isFacing = View.Player.FacingDirection == side;
+        Steer(isInReach ? isFacing ? 0 : side : IsOverhangInTheWay(beside) ? 0 : DirectionTo(beside.X));
+        SetJump(WantsJumpButton(beside));
+        Set(GamepadButton.West, isInReach && isFacing && !_held.Contains(GamepadButton.West));
+    }
+
+    /// <summary>Whether one could stand there, or below within a jump.</summary>
+    private static bool HasFloorUnder(Vector2 point) =>
+        Cast.Ray(point, Vector2.Down, AirStrikeDepth, LayerMask.Of(Layers.Ground, Layers.OneWayGround)).IsHit;
 }
