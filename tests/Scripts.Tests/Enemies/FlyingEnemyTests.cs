@@ -233,6 +233,34 @@ public sealed class FlyingEnemyTests : EnemyTest
     }
 
     [Theory]
+    [InlineData("Cycle", true)]
+    [InlineData("PingPong", false)]
+    public void A_crawler_at_the_end_of_an_open_path_starts_it_again_or_comes_back_along_it(string loop, bool restarts)
+    {
+        Meet("Crawler", $"with: {{ path: [[-2, 0], [2, 0]], closed: false, moving: MoveLinear }}, " +
+            $"$crawl: {{ loopType: {loop} }}", height: 2f);
+        var (leaps, reversals, lastStep) = (0, 0, 0f);
+
+        for (var frame = 0; frame < 8 * Fps; frame++)
+        {
+            var before = Place.X;
+            Game.Step();
+            var step = Place.X - before;
+            if (MathF.Abs(step) > 1f)
+            {
+                leaps++;
+                continue;
+            }
+
+            reversals += step * lastStep < 0f ? 1 : 0;
+            lastStep = step == 0f ? lastStep : step;
+        }
+
+        Assert.Equal(restarts, leaps > 0);
+        Assert.Equal(!restarts, reversals > 0);
+    }
+
+    [Theory]
     [InlineData("Horizontal", 1.5f, 25.5f)]
     [InlineData("Vertical", 1.5f, 8.5f)]
     public void A_tick_springs_between_two_surfaces_with_its_feet_to_each(string axis, float near, float far)
