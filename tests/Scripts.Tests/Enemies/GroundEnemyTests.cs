@@ -32,6 +32,28 @@ public sealed class GroundEnemyTests : EnemyTest
     }
 
     [Fact]
+    public void A_pause_waits_while_the_player_is_faced_and_then_a_full_spacing_after_they_slip_behind()
+    {
+        Meet("Thornback", "$patrol: { walkSpeed: 0 }, $sniff: { doNotWaitWhenFacingToPlayer: true, " +
+            "timeToEnterStateMin: 1, timeToEnterStateMax: 1 }");
+        PutPlayerAt(EnemyX + 3f);
+        UntilEnemyIs<EnemyWaitState>(limit: 0.5f);
+        UntilEnemyIs<EnemyPatrolState>(limit: 2f);
+
+        PutPlayerAt(EnemyX - 3f);
+        for (var frame = 0; frame < 3 * Fps; frame++)
+        {
+            Game.Step();
+            Assert.IsType<EnemyPatrolState>(Enemy.CurrentState);
+        }
+
+        PutPlayerAt(EnemyX + 3f);
+        var behind = Time.Now;
+        UntilEnemyIs<EnemyWaitState>(limit: 1.5f);
+        Assert.Equal(1f, Time.Now - behind, 0.1f);
+    }
+
+    [Fact]
     public void A_rattler_paces_and_retreats_with_its_face_to_the_player()
     {
         Meet("Rattler", "$throw: { rate: 100 }");
