@@ -53,6 +53,20 @@ public sealed class GroundEnemyTests : EnemyTest
         Assert.Equal(1f, Time.Now - behind, 0.1f);
     }
 
+    [Theory]
+    [InlineData(8.5f, true)]
+    [InlineData(4.5f, false)]
+    public void A_whorl_hides_from_a_player_near_by_the_way_round_and_not_through_a_wall(float playerX, bool hides)
+    {
+        Start(Walled("E: whorl", "#", ".", ".", ".", ".", ".", "....#.", "..S.#E.", "#"));
+        var whorl = Find.First<Enemy>()!;
+        PutPlayerAt(playerX);
+
+        Game.Run(1f);
+
+        Assert.Equal(hides, whorl.CurrentState is EnemyHideByDistanceState);
+    }
+
     [Fact]
     public void A_rattler_paces_and_retreats_with_its_face_to_the_player()
     {
