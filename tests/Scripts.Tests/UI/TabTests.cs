@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Input;
 using Engine.UI;
 
@@ -17,8 +18,10 @@ public sealed class TabTests : EngineTest
             MenuUIState: {}
             children:
               System: { template: ui/pause/System }
-              Locked: { template: ui/Page, TabPage: { isTopBarState: true, isLocked: true } }
-              Finds: { template: ui/Page, TabPage: { isTopBarState: true } }
+              Locked:
+                template: ui/Page
+                TabPage: { isTopBarState: true, isLocked: true, stateEnterClip: ui/open, stateExitClip: ui/back }
+              Finds: { template: ui/Page, TabPage: { isTopBarState: true, stateEnterClip: ui/page, stateExitClip: ui/close } }
               Details: { template: ui/Page, TabPage: { isOverlayPanel: true } }
               Keeps:
                 template: ui/Page
@@ -107,6 +110,24 @@ public sealed class TabTests : EngineTest
     }
 
     [Fact]
+    public void A_page_sounds_as_it_is_opened_and_as_it_is_closed_again_but_not_as_it_is_gone_back_to()
+    {
+        var (finds, locked) = (Named("Finds"), Named("Locked"));
+        _menu.SetOverriddenSubState(finds);
+        Press(GamepadButton.Start, thenWait: 0f);
+        Assert.DoesNotContain("page", ClipsStarted());
+        Run(1f);
+
+        finds.GoTo(locked);
+        Assert.Equal(["open"], ClipsStarted());
+        Run(1f);
+
+        locked.GoTo(finds);
+        Assert.Equal(["back"], ClipsStarted());
+        Assert.Equal([finds], _menu.StackedStates);
+    }
+
+    [Fact]
     public void Leaving_the_menu_from_an_overlay_leaves_nothing_on_the_screen()
     {
         _menu.SetOverriddenSubState(Named("Finds"));
@@ -143,6 +164,13 @@ public sealed class TabTests : EngineTest
 
         Assert.Equal(expected, Selection.Current?.Name);
     }
+
+    /// <summary>The sounds, not the music, that began no more than a frame ago.</summary>
+    private static string[] ClipsStarted() =>
+        [.. Find.All<AudioSource>()
+            .Where(static source => source is { IsPlaying: true, Loop: false }
+                && source.SamplePosition <= AudioClip.SampleRate / 60)
+            .Select(static source => source.Clip!.Name.Split('/')[^1])];
 
     private static TabPage Named(string name) => Find.All<TabPage>().Single(page => page.Name == name);
 
