@@ -236,6 +236,65 @@ public sealed class BossTests : EngineTest
     }
 
     [Fact]
+    public void A_repeated_beam_burns_and_rests_in_turn_and_goes_out_with_its_state()
+    {
+        Create("");
+        var cycle = SpawnYaml("""
+            BossRepetetiveLaserShooting: { laser: $Beam, activeDuration: 2, inactiveDuration: 1 }
+            children: { Beam: { template: mechanisms/Laser, with: { start: ActivateViaInterface } } }
+            """).RequireComponent<BossRepetetiveLaserShooting>();
+        var beam = cycle.Transform.FindChild("Beam")!.SceneObject.RequireComponent<LaserCore>();
+        Step();
+        cycle.InitAction(_boss);
+        var burning = "";
+        for (var frame = 0; frame < 210; frame++)
+        {
+            cycle.RepeatAction(_boss);
+            Step();
+            if (frame % 30 == 15)
+                burning += beam.IsActive ? '+' : '-';
+        }
+
+        Assert.Equal("++++--+", burning);
+        cycle.ResetAction(_boss);
+        Assert.False(beam.IsActive);
+    }
+
+    [Fact]
+    public void Spikes_rise_from_the_feet_pair_by_pair_and_sink_again_in_the_same_order()
+    {
+        Create("");
+        const string Spike = "{ template: hazards/GrowingSpike }";
+        const string Row = $"{{ children: {{ A: {Spike}, B: {Spike}, C: {Spike} }} }}";
+        var generator = SpawnYaml($$"""
+            GroundedSpikeGenerator: { spikeRoot: $Spikes, growingOffset: 0.1, destroyingOffset: 0.1, lifeTime: 1 }
+            children: { Spikes: { children: { Left: {{Row}}, Right: {{Row}} } } }
+            """).RequireComponent<GroundedSpikeGenerator>();
+        Step();
+        var spikes = generator.GetComponentsInChildren<BasicDamageAndHitDealer>();
+        var (risen, sunk) = (new float[spikes.Length], new float[spikes.Length]);
+        var start = Time.Now;
+        generator.ActivateSpikes(_boss);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            for (var i = 0; i < spikes.Length; i++)
+            {
+                if (spikes[i].IsEnabled && risen[i] == 0f)
+                    risen[i] = Time.Now - start;
+                if (!spikes[i].IsEnabled && risen[i] > 0f && sunk[i] == 0f)
+                    sunk[i] = Time.Now - start;
+            }
+        }
+
+        Assert.Equal(_boss.Transform.Position.Y - 1f, generator.Transform.FindChild("Spikes")!.Position.Y, 0.01f);
+        Assert.Equal(risen[..3], risen[3..]);
+        Assert.Equal(sunk[..3], sunk[3..]);
+        Assert.All([risen[1] - risen[0], risen[2] - risen[1], sunk[1] - sunk[0]], gap => Assert.Equal(0.1f, gap, 0.02f));
+        Assert.Equal(1f, sunk[0], 0.1f);
+    }
+
+    [Fact]
     public void A_bat_with_a_single_roar_keeps_roaring()
     {
         AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
