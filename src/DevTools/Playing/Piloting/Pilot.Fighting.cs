@@ -13,6 +13,11 @@ public sealed partial class Pilot
 
     private const float BreakingDistance = 0.6f;
 
+    /// <summary>How far ahead, and how near the bolt's line, a foe is met by the spell when hunted.</summary>
+    private const float SpellReach = 8f;
+
+    private const float SpellHeight = 0.5f;
+
     private const float BreakingReach = 1.1f;
 
     /// <summary>How far below a thing to break there must be ground to stand on for the blow to be struck from it.</summary>
@@ -124,6 +129,44 @@ public sealed partial class Pilot
 
     private float Distance(Bounds body) => (body.ClosestPoint(View.Player.Transform.Position).XY
         - View.Player.Transform.Position.XY).Length;
+
+    /// <summary>
+    /// Waits where the player stands for one enemy, wherever it is and whether or not it has seen the player, and
+    /// strikes it as it comes within the sword's reach: a seal's wave may end with a flier that weaves through the
+    /// room, which a plain fight would chase and keep missing.
+    /// </summary>
+    public void Hunt(Enemy quarry)
+    {
+        try
+        {
+            Drive(
+                () => !CanBeKilled(quarry),
+                () =>
+                {
+                    Vector2 place = View.Player.Transform.Position;
+                    var gap = (BodyOf(quarry) ?? default).ClosestPoint(place).XY - place;
+                    var side = (int)Scalar.SignOrPositive(gap.X);
+                    var isFacing = View.Player.FacingDirection == side;
+                    var isInReach = MathF.Abs(gap.X) <= SwordReach && MathF.Abs(gap.Y) <= SwordHeight;
+
+                    // Turning takes a step, which on a narrow ledge is a step too many: only for a blow.
+                    Steer(isInReach && !isFacing ? side : 0);
+                    var strikes = isFacing && isInReach;
+                    Set(GamepadButton.West, strikes && !_held.Contains(GamepadButton.West));
+
+                    // Farther off, in line ahead, the spell goes to meet it.
+                    var casts = isFacing && !isInReach && MathF.Abs(gap.X) <= SpellReach
+                        && MathF.Abs(gap.Y) <= SpellHeight;
+                    Set(GamepadButton.North, casts && !_held.Contains(GamepadButton.North));
+                },
+                () => $"{quarry.SceneObject.Name} still stands");
+        }
+        finally
+        {
+            Set(GamepadButton.West, false);
+            Set(GamepadButton.North, false);
+        }
+    }
 
     private static Bounds? BodyOf(Enemy? foe) => foe is null
         ? null
