@@ -26,5 +26,24 @@ public sealed class RockGolemTests() : LairTest("bosses/golem/Lair")
         Assert.Equal("Phase-2", Boss.CurrentPhase!.Name);
     }
 
+    [Fact]
+    public void Killed_while_it_pounds_it_shakes_the_ground_no_more_and_its_stones_are_gone()
+    {
+        Create();
+        Hit(230);
+        RunUntil(() => Boss.CurrentState is BossFallingCeilingRockState, timeout: 20f);
+        RunUntil(() => Find.All<Orvex.Projectile.Projectile>().Exists(rock => rock.IsAlive), timeout: 5f);
+        var impacts = 0;
+        Boss.Listen<BossImpactEvent>(_ => impacts++);
+
+        Hit(999);
+
+        // Its body hits the floor a second after the blow, which shakes the ground once more.
+        Run(0.9f);
+
+        Assert.Equal(0, impacts);
+        Assert.DoesNotContain(Find.All<Orvex.Projectile.Projectile>(), rock => rock.IsAlive);
+    }
+
     private void Create() => Create(new Vector2(-5f, 1f));
 }
