@@ -67,6 +67,24 @@ public sealed class GroundEnemyTests : EnemyTest
         Assert.Equal(hides, whorl.CurrentState is EnemyHideByDistanceState);
     }
 
+    [Theory]
+    [InlineData(3f, true)]
+    [InlineData(8f, false)]
+    public void A_delver_turns_after_a_while_to_a_player_behind_it_who_is_still_near(float behind, bool turns)
+    {
+        Meet("Delver", "$burrow: { stateSelector: None, facingToPlayerRateMin: 1, facingToPlayerRateMax: 1 }");
+        Game.Run(0.2f);
+        PutPlayerAt(EnemyX + behind);
+        var since = Time.Now;
+
+        // It burrows away at about 3 a second, and turns only while the player is less than 10 behind it.
+        Game.RunUntil(() => Enemy.FacingDirection > 0 || Time.Now - since > 3f, limit: 4f);
+
+        Assert.Equal(turns, Enemy.FacingDirection > 0);
+        if (turns)
+            Assert.Equal(1f, Time.Now - since, 0.1f);
+    }
+
     [Fact]
     public void A_rattler_paces_and_retreats_with_its_face_to_the_player()
     {
