@@ -55,6 +55,24 @@ public sealed class FindTotalRuleTests
         Assert.Contains(faults, each => each.Contains("mushrooms.yaml:1: no room counts 'mushrooms'", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_set_of_finds_that_no_save_category_counts_is_told_by_the_finds_that_give_it(int total, bool reported)
+    {
+        var room = Draw(
+            "at: [0, 0]\nlegend: { p: { like: find, saveId: first, with: { element: Pages } }, "
+            + "q: { like: find, saveId: second, with: { element: Pages } } }",
+            "#",
+            "#S.p.q.#",
+            "#");
+        var faults = ContentChecker.Run(Content(room).With(
+            "data/Pages.yaml", $"PlayerExplorationElement: {{ id: pages, icon: story/Things/Memory, elementCount: {total} }}"));
+
+        Assert.Equal(reported, faults.Any(each => each.Contains("the rooms give 2 pages but it counts 1", StringComparison.Ordinal)));
+        Assert.DoesNotContain(faults, each => each.Contains("no room counts 'pages'", StringComparison.Ordinal));
+    }
+
     /// <summary>A room that holds a memory point for each named memory, beside a set of memories made as told.</summary>
     private static IReadOnlyList<string> FaultsWith(string set, string[] memories)
     {

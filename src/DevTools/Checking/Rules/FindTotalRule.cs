@@ -17,12 +17,12 @@ internal sealed class FindTotalRule : IContentRule
 
         var world = resources.LocationDataContainer;
         var pieces = PiecesInRooms(content);
+        var tokens = TokensInRooms(content);
         foreach (var element in content.All<PlayerExplorationElement>())
         {
             if (ExplorationCategory.Find(element.Id) is not { } category)
             {
-                content.Report(element, $"no room counts '{element.Id}'; name the set after the save category of its "
-                    + $"finds: {string.Join(", ", ExplorationCategory.All.Select(each => each.Name))}", "_id");
+                CheckTokens(content, element, tokens[element].Count());
                 continue;
             }
 
@@ -34,6 +34,22 @@ internal sealed class FindTotalRule : IContentRule
                 content.Report(element, $"the rooms hold {held} {element.Id} but it counts {element.MaxCount}; "
                     + $"set 'elementCount: {held}' if the world is to hold that many", "_elementCount");
             }
+        }
+    }
+
+    /// <summary>A set that no save category counts is told by the finds that give it, such as scraps of a map.</summary>
+    private static void CheckTokens(LoadedContent content, PlayerExplorationElement element, int given)
+    {
+        if (given == 0)
+        {
+            content.Report(element, $"no room counts '{element.Id}'; name the set after the save category of its "
+                + $"finds: {string.Join(", ", ExplorationCategory.All.Select(each => each.Name))}, or give it by "
+                + "finds of its own", "_id");
+        }
+        else if (given > element.MaxCount)
+        {
+            content.Report(element, $"the rooms give {given} {element.Id} but it counts {element.MaxCount}; "
+                + $"set 'elementCount: {given}' if the world is to hold that many", "_elementCount");
         }
     }
 
@@ -67,6 +83,13 @@ internal sealed class FindTotalRule : IContentRule
                 + "its set's container does not name it, so it can never be kept; add it there");
         }
     }
+
+    /// <summary>Each find in a room that gives an element itself, rather than a piece of it.</summary>
+    private static ILookup<PlayerCollectionElement, string> TokensInRooms(LoadedContent content) =>
+        (from room in content.Rooms
+         from token in room.Components.OfType<CollectionElementToken>()
+         select (token.Element, Room: room.File.Name))
+        .ToLookup(each => each.Element, each => each.Room);
 
     /// <summary>Each piece that something in a room gives, with the rooms that give it.</summary>
     private static ILookup<CollectionUniqueObject, string> PiecesInRooms(LoadedContent content) =>
