@@ -17,9 +17,7 @@ public sealed class RoomTrap : WaveAction
     public int RewardXp => _xp;
 
     public bool HasTrapUnlocked =>
-        _entitySaveIdCreator is { SaveId: var id } && Store.ExistsCategoryContent(SavingCategories.RoomTrap, id);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+        _entitySaveIdCreator?.IsRecordedUnder(SavingCategories.RoomTrap) == true;
 
     protected override void OnCreate()
     {
@@ -35,7 +33,7 @@ public sealed class RoomTrap : WaveAction
     protected override void OnWaveActionCompleted()
     {
         if (_entitySaveIdCreator is not null)
-            Store.SetCategoryContent(SavingCategories.RoomTrap, _entitySaveIdCreator.SaveId);
+            _entitySaveIdCreator.RecordUnder(SavingCategories.RoomTrap);
         EventMessenger.Instance.Raise(_exitUnblockingEvent);
         EventMessenger.Instance.Raise(_completedEvent);
     }

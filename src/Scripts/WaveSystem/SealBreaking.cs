@@ -26,9 +26,7 @@ public sealed class SealBreaking : WaveAction
     public int SealBreakingXpReward { get; private set; }
 
     public bool HasSealUnlocked =>
-        _entitySaveIdCreator is { SaveId: var id } && Store.ExistsCategoryContent(SavingCategories.Seals, id);
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
+        _entitySaveIdCreator?.IsRecordedUnder(SavingCategories.Seals) == true;
 
     /// <summary>The reward for breaking every symbol of the waves, raised to a round sum.</summary>
     public static int RoundUpReward(int sum) =>
@@ -70,7 +68,7 @@ public sealed class SealBreaking : WaveAction
     protected override void OnWaveActionCompleted()
     {
         if (_entitySaveIdCreator is not null)
-            Store.SetCategoryContent(SavingCategories.Seals, _entitySaveIdCreator.SaveId);
+            _entitySaveIdCreator.RecordUnder(SavingCategories.Seals);
         EventMessenger.Instance.Raise(_sealBreakingCompletedEvent);
     }
 

@@ -19,9 +19,7 @@ public sealed class Chest : Behaviour
 
     public event Action? ChestOpened;
 
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
-
-    public bool HasChestOpened() => Store.ExistsCategoryContent(SavingCategories.Chest, _entitySaveIdCreator.SaveId);
+    public bool HasChestOpened() => _entitySaveIdCreator.IsRecordedUnder(SavingCategories.Chest);
 
     protected override void OnValidate() => openingClip.RequireEvent(DropEventName);
 
@@ -51,7 +49,7 @@ public sealed class Chest : Behaviour
 
     private void Open(Player player)
     {
-        Store.SetCategoryContent(SavingCategories.Chest, _entitySaveIdCreator.SaveId);
+        _entitySaveIdCreator.RecordUnder(SavingCategories.Chest);
         player.GetComponent<PlayerCollection>()?.AddElement(_chestElement);
         spriteAnimator.Play(openingClip);
     }

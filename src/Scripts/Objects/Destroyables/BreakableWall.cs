@@ -25,7 +25,7 @@ public sealed class BreakableWall : HitRecevier
         SecretPassage = 1,
     }
 
-    public bool HasWallBroken => Store.ExistsCategoryContent(SavingCategory, _saveIdCreator.SaveId);
+    public bool HasWallBroken => _saveIdCreator.IsRecordedUnder(SavingCategory);
 
     public bool IsWallTile => _breakeType == BreakeType.WallTiles;
 
@@ -44,8 +44,6 @@ public sealed class BreakableWall : HitRecevier
         BreakeType.SecretPassage => SavingCategories.SecretArea,
         _ => "",
     };
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
 
     protected override void OnCreate()
     {
@@ -70,7 +68,7 @@ public sealed class BreakableWall : HitRecevier
     private void Break(HitData hit)
     {
         _tileBlockActivator.ActivateTiles(false);
-        Store.SetCategoryContent(SavingCategory, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategory);
         if (IsSecretPassage)
             ServiceLocator.GetService<MinimapManager>().UnlockSecretPassageAtCurrentTile();
         Destroyed?.Invoke(hit);

@@ -41,8 +41,6 @@ public class DestroyableObject : Behaviour, ITemporarySaveableEntity, IRestorabl
 
     protected virtual string SavingCategory => SavingCategories.Object;
 
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
-
     public virtual void SaveToData(string uniqueId, EntityLifeCycleDataUsage lifeCycleUsage, EntityLifeCycleData data)
     {
         if (IsDestroyed)
@@ -113,7 +111,7 @@ public class DestroyableObject : Behaviour, ITemporarySaveableEntity, IRestorabl
 
     protected override void OnStart()
     {
-        if (_entitySaveIdCreator is { SaveId: var id } && Store.ExistsCategoryContent(SavingCategory, id))
+        if (_entitySaveIdCreator?.IsRecordedUnder(SavingCategory) == true)
             SetAlive(false);
     }
 
@@ -149,7 +147,7 @@ public class DestroyableObject : Behaviour, ITemporarySaveableEntity, IRestorabl
         ObjectDestroyed?.Invoke(damageData);
         OnDestroyObject();
         if (_entitySaveIdCreator is not null)
-            Store.SetCategoryContent(SavingCategory, _entitySaveIdCreator.SaveId);
+            _entitySaveIdCreator.RecordUnder(SavingCategory);
     }
 
     private void ShowIntact(bool isIntact)

@@ -42,7 +42,7 @@ public sealed class HeartOfNest : HitRecevier
 
     public int XpValue { get; private set; }
 
-    public bool HasHearthDestroyed => Store.ExistsCategoryContent(SavingCategories.DarkEnergyNest, _saveIdCreator.SaveId);
+    public bool HasHearthDestroyed => _saveIdCreator.IsRecordedUnder(SavingCategories.DarkEnergyNest);
 
     /// <summary>True for a heart that has no protectors.</summary>
     public bool HasAllConnectedNestsDestroyed => Array.TrueForAll(_protectorNests, static nest => nest.IsDestroyed);
@@ -53,8 +53,6 @@ public sealed class HeartOfNest : HitRecevier
     public override bool IsSolidObject => true;
 
     public override bool CanReceiveHit => HasAllConnectedNestsDestroyed && !HasHearthDestroyed;
-
-    private static LocationCentricSaveManager Store => ServiceLocator.GetService<LocationCentricSaveManager>();
 
     /// <summary>A larger brood makes a protector worth more.</summary>
     public static float CalculateProtectorMultiplier(int poolSize) => poolSize switch
@@ -152,7 +150,7 @@ public sealed class HeartOfNest : HitRecevier
         }
 
         _playerCollection?.AddElement(_darkNestElement);
-        Store.SetCategoryContent(SavingCategories.DarkEnergyNest, _saveIdCreator.SaveId);
+        _saveIdCreator.RecordUnder(SavingCategories.DarkEnergyNest);
         EventMessenger.Instance.Raise(_destroyedEvent);
         Destroyed?.Invoke(hit);
     }
