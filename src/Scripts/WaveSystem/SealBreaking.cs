@@ -46,14 +46,9 @@ public sealed class SealBreaking : WaveAction
     protected override void OnEnable()
     {
         base.OnEnable();
-        _interactionArea?.InteractionStarted += OnInteractionStarted;
+        if (_interactionArea is not null)
+            this.ListenToInteraction(_interactionArea, OnInteractionStarted);
         this.Listen<PlayerLeftTheRoomEvent>(OnPlayerLeftTheRoom);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _interactionArea?.InteractionStarted -= OnInteractionStarted;
     }
 
     protected override void OnStart()

@@ -29,7 +29,8 @@ public sealed class SealStarter : Behaviour
         _sealBreaking?.WaveActionStarted += OnSealStarted;
         _sealBreaking?.WaveActionCompleted += OnSealCompleted;
         _sealBreaking?.WaveActionTimeoutCancelled += OnSealTimedOut;
-        _interactionArea?.InteractionStarted += OnInteractionStarted;
+        if (_interactionArea is not null)
+            this.ListenToInteraction(_interactionArea, OnInteractionStarted);
     }
 
     protected override void OnDisable()
@@ -37,7 +38,6 @@ public sealed class SealStarter : Behaviour
         _sealBreaking?.WaveActionStarted -= OnSealStarted;
         _sealBreaking?.WaveActionCompleted -= OnSealCompleted;
         _sealBreaking?.WaveActionTimeoutCancelled -= OnSealTimedOut;
-        _interactionArea?.InteractionStarted -= OnInteractionStarted;
     }
 
     protected override void OnStart()

@@ -33,13 +33,12 @@ public sealed class Chest : Behaviour
 
     protected override void OnEnable()
     {
-        interactionArea.InteractionStarted += Open;
+        this.ListenToInteraction(interactionArea, Open);
         spriteAnimator.FrameEntered += OnFrameEntered;
     }
 
     protected override void OnDisable()
     {
-        interactionArea.InteractionStarted -= Open;
         spriteAnimator.FrameEntered -= OnFrameEntered;
     }
 

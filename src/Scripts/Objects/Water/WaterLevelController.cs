@@ -14,9 +14,11 @@ public sealed class WaterLevelController : Behaviour
 
     protected override void OnCreate() => _waterDefaultPosition = _waterObject?.Position ?? default;
 
-    protected override void OnEnable() => _interactionArea?.InteractionStarted += RaiseWater;
-
-    protected override void OnDisable() => _interactionArea?.InteractionStarted -= RaiseWater;
+    protected override void OnEnable()
+    {
+        if (_interactionArea is not null)
+            this.ListenToInteraction(_interactionArea, RaiseWater);
+    }
 
     protected override void OnStart()
     {
