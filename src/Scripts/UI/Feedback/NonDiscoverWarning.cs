@@ -23,8 +23,7 @@ public sealed class NonDiscoverWarning : Behaviour
         _colorTweenId = _warningIcon.LTAlphaFromTo(1f, _targetAlpha, _loopDuration)
             .SetLoop(LoopMode.PingPong)
             .SetDelay(_lastDelayTime)
-            .SetEaseType(EaseType.CircEaseInOut)
-            .SetTimeScaleDependency(false)
+            .InRealTime(EaseType.CircEaseInOut)
             .TargetObjectID;
     }
 

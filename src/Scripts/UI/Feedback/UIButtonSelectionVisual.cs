@@ -14,8 +14,7 @@ public sealed class UIButtonSelectionVisual : Behaviour
     {
         _selectionImage.Enabled = true;
         _fadeTweenId = _selectionImage.LTAlphaTo(value ? 1f : 0f, value ? _fadeInDuration : _fadeOutDuration)
-            .SetEaseType(EaseType.CircEaseOut)
-            .SetTimeScaleDependency(false)
+            .InRealTime(EaseType.CircEaseOut)
             .SetCompletionCallback(FadeOutCompletionCallback)
             .TargetObjectID;
     }

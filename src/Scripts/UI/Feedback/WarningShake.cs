@@ -42,8 +42,7 @@ public sealed class WarningShake : Behaviour
         _shakeTweenId = _rectTransform
             .LTAnchoredPositionXFromTo(rest.X + _warningMovementRange, rest.X, _warningMovementDuration)
             .SetDelay(delayTime)
-            .SetEaseType(EaseType.ElasticEaseOut)
-            .SetTimeScaleDependency(false)
+            .InRealTime(EaseType.ElasticEaseOut)
             .TargetObjectID;
         ServiceLocator.GetService<UISfxPlayer>().PlayAudio(_clip);
     }

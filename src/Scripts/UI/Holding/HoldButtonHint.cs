@@ -54,9 +54,9 @@ public sealed class HoldButtonHint : Behaviour, IUIStateInvisibleHandler
 
     private Tween<Color> FadeTo(float alpha)
     {
-        var tween = _text.LTAlphaTo(alpha, _fadeDuration).SetEaseType(EaseType.SineEaseInOut);
+        var tween = _text.LTAlphaTo(alpha, _fadeDuration).InRealTime(EaseType.SineEaseInOut);
         _fadingTween = tween.TargetObjectID;
-        return tween.SetTimeScaleDependency(false);
+        return tween;
     }
 
     private void StartCountdown(bool completed)

@@ -34,8 +34,7 @@ public abstract class HoldingButton : ButtonHoldingAction
 
     protected override void OnCompleted() =>
         _canvasTweenId = _canvasGroup.LTAlphaTo(0f, _completionFadingDuration)
-            .SetEaseType(EaseType.QuadEaseOut)
-            .SetTimeScaleDependency(false)
+            .InRealTime(EaseType.QuadEaseOut)
             .SetCompletionCallback(_fadeOutCompleteAction)
             .TargetObjectID;
 

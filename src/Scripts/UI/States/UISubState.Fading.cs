@@ -90,8 +90,7 @@ public abstract partial class UISubState
         }
 
         canvasGroupFadeTweenId = canvasGroup.LTAlphaTo(targetAlpha, duration)
-            .SetEaseType(easeType)
-            .SetTimeScaleDependency(false)
+            .InRealTime(easeType)
             .SetCompletionCallback(canvasFadingCompletionCallback)
             .TargetObjectID;
     }

@@ -77,17 +77,14 @@ public sealed partial class LevelUpCard : Behaviour, IPointerClickHandler, ISubm
         if (!HasTemporaryLevel)
             return;
 
-        InRealTime(_flashFx.LTAlphaFromTo(1f, 0f, _flashDuration), EaseType.SineEaseIn);
+        _flashFx.LTAlphaFromTo(1f, 0f, _flashDuration).InRealTime(EaseType.SineEaseIn);
         _particleFx?.Play();
         if (IsAtMaxWithTrial)
-            InRealTime(_iconGlow.LTAlphaFromTo(0f, 1f, _iconGlowingDuration), EaseType.SineEaseOut);
+            _iconGlow.LTAlphaFromTo(0f, 1f, _iconGlowingDuration).InRealTime();
     }
 
-    private static void InRealTime(Tween<Color> tween, EaseType ease) =>
-        tween.SetEaseType(ease).SetTimeScaleDependency(false);
-
     private void FadeMainGlow(float alpha) =>
-        InRealTime(_mainGlow.LTAlphaTo(alpha, _mainGlowingDuration), EaseType.SineEaseOut);
+        _mainGlow.LTAlphaTo(alpha, _mainGlowingDuration).InRealTime();
 
     private void Press(Action<LevelUpCard>? listeners)
     {
