@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Scripts.Tests.Flow;
 
 public sealed class ActivationTests : EngineTest
@@ -91,6 +93,30 @@ public sealed class ActivationTests : EngineTest
         Run(2f);
 
         Assert.False(machine.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true, 3f)]
+    [InlineData(false, 2f)]
+    public void A_second_blow_gives_a_timed_button_its_full_time_again_only_if_it_may(bool canAlter, float end)
+    {
+        var button = SpawnYaml($$"""
+            HittableTimedButton:
+              { hitLayer: damage/Object, buttonAction: Activate, timerDuration: 2, sendEventBeforeTimeout: true,
+                eventTimeBeforeTimeout: 0.5, canAlterTimer: {{(canAlter ? "true" : "false")}} }
+            """).RequireComponent<HittableTimedButton>();
+        Step();
+        var start = Time.Now;
+        List<string> heard = [];
+        button.ValueChanged += isOn => heard.Add(Invariant($"{Time.Now - start:0.0} {isOn}"));
+        button.ValueWillChange += () => heard.Add(Invariant($"{Time.Now - start:0.0} soon"));
+        button.ReceiveHit(new HitData(Vector3.Up, Vector3.Right));
+        Run(1f);
+        button.ReceiveHit(new HitData(Vector3.Up, Vector3.Right));
+        Run(3f);
+
+        var (warned, over) = (end - 0.5f, end);
+        Assert.Equal(["0.0 True", Invariant($"{warned:0.0} soon"), Invariant($"{over:0.0} False")], heard);
     }
 
     [Fact]
