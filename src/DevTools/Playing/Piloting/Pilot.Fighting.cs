@@ -18,6 +18,9 @@ public sealed partial class Pilot
 
     private const float SpellHeight = 0.5f;
 
+    /// <summary>How much farther than the sword's reach a hunted foe is turned to.</summary>
+    private const float TurningMargin = 1.5f;
+
     private const float BreakingReach = 1.1f;
 
     /// <summary>How far below a thing to break there must be ground to stand on for the blow to be struck from it.</summary>
@@ -131,35 +134,33 @@ public sealed partial class Pilot
         - View.Player.Transform.Position.XY).Length;
 
     /// <summary>
-    /// Waits where the player stands for one enemy, wherever it is and whether or not it has seen the player, and
-    /// strikes it as it comes within the sword's reach: a seal's wave may end with a flier that weaves through the
-    /// room, which a plain fight would chase and keep missing.
+    /// Waits where the player stands for the enemies of one name, wherever they are and whether or not they have
+    /// seen the player, and strikes the nearest as it comes within the sword's reach, or casts at it in line ahead:
+    /// a seal's wave may end with a flier that weaves through the room, which a plain fight would chase and miss.
     /// </summary>
-    public void Hunt(Enemy quarry)
+    public void Hunt(string name)
     {
         try
         {
             Drive(
-                () => !CanBeKilled(quarry),
+                () => Quarry(name) is null,
                 () =>
                 {
                     Vector2 place = View.Player.Transform.Position;
-                    var gap = (BodyOf(quarry) ?? default).ClosestPoint(place).XY - place;
+                    var gap = (BodyOf(Quarry(name)) ?? default).ClosestPoint(place).XY - place;
                     var side = (int)Scalar.SignOrPositive(gap.X);
                     var isFacing = View.Player.FacingDirection == side;
                     var isInReach = MathF.Abs(gap.X) <= SwordReach && MathF.Abs(gap.Y) <= SwordHeight;
 
-                    // Turning takes a step, which on a narrow ledge is a step too many: only for a blow.
-                    Steer(isInReach && !isFacing ? side : 0);
-                    var strikes = isFacing && isInReach;
-                    Set(GamepadButton.West, strikes && !_held.Contains(GamepadButton.West));
+                    // Turning takes a step, which on a narrow ledge is a step too many: only to meet one that comes.
+                    Steer(!isFacing && MathF.Abs(gap.X) <= SwordReach + TurningMargin ? side : 0);
+                    Set(GamepadButton.West, isFacing && isInReach && !_held.Contains(GamepadButton.West));
 
-                    // Farther off, in line ahead, the spell goes to meet it.
                     var casts = isFacing && !isInReach && MathF.Abs(gap.X) <= SpellReach
                         && MathF.Abs(gap.Y) <= SpellHeight;
                     Set(GamepadButton.North, casts && !_held.Contains(GamepadButton.North));
                 },
-                () => $"{quarry.SceneObject.Name} still stands");
+                () => $"a {name} still stands");
         }
         finally
         {
@@ -167,6 +168,10 @@ public sealed partial class Pilot
             Set(GamepadButton.North, false);
         }
     }
+
+    private Enemy? Quarry(string name) => Find.All<Enemy>()
+        .Where(enemy => enemy.SceneObject.Name == name && CanBeKilled(enemy))
+        .MinBy(enemy => enemy.DistanceToPlayer);
 
     private static Bounds? BodyOf(Enemy? foe) => foe is null
         ? null

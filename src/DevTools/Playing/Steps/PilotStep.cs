@@ -58,11 +58,10 @@ internal abstract class PilotStep(string form, Func<Words, Action<Pilot>> parse,
 
     internal sealed class Fight() : PilotStep("fight", _ => pilot => pilot.Fight(), usualLimit: 180f);
 
-    internal sealed class Hunt() : PilotStep("hunt OBJECT", words =>
+    internal sealed class Hunt() : PilotStep("hunt NAME", words =>
     {
-        var name = words.Next("the enemy");
-        return pilot => pilot.Hunt(Probes.ObjectProbe.FindNamed(name)?.GetComponent<Enemy>()
-            ?? throw new PlayFailure($"there is no enemy '{name}' to hunt"));
+        var name = words.Next("the enemies' name");
+        return pilot => pilot.Hunt(name);
     }, usualLimit: 60f);
 
     internal sealed class Smash() : PilotStep("smash", _ => pilot => pilot.Smash(), usualLimit: 60f);
