@@ -109,6 +109,33 @@ public sealed class GroundAttackTests : BossStateTest
         Assert.Equal(1, Impacts);
     }
 
+    [Theory]
+    [InlineData("ForceToEndState", 0f, 3f, false)]
+    [InlineData("PlayAnimation", 0f, 3f, true)]
+    [InlineData("ForceToEndState", 12f, 1.5f, false)]
+    public void A_dash_runs_its_range_or_until_it_slows_to_a_stop_and_may_wait_for_its_closing_clip(
+        string ending, float slowing, float reach, bool waitsForClip)
+    {
+        Create("firstState: $dash", $$"""
+            - EnemyMoveAttackState:
+                { id: dash, maxMoveRange: 3, moveSpeed: 6, decreaseAmount: {{slowing}}, endOfAttackState: {{ending}},
+                  stateSelector: Single, nextState: $wait }
+            """, at: new(-5, 1), player: new(5, 1));
+        Begin();
+        Boss.FacePlayer();
+        Boss.SetMovingDirection(Vector2.Right);
+        var start = Position.X;
+
+        Animate("attack_on");
+        Run(1.5f);
+
+        Assert.Equal(reach, Position.X - start, 0.15f);
+        Assert.Equal(waitsForClip, Current is EnemyMoveAttackState);
+        Animate("attack_off");
+        Step();
+        Assert.IsType<EnemyStationaryState>(Current);
+    }
+
     [Fact]
     public void A_strike_jumps_hangs_strikes_and_lands_as_many_times_as_it_is_told()
     {
