@@ -52,8 +52,12 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
     private Routine? spawning;
     private Wait spawningWait;
 
-    public override bool IsReadyToTransition() => Time.Now - ExitTime >= minReEnteringDuration
-        && _enemyPool is { PoolCount: > 0 } && base.IsReadyToTransition();
+    // The game's clock is above 0 at any exit, so 0 is a summoner that has not been left yet: however early in the
+    // run it is asked, it has nothing to wait out.
+    private bool HasRestedSinceLeft => ExitTime == 0f || Time.Now - ExitTime >= minReEnteringDuration;
+
+    public override bool IsReadyToTransition() =>
+        HasRestedSinceLeft && _enemyPool is { PoolCount: > 0 } && base.IsReadyToTransition();
 
     public override void EnterState()
     {

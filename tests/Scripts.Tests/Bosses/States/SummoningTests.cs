@@ -80,6 +80,17 @@ public sealed class SummoningTests : BossStateTest
         Assert.True(summon.IsReadyToTransition());
     }
 
+    [Fact]
+    public void A_summoner_never_yet_left_has_nothing_to_wait_out()
+    {
+        Create("firstState: $wait", Summon.Replace("{0}", "1").Replace("minReEnteringDuration: 1", "minReEnteringDuration: 600"),
+            at: new(0, 1), markers: [At("P", -4, 1), At("Q", 4, 1)]);
+        Pool.CreatePool();
+        Step();
+
+        Assert.True(State<BossTeleportableEnemySpawnState>().IsReadyToTransition());
+    }
+
     [Theory]
     [InlineData(1.5f, 1f)]
     [InlineData(4f, 4f)]
