@@ -117,6 +117,24 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("save", 132f)]
+    [InlineData("savePointNote", 150f)]
+    public void A_choice_widens_for_long_words_and_keeps_them_clear_of_its_prompt(string key, float atLeast)
+    {
+        var choice = OnCanvas<AutoResizableButton>($$"""
+            template: ui/gameplay/Choice, with: { key: {{key}}, prompt: ui/prompts/West, control: <Gamepad>/buttonWest }
+            """).RequireComponent<UiRect>();
+        Run(0.1f);
+
+        var label = choice.GetComponentsInChildren<Label>().Single(static label => label.Name == "Label");
+        var prompt = choice.GetComponentsInChildren<UiRect>().Single(static rect => rect.Name == "Prompt");
+        var promptEnd = choice.Transform.InverseTransformPoint(prompt.Transform.TransformPoint(prompt.Rect.Max)).X;
+        var wordsStart = choice.Transform.InverseTransformPoint(label.UiRect.WorldCenter).X - label.PreferredWidth / 2f;
+        Assert.InRange(choice.Size.X, atLeast, atLeast + 100f);
+        Assert.True(wordsStart > promptEnd, $"the words start at {wordsStart} and the prompt ends at {promptEnd}");
+    }
+
+    [Theory]
     [InlineData("Left", -20f, 1f)]
     [InlineData("Right", 20f, -1f)]
     public void A_button_that_grows_keeps_its_edge(string alignment, float edge, float inward)
