@@ -174,6 +174,23 @@ public sealed class EnemyReactionTests : EnemyTest
         Assert.True(Enemy.IsDead);
     }
 
+    [Fact]
+    public void A_killing_blow_in_the_frame_of_a_flinch_is_shrugged_off_by_a_rattler_that_cannot_fall_apart_yet()
+    {
+        Meet("Rattler");
+        Game.Run(0.5f);
+        Strike(1);
+        var health = Enemy.Health!.CurrentHealth;
+
+        Strike(1, 100);
+
+        Assert.Equal((health, false), (Enemy.Health.CurrentHealth, Enemy.IsDead));
+        Assert.IsType<EnemyHurtState>(Enemy.CurrentState);
+        Game.Step();
+        Strike(1, 100);
+        Assert.IsType<EnemyResurrectState>(Enemy.CurrentState);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
