@@ -29,7 +29,7 @@ public sealed class AchievementDataLoaderAgent : Behaviour
             DestroyToken();
     }
 
-    private void DestroyToken()
+    public void DestroyToken()
     {
         var running = _achievementDownloadCts;
         _achievementDownloadCts = null;
@@ -39,18 +39,42 @@ public sealed class AchievementDataLoaderAgent : Behaviour
     private async Task DownloadAndReportAsync()
     {
         var cloud = ServiceLocator.GetService<CloudSaveManager>();
-        var token = (_achievementDownloadCts = new CancellationTokenSource()).Token;
-        AchievementProgressCollection? collection = null;
-        var state = CloudAchievementSyncState.SkippedOffline;
-        if (await cloud.IsAvailableAsync(token))
+        var source = _achievementDownloadCts = new CancellationTokenSource();
+        try
         {
-            var download = cloud.DownloadAchievementDataAsync(AchievementTracker.AchievementSaveFileName, token);
-            await Task.WhenAny(download, Time.DelayAsync(timeoutDuration, token));
-            if (download.IsCompletedSuccessfully && !token.IsCancellationRequested)
-                collection = (await download).Value;
-            state = collection is null ? CloudAchievementSyncState.Failed : CloudAchievementSyncState.Completed;
+            var (collection, state) = await DownloadAsync(cloud, source.Token);
+            Report(collection, state);
         }
-
-        EventMessenger.Instance.Raise(new AchievementDataProgressEvent(collection, state, shouldCorrectImmediately: false));
+        catch (OperationCanceledException)
+        {
+            Report(null, CloudAchievementSyncState.Failed);
+        }
+        finally
+        {
+            // A later sign-in may have started a download of its own meanwhile.
+            if (_achievementDownloadCts == source)
+                _achievementDownloadCts = null;
+        }
     }
+
+    private async Task<(AchievementProgressCollection?, CloudAchievementSyncState)> DownloadAsync(
+        CloudSaveManager cloud, CancellationToken token)
+    {
+        if (!await cloud.IsAvailableAsync(token) || token.IsCancellationRequested)
+            return (null, CloudAchievementSyncState.SkippedOffline);
+
+        var download = cloud.DownloadAchievementDataAsync(AchievementTracker.AchievementSaveFileName, token);
+        await Task.WhenAny(download, Time.DelayAsync(timeoutDuration, token));
+        if (!download.IsCompleted)
+            return (null, CloudAchievementSyncState.Failed);
+
+        // A download that broke down is as good as none; the tracker still hears how it went.
+        var collection = download.IsCompletedSuccessfully ? download.Result.Value : null;
+        return collection is null || token.IsCancellationRequested
+            ? (null, CloudAchievementSyncState.Failed)
+            : (collection, CloudAchievementSyncState.Completed);
+    }
+
+    private static void Report(AchievementProgressCollection? collection, CloudAchievementSyncState state) =>
+        EventMessenger.Instance.Raise(new AchievementDataProgressEvent(collection, state, shouldCorrectImmediately: false));
 }

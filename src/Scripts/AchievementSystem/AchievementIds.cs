@@ -21,6 +21,6 @@ public static class AchievementIds
 
     public static PlatformAchievementIds? CreatePlatformIds(string internalId) => ByInternalId.GetValueOrDefault(internalId);
 
-    private static void Add(string internalId, string googlePlayId) =>
+    public static void Add(string internalId, string googlePlayId) =>
         ByInternalId.Add(internalId, new PlatformAchievementIds(googlePlayId, $"{ApplicationIdentifier}.{internalId}"));
 }

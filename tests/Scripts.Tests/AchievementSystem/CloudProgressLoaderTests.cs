@@ -49,6 +49,22 @@ public sealed class CloudProgressLoaderTests : IDisposable
         Assert.Equal([CloudAchievementSyncState.SkippedOffline], _heard.Select(heard => heard.SyncState));
     }
 
+    [Fact]
+    public void A_restore_from_the_cloud_page_during_the_download_leaves_the_download_to_report_failed()
+    {
+        _account.AnswersAfter = 5f;
+        Start();
+        Run(1f);
+        EventMessenger.Instance.Raise(new AchievementDataProgressEvent(
+            new AchievementProgressCollection(), CloudAchievementSyncState.Completed, shouldCorrectImmediately: true));
+        Run(10f);
+
+        Assert.Equal(
+            [CloudAchievementSyncState.Completed, CloudAchievementSyncState.Failed],
+            _heard.Select(heard => heard.SyncState));
+        Assert.Null(_heard[1].AchievementCollectionProgress);
+    }
+
     private void Start()
     {
         EventMessenger.Instance.AddListener<AchievementDataProgressEvent>(_heard.Add);
