@@ -80,6 +80,33 @@ public sealed class HudTests : GameplayPageTest
     }
 
     [Fact]
+    public void Both_bars_take_their_new_length_at_rest_and_grow_to_it_again_as_the_player_leaves()
+    {
+        Start(xp: 1000);
+        var levels = Player.RequireComponent<PlayerAttributeLeveling>();
+        var bars = new[] { BarOf<PlayerHealthUIController>().UiRect, BarOf<PlayerMagicEnergyUIController>().UiRect };
+        var before = Array.ConvertAll(bars, bar => bar.Size.X);
+        Assert.True(levels.DoTemporaryUpgrade(PlayerMainAttributes.Health));
+        Assert.True(levels.DoTemporaryUpgrade(PlayerMainAttributes.Magic));
+        levels.BakeTemporaryUpgrade();
+        var after = Array.ConvertAll(bars, bar => bar.Size.X);
+        Assert.All(Enumerable.Range(0, bars.Length), i => Assert.True(after[i] > before[i]));
+
+        // One step each: back to the old length for 0.35 s, then 0.75 s of growth.
+        Raise(new PlayerExitRestingEvent());
+        Game.Run(0.3f);
+        Assert.Equal(before, Array.ConvertAll(bars, bar => bar.Size.X));
+        Game.Run(0.5f);
+        Assert.All(Enumerable.Range(0, bars.Length), i => Assert.InRange(bars[i].Size.X, before[i] + 0.1f, after[i] - 0.1f));
+        Game.Run(0.4f);
+        Assert.Equal(after, Array.ConvertAll(bars, bar => bar.Size.X));
+
+        Raise(new PlayerExitRestingEvent());
+        Game.Step();
+        Assert.Equal(after, Array.ConvertAll(bars, bar => bar.Size.X));
+    }
+
+    [Fact]
     public void A_cinematic_skipped_during_its_opening_fade_still_ends_in_black()
     {
         Start();

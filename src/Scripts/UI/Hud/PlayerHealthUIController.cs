@@ -16,15 +16,15 @@ public sealed class PlayerHealthUIController : PlayerUIBarController
         base.OnEnable();
         this.Listen<PlayerAutoHealingEvent>(OnPlayerAutoHealing);
         player?.Health.CurrentHealthChanged += OnCurrentHealthChanged;
-        player?.DataContainer.HealthData.MaxHealthChanged += OnMaxValueChanged;
-        player?.DataContainer.HealthData.AdditionalMaxHealthChanged += OnAdditionalValueChanged;
+        player?.DataContainer.HealthData.MaxHealthChanged += OnMaxHealthChanged;
+        player?.DataContainer.HealthData.AdditionalMaxHealthChanged += OnAdditionalMaxHealthChanged;
     }
 
     protected override void OnDisable()
     {
         player?.Health.CurrentHealthChanged -= OnCurrentHealthChanged;
-        player?.DataContainer.HealthData.MaxHealthChanged -= OnMaxValueChanged;
-        player?.DataContainer.HealthData.AdditionalMaxHealthChanged -= OnAdditionalValueChanged;
+        player?.DataContainer.HealthData.MaxHealthChanged -= OnMaxHealthChanged;
+        player?.DataContainer.HealthData.AdditionalMaxHealthChanged -= OnAdditionalMaxHealthChanged;
     }
 
     protected override void OnPlayerStatUpgraded(PlayerStatsUpgradedEvent upgrade) =>
@@ -37,11 +37,16 @@ public sealed class PlayerHealthUIController : PlayerUIBarController
         UpdateSliderValue();
     }
 
+    private void OnMaxHealthChanged() => ResizeToNewMaximum();
+
+    private void OnAdditionalMaxHealthChanged() => ResizeSlider(resizeWithAnimation: false);
+
     private void OnPlayerAutoHealing(PlayerAutoHealingEvent healing)
     {
         var herb = healing.AutoHealingData;
         uiTweenId = slider.LTValueFromTo(0f, herb.HealingAmount, herb.AutoHealingApplyingDuration)
             .SetTimeScaleDependency(false)
+            .SetCompletionCallback(_ => uiTweenId = null)
             .TargetObjectID;
     }
 }

@@ -19,16 +19,16 @@ public sealed class PlayerMagicEnergyUIController : PlayerUIBarController
     {
         base.OnEnable();
         this.Listen<PlayerAbilityUnlockedEvent>(OnPlayerAbilityUnlocked);
-        player?.MagicEnergy.CurrentMagicEnergyChanged += UpdateSliderValue;
-        player?.DataContainer.MagicEnergyData.MaxMagicEneryChanged += OnMaxValueChanged;
-        player?.DataContainer.MagicEnergyData.AdditionalMaxMagicEnergyChanged += OnAdditionalValueChanged;
+        player?.MagicEnergy.CurrentMagicEnergyChanged += OnCurrentMagicEnergyChanged;
+        player?.DataContainer.MagicEnergyData.MaxMagicEneryChanged += OnMaxMagicEnergyChanged;
+        player?.DataContainer.MagicEnergyData.AdditionalMaxMagicEnergyChanged += OnAdditionalMaxMagicEngergyChanged;
     }
 
     protected override void OnDisable()
     {
-        player?.MagicEnergy.CurrentMagicEnergyChanged -= UpdateSliderValue;
-        player?.DataContainer.MagicEnergyData.MaxMagicEneryChanged -= OnMaxValueChanged;
-        player?.DataContainer.MagicEnergyData.AdditionalMaxMagicEnergyChanged -= OnAdditionalValueChanged;
+        player?.MagicEnergy.CurrentMagicEnergyChanged -= OnCurrentMagicEnergyChanged;
+        player?.DataContainer.MagicEnergyData.MaxMagicEneryChanged -= OnMaxMagicEnergyChanged;
+        player?.DataContainer.MagicEnergyData.AdditionalMaxMagicEnergyChanged -= OnAdditionalMaxMagicEngergyChanged;
     }
 
     protected override void OnStart()
@@ -46,6 +46,12 @@ public sealed class PlayerMagicEnergyUIController : PlayerUIBarController
 
     protected override void OnPlayerStatUpgraded(PlayerStatsUpgradedEvent upgrade) =>
         upgradingUnitCount += upgrade.MagicUpgradeStep;
+
+    private void OnCurrentMagicEnergyChanged() => UpdateSliderValue();
+
+    private void OnMaxMagicEnergyChanged() => ResizeToNewMaximum();
+
+    private void OnAdditionalMaxMagicEngergyChanged() => ResizeSlider(resizeWithAnimation: false);
 
     private void OnPlayerAbilityUnlocked(PlayerAbilityUnlockedEvent unlocked)
     {

@@ -59,22 +59,14 @@ public abstract class PlayerUIBarController : Behaviour
         UpdateAdditionalBar();
     }
 
-    protected void OnMaxValueChanged()
+    /// <summary>The growth at the end of the rest starts from the length before the change.</summary>
+    protected void ResizeToNewMaximum()
     {
         CacheCurrentBarSize();
         ResizeSlider(resizeWithAnimation: false);
     }
 
-    protected void OnAdditionalValueChanged() => ResizeSlider(resizeWithAnimation: false);
-
-    private void OnPlayerExitResting(PlayerExitRestingEvent exit)
-    {
-        if (upgradingUnitCount > 0)
-            ResizeSlider(resizeWithAnimation: true);
-        upgradingUnitCount = 0;
-    }
-
-    private void ResizeSlider(bool resizeWithAnimation)
+    protected void ResizeSlider(bool resizeWithAnimation)
     {
         if (player is null)
             return;
@@ -95,6 +87,13 @@ public abstract class PlayerUIBarController : Behaviour
 
         slider.Max = MaxValue;
         UpdateSliderValue();
+    }
+
+    private void OnPlayerExitResting(PlayerExitRestingEvent exit)
+    {
+        if (upgradingUnitCount > 0)
+            ResizeSlider(resizeWithAnimation: true);
+        upgradingUnitCount = 0;
     }
 
     private void UpdateAdditionalBar()

@@ -37,13 +37,13 @@ public sealed class CollectionElementCollectInfo : InfoPanelUIController
 
     private void DisplayPanel(CollectionCategory category, CollectionElementData data)
     {
-        var content = FindCategoryContent(category);
-        if (content?.Container.GetItemById(data.Id) is not { } element)
+        // A find that no category lists is not told of, and leaves the news on screen as it was.
+        if (FindCollectionElement(category, data.Id) is not { } element)
             return;
 
         (_currentCategory, _currentElementData) = (category, data);
         UpdateTextContent(category, data);
-        UIUtility.SetImageSprite(_categoryIcon, content.CategoryIcon, setToNativeSize: true);
+        UIUtility.SetImageSprite(_categoryIcon, GetCategoryIcon(category), setToNativeSize: true);
         var isCounted = element.MaxCount > 1;
         _elementCount.Text = $"{data.Count}/{element.MaxCount}";
         _elementCount.SceneObject.SetActive(isCounted);
@@ -63,12 +63,23 @@ public sealed class CollectionElementCollectInfo : InfoPanelUIController
 
     private void UpdateTextContent(CollectionCategory category, CollectionElementData data)
     {
-        _categoryLabel.Text = LocaleManager.GetLocaleText(_uiLocaleData, FindCategoryContent(category)?.CategoryLocaleKey);
+        _categoryLabel.Text = LocaleManager.GetLocaleText(_uiLocaleData, GetCategoryLocaleKey(category));
         _elementName.Text = LocaleManager.GetLocaleText(_collectionsLocaleData, data.Id);
     }
 
     private CategoryContent? FindCategoryContent(CollectionCategory category) =>
         Array.Find(_categoryContents, content => content.Category == category);
+
+    private Sprite? GetCategoryIcon(CollectionCategory category) => FindCategoryContent(category)?.CategoryIcon;
+
+    private string GetCategoryLocaleKey(CollectionCategory category) =>
+        FindCategoryContent(category)?.CategoryLocaleKey ?? string.Empty;
+
+    private IDBasedAssetContainer<PlayerCollectionElement>? GetElementContainer(CollectionCategory category) =>
+        FindCategoryContent(category)?.Container;
+
+    private PlayerCollectionElement? FindCollectionElement(CollectionCategory category, string id) =>
+        GetElementContainer(category)?.GetItemById(id);
 
     private IEnumerator<Wait> ResizePanelRoutine(Action? resized)
     {
