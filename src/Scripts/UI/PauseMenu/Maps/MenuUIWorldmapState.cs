@@ -68,7 +68,7 @@ public sealed partial class MenuUIWorldmapState : MenuUISubState
         selectionCursor?.StartProcess(point);
         if (here is not null)
             activeLocationIndicator?.ShowIndicator(here.Transform.Position);
-        GetComponentInChildren<WorldmapInfoData>()?.UpdateInfoData();
+        GetComponentInChildren<WorldmapInfoData>()?.InitializeInfoData();
     }
 
     public override void ExitState()

@@ -23,10 +23,6 @@ public abstract class UpgradeShopUtilities : Behaviour
 
     public bool HasNextLevel(UpgradablePlayerElement? goods) => IsOwned(goods) && !IsFullyUpgraded(goods);
 
-    public bool CanUpgradeNow(UpgradablePlayerElement? goods) => HasNextLevel(goods) && IsNextLevelUpgradable(goods);
-
-    public bool LacksCoinsToUpgrade(UpgradablePlayerElement? goods) => HasNextLevel(goods) && !IsNextLevelUpgradable(goods);
-
     protected void Constructor(PlayerCoin? playerCoin, PlayerElementLeveling leveling) =>
         (_playerCoin, _leveling) = (playerCoin, leveling);
 }

@@ -35,7 +35,7 @@ public abstract class MapInfoData : Behaviour
     /// <summary>A count of the location or locations that the panel is about.</summary>
     protected abstract int CountAll(Func<LocationData, int> count);
 
-    public void UpdateInfoData()
+    protected void UpdateInfoData()
     {
         UpdateMapCompletion();
         UpdateCompleteQuest();
