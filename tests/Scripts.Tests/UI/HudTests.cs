@@ -106,6 +106,29 @@ public sealed class HudTests : GameplayPageTest
         Assert.Equal(after, Array.ConvertAll(bars, bar => bar.Size.X));
     }
 
+    [Theory]
+    [InlineData(CollectionCategory.Exploration, "seals", "2/12", 0f)]
+    [InlineData(CollectionCategory.Artifacts, "GraveBell", null, 8f)]
+    [InlineData(CollectionCategory.Artifacts, "seals", null, null)]
+    public void A_find_tells_its_count_out_of_many_and_one_of_a_kind_sits_higher_instead(
+        CollectionCategory category, string id, string? count, float? rise)
+    {
+        Start();
+        var panel = Find.First<CollectionElementCollectInfo>()!;
+        var texts = panel.Transform.FindChild("Texts")!.SceneObject.RequireComponent<UiRect>();
+        var counter = panel.Transform.FindChild("Texts/Count")!.SceneObject.RequireComponent<Label>();
+        var rest = texts.AnchoredPosition.Y;
+
+        Raise(new CollectionElementAddedEvent(category) { ElementData = new CollectionElementData(id, 2) });
+        Game.Run(0.1f);
+
+        Assert.Equal(rise is not null, panel.IsPanelActive);
+        if (rise is not { } higher)
+            return;
+        Assert.Equal(count, counter.SceneObject.IsActive ? counter.Text : null);
+        Assert.Equal(rest + higher, texts.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void A_cinematic_skipped_during_its_opening_fade_still_ends_in_black()
     {
