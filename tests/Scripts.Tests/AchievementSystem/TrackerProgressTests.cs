@@ -142,6 +142,47 @@ public sealed class TrackerProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_game_save_writes_and_uploads_the_progress_only_once_something_changed()
+    {
+        StartTracker();
+
+        Save();
+        Assert.False(Serializer.FileExists(AchievementTracker.AchievementSaveFileName));
+        Assert.DoesNotContain(AchievementTracker.AchievementSaveFileName, _account.Written);
+
+        EventMessenger.Instance.Raise(new DeveloperRoomFoundEvent());
+        Save();
+        var stored = Serializer.LoadJsonData<AchievementProgressCollection>(AchievementTracker.AchievementSaveFileName)!;
+        Assert.Equal(1, stored.Achievements.Single(record => record.Id == AchievementKeys.DeveloperRoom).Progress);
+        Assert.Contains(AchievementTracker.AchievementSaveFileName, _account.Written);
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_arrives_during_play_is_merged_at_once_and_the_slots_are_read_at_the_next_save()
+    {
+        WriteSlot(0, save =>
+        {
+            var killed = new LocationCentricId("Anywhere");
+            killed.AddId(Resources.BossIDMapper.Rhino.ID);
+            save.LocationCentricIdContainers.Add(new LocationCentricIdContainer(SavingCategories.Enemy) { LocationCentricIds = { killed } });
+        });
+        var tracker = StartTracker();
+        var cloud = new AchievementProgressCollection
+        {
+            Achievements = [new AchievementProgressData { Id = AchievementKeys.KillEnemiesTotal, Progress = 40 }],
+        };
+
+        EventMessenger.Instance.Raise(
+            new AchievementDataProgressEvent(cloud, CloudAchievementSyncState.Completed, shouldCorrectImmediately: false));
+        Run(frames: 2);
+        Assert.Equal(40, Find(tracker, AchievementKeys.KillEnemiesTotal).Progress);
+        Assert.False(Find(tracker, AchievementKeys.DefeatRhinoBoss).IsCompleted);
+
+        Save();
+        Assert.True(Find(tracker, AchievementKeys.DefeatRhinoBoss).IsCompleted);
+    }
+
+    [Fact]
     public void The_achievements_screen_does_not_open_in_the_first_two_seconds_of_the_run_and_opens_after()
     {
         var requests = 0;
@@ -181,6 +222,13 @@ public sealed class TrackerProgressTests : IDisposable
         return tracker;
     }
 
+    private void Save()
+    {
+        var save = new SaveData();
+        EventMessenger.Instance.Raise(new GameSavedEvent(save, SaveMetadata.Default(0, save)));
+        Run(frames: 10);
+    }
+
     private void ListPlatform(Dictionary<string, float> percentages)
     {
         EventMessenger.Instance.Raise(new PlatformAchievementsLoadedEvent(percentages));
@@ -198,6 +246,8 @@ public sealed class TrackerProgressTests : IDisposable
     {
         public Dictionary<string, float> Reports { get; } = [];
 
+        public List<string> Written { get; } = [];
+
         public bool IsReachable => true;
 
         public bool IsSignedIn => true;
@@ -206,7 +256,11 @@ public sealed class TrackerProgressTests : IDisposable
 
         public Task<CloudRead<byte[]>> ReadSavedGameAsync(string name) => Task.FromResult(CloudRead<byte[]>.Absent);
 
-        public Task<bool> WriteSavedGameAsync(string name, byte[] bytes) => Task.FromResult(true);
+        public Task<bool> WriteSavedGameAsync(string name, byte[] bytes)
+        {
+            Written.Add(name);
+            return Task.FromResult(true);
+        }
 
         public Task<bool> ReportAchievementAsync(string id, float percent)
         {
