@@ -5,7 +5,7 @@ public sealed class CharmCollectionInfoPanel : ObjectCollectionInfoPanel
 {
     [Authored] private CsvLocalizationBuilder _charmsLocaleData = null!;
 
-    protected override CsvLocalizationBuilder Names => _charmsLocaleData;
+    protected override void UpdateName(string id) => UpdateCharmText(id);
 
     protected override void OnEnable()
     {
@@ -14,4 +14,6 @@ public sealed class CharmCollectionInfoPanel : ObjectCollectionInfoPanel
     }
 
     private void OnCharmAdded(SkillItemAddedEvent added) => Show(added.AddedSkillItem.Id, added.AddedSkillItem.Icon);
+
+    private void UpdateCharmText(string id) => SetName(_charmsLocaleData, id);
 }

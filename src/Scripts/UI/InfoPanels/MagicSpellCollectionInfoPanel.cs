@@ -5,7 +5,7 @@ public sealed class MagicSpellCollectionInfoPanel : ObjectCollectionInfoPanel
 {
     [Authored] private CsvLocalizationBuilder _magicSpellsLocaleData = null!;
 
-    protected override CsvLocalizationBuilder Names => _magicSpellsLocaleData;
+    protected override void UpdateName(string id) => UpdateSpellName(id);
 
     protected override void OnEnable()
     {
@@ -15,4 +15,6 @@ public sealed class MagicSpellCollectionInfoPanel : ObjectCollectionInfoPanel
 
     private void OnMagicSpellAdded(MagicSpellAddedEvent added) =>
         Show(added.AddedMagicSpell.Id, added.AddedMagicSpell.Icon);
+
+    private void UpdateSpellName(string id) => SetName(_magicSpellsLocaleData, id);
 }

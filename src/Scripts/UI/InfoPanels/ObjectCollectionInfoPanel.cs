@@ -11,8 +11,6 @@ public abstract class ObjectCollectionInfoPanel : InfoPanelUIController
 
     private string? _currentId;
 
-    protected abstract CsvLocalizationBuilder Names { get; }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -22,7 +20,7 @@ public abstract class ObjectCollectionInfoPanel : InfoPanelUIController
     protected void Show(string id, Sprite? icon)
     {
         _currentId = id;
-        UpdateName();
+        UpdateName(id);
         UIUtility.SetImageSprite(objectIcon, icon);
         StartRoutine(ResizePanelRoutine(FadeInPanel));
     }
@@ -32,11 +30,15 @@ public abstract class ObjectCollectionInfoPanel : InfoPanelUIController
         if (_currentId is null)
             return;
 
-        UpdateName();
+        UpdateName(_currentId);
         StartRoutine(ResizePanelRoutine(null));
     }
 
-    private void UpdateName() => UIUtility.SetUIText(objectName, LocaleManager.GetLocaleText(Names, _currentId));
+    /// <summary>Writes the name of what was gained in the player's language.</summary>
+    protected abstract void UpdateName(string id);
+
+    protected void SetName(CsvLocalizationBuilder names, string id) =>
+        UIUtility.SetUIText(objectName, LocaleManager.GetLocaleText(names, id));
 
     // The row is anchored to the panel's centre, so it stands still while the panel grows around it.
     private IEnumerator<Wait> ResizePanelRoutine(Action? resized)
