@@ -79,9 +79,23 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
             ("TilemapCollider", line.Map()),
             (nameof(PropScatter), tileSet.GetComponent<PropScatter>() is null
                 ? null
-                : line.Map(("seed", line.Number(room.At.X * Room.RoomWidthUnit + room.At.Y)))),
+                : line.Map(
+                    ("seed", line.Number(room.At.X * Room.RoomWidthUnit + room.At.Y)),
+                    ("keepClear", line.List(CellsOfThings(room).Select(cell => line.Pair(cell)))))),
             ("children", line.Map(("Platforms", platforms))));
     }
+
+    /// <summary>The cells of everything the picture places one by one, which no heap of rubble should hide.</summary>
+    private static IEnumerable<Vector2> CellsOfThings(RoomFile room) => room.Placements
+        .Where(placed => !placed.Entry.IsArea)
+        .SelectMany(placed =>
+        {
+            var (min, max) = (placed.Area.Min, placed.Area.Max);
+            return from x in Enumerable.Range((int)MathF.Floor(min.X), Math.Max(1, (int)MathF.Ceiling(max.X - min.X)))
+                   from y in Enumerable.Range((int)MathF.Floor(min.Y), Math.Max(1, (int)MathF.Ceiling(max.Y - min.Y)))
+                   select new Vector2(x, y);
+        })
+        .Distinct();
 
     private static void CheckCharacters(RoomFile room, Tilemap tileSet)
     {

@@ -28,6 +28,24 @@ public sealed class PropSetTests : EngineTest
         Assert.Equal(cells, string.Join(' ', found.Order()));
     }
 
+    [Theory]
+    [InlineData(1, "", "1 4 7")]
+    [InlineData(1, "4,1", "1 6")]
+    [InlineData(1, "4,2 4,0", "1 4 7")]
+    [InlineData(0, "4,1", "0 1 2 3 4 5 6 7 8")]
+    public void Props_that_need_room_keep_off_what_stands_on_the_floor(int reach, string clear, string columns)
+    {
+        var rule = new PropRule { Reach = reach, Chance = 1f };
+        var keepClear = clear.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(cell => cell.Split(',').Select(int.Parse).ToArray())
+            .Select(xy => new Vector2Int(xy[0], xy[1]))
+            .ToHashSet();
+
+        var found = Scatter(".........\n#########", rule, keepClear: keepClear).Select(prop => (int)prop.Position.X);
+
+        Assert.Equal(columns, string.Join(' ', found.Order()));
+    }
+
     [Fact]
     public void Props_stand_on_a_slopes_surface()
     {
@@ -97,7 +115,8 @@ public sealed class PropSetTests : EngineTest
         map.Legend["#"] = new TerrainTile();
     });
 
-    private static List<Prop> Scatter(string rows, PropRule rule, int seed = 0)
+    private static List<Prop> Scatter(
+        string rows, PropRule rule, int seed = 0, IReadOnlySet<Vector2Int>? keepClear = null)
     {
         rule.Sprites = new SpriteSet([Sprite.White]);
         var ground = Spawn<Tilemap>(map =>
@@ -108,6 +127,6 @@ public sealed class PropSetTests : EngineTest
             map.Legend["/"] = new TerrainTile { Heights = new Vector2(0f, 1f) };
             map.Legend["="] = new TerrainTile { IsPlatform = true };
         });
-        return new PropSet { Rules = [rule] }.Scatter(ground, seed);
+        return new PropSet { Rules = [rule] }.Scatter(ground, seed, keepClear);
     }
 }

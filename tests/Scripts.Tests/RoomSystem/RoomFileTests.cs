@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Physics;
+using Engine.Rendering;
 using Orvex.NavMesh2D;
 using static RoomPassagePlacement;
 using static Support.TestRooms;
@@ -62,6 +63,15 @@ public sealed class RoomFileTests : EngineTest
         Load(Bare + $"\nlegend: {{ o: {{ name: Thing, tag: HiddenObject, {how} }} }}", ".", "..o.", "#");
 
         Assert.Equal(new Vector3(x, y), Find.WithTag(Tags.HiddenObject)!.Transform.Position);
+    }
+
+    [Fact]
+    public void The_ground_keeps_its_heaps_off_what_is_placed_one_by_one_but_not_off_areas()
+    {
+        Load(Bare + "\nlegend: { o: { name: Thing }, w: { name: Pool, area: true } }", ".", "..o..ww.", "#");
+
+        var scatter = Find.All<PropScatter>().Single(scatter => !scatter.InFront);
+        Assert.Equal([new Vector2Int(2, 1)], scatter.KeepClear);
     }
 
     [Fact]

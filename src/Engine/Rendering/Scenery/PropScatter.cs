@@ -26,6 +26,12 @@ public sealed class PropScatter : Renderer
     /// <summary>Shows only the props that stand in front of the ground, as scattered by the scatter on a parent.</summary>
     [Authored] public bool InFront { get; set; }
 
+    /// <summary>
+    /// Open cells, in the map's own space, where something stands that must be seen: no prop that needs room covers
+    /// them. A scatter in front of the ground follows its parent's.
+    /// </summary>
+    [Authored] public List<Vector2Int> KeepClear { get; set; } = [];
+
     public override Bounds Bounds
     {
         get
@@ -48,7 +54,10 @@ public sealed class PropScatter : Renderer
     public override void Draw(DrawList list)
     {
         if (_scatteredVersion != Ground.Version)
-            (_props, _scatteredVersion) = (SetToScatter.Scatter(Ground, Source.Seed ^ (int)Ground.Seed), Ground.Version);
+        {
+            var seed = Source.Seed ^ (int)Ground.Seed;
+            (_props, _scatteredVersion) = (SetToScatter.Scatter(Ground, seed, Source.KeepClear.ToHashSet()), Ground.Version);
+        }
 
         var toWorld = list.Transform;
         foreach (var (rule, sprite, position, scale) in _props)

@@ -12,8 +12,11 @@ public sealed class PropSet : DataAsset
 
     [Authored] public List<PropRule> Rules { get; set; } = [];
 
-    /// <summary>Each cell rolls its own dice, so reshaping one corner of a room leaves the rest as it was.</summary>
-    public List<Prop> Scatter(Tilemap ground, int seed)
+    /// <summary>
+    /// Each cell rolls its own dice, so reshaping one corner of a room leaves the rest as it was. Props that need room
+    /// keep off the open cells in <paramref name="keepClear"/>, where a door, a chest or a sign would be hidden.
+    /// </summary>
+    public List<Prop> Scatter(Tilemap ground, int seed, IReadOnlySet<Vector2Int>? keepClear = null)
     {
         var props = new List<Prop>();
         var taken = new HashSet<(Vector2Int Cell, Vector2Int Outward)>();
@@ -29,7 +32,8 @@ public sealed class PropSet : DataAsset
                         continue;
 
                     var dice = DiceFor(seed, index, cell);
-                    if (dice.Value < rule.Chance && Claim(ground, cell, outward, rule, taken))
+                    if (dice.Value < rule.Chance && !Hides(cell, outward, rule, keepClear)
+                        && Claim(ground, cell, outward, rule, taken))
                         props.Add(Place(ground, cell, outward, rule, dice));
                 }
             }
@@ -68,6 +72,10 @@ public sealed class PropSet : DataAsset
 
         return true;
     }
+
+    private static bool Hides(Vector2Int cell, Vector2Int outward, PropRule rule, IReadOnlySet<Vector2Int>? keepClear) =>
+        rule.Reach > 0 && keepClear is { Count: > 0 } && Enumerable.Range(-rule.Reach, 2 * rule.Reach + 1)
+            .Any(step => keepClear.Contains(Step(Step(cell, Along(outward), step), outward, 1)));
 
     private static bool Claim(
         Tilemap ground, Vector2Int cell, Vector2Int outward, PropRule rule, HashSet<(Vector2Int, Vector2Int)> taken)
