@@ -1,3 +1,5 @@
+using Engine.Text;
+
 namespace Scripts.Tests.Mechanisms;
 
 public sealed class InteractionAreaTests : EngineTest
@@ -59,5 +61,45 @@ public sealed class InteractionAreaTests : EngineTest
         player.Transform.Position = new Vector3(8f, 2f);
         Run(0.1f);
         Assert.Null(player.DataContainer.InteractionData.InteractionArea);
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void A_failing_condition_keeps_the_area_from_the_player_until_it_offers_itself_again(
+        bool showOnlyWhenActive, float promptAlpha)
+    {
+        SpawnYaml("{ layer: Ground, BoxCollider: { size: [40, 2], offset: [0, -1] } }");
+        var player = Content.Load<Template>("player/Player").Instantiate(new Vector3(9f, 0f)).RequireComponent<Player>();
+        var area = SpawnYaml(
+            "{ InteractionArea: { areaInteractable: Always, reactivationDelay: 1 }, children: { Prompt: "
+            + "{ template: interaction/Prompt, InteractionAreaIndicator: "
+            + $"{{ interactionArea: $root, showOnlyWhenActive: {showOnlyWhenActive.ToString().ToLowerInvariant()} }} }} }} }}")
+            .RequireComponent<InteractionArea>();
+        area.AddInteractCondition(() => false);
+        var prompt = area.GetComponentInChildren<WorldText>()!;
+        List<bool> entries = [], offers = [];
+        area.Entered += entries.Add;
+        area.Reactivated += offers.Add;
+        Run(0.2f);
+
+        player.Transform.Position = new Vector3(0.5f, 0f);
+        Run(0.5f);
+        Assert.Equal([false], entries);
+        Assert.Null(player.DataContainer.InteractionData.InteractionArea);
+        Assert.Equal(promptAlpha, prompt.Alpha);
+
+        // The area knows the player once they have left it.
+        player.Transform.Position = new Vector3(9f, 0f);
+        Run(0.2f);
+        player.Transform.Position = new Vector3(0.5f, 0f);
+        Run(0.2f);
+        Assert.Null(player.DataContainer.InteractionData.InteractionArea);
+
+        // Offered again without the player leaving, the area is theirs even though its condition still fails.
+        area.FinishInteraction();
+        Run(1.1f);
+        Assert.Equal([false], offers);
+        Assert.Same(area, player.DataContainer.InteractionData.InteractionArea);
     }
 }
