@@ -183,6 +183,21 @@ public sealed class TrackerProgressTests : IDisposable
     }
 
     [Fact]
+    public void Deeds_done_while_the_tracker_is_switched_off_are_not_counted_and_after_it_is_back_each_counts_once()
+    {
+        var tracker = StartTracker();
+        var smashed = Find(tracker, AchievementKeys.DestroyObjects);
+
+        tracker.Enabled = false;
+        EventMessenger.Instance.Raise(new SimpleObjectDestroyedEvent());
+        Assert.Equal(0, smashed.Progress);
+
+        tracker.Enabled = true;
+        EventMessenger.Instance.Raise(new SimpleObjectDestroyedEvent());
+        Assert.Equal(1, smashed.Progress);
+    }
+
+    [Fact]
     public void The_achievements_screen_does_not_open_in_the_first_two_seconds_of_the_run_and_opens_after()
     {
         var requests = 0;
