@@ -51,6 +51,7 @@ public sealed class TitleScreenTests : MenuTest
         Assert.Equal(SavePlace.First.Scene, Serializer.LoadJsonData<SaveData>("Save0")!.LastSavedScene);
         Assert.Equal(Save[..^9], File.ReadAllText(FileOf(0) + ".unreadable1"));
         Assert.Equal(Save[..^20], File.ReadAllText(FileOf(0) + ".bak.unreadable1"));
+        Game.RunUntil(() => SceneLoader.ActiveScene.Name == GameplayResources.Instance.SceneNames.StoryCinematicSceneName);
     }
 
     [Fact]

@@ -5,10 +5,6 @@ public sealed class MainMenuUILoadSelectedSaveState : MainMenuUISubState
     [Authored] private float safeDurationBeforeStartLoading = 0.35f;
     [Authored] private SceneNames sceneNames = null!;
 
-    private string OpeningScene => SceneLoader.HasScene(sceneNames.StoryCinematicSceneName)
-        ? sceneNames.StoryCinematicSceneName
-        : sceneNames.FirstDefaultScene;
-
     public override void EnterState()
     {
         base.EnterState();
@@ -19,11 +15,16 @@ public sealed class MainMenuUILoadSelectedSaveState : MainMenuUISubState
         if (save is null)
             mainMenuUIStateController.CreateNewSaveFile(slot);
 
-        StartRoutine(Load(save is null ? OpeningScene : SavePlace.Of(save).Scene));
+        // A new game opens on the story; its save already names the first room for the game that follows.
+        StartRoutine(Load(save is null ? sceneNames.StoryCinematicSceneName : SavePlace.Of(save).Scene));
     }
 
     private IEnumerator<Wait> Load(string scene)
     {
+        // Without a scene to go to the page stays, rather than the title screen ending on nothing.
+        if (scene.Length == 0)
+            yield break;
+
         yield return Wait.Seconds(safeDurationBeforeStartLoading);
         yield return Wait.For(SceneTransition.Replace(scene, minLoadingDuration));
     }
