@@ -78,6 +78,15 @@ public sealed class TabTests : EngineTest
     }
 
     [Theory]
+    [InlineData(39.5f, 54f)]
+    [InlineData(45f, 58f)]
+    [InlineData(70f, 76f)]
+    [InlineData(20f, 40f)]
+    [InlineData(100f, 80f)]
+    public void Short_names_get_more_room_and_every_tab_stays_even_and_within_its_bounds(float text, float width) =>
+        Assert.Equal(width, Find.First<MenuTabController>()!.MenuTabs[0].CalculateButtonWidth(text));
+
+    [Theory]
     [InlineData(2f, "Finds", "C")]
     [InlineData(3.6f, "System", "A")]
     public void A_new_find_draws_the_menu_to_its_page_for_a_while(float seconds, string page, string tab)

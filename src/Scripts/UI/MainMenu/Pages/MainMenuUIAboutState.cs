@@ -3,7 +3,7 @@ using Engine.UI;
 using Orvex.Localization;
 
 /// <summary>The credits, which roll by themselves unless dragged or hurried by a trigger, and our web links.</summary>
-public sealed class MainMenuUIAboutState : MainMenuUISubState
+public sealed class MainMenuUIAboutState : MainMenuUIMainSubPage
 {
     private const string InstagramLinkKey = "instagram";
     private const string YoutubeLinkKey = "youtube";
@@ -41,8 +41,6 @@ public sealed class MainMenuUIAboutState : MainMenuUISubState
         StopRoutine(_scrolling);
         _fastScrollDirection = 0;
     }
-
-    public override void OnBackButtonPressed() => ChangeWhenSafe(mainMenuUIStateController.MainState);
 
     public override void OnYButtonPressed() => OpenLink(PrivacyPolicyLinkKey);
 

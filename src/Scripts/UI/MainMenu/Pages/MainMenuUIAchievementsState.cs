@@ -2,7 +2,7 @@
 /// The achievements, as the game services show them. It opens when they are asked for it, which on the title screen
 /// is only ever done from the main page.
 /// </summary>
-public sealed class MainMenuUIAchievementsState : MainMenuUISubState
+public sealed class MainMenuUIAchievementsState : MainMenuUIMainSubPage
 {
     private AchievementList? _list;
 
@@ -17,8 +17,6 @@ public sealed class MainMenuUIAchievementsState : MainMenuUISubState
         List.Refresh();
         base.EnterState();
     }
-
-    public override void OnBackButtonPressed() => ChangeWhenSafe(mainMenuUIStateController.MainState);
 
     protected override SceneObject? GetFocusObject() => List.FirstRow;
 

@@ -1,12 +1,10 @@
 using Engine.UI;
 
 /// <summary>Asks whether to leave the game.</summary>
-public sealed class MainMenuUIQuitState : MainMenuUISubState
+public sealed class MainMenuUIQuitState : MainMenuUIMainSubPage
 {
     [Authored] private Button? yesButton;
     [Authored] private Button? noButton;
-
-    public override void OnBackButtonPressed() => ChangeWhenSafe(mainMenuUIStateController.MainState);
 
     protected override void OnEnable()
     {

@@ -1,7 +1,7 @@
 using Engine.UI;
 
 /// <summary>The page of the three save slots.</summary>
-public sealed class MainMenuUIStartGameState : MainMenuUISubState
+public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
 {
     private SaveSlotController[] saveSlotControllers = [];
 
@@ -17,8 +17,6 @@ public sealed class MainMenuUIStartGameState : MainMenuUISubState
         foreach (var slot in saveSlotControllers)
             slot.InitializeSlotComponents();
     }
-
-    public override void OnBackButtonPressed() => ChangeWhenSafe(mainMenuUIStateController.MainState);
 
     public override void OnYButtonPressed()
     {

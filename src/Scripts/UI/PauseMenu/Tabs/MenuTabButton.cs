@@ -31,7 +31,7 @@ public sealed class MenuTabButton : Behaviour, IPointerClickHandler
     public void Deselect() => _tabText?.Color = TargetMenuSubState.IsStateActive() ? _defaultColor : _inactiveColor;
 
     public void UpdateButtonWidth() =>
-        UIUtility.SetRectTransformWidth(RequireComponent<UiRect>(), CalculateButtonWidth());
+        UIUtility.SetRectTransformWidth(RequireComponent<UiRect>(), CalculateButtonWidth(TextWidth));
 
     public void UpdateDiscoverWarningState() =>
         _nonDiscoverWarning?.SetActive(GetComponentInParent<MenuUIState>() is { HasAllAbilities: true }
@@ -50,13 +50,14 @@ public sealed class MenuTabButton : Behaviour, IPointerClickHandler
 
     protected override void OnDisable() => TargetMenuSubState.DiscoverableStateChanged -= UpdateDiscoverWarningState;
 
-    private static int MakeEven(int value) => value + value % 2;
-
-    private float CalculateButtonWidth()
+    /// <summary>The width of the tab around a text of this width, in whole even units.</summary>
+    public float CalculateButtonWidth(float textWidth)
     {
-        var text = Scalar.RoundAwayFromZero(TextWidth);
+        var text = Scalar.RoundAwayFromZero(textWidth);
         var shortness = Scalar.InverseLerp(_minPaddingApplyWidth, _maxPaddingApplyWidth, text);
         var padding = Scalar.RoundAwayFromZero(Scalar.Lerp(_buttonPaddingMin, _buttonPaddingMax, shortness));
         return Scalar.Clamp(MakeEven(padding) + MakeEven(text), _minButtonSize, _maxButtonSize);
     }
+
+    private static int MakeEven(int value) => value + value % 2;
 }
