@@ -106,8 +106,6 @@ public sealed partial class Pilot
                     else if ((standoff += game.FrameTime) >= Standoff)
                         outOfReach.Add(foe);
 
-                    if (Environment.GetEnvironmentVariable("PILOTDBG") is not null && game.Frames % 10 == 0)
-                        Console.Error.WriteLine($"DBG f{game.Frames} p={View.Feet} st={View.State} foe={foe?.Name} tgt={(thing is { } tt ? tt.Body.Center.XY - PlayerView.RoomOrigin : default)} ext={thing?.Body.Extents} hurts={thing?.Hurts} aloft={_isAloft}");
                     var isClear = foe is null && thing is null;
                     quiet = isClear ? quiet + game.FrameTime : 0f;
                     return quiet >= QuietSpell && View.Body.CollisionInfo.Below;
@@ -282,8 +280,6 @@ public sealed partial class Pilot
         var isCloseEnough = isHarmless && goal >= ground.Left && goal <= ground.Right;
         var isInReach = target is not null && MathF.Abs(gap.X) <= (isCloseEnough ? BreakingReach : SwordReach);
         var isFacing = View.Player.FacingDirection == side;
-        if (Environment.GetEnvironmentVariable("PILOTDBG") is not null && game.Frames % 30 == 0)
-            Console.Error.WriteLine($"   ground={ground} goal={goal} place={place} move={move} safe={isSafe} reach={isInReach} close={isCloseEnough} gap={gap} threats={string.Join(";", threats)}");
 
         Steer(isInReach && isSafe ? isFacing ? 0 : side : move.Direction);
         var isGrounded = View.Body.CollisionInfo.Below;
