@@ -24,6 +24,22 @@ public sealed class CinematicTests : StoryTest
         Assert.Equal(GameplayResources.Instance.SceneNames.FirstDefaultScene, Scene);
     }
 
+    [Fact]
+    public void The_relief_is_read_in_silence_until_its_first_panel_changes_and_a_voice_speaks_over_each_after()
+    {
+        Start("Relief");
+        var voice = Find.First<CinematicTextController>()!;
+        var (group, line) = (voice.RequireComponent<UiGroup>(), voice.RequireComponent<Label>());
+        Game.Run(0.5f);
+        Assert.Equal(0f, group.Alpha);
+
+        Game.Run(9f);
+        Assert.Equal((1f, "The lamps are carved"), (group.Alpha, line.Text[..20]));
+
+        Game.Run(7f);
+        Assert.Equal((1f, "Under the valley"), (group.Alpha, line.Text[..16]));
+    }
+
     [Theory]
     [InlineData(GamepadButton.North, 2.2f, true)]
     [InlineData(GamepadButton.North, 1.8f, false)]
