@@ -207,6 +207,59 @@ public sealed class ProgressPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void Confirming_moves_the_in_use_sign_to_an_owned_spell_once()
+    {
+        var ember = LearnEmber();
+        var bomb = Load<PlayerMagicSpell>("spells/Bomb");
+        Player.SecondaryAttack.AddMagicSpellToAvailableList(bomb);
+        Game.Run(0.5f);
+        OpenMenu();
+        Assert.False(CanConfirm());
+
+        Press(DpadRight, DpadRight);
+        Assert.True(CanConfirm());
+        Press(West);
+        Assert.Same(bomb, Player.SecondaryAttack.CurrentMagicSpell);
+        Assert.Equal(["Bomb"], SlotsInUse());
+        Assert.False(CanConfirm());
+
+        Press(DpadRight, West);
+        Assert.Same(bomb, Player.SecondaryAttack.CurrentMagicSpell);
+        Press(DpadLeft, DpadLeft, DpadLeft, West);
+        Assert.Same(ember, Player.SecondaryAttack.CurrentMagicSpell);
+        Assert.Equal(["Ember"], SlotsInUse());
+    }
+
+    [Fact]
+    public void Inspecting_a_set_turns_round_its_found_pieces_and_it_stays_new_until_each_is_seen()
+    {
+        var memory = Load<PlayerCollectionElement>("memories/Memory");
+        foreach (var piece in new[] { "FirstLamp", "SealedFlame", "Vigil" })
+            Collection.AddElement(memory, piece);
+        Collection.MarkElementAsDiscovered(memory, "FirstLamp");
+        Collection.MarkElementAsDiscovered(memory, "Vigil");
+        OpenMenu();
+        Press(DpadLeft, DpadRight);
+        Assert.True(Menu.CollectionsState.HasAnyNonDiscoveredContent());
+
+        var viewer = Menu.CollectionContentState.GetComponentInChildren<CollectionUniqueObjectViewer>()!;
+        string Header() => Texts(viewer).Single(text => text.StartsWith("The ", StringComparison.Ordinal));
+        Press(North);
+        List<string> shown = [Header()];
+        foreach (var turn in new[] { DpadRight, DpadRight, DpadRight, DpadLeft })
+        {
+            Press(turn);
+            shown.Add(Header());
+        }
+
+        string[] expected = ["The First Lamp", "The Sealed Flame", "The Sextons' Vigil", "The First Lamp", "The Sextons' Vigil"];
+        Assert.Equal(expected, shown);
+        Press(East);
+        Assert.IsType<MenuUICollectionsState>(Page);
+        Assert.False(Menu.CollectionsState.HasAnyNonDiscoveredContent());
+    }
+
+    [Fact]
     public void Every_spell_has_a_slot() => Assert.Equal(
         GameplayResources.Instance.MagicSpellContainer.Items.ToHashSet(),
         Menu.GetComponentsInChildren<SpellSlotButton>().Select(slot => slot.TargetSpell).ToHashSet());
@@ -221,6 +274,14 @@ public sealed class ProgressPageTests : GameplayPageTest
         page.GetComponentsInChildren<Label>().Select(label => label.Text);
 
     private void OpenMenu() => Press(GamepadButton.Start);
+
+    private static bool CanConfirm() =>
+        Menu.SpellsState.GetComponentInChildren<ButtonInteractableController>()!.RequireComponent<Button>().Interactable;
+
+    private static IEnumerable<string> SlotsInUse() => Menu.GetComponentsInChildren<SpellSlotButton>()
+        .Where(slot => slot.GetComponentsInChildren<Image>().Single(image => image.Name == "InUse").Enabled)
+        .Select(slot => slot.SceneObject.Name);
+
 
     /// <summary>Gives the first spell, and closes its announcement.</summary>
     private PlayerMagicSpell LearnEmber()
