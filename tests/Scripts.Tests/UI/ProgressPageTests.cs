@@ -207,6 +207,25 @@ public sealed class ProgressPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void Going_down_the_spells_skips_a_row_as_wide_as_half_the_slots()
+    {
+        LearnEmber();
+        OpenMenu();
+        var slots = Menu.GetComponentsInChildren<SpellSlotButton>().Select(slot => slot.SceneObject.Name).ToArray();
+        var (start, columns) = (Array.IndexOf(slots, "Ember"), slots.Length / 2);
+        var column = slots.Where((_, i) => i >= start && (i - start) % columns == 0).ToArray();
+        List<string?> walked = [];
+        foreach (var _ in column)
+        {
+            walked.Add(Selection.Current?.Name);
+            Press(DpadDown);
+        }
+
+        Assert.Equal(column, walked);
+        Assert.Equal(walked[^1], Selection.Current?.Name);
+    }
+
+    [Fact]
     public void Confirming_moves_the_in_use_sign_to_an_owned_spell_once()
     {
         var ember = LearnEmber();

@@ -1,9 +1,10 @@
 using Engine.UI;
 
-/// <summary>The two rows of spell slots.</summary>
+/// <summary>The grid of spell slots, which a controller walks round row by row.</summary>
 public sealed class SpellSlotButtonsContainer : Behaviour, IUIStateInvisibleHandler
 {
-    private const int RowCount = 2;
+    // A grid as wide as half its slots: two rows of an even number, a short third row of an odd one.
+    private const int SlotsPerColumn = 2;
 
     [Authored] private UiRect _spellButtonsRoot = null!;
 
@@ -47,7 +48,7 @@ public sealed class SpellSlotButtonsContainer : Behaviour, IUIStateInvisibleHand
         if (slots.Length == 0)
             return;
 
-        UIUtility.SetNavigationInOrder(slots, slots.Length / RowCount);
+        UIUtility.SetNavigationInOrder(slots, slots.Length / SlotsPerColumn);
         UIUtility.SetNavigationalHorizontalContinuity(slots[^1], slots[0]);
     }
 }
