@@ -7,7 +7,7 @@ namespace DevTools.Playing.Probes;
 /// What a location still lacks before the world map marks it complete, each as found and total: its minimap's tiles,
 /// its quests and every kind of find it counts, with its room traps and secret places besides; none when nothing is.
 /// </summary>
-internal sealed class MissingProbe : IProbe
+internal sealed class MissingProbe : LocationProbe
 {
     private const string None = "none";
 
@@ -18,17 +18,9 @@ internal sealed class MissingProbe : IProbe
         (SavingCategories.WallCracks, location => location.WallCracksCount),
     ];
 
-    public string Usage => "missing LOCATION";
+    public override string Usage => "missing LOCATION";
 
-    public Func<GameSession, object?> Parse(Words words)
-    {
-        var name = words.Next("the location");
-        return _ => GameplayResources.Instance.LocationDataContainer.FindLocationData(name) is { } location
-            ? Read(location)
-            : throw new PlayFailure($"no location is called '{name}'");
-    }
-
-    private static string Read(LocationData location)
+    protected override object? Read(LocationData location)
     {
         var name = location.LocationName;
         var left = new List<string>();

@@ -7,21 +7,13 @@ namespace DevTools.Playing.Probes;
 /// The tiles of a location's minimap that the player has not yet been in, each as its room, id and span in the
 /// room's picture; none when every tile is visited. The minimap looks where the player is once a second.
 /// </summary>
-internal sealed class UnexploredProbe : IProbe
+internal sealed class UnexploredProbe : LocationProbe
 {
     private const string None = "none";
 
-    public string Usage => "unexplored LOCATION";
+    public override string Usage => "unexplored LOCATION";
 
-    public Func<GameSession, object?> Parse(Words words)
-    {
-        var name = words.Next("the location");
-        return _ => GameplayResources.Instance.LocationDataContainer.FindLocationData(name) is { } location
-            ? Read(location)
-            : throw new PlayFailure($"no location is called '{name}'");
-    }
-
-    private static string Read(LocationData location)
+    protected override object? Read(LocationData location)
     {
         var visited = ServiceLocator.GetService<MinimapManager>(false)?.GetLocationVisitedAreaData(location.LocationName);
         var left = new List<string>();
