@@ -15,7 +15,7 @@ internal sealed class CheckCommand : IDevCommand
         }.AcceptExistingOnly();
         var unused = new Option<bool>("--unused")
         {
-            Description = "Also list the component and asset types that no scene reaches.",
+            Description = "Also list the component and asset types that the game never uses, each with the reason.",
         };
 
         var command = new Command("check", "Load all content and apply the authoring rules.") { content, unused };
@@ -32,7 +32,7 @@ internal sealed class CheckCommand : IDevCommand
 
         var isSound = faults.Count == 0;
         foreach (var type in listUnused && isSound ? UnusedTypes.In(content) : [])
-            output.WriteLine($"unused {type.FullName}");
+            output.WriteLine($"unused {type.FullName}: {UnusedReason.Of(type)}");
 
         output.WriteLine(isSound ? $"ok files={content.Files.Count}" : $"failed faults={faults.Count}");
         return isSound ? 0 : 1;

@@ -73,6 +73,12 @@ public sealed class GameLoop : IDisposable
 
     public RenderWorld Rendering { get; } = new();
 
+    /// <summary>
+    /// Every class of component that came to life in this run, whether content or code made it: what the game
+    /// really uses.
+    /// </summary>
+    public IReadOnlyCollection<Type> CreatedComponentTypes => World.CreatedKinds;
+
     internal SafeFolder Files { get; }
 
     internal IGameServices? GameServices => _setup.GameServices;

@@ -63,6 +63,7 @@ public abstract partial class Component : EngineObject
         if (!IsCreated && !IsDestroyed && SceneObject.IsActiveInHierarchy)
         {
             IsCreated = true;
+            World.Current.CreatedKinds.Add(GetType());
             Guarded(static component => component.OnCreate());
         }
 

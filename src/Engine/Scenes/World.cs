@@ -32,6 +32,9 @@ internal sealed class World
 
     public RoutineRunner Routines { get; } = new();
 
+    /// <summary>Every class of component that has been created in this run.</summary>
+    public HashSet<Type> CreatedKinds { get; } = [];
+
     public void Add(Scene scene)
     {
         scene.IsLoaded = true;

@@ -122,10 +122,27 @@ public sealed class CheckCommandTests
             .With("templates/Forgotten.yaml", "CircleCollider: {}")
             .With("scenes/Hall.yaml", "children: [{ template: Placed }]");
 
-        var (_, lines) = Check(content, listUnused: true);
+        var unused = Unused(content);
 
-        Assert.Contains("unused Engine.Physics.CircleCollider", lines);
-        Assert.DoesNotContain("unused Engine.Physics.BoxCollider", lines);
+        Assert.Equal("engine component not yet placed", unused["Engine.Physics.CircleCollider"]);
+        Assert.DoesNotContain("Engine.Physics.BoxCollider", unused.Keys);
+    }
+
+    [Fact]
+    public void Types_that_the_game_makes_in_code_when_a_scene_starts_are_not_listed()
+    {
+        // The binder finds the audio player as a service, made on first request, and adds the pause control to it.
+        var content = ContentFolder.Empty
+            .With("templates/Forgotten.yaml", "CircleCollider: {}")
+            .With("scenes/Hall.yaml", "children: [{ AudioPauseControllerBinder: {} }]");
+
+        var unused = Unused(content);
+
+        Assert.DoesNotContain("Orvex.Audio.AudioPlayer", unused.Keys);
+        Assert.DoesNotContain("PauseAudioController", unused.Keys);
+        Assert.Contains("Engine.Physics.CircleCollider", unused.Keys);
+        Assert.Equal("authoring aid: where a room tried alone puts the player", unused["PlayerMockSpawnPoint"]);
+        Assert.Equal("general toolkit class", unused["Orvex.Tween.Tweener"]);
     }
 
     [Theory]
@@ -141,6 +158,16 @@ public sealed class CheckCommandTests
             .With("templates/Box.yaml", $"children: {{ Lid: {{ Body: {{}} }} }}\nTimeline: {{ clip: {{ {clip} }} }}");
 
         Assert.StartsWith(fault is null ? "ok " : $"templates/Box.yaml:2: {fault}", Check(content).Lines[0]);
+    }
+
+    /// <summary>The unused types that the check lists, with their reasons.</summary>
+    private static Dictionary<string, string> Unused(ContentFolder content)
+    {
+        const string Prefix = "unused ";
+        var (_, lines) = Check(content, listUnused: true);
+        return lines.Where(line => line.StartsWith(Prefix, StringComparison.Ordinal))
+            .Select(line => line[Prefix.Length..].Split(": ", 2))
+            .ToDictionary(parts => parts[0], parts => parts[1]);
     }
 
     private static (int ExitCode, string[] Lines) Check(ContentFolder content, bool listUnused = false)
