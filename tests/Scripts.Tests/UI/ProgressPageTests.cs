@@ -38,6 +38,66 @@ public sealed class ProgressPageTests : GameplayPageTest
         Assert.Contains("Spell damage", Texts(Menu.StatusState));
     }
 
+    [Theory]
+    [InlineData(3, 1, 340, "3/15", 0, "340")]
+    [InlineData(15, 3, 999998, "15/15", 2, "999998")]
+    [InlineData(1, 4, 999999, "1/15", 3, "999999+")]
+    public void The_status_reads_levels_against_their_caps_a_dot_for_each_forging_and_experience_up_to_a_cap(
+        int health, int sword, int xp, string healthText, int dots, string xpText)
+    {
+        Start("pad", xp, $$"""
+            "PlayerHealthLevel": {{health}}, "PlayerSword": { "id": "Sword", "level": {{sword}} },
+            """);
+        OpenMenu();
+        Press(RightShoulder);
+        Assert.IsType<MenuUIStatusState>(Page);
+
+        var healthLevel = LabelAt(Menu.StatusState, "Health/Level");
+        var swordDots = Menu.StatusState.GetComponentInChildren<SwordLevelInfoPanel>()!
+            .GetComponentsInChildren<Image>().Where(image => image.Name == "Dot").ToArray();
+        Assert.Equal(healthText, healthLevel.Text);
+        Assert.Equal(health == 15, healthLevel.Color == FullLevel);
+        Assert.Equal(dots, swordDots.Count(dot => dot.Enabled));
+        Assert.Equal(sword == 4, swordDots.All(dot => dot.Color == FullLevel));
+        Assert.Equal(xpText, LabelAt(Menu.StatusState, "Experience/Count").Text);
+    }
+
+    [Fact]
+    public void The_magic_level_is_a_question_until_the_second_attack_is_learnt()
+    {
+        OpenMenu();
+        Press(RightShoulder);
+        Assert.Equal("???", LabelAt(Menu.StatusState, "Magic/Level").Text);
+
+        Press(East);
+        Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
+        Game.Run(2f);
+        OpenMenu();
+        Press(RightShoulder);
+        Assert.Equal("1/10", LabelAt(Menu.StatusState, "Magic/Level").Text);
+    }
+
+    [Theory]
+    [InlineData("SafeRoad", 2, "Defeat the beasts on the road 2/5", "", "150 Coins")]
+    [InlineData("Roots", 0, "Break the old seed urns 0/3", "Drive the beasts from under the roots", "A flask of lamp oil")]
+    public void A_quest_counts_only_what_takes_more_than_one_and_gives_the_number_of_a_reward_of_several(
+        string id, int progress, string first, string second, string reward)
+    {
+        var quest = Load<Quest>($"quests/{id}");
+        var tracker = ServiceLocator.GetService<QuestTrackingManager>();
+        tracker.StartQuest(quest);
+        for (var i = 0; i < progress; i++)
+            tracker.IncrementQuestValue(quest, 0);
+        OpenMenu();
+        Assert.IsType<MenuUIQuestState>(Page);
+
+        var requirements = Menu.QuestState.GetComponentInChildren<QuestInfo>()!
+            .GetComponentsInChildren<Label>().Where(label => label.SceneObject.Path.Contains("Requirements"))
+            .Select(label => label.Text);
+        Assert.Equal(new[] { first, second }.Where(text => text != ""), requirements);
+        Assert.Contains(reward, Texts(Menu.QuestState));
+    }
+
     [Fact]
     public void The_menu_opens_on_a_fresh_find_which_is_new_until_it_is_left()
     {
@@ -111,6 +171,23 @@ public sealed class ProgressPageTests : GameplayPageTest
 
         Press(East, DpadLeft, North, DpadUp, West);
         Assert.False(Charms.IsItemActive(charm));
+    }
+
+    [Fact]
+    public void An_empty_slot_is_named_so_and_shows_no_level_even_after_a_charm_left_it()
+    {
+        GainCharm();
+        var info = Menu.SkillItemsState.GetComponentInChildren<SkillItemInfo>()!;
+        Assert.Contains("Empty slot", Texts(info));
+        Assert.Equal(0, LevelDots(info));
+
+        Press(North, DpadDown, West);
+        Assert.Contains("Whetstone", Texts(info));
+        Assert.Equal(3, LevelDots(info));
+
+        Press(North, DpadUp, West);
+        Assert.Contains("Empty slot", Texts(info));
+        Assert.Equal(0, LevelDots(info));
     }
 
     [Theory]
@@ -288,6 +365,14 @@ public sealed class ProgressPageTests : GameplayPageTest
 
     private static void Gather(params string[] elements) =>
         Array.ForEach(elements, name => Collection.AddElement(Load<PlayerCollectionElement>(name)));
+
+    private static readonly Color FullLevel = new(1f, 0.95686275f, 0.6666667f);
+
+    private static Label LabelAt(Component page, string path) =>
+        page.GetComponentsInChildren<Label>().Single(label => label.SceneObject.Path.EndsWith(path, StringComparison.Ordinal));
+
+    private static int LevelDots(SkillItemInfo info) => info.GetComponentsInChildren<Image>()
+        .Count(image => image.SceneObject.Path.Contains("/Dots/", StringComparison.Ordinal) && image.Name != "Fill");
 
     private static IEnumerable<string> Texts(Component page) =>
         page.GetComponentsInChildren<Label>().Select(label => label.Text);

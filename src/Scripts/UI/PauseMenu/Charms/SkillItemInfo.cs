@@ -31,8 +31,7 @@ public sealed class SkillItemInfo : Behaviour
         if ((category ?? item?.Category) is { } shown)
             _underline.Color = GetCategoryColor(shown);
         GetComponentInChildren<UnderlineSizeFitter>()?.UpdateWidth();
-        if (item is not null)
-            UpdateDots(item);
+        UpdateDots(item);
     }
 
     public void HidePanel() => RequireComponent<UiGroup>().Alpha = 0f;
@@ -48,8 +47,14 @@ public sealed class SkillItemInfo : Behaviour
     private static int LevelOf(PlayerSkillItem item) =>
         ServiceLocator.GetService<PlayerSkillItemLeveling>().GetLevelById(item.Id);
 
-    private void UpdateDots(PlayerSkillItem item)
+    private void UpdateDots(PlayerSkillItem? item)
     {
+        if (item is null)
+        {
+            _levelDotsController.HideDots();
+            return;
+        }
+
         _levelDotsController.ChangeDotsColor(GetCategoryColor(item.Category));
         _levelDotsController.ShowDots(item.GetTotalLevel(), LevelOf(item));
     }
