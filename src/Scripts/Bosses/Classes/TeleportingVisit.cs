@@ -2,7 +2,8 @@ using Orvex.Controller2D;
 
 /// <summary>
 /// The teleport in front of a boss state: whether a visit begins elsewhere, the trip there, and the gravity that the
-/// state changes for its stay.
+/// state changes for its stay. The state lets it go first on entry and exit, and waits while
+/// <see cref="IsTeleporting"/>.
 /// </summary>
 public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine, Action teleportEnded)
 {
@@ -14,26 +15,45 @@ public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine,
     /// <summary>The boss is on its way, and the state waits.</summary>
     public bool IsTeleporting => _isStateTeleportable == true && !_teleportation.IsTeleportationEnded;
 
+    /// <summary>A visit whose state arrives as most do: standing still, facing the player, and entered again.</summary>
+    public static TeleportingVisit FacingPlayer(Enemy boss, ActorStateMachine stateMachine, Action enterState) =>
+        new(boss, stateMachine, () =>
+        {
+            boss.ResetSmoothDampData();
+            boss.SetMovingDirection(boss.DirectionToPlayer);
+            boss.FacePlayer();
+            boss.Controller.Velocity = boss.Controller.Velocity with { X = 0f, Y = 0f };
+            enterState();
+        });
+
     /// <summary>
     /// Decides once a visit whether it begins elsewhere: after another state that is not listed, or always without a
-    /// list. Then sets off, unless no point is found. True once the state may begin, where the boss now is.
+    /// list. Then sets off, unless no point is found. True once the state may begin, where the boss now is; from then
+    /// on the boss has <paramref name="gravity"/> for its stay, if one is given.
     /// </summary>
-    public bool Arrive(EnemyState[]? excludedStates, Func<Vector3?> findPoint)
+    public bool Arrive(EnemyState[]? excludedStates, Func<Vector3?> findPoint, bool? gravity = null)
     {
         _isStateTeleportable ??= excludedStates is null || _teleportation.IsStateTeleportable(excludedStates);
-        if (!IsTeleporting)
-            return true;
+        if (IsTeleporting)
+        {
+            if (findPoint() is { } target)
+                _teleportation.Start(target);
+            else
+                _isStateTeleportable = false;
+        }
 
-        if (findPoint() is { } target)
-            _teleportation.Start(target);
-        else
-            _isStateTeleportable = false;
-        return !IsTeleporting;
+        if (IsTeleporting)
+            return false;
+
+        if (gravity is { } isOn)
+            SetGravity(isOn);
+        return true;
     }
 
-    /// <summary>Ends the visit, and shows a boss that was still on its way.</summary>
+    /// <summary>Ends the visit: shows a boss that was still on its way, and gives back its own gravity.</summary>
     public void Exit()
     {
+        RestoreGravity();
         if (_isStateTeleportable is null)
             return;
 
@@ -41,20 +61,10 @@ public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine,
         _teleportation.Stop();
     }
 
-    /// <summary>What most states do on arrival: stand still, facing the player.</summary>
-    public void FacePlayerAndStop()
-    {
-        boss.ResetSmoothDampData();
-        boss.SetMovingDirection(boss.DirectionToPlayer);
-        boss.FacePlayer();
-        _controller.Velocity = _controller.Velocity with { X = 0f, Y = 0f };
-    }
-
     /// <summary>Stops a trip without ending the visit, as when the boss dies.</summary>
     public void Stop() => _teleportation.Stop();
 
-    /// <summary>Sets gravity for the stay, keeping the boss's own to give back once.</summary>
-    public void SetGravity(bool isOn)
+    private void SetGravity(bool isOn)
     {
         _defaultGravityState ??= _controller.UseGravity;
         _controller.UseGravity = isOn;
@@ -62,7 +72,7 @@ public sealed class TeleportingVisit(Enemy boss, ActorStateMachine stateMachine,
 
     // A visit that ends during its trip never took the boss's gravity, so there is nothing to give back; giving back
     // a value never taken would switch gravity off for good.
-    public void RestoreGravity()
+    private void RestoreGravity()
     {
         if (_defaultGravityState is { } gravity)
             _controller.UseGravity = gravity;

@@ -62,12 +62,12 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
     public override void EnterState()
     {
         wasGrounded = IsGrounded;
-        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
-            return;
 
-        // A boss just above its floor settles onto it; one higher up hangs where it is.
-        bossTeleportation.SetGravity(Transform.Position.Y - bossGroundedHeight <= gravityActivationThreshold);
-        base.EnterState();
+        // A boss just above its floor settles onto it; one higher up hangs where it is. The gravity is only taken in
+        // the call in which the boss has arrived, so this is measured where it will stay.
+        var isNearFloor = Transform.Position.Y - bossGroundedHeight <= gravityActivationThreshold;
+        if (bossTeleportation.Arrive(excludedStates, FindTeleportPoint, gravity: isNearFloor))
+            base.EnterState();
     }
 
     public override void UpdateState()
@@ -85,7 +85,6 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
         bossTeleportation.Exit();
         base.ExitState();
         hasAttackEnded = false;
-        bossTeleportation.RestoreGravity();
         TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
     }
 
@@ -139,7 +138,7 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        bossTeleportation = new TeleportingVisit(Enemy, StateMachine, OnTeleportEnded);
+        bossTeleportation = TeleportingVisit.FacingPlayer(Enemy, StateMachine, EnterState);
         spawningWait = Wait.Seconds(spawningDelay);
         bossGroundedHeight = ((Boss)Enemy).FindFloorHeight(FloorSearchDistance);
     }
@@ -151,12 +150,6 @@ public sealed class BossTeleportableEnemySpawnState : EnemyAttackState, IBossLis
     }
 
     private Vector3? FindTeleportPoint() => targetPointIndex.Draw(targetPoints)?.Position;
-
-    private void OnTeleportEnded()
-    {
-        bossTeleportation.FacePlayerAndStop();
-        EnterState();
-    }
 
     private void StopSpawning()
     {

@@ -21,10 +21,9 @@ public sealed class BossTeleportableMultipleLaserAttackState : EnemyAttackState,
 
     public override void EnterState()
     {
-        if (!bossTeleportation.Arrive(null, FindTeleportPoint))
+        if (!bossTeleportation.Arrive(null, FindTeleportPoint, gravity: false))
             return;
 
-        bossTeleportation.SetGravity(false);
         laserVisualController?.SetLaserVisualsActive(true);
         base.EnterState();
     }
@@ -47,7 +46,6 @@ public sealed class BossTeleportableMultipleLaserAttackState : EnemyAttackState,
         hasAttackEnded = false;
         StopRoutine(turning);
         SwitchLasersOff();
-        bossTeleportation.RestoreGravity();
         TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
         StopAttackSfx();
     }
@@ -71,7 +69,7 @@ public sealed class BossTeleportableMultipleLaserAttackState : EnemyAttackState,
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        bossTeleportation = new TeleportingVisit(Enemy, StateMachine, OnTeleportEnded);
+        bossTeleportation = TeleportingVisit.FacingPlayer(Enemy, StateMachine, EnterState);
         if (lasersRoot is null)
             return;
 
@@ -82,12 +80,6 @@ public sealed class BossTeleportableMultipleLaserAttackState : EnemyAttackState,
     }
 
     private Vector3? FindTeleportPoint() => teleportationTarget?.Position;
-
-    private void OnTeleportEnded()
-    {
-        bossTeleportation.FacePlayerAndStop();
-        EnterState();
-    }
 
     private void SwitchLasersOff()
     {

@@ -32,10 +32,9 @@ public sealed class BossTeleportablePatrolState : EnemyPatrolState
 
     public override void EnterState()
     {
-        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
+        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint, gravity: true))
             return;
 
-        bossTeleportation.SetGravity(true);
         if (decreaseAttackTimeOnStart)
             TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
         base.EnterState();
@@ -61,7 +60,6 @@ public sealed class BossTeleportablePatrolState : EnemyPatrolState
     {
         bossTeleportation.Exit();
         hitCount = 0;
-        bossTeleportation.RestoreGravity();
         base.ExitState();
     }
 

@@ -11,11 +11,8 @@ public sealed class BossTeleportableProjectileAttackState : EnemyBasicProjectile
 
     public override void EnterState()
     {
-        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
-            return;
-
-        bossTeleportation.SetGravity(false);
-        base.EnterState();
+        if (bossTeleportation.Arrive(excludedStates, FindTeleportPoint, gravity: false))
+            base.EnterState();
     }
 
     public override void UpdateState()
@@ -28,21 +25,14 @@ public sealed class BossTeleportableProjectileAttackState : EnemyBasicProjectile
     {
         bossTeleportation.Exit();
         base.ExitState();
-        bossTeleportation.RestoreGravity();
         TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
     }
 
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        bossTeleportation = new TeleportingVisit(Enemy, StateMachine, OnTeleportEnded);
+        bossTeleportation = TeleportingVisit.FacingPlayer(Enemy, StateMachine, EnterState);
     }
 
     private Vector3? FindTeleportPoint() => targetPointIndex.Draw(targetPoints)?.Position;
-
-    private void OnTeleportEnded()
-    {
-        bossTeleportation.FacePlayerAndStop();
-        EnterState();
-    }
 }

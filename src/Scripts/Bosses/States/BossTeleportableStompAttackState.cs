@@ -44,11 +44,8 @@ public sealed class BossTeleportableStompAttackState : EnemyAreaAttackBaseState
 
     public override void EnterState()
     {
-        if (!bossTeleportation.Arrive(excludedStates, FindTeleportPoint))
-            return;
-
-        bossTeleportation.SetGravity(false);
-        base.EnterState();
+        if (bossTeleportation.Arrive(excludedStates, FindTeleportPoint, gravity: false))
+            base.EnterState();
     }
 
     public override void UpdateState()
@@ -69,7 +66,6 @@ public sealed class BossTeleportableStompAttackState : EnemyAreaAttackBaseState
         bossTeleportation.Exit();
         base.ExitState();
         movementState.Enter(MovementState.None);
-        bossTeleportation.RestoreGravity();
         TempData.LastAttackTime = Time.Now - lastAttackTimeDecrement;
     }
 
