@@ -29,7 +29,7 @@ internal sealed class MissingProbe : LocationProbe
         Compare(left, "quests", ServiceLocator.GetService<QuestTrackingManager>().GetCompleteQuestCount(name),
             location.QuestsCount);
         var store = ServiceLocator.GetService<LocationCentricSaveManager>();
-        foreach (var (category, total) in MenuUIWorldmapState.Finds.Concat(Others))
+        foreach (var (category, total) in ExplorationCategory.All.Select(find => (find.Name, find.CountIn)).Concat(Others))
             Compare(left, category, store.GetCategoryContentsCount(category, name), total(location));
         return left.Count == 0 ? None : string.Join(",", left);
     }

@@ -1,19 +1,6 @@
 // Which places the map shows, and how.
 public sealed partial class MenuUIWorldmapState
 {
-    /// <summary>The kinds of find that a location counts, each by its save category, with the location's total.</summary>
-    public static readonly IReadOnlyList<(string Category, Func<LocationData, int> Total)> Finds =
-    [
-        (SavingCategories.Chest, location => location.ChestCount),
-        (SavingCategories.ReliefPart, location => location.ReliefPartsCount),
-        (SavingCategories.Plants, location => location.PlantsCount),
-        (SavingCategories.Mirror, location => location.MirrorsCount),
-        (SavingCategories.MemoryPoint, location => location.MemoryPointsCount),
-        (SavingCategories.DarkEnergyNest, location => location.DarkEnergyNestCount),
-        (SavingCategories.TreasureGoblin, location => location.TreasureGoblinsCount),
-        (SavingCategories.Seals, location => location.SealsCount),
-    ];
-
     private LocationPointController[] locationPoints = [];
 
     private static MinimapManager? minimapManager => ServiceLocator.GetService<MinimapManager>(false);
@@ -22,8 +9,8 @@ public sealed partial class MenuUIWorldmapState
         location is { LocationName: var name }
         && minimapManager?.GetLocationCompletion(location) == 1f
         && ServiceLocator.GetService<QuestTrackingManager>().GetCompleteQuestCount(name) == location.QuestsCount
-        && Finds.All(find => find.Total(location)
-            == ServiceLocator.GetService<LocationCentricSaveManager>().GetCategoryContentsCount(find.Category, name));
+        && Array.TrueForAll(ExplorationCategory.All, find => find.CountIn(location)
+            == ServiceLocator.GetService<LocationCentricSaveManager>().GetCategoryContentsCount(find.Name, name));
 
     public LocationPointController? GetLocationButtonWithName(string? name) =>
         string.IsNullOrEmpty(name) ? null : Array.Find(locationPoints, point => point.LocationName == name);
