@@ -1,6 +1,7 @@
 using DevTools.Playing;
 using DevTools.Playing.Piloting;
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Input;
 using Engine.UI;
 
@@ -212,6 +213,32 @@ public sealed class MapTests : IDisposable
         Assert.True(marker.RequireComponent<Image>().Enabled);
         Assert.InRange(
             Vector2.Distance(Tile("Shore_Gate", 0).UiRect.WorldCenter, marker.Transform.Position), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void The_info_panel_slides_away_once_and_then_ignores_the_pages_unforced_fades()
+    {
+        Start("Shore_Gate");
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        var panel = Find.First<MenuUIMinimapState>()!.GetComponentInChildren<MapInfoPanel>()!;
+        var (frame, group) = (panel.RequireComponent<UiRect>(), panel.RequireComponent<UiGroup>());
+        var shown = frame.AnchoredPosition.X;
+
+        panel.DismissBack();
+        panel.DismissBack();
+        _game.Run(0.05f);
+        Assert.Equal(1, Find.All<AudioSource>().Count(source => source is { IsPlaying: true, Clip.Name: "page" }
+            && source.SamplePosition <= AudioClip.SampleRate / 10));
+        _game.Run(1f);
+        Assert.Equal(shown + frame.Size.X - 20f, frame.AnchoredPosition.X, 0.01f);
+
+        panel.Display(visible: false, forceToChange: false);
+        _game.Run(1f);
+        Assert.Equal(1f, group.Alpha);
+        panel.Display(visible: false, forceToChange: true);
+        _game.Run(1f);
+        Assert.Equal(0f, group.Alpha);
     }
 
     [Fact]
