@@ -242,6 +242,26 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_stick_held_as_the_menu_closes_leaves_the_map_still_when_it_opens_again()
+    {
+        Start("Shore_Gate", Explored);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.Pad.RightStick.Send(Vector2.Right);
+        _game.Run(0.3f);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.Pad.RightStick.Send(Vector2.Zero);
+        _game.Press(GamepadButton.Start);
+        _game.Run(0.1f);
+
+        var opened = Shore.PanelRectTransform.AnchoredPosition;
+        _game.Run(0.2f);
+
+        Assert.Equal(opened, Shore.PanelRectTransform.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_place_without_rooms_stays_locked_and_a_row_without_contents_is_left_out()
     {
         Start("Shore_Gate");
