@@ -71,6 +71,25 @@ public sealed class PilotTests : PlayerTest
         Assert.Single(States, "Jump");
     }
 
+    /// <summary>
+    /// The thing to break lies beyond a shaft five wide and deeper than a jump comes back from: a nest on the wall over
+    /// the floor there, whose thorns keep the blade off until the player stands on that floor, or a pot on the floor.
+    /// </summary>
+    [Theory]
+    [InlineData("{ template: encounters/Nest, anchor: left, with: { look: Right, brood: 0 } }", "x.", "..........S.")]
+    [InlineData("objects/Pot", ".", "...x......S.")]
+    public void A_smash_jumps_a_gap_in_the_floor_for_what_lies_beyond_it(string thing, string wall, string floor)
+    {
+        const string Shaft = "#####.....#";
+        Abilities = "primaryAttack";
+        Start(Walled($"x: {thing}", ".", ".", ".", wall, ".", floor, Shaft, Shaft, Shaft, Shaft, Shaft, Shaft, "#"));
+
+        Pilot.Smash();
+
+        Assert.True(Find.First<DestroyableObject>()!.IsDestroyed);
+        Assert.True(View.Feet.Y > 6f, $"the player fell into the shaft, to {View.Feet}");
+    }
+
     [Theory]
     [InlineData("from-abilities flight", "unknown ability")]
     [InlineData("from-save Coins 5", "unknown field")]

@@ -35,9 +35,22 @@ public sealed partial class Pilot
     /// <summary>Seconds spent on a foe without drawing nearer, after which a smash leaves it be.</summary>
     private const float Standoff = 3f;
 
+    /// <summary>The widest gap in a floor that a smash jumps to reach what lies beyond it: a single jump's.</summary>
+    private const float LeapWidth = 7f;
+
+    /// <summary>How far above or below the floor beyond a gap may lie for a leap to it.</summary>
+    private const float LeapRise = 3f;
+
+    private const float LeapPace = 0.25f;
+
     private static readonly Vector2 NoticeRange = new(12f, 5f);
 
+    private static readonly LayerMask Floors = LayerMask.Of(Layers.Ground, Layers.OneWayGround);
+
     private bool _hasJumpedAgain;
+
+    /// <summary>Where a leap over a gap, once taken, comes down; none while no leap is under way.</summary>
+    private Vector2? _landing;
 
     /// <summary>Whether the way to the thing to break has left the ground.</summary>
     private bool _isAloft;
@@ -114,9 +127,9 @@ public sealed partial class Pilot
                 {
                     // A thing that does no harm is struck from closer, where the blade cannot miss it.
                     if (foe is not null)
-                        Engage(BodyOf(foe), lookout);
+                        Engage(BodyOf(foe), lookout, leaps: true);
                     else if (NearestBreakable() is { } thing)
-                        Engage(thing.Body, lookout, isHarmless: !thing.Hurts, reachesUp: true);
+                        Engage(thing.Body, lookout, isHarmless: !thing.Hurts, reachesUp: true, leaps: true);
                     else
                         Engage(null, lookout);
                 },
@@ -252,7 +265,9 @@ public sealed partial class Pilot
     }
 
     /// <param name="reachesUp">Jumps again in the air for what hangs out of a single jump's reach.</param>
-    private void Engage(Bounds? target, Lookout lookout, bool isHarmless = false, bool reachesUp = false)
+    /// <param name="leaps">Jumps a gap in the floor for what lies beyond it.</param>
+    private void Engage(
+        Bounds? target, Lookout lookout, bool isHarmless = false, bool reachesUp = false, bool leaps = false)
     {
         var ground = Foothold.Under(View);
         var threats = lookout.Look(ground.Floor);
@@ -261,6 +276,20 @@ public sealed partial class Pilot
         var side = (int)Scalar.SignOrPositive(body.Center.X - place.X);
         var distance = isHarmless ? BreakingDistance : FightingDistance;
         var goal = target is null ? place.X : body.Center.X - side * (body.Extents.X + distance);
+
+        // A leap over a gap goes on until the feet are down again, on the far side or, having fallen short, below.
+        if (_landing is not null && View.IsGrounded && !IsJumpHeld)
+            _landing = null;
+        if (leaps && target is not null && _landing is null)
+            _landing = FloorAcrossTheGap(ground, goal);
+        if (_landing is { } landing)
+        {
+            Steer(View.Player.CurrentState is PlayerGlideState
+                ? Scalar.Sign(landing.X - View.Feet.X)
+                : DirectionTo(landing.X));
+            SetJump(WantsJumpButton(landing));
+            return;
+        }
 
         // Once off the ground on the way, the way goes on by air until the feet are down again.
         _isAloft &= !View.IsGrounded;
@@ -320,7 +349,38 @@ public sealed partial class Pilot
         Set(GamepadButton.West, isInReach && isFacing && !_held.Contains(GamepadButton.West));
     }
 
+    /// <summary>
+    /// Where to come down beyond the gap that ends the floor short of the goal, when the player stands at that end: on
+    /// the first footing past the gap, within a single jump's width and not far above or below; none when a wall is in
+    /// the way or no floor comes within reach. Places are those of the room.
+    /// </summary>
+    private Vector2? FloorAcrossTheGap(Foothold ground, float goal)
+    {
+        Vector2 place = View.Player.Transform.Position;
+        var side = Scalar.Sign(goal - place.X);
+        var end = side < 0 ? ground.Left : ground.Right;
+        if (side == 0 || (goal - end) * side <= Tolerance || MathF.Abs(place.X - end) > Tolerance)
+            return null;
+
+        var head = new Vector2(end, ground.Floor + LeapRise);
+        var way = Vector2.Right * side;
+        for (var distance = View.HalfSize.X + LeapPace; distance <= LeapWidth; distance += LeapPace)
+        {
+            if (Cast.Ray(head, way, distance, Ground).IsHit)
+                return null;
+
+            var below = Cast.Ray(head + way * distance, Vector2.Down, 2f * LeapRise, Floors);
+            if (below.IsHit && below.Distance > 0f)
+            {
+                var landing = new Vector2(below.Point.X + side * (View.HalfSize.X + Tolerance), below.Point.Y);
+                return landing - PlayerView.RoomOrigin;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Whether one could stand there, or below within a jump.</summary>
     private static bool HasFloorUnder(Vector2 point) =>
-        Cast.Ray(point, Vector2.Down, AirStrikeDepth, LayerMask.Of(Layers.Ground, Layers.OneWayGround)).IsHit;
+        Cast.Ray(point, Vector2.Down, AirStrikeDepth, Floors).IsHit;
 }
