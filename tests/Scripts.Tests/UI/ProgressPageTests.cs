@@ -211,6 +211,43 @@ public sealed class ProgressPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void A_row_of_four_slots_has_no_button_to_add_another_and_ends_at_its_last_slot()
+    {
+        for (var i = 0; i < 6; i++)
+            Collection.AddElement(Load<PlayerCollectionElement>("collection/SealShard"), $"shard{i}");
+        GainCharm();
+        Press(DpadRight);
+        foreach (var added in new[] { "Combat3", "Combat4" })
+        {
+            Press(DpadRight);
+            Assert.Equal("NewSlot", Selection.Current?.Name);
+            Game.Hands.Set(West, true);
+            Game.Run(2f);
+            Game.Hands.Set(West, false);
+            Game.Run(0.2f);
+            Assert.Equal(added, Selection.Current?.Name);
+        }
+
+        Press(DpadRight);
+        Assert.Equal("Combat4", Selection.Current?.Name);
+        Assert.False(Menu.SkillItemsState.GetItemStack(SkillItemCategory.Combat)!.NewSlotButton!.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Progress_on_a_quest_under_way_does_not_open_the_menu_on_it()
+    {
+        var quest = Load<Quest>("quests/SafeRoad");
+        var tracker = ServiceLocator.GetService<QuestTrackingManager>();
+        tracker.StartQuest(quest);
+        Game.Run(4f);
+        tracker.IncrementQuestValue(quest, 0);
+        OpenMenu();
+
+        Assert.IsNotType<MenuUIQuestState>(Page);
+        Assert.True(Menu.QuestState.HasAnyNonDiscoveredContent());
+    }
+
+    [Fact]
     public void A_filter_without_quests_shows_no_details_and_the_way_back_restores_them()
     {
         ServiceLocator.GetService<QuestTrackingManager>().StartQuest(Load<Quest>("quests/WindChime"));
