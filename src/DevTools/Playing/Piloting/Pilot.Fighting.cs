@@ -127,7 +127,7 @@ public sealed partial class Pilot
                 {
                     // A thing that does no harm is struck from closer, where the blade cannot miss it.
                     if (foe is not null)
-                        Engage(BodyOf(foe), lookout, leaps: true);
+                        Engage(BodyOf(foe), lookout);
                     else if (NearestBreakable() is { } thing)
                         Engage(thing.Body, lookout, isHarmless: !thing.Hurts, reachesUp: true, leaps: true);
                     else
@@ -265,7 +265,7 @@ public sealed partial class Pilot
     }
 
     /// <param name="reachesUp">Jumps again in the air for what hangs out of a single jump's reach.</param>
-    /// <param name="leaps">Jumps a gap in the floor for what lies beyond it.</param>
+    /// <param name="leaps">Jumps a gap in the floor for a thing that lies beyond it.</param>
     private void Engage(
         Bounds? target, Lookout lookout, bool isHarmless = false, bool reachesUp = false, bool leaps = false)
     {
@@ -280,14 +280,9 @@ public sealed partial class Pilot
         // A leap over a gap goes on until the feet are down again, on the far side or, having fallen short, below.
         if (_landing is not null && View.IsGrounded && !IsJumpHeld)
             _landing = null;
-        if (leaps && target is not null && _landing is null)
-            _landing = FloorAcrossTheGap(ground, goal);
-        if (_landing is { } landing)
+        if (_landing is { } leaping)
         {
-            Steer(View.Player.CurrentState is PlayerGlideState
-                ? Scalar.Sign(landing.X - View.Feet.X)
-                : DirectionTo(landing.X));
-            SetJump(WantsJumpButton(landing));
+            Leap(leaping);
             return;
         }
 
@@ -298,6 +293,14 @@ public sealed partial class Pilot
         {
             _isAloft = !View.IsGrounded;
             StrikeFromTheAir(aloft, side, goal);
+            return;
+        }
+
+        // What the air strike leaves is come at over the gap, from the floor beyond it.
+        if (leaps && target is not null && FloorAcrossTheGap(ground, goal) is { } landing)
+        {
+            _landing = landing;
+            Leap(landing);
             return;
         }
 
@@ -349,10 +352,18 @@ public sealed partial class Pilot
         Set(GamepadButton.West, isInReach && isFacing && !_held.Contains(GamepadButton.West));
     }
 
+    private void Leap(Vector2 landing)
+    {
+        Steer(View.Player.CurrentState is PlayerGlideState
+            ? Scalar.Sign(landing.X - View.Feet.X)
+            : DirectionTo(landing.X));
+        SetJump(WantsJumpButton(landing));
+    }
+
     /// <summary>
     /// Where to come down beyond the gap that ends the floor short of the goal, when the player stands at that end: on
-    /// the first footing past the gap, within a single jump's width and not far above or below; none when a wall is in
-    /// the way or no floor comes within reach. Places are those of the room.
+    /// the first solid ground past the gap, within a single jump's width and not far above or below, rather than a ledge
+    /// that may move; none when a wall is in the way or no ground comes within reach. Places are those of the room.
     /// </summary>
     private Vector2? FloorAcrossTheGap(Foothold ground, float goal)
     {
@@ -369,7 +380,7 @@ public sealed partial class Pilot
             if (Cast.Ray(head, way, distance, Ground).IsHit)
                 return null;
 
-            var below = Cast.Ray(head + way * distance, Vector2.Down, 2f * LeapRise, Floors);
+            var below = Cast.Ray(head + way * distance, Vector2.Down, 2f * LeapRise, Ground);
             if (below.IsHit && below.Distance > 0f)
             {
                 var landing = new Vector2(below.Point.X + side * (View.HalfSize.X + Tolerance), below.Point.Y);
