@@ -42,7 +42,8 @@ public abstract class GameplayPageTest : IDisposable
 
     /// <summary>Starts, or restarts, the program.</summary>
     /// <param name="save">More fields of the save to start from, each followed by a comma.</param>
-    protected void Start(string device = "keys", int xp = 0, string save = "")
+    /// <param name="content">More content, beside the camp.</param>
+    protected void Start(string device = "keys", int xp = 0, string save = "", ContentFolder? content = null)
     {
         var files = TestRooms.Files(("Camp", TestRooms.Draw(Head, Air, "#............r............#", "#", "#", "#")));
         Game?.Dispose();
@@ -50,7 +51,7 @@ public abstract class GameplayPageTest : IDisposable
         {
             Room = "Camp",
             DataDirectory = _data.FullName,
-            ExtraContent = files.Aggregate(ContentFolder.Empty, (all, file) => all.With(file.Path, file.Text)),
+            ExtraContent = files.Aggregate(content ?? ContentFolder.Empty, (all, file) => all.With(file.Path, file.Text)),
             StartSave = $$"""{ {{save}} "TotalPlayTime": 60, "XpAmount": {{xp}}, "UnlockedAbilities": ["primaryAttack"] }""",
         });
         Game.Run(2f);

@@ -233,6 +233,22 @@ public sealed class ProgressPageTests : GameplayPageTest
         Assert.False(Menu.SkillItemsState.GetItemStack(SkillItemCategory.Combat)!.NewSlotButton!.SceneObject.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, "???")]
+    [InlineData(true, "150 Coins")]
+    public void A_hidden_reward_is_a_question_until_the_quest_is_done(bool isDone, string reward)
+    {
+        Start("pad", content: ContentFolder.Empty.With("data/secrets.yaml", """
+            assets:
+              Road: { Quest: { id: SafeRoad, isRewardHidden: true, targetValues: [5], questReward: { QuestCoinReward: { coinAmount: 150 } } } }
+            """));
+        var record = new QuestData("SafeRoad", "Thornwood", [5]) { HasStarted = true, HasCompleted = isDone };
+        var info = Menu.QuestState.GetComponentInChildren<QuestInfo>(includeInactive: true)!;
+        info.DisplayContent(Load<Quest>("secrets/Road"), record);
+
+        Assert.Equal(reward, LabelAt(info, "Reward/Value").Text);
+    }
+
     [Fact]
     public void Progress_on_a_quest_under_way_does_not_open_the_menu_on_it()
     {
