@@ -110,4 +110,18 @@ public sealed class PilotTests : PlayerTest
         expect ability doubleJump no
         expect coins 25
         """).Run(new() { ExtraContent = TestContent.Folder });
+
+    [Fact]
+    public void A_fight_can_wait_for_the_magic_that_a_spell_spent_to_come_back() => new PlayScript("test", """
+        from-room Practice_01 20 6
+        from-abilities all
+        from-save PlayerSpells [{ "id": "Ember", "level": 1 }]
+        from-save CurrentPlayerSpell "Ember"
+        until state Idle
+        expect health-full yes
+        expect magic-full yes
+        press spell
+        until magic-full no within 1
+        until magic-full yes within 30
+        """).Run(new() { ExtraContent = TestContent.Folder });
 }

@@ -29,6 +29,12 @@ internal abstract class PlayerProbe(string name, Func<PlayerView, object?> read)
 
     internal sealed class Magic() : PlayerProbe("magic", view => view.Player.MagicEnergy.CurrentMagicEnergy);
 
+    /// <summary>For a fight to wait on, whatever the level has made the most.</summary>
+    internal sealed class FullHealth() : PlayerProbe(
+        "health-full", view => view.Player.Health.CurrentHealth >= view.Player.Health.MaxHealth);
+
+    internal sealed class FullMagic() : PlayerProbe("magic-full", view => view.Player.MagicEnergy.IsMagicEnergyFull);
+
     internal sealed class Oxygen() : PlayerProbe("oxygen", view => view.Player.Oxygen.CurrentOxygen);
 
     internal sealed class Coins() : PlayerProbe("coins", view => view.Player.GetComponent<PlayerCoin>()?.CoinAmount);
