@@ -15,7 +15,10 @@ public sealed class NavSurface : Behaviour
     private List<Vector2[]> _walkable = [];
     private List<Vector2[]> _groundPolygons = [];
 
-    /// <summary>Solid colliders on these layers are in the way, unless they have a body.</summary>
+    /// <summary>
+    /// Solid colliders on these layers are in the way, unless they have a body or carry an obstacle of their own, which
+    /// carves them out where they are rather than where they began.
+    /// </summary>
     [Authored] public LayerMask GroundLayers { get; set; }
 
     /// <summary>How far paths keep from the ground and from obstacles.</summary>
@@ -69,7 +72,8 @@ public sealed class NavSurface : Behaviour
     private bool IsGround(Collider collider) =>
         collider is { IsInWorld: true, IsTrigger: false, Body: null }
         && GroundLayers.Contains(collider.SceneObject.Layer)
-        && collider.SceneObject.Scene == SceneObject.Scene;
+        && collider.SceneObject.Scene == SceneObject.Scene
+        && collider.GetComponentInChildren<NavObstacle>(includeInactive: true) is null;
 
     private static IEnumerable<Vector2[]> PolygonsOf(Collider collider) =>
         collider.Pieces.ToArray()

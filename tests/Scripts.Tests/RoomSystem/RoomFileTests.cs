@@ -107,6 +107,25 @@ public sealed class RoomFileTests : EngineTest
         Assert.Contains(path.Corners.ToArray(), corner => corner.Z > 24f);
     }
 
+    [Fact]
+    public void Fliers_find_their_way_round_a_sliding_block_where_it_comes_to_rest()
+    {
+        const string block = "m: { template: mechanisms/MovingBlock, anchor: center, offset: [0, 0.5], with: { travel: [0, 4] } }";
+        Load(Bare + $"\nlegend: {{ {block} }}", ".", "....m....", "#");
+        var mover = Find.First<BackAndForthMovement>()!.Transform;
+        var raised = mover.Position + new Vector3(0f, 4f);
+        Step(140);
+        Assert.Equal(raised, mover.Position);
+
+        var path = new Engine.Navigation.NavPath();
+        Assert.True(NavMesh2D.CalculatePath2D(new Vector2(28f, 26f), new Vector2(35f, 26f), path));
+        Assert.Contains(path.Corners.ToArray(), corner => corner.Z is > 27f or < 25f);
+
+        // Where it stood at first is open again.
+        Assert.True(NavMesh2D.CalculatePath2D(new Vector2(28f, 22f), new Vector2(35f, 22f), path));
+        Assert.Equal(2, path.Corners.Length);
+    }
+
     [Theory]
     [InlineData("", "#.........................#.#", "4: unit 1 of this row is 29 wide, not 27; take 2 out")]
     [InlineData("", "..?.", "4: '?' at x 2 is neither ground")]
