@@ -131,6 +131,42 @@ public sealed class MapTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Thornwood_05", "")]
+    [InlineData("Thornwood_05", SavingCategories.Chest)]
+    [InlineData("Thornwood_05", SavingCategories.Plants)]
+    [InlineData("Catacombs_05", SavingCategories.Mirror)]
+    [InlineData("Thornwood_05", SavingCategories.MemoryPoint)]
+    [InlineData("Thornwood_05", SavingCategories.DarkEnergyNest)]
+    [InlineData("Thornwood_05", SavingCategories.TreasureGoblin)]
+    [InlineData("Thornwood_05", SavingCategories.Seals)]
+    public void A_walked_place_with_its_quests_done_still_waits_for_the_last_find_of_each_kind(
+        string room, string shortOf)
+    {
+        Start(room);
+        var location = Location(RoomLookup.Current!.LocationName);
+        var area = Manager.GetLocationVisitedAreaData(location.LocationName)!;
+        foreach (var each in location.RoomData)
+        {
+            var record = area.GetRoomTileSaveData(each.SceneName) ?? area.CreateRoomTileSaveData(each.SceneName);
+            Array.ForEach(each.LocalTileData, tile => record.AddTileId(tile.Id));
+        }
+
+        var quests = ServiceLocator.GetService<QuestTrackingManager>();
+        foreach (var quest in location.QuestIds)
+            (quests.GetQuestData(quest) ?? Add(quests, new QuestData(quest, location.LocationName, []))).HasCompleted = true;
+
+        var finds = ServiceLocator.GetService<LocationCentricSaveManager>();
+        foreach (var kind in ExplorationCategory.All)
+        {
+            Assert.True(kind.Name != shortOf || kind.CountIn(location) > 0, $"The place has no {shortOf}.");
+            for (var found = kind.Name == shortOf ? 1 : 0; found < kind.CountIn(location); found++)
+                finds.SetCategoryContent(kind.Name, $"{kind.Name}{found}");
+        }
+
+        Assert.Equal(shortOf == "", MenuUIWorldmapState.IsLocationCompleted(location));
+    }
+
+    [Theory]
     [InlineData("Reliefs", 0, 3, "???", "???", "unknown")]
     [InlineData("Reliefs", 1, 3, "RELIEF PIECES", "1/3", "partly")]
     [InlineData("Quests", 0, 2, "QUESTS", "0/2", "partly")]
@@ -288,6 +324,12 @@ public sealed class MapTests : IDisposable
 
     private static Image Tile(string room, int id) =>
         Shore.GetBaseLevelTileTransform(room, id)!.RequireComponent<Image>();
+
+    private static QuestData Add(QuestTrackingManager quests, QuestData record)
+    {
+        quests.AvailableQuestData.Add(record);
+        return record;
+    }
 
     private static LocationData Location(string name) => ContentLibrary.Current.Load<LocationData>(name);
 

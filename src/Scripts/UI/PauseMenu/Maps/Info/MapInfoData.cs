@@ -75,24 +75,22 @@ public abstract class MapInfoData : Behaviour
 
     private (int, int) GetCompleteQuestValues() => ClampValues(CountCompletedQuests(), CountAll(at => at.QuestsCount));
 
-    private (int, int) GetFoundedChestValues() => Values(SavingCategories.Chest, at => at.ChestCount);
+    private (int, int) GetFoundedChestValues() => Values(SavingCategories.Chest);
 
-    private (int, int) GetReliefPartsValues() => Values(SavingCategories.ReliefPart, at => at.ReliefPartsCount);
+    private (int, int) GetReliefPartsValues() => Values(SavingCategories.ReliefPart);
 
-    private (int, int) GetPlantsValues() => Values(SavingCategories.Plants, at => at.PlantsCount);
+    private (int, int) GetPlantsValues() => Values(SavingCategories.Plants);
 
-    private (int, int) GetMirrorsValues() => Values(SavingCategories.Mirror, at => at.MirrorsCount);
+    private (int, int) GetMirrorsValues() => Values(SavingCategories.Mirror);
 
-    private (int, int) GetMemoryPointsValues() => Values(SavingCategories.MemoryPoint, at => at.MemoryPointsCount);
+    private (int, int) GetMemoryPointsValues() => Values(SavingCategories.MemoryPoint);
 
-    private (int, int) GetDarkEnergyNestsValues() =>
-        Values(SavingCategories.DarkEnergyNest, at => at.DarkEnergyNestCount);
+    private (int, int) GetDarkEnergyNestsValues() => Values(SavingCategories.DarkEnergyNest);
 
-    private (int, int) GetTreasureGoblinsValues() =>
-        Values(SavingCategories.TreasureGoblin, at => at.TreasureGoblinsCount);
+    private (int, int) GetTreasureGoblinsValues() => Values(SavingCategories.TreasureGoblin);
 
-    private (int, int) GetSealBreakingValues() => Values(SavingCategories.Seals, at => at.SealsCount);
+    private (int, int) GetSealBreakingValues() => Values(SavingCategories.Seals);
 
-    private (int, int) Values(string category, Func<LocationData, int> total) =>
-        ClampValues(CountFound(category), CountAll(total));
+    private (int, int) Values(string category) =>
+        ClampValues(CountFound(category), CountAll(ExplorationCategory.Find(category)!.CountIn));
 }
