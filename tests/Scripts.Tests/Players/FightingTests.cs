@@ -75,17 +75,24 @@ public sealed class FightingTests : PlayerTest
         Until("Move");
     }
 
-    [Fact]
-    public void A_hazard_sends_the_player_to_the_nearest_respawn_point_that_is_unlocked()
+    [Theory]
+    [InlineData("", "", 7.5f)]
+    [InlineData("glide", "", 10.5f)]
+    [InlineData("glide", "\"DisabledAbilities\": [\"glide\"],", 7.5f)]
+    public void A_hazard_sends_the_player_to_the_nearest_respawn_point_whose_ability_works(
+        string abilities, string save, float respawn)
     {
+        // The point beyond the gap is only worth it to a player who can glide back: while the curse has taken the
+        // abilities away, knowing the glide is not enough.
         const string Locked = "L: { like: \"!\", RespawnPointUnlocker: { targetAbility: abilities/Glide } }";
+        (Abilities, Save) = (abilities, save);
         Start(Walled(Locked, ".", "!..S..!..L.", "###########xxx#", "#"));
         Hold(Right);
         Until("FatalHurt");
         Release(Right);
         Until("Idle");
 
-        Assert.Equal(7.5f, View.Feet.X, 0.1f);
+        Assert.Equal(respawn, View.Feet.X, 0.1f);
         Assert.Equal(20, Player.Health.CurrentHealth);
         Assert.True(Player.MainTrigger.Enabled);
     }

@@ -38,6 +38,10 @@ public sealed class PlayerAbilityController : Behaviour, ISaveable, IFetchable
     public bool IsAbilityUnlocked(string? abilityName) =>
         IsKnown(abilityName) && unlockedAbilities.Contains(abilityName);
 
+    /// <summary>Learnt, and not taken away for now.</summary>
+    public bool IsAbilityUsable(string? abilityName) =>
+        IsKnown(abilityName) && unlockedAbilities.Contains(abilityName) && _usableAbilities.Contains(abilityName);
+
     public bool IsAllAbilitiesUnlocked() => unlockedAbilities.Count == _abilities.Length;
 
     public bool IsAllAbilitiesPermanentlyDisabled() =>

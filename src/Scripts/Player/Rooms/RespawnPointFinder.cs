@@ -44,10 +44,13 @@ public sealed class RespawnPointFinder : Behaviour
         return closest;
     }
 
-    /// <summary>A point beyond an obstacle is locked until the player has the ability to get back from it.</summary>
+    /// <summary>
+    /// A point beyond an obstacle is locked while the player cannot use the ability that gets them back from it:
+    /// before it is learnt, and while the curse has taken it away.
+    /// </summary>
     public bool IsRespawnPointUnlocked(Transform point) =>
         abilityController is null || !point.TryGetComponent<RespawnPointUnlocker>(out var unlocker)
-        || abilityController.IsAbilityUnlocked(unlocker.GetTargetAbilityName());
+        || abilityController.IsAbilityUsable(unlocker.GetTargetAbilityName());
 
     protected override void OnCreate()
     {
