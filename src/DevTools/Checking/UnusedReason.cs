@@ -25,6 +25,22 @@ internal static class UnusedReason
         ["MultipleBFRotationController"] = "authoring aid: a marker without data or behaviour",
         ["CoinItemContainer"] = "sample: the coin twin of the experience table, which no dropper reads",
         ["Orvex.NavMesh2D.NavmeshExample"] = "sample: shows the toolkit's navigation",
+        ["Orvex.Camera2D.CameraBoundaryDrawer"] = "general toolkit class: rooms give the camera its box from their tiles",
+        ["Orvex.Camera2D.CameraShakePreset"] = "general toolkit class: the game shakes the camera in bursts",
+        ["UpgradeInfoData"] = "game data that no screen reads",
+        ["AutoOverlayCameraRegister"] =
+            "game component not yet placed: no scene needs the unlit overlay camera (camera/OverlayCamera) yet",
+        ["AbilityUnlocker"] =
+            "game component not yet placed: the road gives every ability at an altar or a shop, with its ceremony",
+        ["ActivationBasedOnSceneStart"] =
+            "game component not yet placed: the mechanisms start by themselves, or after a delay of their own",
+        ["ActivationBasedOnTimer"] =
+            "game component not yet placed: the mechanisms start by themselves, or after a delay of their own",
+        ["CollectingElementRequirements"] =
+            "game component not yet placed: the keepsake (loot/Keepsake), a find paid for with another, is in no room",
+        ["CollectionElementRemover"] =
+            "game component not yet placed: the keepsake (loot/Keepsake), a find paid for with another, is in no room",
+        ["OverridenMovementTrigger"] = "game component not yet placed: no room takes the controls to walk the player",
     };
 
     public static string Of(Type type)
