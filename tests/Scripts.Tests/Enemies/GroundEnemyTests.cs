@@ -86,6 +86,24 @@ public sealed class GroundEnemyTests : EnemyTest
     }
 
     [Fact]
+    public void A_goblin_hounded_to_the_end_of_its_ground_is_cornered_there_rather_than_hopping_off_it()
+    {
+        Meet("Goblin", floor: "###################.");
+        var lowest = Enemy.Transform.Position.Y;
+        for (var frame = 0; frame < 6f * Fps; frame++)
+        {
+            if (frame % (Fps / 2) == 0)
+                PutPlayerAt(EnemyX - 2.5f);
+            Game.Step();
+            lowest = MathF.Min(lowest, Enemy.Transform.Position.Y);
+        }
+
+        // It stands on the ground's top at 3 with its middle 0.7 higher; the ground ends at x 20.
+        Assert.InRange(EnemyX, 1f, 20f);
+        Assert.InRange(lowest, 3.6f, 3.8f);
+    }
+
+    [Fact]
     public void A_rattler_paces_and_retreats_with_its_face_to_the_player()
     {
         Meet("Rattler", "$throw: { rate: 100 }");

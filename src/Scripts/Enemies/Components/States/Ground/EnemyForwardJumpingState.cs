@@ -76,10 +76,21 @@ public sealed class EnemyForwardJumpingState : EnemyState
         minRange = MathF.Max(minRange, 0f);
     }
 
+    /// <summary>Whether a hop backwards over level ground comes down on ground inside the room.</summary>
+    private bool HasLandingBehind()
+    {
+        var hop = horizontalSpeed * 2f * Controller.GetJumpVelocity(jumpHeight) / MathF.Abs(Controller.Gravity);
+        return Enemy.IsGroundAvailableInBackOfActor(Vector2.Right * hop, forwardRaycastLength)
+            && Enemy.IsInRoomBoundary(Vector3.Left * (Enemy.FacingDirection * hop));
+    }
+
     private void ChooseDirection()
     {
         var seesPlayer = Enemy.IsSeeingPlayer;
-        if (keepRange && seesPlayer && Enemy.IsFacingToPlayer && Enemy.HorizontalDistanceToPlayer <= minRange)
+        // One with ground and room to come down on behind it hops back from a player who comes too near; one near the
+        // end of its ground or of its room is cornered there, and hops as if nobody were near rather than off it.
+        if (keepRange && seesPlayer && Enemy.IsFacingToPlayer && Enemy.HorizontalDistanceToPlayer <= minRange
+            && HasLandingBehind())
         {
             HeadTowards(-Enemy.FacingDirection);
             return;
