@@ -298,6 +298,35 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_cursor_sweeping_over_a_place_goes_on_and_one_let_go_near_it_settles_on_it()
+    {
+        Start("Shore_Gate", """
+            "VisitedLocationArea": [{ "l": "Isle", "d": [] }, { "l": "Shore", "d": [{ "r": "Shore_Gate", "i": [0] }] }]
+            """);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.Press(GamepadButton.North);
+        _game.Run(1f);
+        var isle = Assert.IsType<MenuUIWorldmapState>(_game.Page).GetLocationButtonWithName("Isle")!;
+        bool IsOnIsle() => Selection.Current?.GetComponentInParent<LocationPointController>() == isle;
+
+        _game.Pad.LeftStick.Send(Vector2.Right);
+        var caught = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _game.Step();
+            caught |= IsOnIsle();
+        }
+
+        Assert.False(caught, "The cursor stopped on its way.");
+        _game.Pad.LeftStick.Send(Vector2.Left * 0.3f);
+        _game.RunUntil(() => Vector2.Distance(Cursor(), isle.Transform.Position.XY) < 0.5f, 3f);
+        _game.Pad.LeftStick.Send(Vector2.Zero);
+        _game.Run(0.5f);
+        Assert.True(IsOnIsle());
+    }
+
+    [Fact]
     public void A_place_without_rooms_stays_locked_and_a_row_without_contents_is_left_out()
     {
         Start("Shore_Gate");
@@ -330,6 +359,8 @@ public sealed class MapTests : IDisposable
         quests.AvailableQuestData.Add(record);
         return record;
     }
+
+    private static Vector2 Cursor() => Find.First<SelectionCursor>()!.Transform.Position.XY;
 
     private static LocationData Location(string name) => ContentLibrary.Current.Load<LocationData>(name);
 
