@@ -452,17 +452,20 @@ public sealed class ProgressPageTests : GameplayPageTest
         return ember;
     }
 
-    /// <summary>Closes the first charm's announcement, and opens the menu on the charms.</summary>
+    /// <summary>
+    /// Reads the first charm's announcement, closes it and opens the menu, which goes to the charms: the game stands
+    /// still while the announcement is read, so the find is still new however long that takes.
+    /// </summary>
     private PlayerSkillItem GainCharm()
     {
         var charm = Load<PlayerSkillItem>("charms/Whetstone");
         Charms.AddSkillItemToAvailableList(charm);
         Await<GameplayUIObtainCharmState>();
-        Game.Run(3f);
+        Game.Run(5f);
         Press(East);
         Await<GameplayUIDefaultState>();
-        Menu.SetDirectingState(Menu.SkillItemsState);
         OpenMenu();
+        Assert.IsType<MenuUISkillItemsState>(Page);
         return charm;
     }
 }
