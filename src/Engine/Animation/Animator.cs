@@ -43,8 +43,6 @@ public sealed class Animator : ClipPlayer
     public AnimatorStateInfo GetState(int layer = 0) =>
         new(Layers[layer].State?.Name ?? "", Layers[layer].Playhead.NormalisedTime);
 
-    public float GetLayerWeight(int layer) => Layers[layer].Weight;
-
     /// <summary>Layer 0 starts at 1, and layer 1, the overlay, at 0.</summary>
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = Scalar.Clamp01(weight);
 

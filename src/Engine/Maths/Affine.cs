@@ -16,8 +16,4 @@ public readonly record struct Affine(Vector3 AxisX, Vector3 AxisY, Vector3 AxisZ
     public Vector3 Vector(Vector3 v) => AxisX * v.X + AxisY * v.Y + AxisZ * v.Z;
 
     public Vector3 Point(Vector3 point) => Vector(point) + Origin;
-
-    /// <summary>Maps a point of the local xy plane and drops the depth.</summary>
-    public Vector2 Point2D(Vector2 point) => new(
-        AxisX.X * point.X + AxisY.X * point.Y + Origin.X, AxisX.Y * point.X + AxisY.Y * point.Y + Origin.Y);
 }

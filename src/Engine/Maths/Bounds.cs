@@ -39,33 +39,7 @@ public record struct Bounds
     public void Encapsulate(Bounds other) =>
         this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    /// <summary>Whether a ray meets the box, and how far along it enters; negative when it starts inside.</summary>
-    public readonly bool IntersectsRay(Vector3 origin, Vector3 direction, out float distance)
-    {
-        direction = direction.Normalized;
-        var (low, high) = (Min - origin, Max - origin);
-        var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);
-        var hits = direction != Vector3.Zero
-            && ClipToSlab(low.X, high.X, direction.X, ref enter, ref leave)
-            && ClipToSlab(low.Y, high.Y, direction.Y, ref enter, ref leave)
-            && ClipToSlab(low.Z, high.Z, direction.Z, ref enter, ref leave)
-            && leave >= 0f;
-        distance = hits ? enter : 0f;
-        return hits;
-    }
-
     public override readonly string ToString() => $"{Min} to {Max}";
-
-    private static bool ClipToSlab(float low, float high, float direction, ref float enter, ref float leave)
-    {
-        if (direction == 0f)
-            return low <= 0f && high >= 0f;
-
-        var (a, b) = (low / direction, high / direction);
-        enter = MathF.Max(enter, MathF.Min(a, b));
-        leave = MathF.Min(leave, MathF.Max(a, b));
-        return enter <= leave;
-    }
 
     private readonly bool Reaches(Vector3 otherMin, Vector3 otherMax)
     {

@@ -70,14 +70,6 @@ public static class Scalar
         return turn > 180f ? turn - 360f : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float current, float target, float maxStep)
-    {
-        var turn = DeltaAngle(current, target);
-        return MathF.Abs(turn) <= maxStep ? target : MoveTowards(current, current + turn, maxStep);
-    }
-
     /// <inheritdoc cref="Vector3.SmoothDamp"/>
     public static float SmoothDamp(
         float current, float target, ref float rate, float smoothTime, float deltaTime,

@@ -59,11 +59,6 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreenPoint(Vector2 point) => ScreenToWorld.Inverse().Apply(point);
 
-    /// <summary>The world point at a place of the view: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public Vector2 ViewportToWorldPoint(Vector2 place) => ViewToWorld.Apply(place * 2f - Vector2.One);
-
-    public Vector2 WorldToViewportPoint(Vector2 point) => (ViewToWorld.Inverse().Apply(point) + Vector2.One) / 2f;
-
     internal bool Sees(Component component) => VisibleLayers.Contains(component.SceneObject.Layer);
 
     protected override void OnEnable() => RenderWorld.Current.Cameras.Add(this);

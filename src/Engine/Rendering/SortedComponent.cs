@@ -6,12 +6,6 @@ public abstract class SortedComponent : Component
     [Authored] public SortingLayer SortingLayer { get; set; }
     [Authored] public int SortingOrder { get; set; }
 
-    public string SortingLayerName
-    {
-        get => SortingLayer.ToString();
-        set => SortingLayer = Enum.Parse<SortingLayer>(value);
-    }
-
     /// <summary>Among equals, what was first enabled later is drawn later.</summary>
     internal long Seniority { get; set; }
 }

@@ -21,8 +21,6 @@ public sealed class TextLayout
     /// <summary>The number of characters, not counting tags.</summary>
     public int CharacterCount => _letters.Count;
 
-    public int LineCount => _lines.Count;
-
     /// <summary>The width of the longest line if nothing is wrapped.</summary>
     public float NaturalWidth { get; private set; }
 
