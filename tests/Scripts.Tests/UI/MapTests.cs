@@ -327,6 +327,27 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_the_enter_points_the_world_lies_as_it_was_left_with_its_panel_shown_again()
+    {
+        Start("Shore_Gate", Explored);
+        LeaveRight();
+        var world = Assert.IsType<MenuUIWorldmapState>(_game.Page);
+        var valley = world.GetComponentInChildren<WorldmapPanelFramer>()!.RequireComponent<UiRect>();
+        valley.AnchoredPosition += Vector2.Left * 20f;
+        var left = valley.AnchoredPosition;
+
+        _game.Press(GamepadButton.South);
+        _game.RunUntil(() => _game.Page is MenuUIMinimapState);
+        _game.Run(1f);
+        _game.Press(GamepadButton.East);
+        _game.RunUntil(() => _game.Page is MenuUIWorldmapState);
+        _game.Run(1f);
+
+        Assert.Equal(left, valley.AnchoredPosition);
+        Assert.Equal(1f, world.GetComponentInChildren<MapInfoPanel>()!.RequireComponent<UiGroup>().Alpha);
+    }
+
+    [Fact]
     public void A_place_without_rooms_stays_locked_and_a_row_without_contents_is_left_out()
     {
         Start("Shore_Gate");
