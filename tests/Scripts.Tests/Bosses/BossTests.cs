@@ -311,13 +311,7 @@ public sealed class BossTests : EngineTest
 
     private void Create(string bossFields, string moreComponents = "", int health = 100)
     {
-        SpawnYaml("""
-            layer: Ground
-            components:
-              - BoxCollider: { id: floor, size: [40, 2], offset: [0, -1] }
-              - BoxCollider: { id: left, size: [2, 40], offset: [-11, 0] }
-              - BoxCollider: { id: right, size: [2, 40], offset: [11, 0] }
-            """);
+        SpawnYaml(BossArena.Walls);
         _boss = SpawnYaml($$"""
             base: bosses/Base
             with: { identity: bosses/ids/Rhino, figure: bosses/Rhino, size: [2, 2], health: {{health}} }

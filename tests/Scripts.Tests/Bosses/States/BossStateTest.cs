@@ -59,13 +59,7 @@ public abstract class BossStateTest : EngineTest
             # The rhino's dying clip lights a child of this name.
             children: { Rage: {}, {{children}} }
             """);
-        SpawnYaml("""
-            layer: Ground
-            components:
-              - BoxCollider: { id: floor, size: [40, 2], offset: [0, -1] }
-              - BoxCollider: { id: left, size: [2, 40], offset: [-11, 0] }
-              - BoxCollider: { id: right, size: [2, 40], offset: [11, 0] }
-            """);
+        SpawnYaml(BossArena.Walls);
         var room = SpawnYaml($$"""
             children:
               Boss:
