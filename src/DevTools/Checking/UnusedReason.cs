@@ -32,10 +32,6 @@ internal static class UnusedReason
             "game component not yet placed: no scene needs the unlit overlay camera (camera/OverlayCamera) yet",
         ["AbilityUnlocker"] =
             "game component not yet placed: the road gives every ability at an altar or a shop, with its ceremony",
-        ["ActivationBasedOnSceneStart"] =
-            "game component not yet placed: the mechanisms start by themselves, or after a delay of their own",
-        ["ActivationBasedOnTimer"] =
-            "game component not yet placed: the mechanisms start by themselves, or after a delay of their own",
         ["CollectingElementRequirements"] =
             "game component not yet placed: the keepsake (loot/Keepsake), a find paid for with another, is in no room",
         ["CollectionElementRemover"] =

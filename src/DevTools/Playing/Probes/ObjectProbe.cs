@@ -11,8 +11,17 @@ internal abstract class ObjectProbe(string name, Func<SceneObject?, object?> rea
         return _ => read(Find.WithTag(target) ?? FindNamed(target));
     }
 
-    public static SceneObject? FindNamed(string target) =>
-        Find.All<Transform>().Find(transform => transform.SceneObject.Name == target)?.SceneObject;
+    /// <summary>An object by its name, or by its parent's name and its own ("Lid/Stone") where several share one.</summary>
+    public static SceneObject? FindNamed(string target)
+    {
+        var slash = target.LastIndexOf('/');
+        if (slash < 0)
+            return Find.All<Transform>().Find(transform => transform.SceneObject.Name == target)?.SceneObject;
+
+        var (parent, name) = (target[..slash], target[(slash + 1)..]);
+        return Find.All<Transform>().Find(transform =>
+            transform.SceneObject.Name == name && transform.Parent?.SceneObject.Name == parent)?.SceneObject;
+    }
 
     internal sealed class X() : ObjectProbe("x", target => target?.Transform.Position.X);
 
