@@ -98,15 +98,20 @@ public sealed partial class Pilot
                 () =>
                 {
                     // A seal's clock that has stopped has been beaten, or has beaten the player.
-                    var isSealRunning = Find.All<WaveController>().Any(IsAgainstTheClock);
+                    var seal = Find.All<WaveController>().FirstOrDefault(IsAgainstTheClock);
+                    var isSealRunning = seal is not null;
                     if (hasSealRun && !isSealRunning)
                         return true;
 
+                    // A seal's own foes must fall with its symbols, wherever they fly.
                     hasSealRun |= isSealRunning;
                     var chased = foe;
-                    foe = NearestFoe(foe, outOfReach);
+                    var guards = seal?.Waves.SelectMany(wave => wave.MainEnemies).ToHashSet() ?? [];
+                    outOfReach.ExceptWith(guards);
+                    foe = guards.Where(CanBeKilled).MinBy(guard => guard.DistanceToPlayer)
+                        ?? NearestFoe(foe, outOfReach);
                     var thing = NearestBreakable();
-                    if (isSealRunning && foe is not null && thing is { } near
+                    if (isSealRunning && foe is not null && !guards.Contains(foe) && thing is { } near
                         && Distance(near.Body) < foe.DistanceToPlayer)
                     {
                         foe = null;
@@ -289,7 +294,9 @@ public sealed partial class Pilot
         // Once off the ground on the way, the way goes on by air until the feet are down again.
         _isAloft &= !View.IsGrounded;
         if (reachesUp && isHarmless && target is { } aloft
-            && (_isAloft || View.IsInWater || !HasFloorUnder(new Vector2(goal, aloft.Min.Y))))
+            && (_isAloft || View.IsInWater || !HasFloorUnder(new Vector2(goal, aloft.Min.Y))
+                || (IsPastTheFloor(goal, ground)
+                    && (aloft.Max.Y < ground.Floor || aloft.Min.Y > ground.Floor + 2f * SwordHeight))))
         {
             _isAloft = !View.IsGrounded;
             StrikeFromTheAir(aloft, side, goal);
@@ -309,7 +316,7 @@ public sealed partial class Pilot
         var isSafe = Footwork.Stand.Rehearse(View, ground, threats, goal).Danger == 0f;
         var gap = body.ClosestPoint(place).XY - place;
         // Where the floor ends short of the place to strike from, the blade's whole length has to do.
-        var isCloseEnough = isHarmless && goal >= ground.Left && goal <= ground.Right;
+        var isCloseEnough = isHarmless && !IsPastTheFloor(goal, ground);
         var isInReach = target is not null && MathF.Abs(gap.X) <= (isCloseEnough ? BreakingReach : SwordReach);
         var isFacing = View.Player.FacingDirection == side;
 
@@ -390,6 +397,9 @@ public sealed partial class Pilot
 
         return null;
     }
+
+    /// <summary>Whether the floor underfoot ends before the place, at a wall or a drop.</summary>
+    private static bool IsPastTheFloor(float x, Foothold ground) => x < ground.Left || x > ground.Right;
 
     /// <summary>Whether one could stand there, or below within a jump.</summary>
     private static bool HasFloorUnder(Vector2 point) =>
