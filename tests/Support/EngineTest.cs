@@ -55,15 +55,23 @@ public abstract class EngineTest : IDisposable
         return owner.AddComponent(setUp);
     }
 
-    /// <summary>The bytes that an action allocates once it has warmed up.</summary>
+    /// <summary>The bytes that an action allocates each time once it has warmed up.</summary>
     protected static long SteadyAllocation(Action action)
     {
         for (var i = 0; i < 3; i++)
             action();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        // A steady cost shows in every frame; the least of a few keeps a one-off (a list that grows once, a late
+        // first use on a busy machine) from passing for one.
+        var least = long.MaxValue;
+        for (var i = 0; i < 3 && least > 0; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
     }
 
     /// <summary>Lays a file such as "templates/Crate.yaml" over the shipped content. Do so before any load.</summary>
