@@ -8,6 +8,18 @@ public static class ProjectileUtility
 
     private static LayerMask Ground => LayerMask.Of(Layers.Ground);
 
+    /// <summary>Corrects a shooting point by a shooter's chosen kind of check: none, a ray, or a box.</summary>
+    public static void CorrectIntersection(
+        IntersectionCheckingType checking, Vector3 originPoint, ref Vector3 shootingPoint, Vector3 initDirection,
+        Vector2 facingDirection, float projectileRayLength, Vector2 boxCastSize)
+    {
+        if (checking == IntersectionCheckingType.Point)
+            CorrectPointIntersection(
+                originPoint, ref shootingPoint, initDirection, facingDirection, projectileRayLength);
+        else if (checking == IntersectionCheckingType.Area)
+            CorrectAreaIntersection(originPoint, ref shootingPoint, facingDirection, boxCastSize);
+    }
+
     public static void CorrectPointIntersection(
         Vector3 originPoint, ref Vector3 shootingPoint, Vector3 initDirection, Vector2 facingDirection,
         float projectileRayLength)

@@ -110,11 +110,9 @@ public sealed class VelocityBasedProjectileLauncher : ProjectileLauncher
         if (expandShootingPoint)
             point += direction * expandOffset;
 
-        var (origin, facing) = (Transform.Position, GetLauncherRawFacingDirection());
-        if (shootingPointCorrecting == IntersectionCheckingType.Area)
-            ProjectileUtility.CorrectAreaIntersection(origin, ref point, facing, boxCastSize);
-        else if (shootingPointCorrecting == IntersectionCheckingType.Point)
-            ProjectileUtility.CorrectPointIntersection(origin, ref point, direction, facing, raycastLength);
+        ProjectileUtility.CorrectIntersection(
+            shootingPointCorrecting, Transform.Position, ref point, direction, GetLauncherRawFacingDirection(),
+            raycastLength, boxCastSize);
         return point;
     }
 

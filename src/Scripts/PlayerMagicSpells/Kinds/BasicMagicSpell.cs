@@ -107,10 +107,8 @@ public sealed class BasicMagicSpell : ProjectileBasedMagicSpell
             point += direction * expandOffset;
 
         var (origin, facing) = (player.Transform.Position, new Vector2(player.FacingDirection, 0f));
-        if (shootingPointCorrecting == IntersectionCheckingType.Point)
-            ProjectileUtility.CorrectPointIntersection(origin, ref point, direction, facing, raycastLength);
-        else if (shootingPointCorrecting == IntersectionCheckingType.Area)
-            ProjectileUtility.CorrectAreaIntersection(origin, ref point, facing, boxCastSize);
+        ProjectileUtility.CorrectIntersection(
+            shootingPointCorrecting, origin, ref point, direction, facing, raycastLength, boxCastSize);
         return point;
     }
 }
