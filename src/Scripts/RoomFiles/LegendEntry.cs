@@ -41,6 +41,9 @@ public sealed class LegendEntry
     /// <summary>Where the object's origin is within its cells, from 0 to 1.</summary>
     public Vector2 Anchor { get; }
 
+    /// <summary>Whether it is an area laid on the floor, as a surface is.</summary>
+    public bool LiesAlongTheFloor => IsArea && Anchor == Anchors["floor"];
+
     public Vector3 Offset { get; }
 
     /// <summary>The ground or area that the character hides in the picture.</summary>

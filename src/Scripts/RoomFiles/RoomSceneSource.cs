@@ -85,9 +85,12 @@ public sealed class RoomSceneSource(ContentLibrary library) : SceneSource
             ("children", line.Map(("Platforms", platforms))));
     }
 
-    /// <summary>The cells of everything the picture places one by one, which no heap of rubble should hide.</summary>
+    /// <summary>
+    /// The cells of everything the picture places one by one, and of what is laid along the floor, such as a row of
+    /// spikes or an updraft's grate, which no heap of rubble should hide. A pool or a zone may have heaps about it.
+    /// </summary>
     private static IEnumerable<Vector2> CellsOfThings(RoomFile room) => room.Placements
-        .Where(placed => !placed.Entry.IsArea)
+        .Where(placed => !placed.Entry.IsArea || placed.Entry.LiesAlongTheFloor)
         .SelectMany(placed =>
         {
             var (min, max) = (placed.Area.Min, placed.Area.Max);

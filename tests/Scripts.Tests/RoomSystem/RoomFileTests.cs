@@ -66,12 +66,14 @@ public sealed class RoomFileTests : EngineTest
     }
 
     [Fact]
-    public void The_ground_keeps_its_heaps_off_what_is_placed_one_by_one_but_not_off_areas()
+    public void The_ground_keeps_its_heaps_off_what_is_placed_one_by_one_and_what_lies_along_the_floor()
     {
-        Load(Bare + "\nlegend: { o: { name: Thing }, w: { name: Pool, area: true } }", ".", "..o..ww.", "#");
+        Load(
+            Bare + "\nlegend: { o: { name: Thing }, w: { name: Pool, area: true }, s: { name: Spikes, area: true, anchor: floor } }",
+            ".", ".ss..o..ww.", "#");
 
         var scatter = Find.All<PropScatter>().Single(scatter => !scatter.InFront);
-        Assert.Equal([new Vector2Int(2, 1)], scatter.KeepClear);
+        Assert.Equal([new(1, 1), new(2, 1), new(5, 1)], scatter.KeepClear.OrderBy(cell => cell.X));
     }
 
     [Fact]
