@@ -140,6 +140,9 @@ public sealed class KeeperHallsTests : IDisposable
 
         var gate = Find.First<AutoRoomEntranceBlocker>()!;
         Assert.Equal(0f, gate.Transform.Position.X - PlayerView.RoomOrigin.X, 0.01f);
+        Assert.All(
+            gate.GetComponentsInChildren<SpriteRenderer>(),
+            part => Assert.InRange(part.Bounds.Min.X, PlayerView.RoomOrigin.X - 0.01f, float.PositiveInfinity));
         Assert.StartsWith(look, gate.GetComponentInChildren<SpriteRenderer>()!.Sprite!.Name);
         Assert.Equal(shut, gate.GetComponentInChildren<BoxCollider>(includeInactive: true)!.Enabled);
     }

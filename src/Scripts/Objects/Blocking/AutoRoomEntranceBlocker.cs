@@ -26,8 +26,9 @@ public sealed class AutoRoomEntranceBlocker : RoomEdgeBehaviour
         {
             if (_entranceBlocker is { } wall)
                 Shift(wall.Transform, (wall.Size.X / 2f + _invisibleBlockSafeOffset) * (int)side);
+            // The bars come in by the half width of the widest of them and their gatehouse, so that all stands in view.
             if (_blockerDoor is { } door)
-                Shift(door.Transform, -door.Bounds.Extents.X * (int)side);
+                Shift(door.Transform, -door.GetComponentsInChildren<SpriteRenderer>().Max(part => part.Bounds.Extents.X) * (int)side);
             GetComponent<SpriteAnimator>()?.Play(
                 !isShut ? _doorOpenClip : IsContinuingHere ? _doorClosedClip : _doorClosingClip);
         }
