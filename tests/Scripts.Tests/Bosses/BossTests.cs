@@ -306,6 +306,23 @@ public sealed class BossTests : EngineTest
         Assert.Equal(4, _impacts);
     }
 
+    [Fact]
+    public void A_dead_bat_roars_no_more()
+    {
+        AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
+        Create("firstState: $a", """
+            - GiantBatFx:
+                { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
+            """);
+        Run(1.5f);
+        var roars = _impacts;
+
+        _boss.SetAlive(false);
+        Run(3f);
+
+        Assert.Equal(roars, _impacts);
+    }
+
     private static void Begin() =>
         EventMessenger.Instance.Raise(new BossFightBeganEvent(Spawn<BossSequenceController>()));
 

@@ -18,6 +18,11 @@ public sealed class GiantBatFx : EnemyCompanion, IActivatable
     private int _lastValue = -1;
     private int _lastSecondValue = -1;
 
+    /// <summary>
+    /// Its own dice: a bellow only shakes the view, and must not change what the fight's own chances bring.
+    /// </summary>
+    private RandomSource Dice => field ??= RandomSource.Of(SceneObject.Name + nameof(GiantBatFx));
+
     public bool Activate()
     {
         StartRoutine(RoarAfter(FirstRoarDelay));
@@ -47,12 +52,17 @@ public sealed class GiantBatFx : EnemyCompanion, IActivatable
     {
         yield return Wait.Until(() => flight.EnterFrame != 0);
         while (true)
-            yield return Wait.For(RoarAfter(Rng.Range(_minRate, _maxRate)));
+            yield return Wait.For(RoarAfter(Dice.Range(_minRate, _maxRate)));
     }
 
     private IEnumerator<Wait> RoarAfter(float delay)
     {
         yield return Wait.Seconds(delay);
+
+        // A bellow over the death throes would hide them, and shake the view for a fight that is over.
+        if (Enemy.IsDead)
+            yield break;
+
         Enemy.Animator.SetLayerWeight(RoarLayer, 1f);
         Enemy.Animator.SetTrigger(RoarTrigger);
         if (_clips.Length > 0)
@@ -65,8 +75,8 @@ public sealed class GiantBatFx : EnemyCompanion, IActivatable
     {
         var mustChange = _clips.Length > 1 && _lastValue >= 0 && _lastValue == _lastSecondValue;
         var index = mustChange
-            ? (_lastValue + Rng.Range(1, _clips.Length)) % _clips.Length
-            : Rng.Range(0, _clips.Length);
+            ? (_lastValue + Dice.Range(1, _clips.Length)) % _clips.Length
+            : Dice.Range(0, _clips.Length);
         (_lastSecondValue, _lastValue) = (_lastValue, index);
         return index;
     }
