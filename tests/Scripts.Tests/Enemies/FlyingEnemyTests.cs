@@ -41,6 +41,29 @@ public sealed class FlyingEnemyTests : EnemyTest
         Assert.True(Strike(1));
     }
 
+    [Theory]
+    [InlineData(7f, 4.2f)]
+    [InlineData(4f, 2.4f)]
+    [InlineData(1.5f, 1.4f)]
+    public void A_wraith_gains_on_a_player_who_keeps_away_and_slows_at_their_heels(float distance, float speed)
+    {
+        Meet("Wraith", "$rake: { rate: 100 }, $blink: { minDistanceToTeleport: 100 }");
+        PutPlayerAt(EnemyX - 7f);
+        UntilEnemyIs<EnemyFlyTowardsPlayerState>();
+
+        // Held where it is, so that the gap stays as it was set while the wraith measures it anew each second.
+        var hold = Enemy.Transform.Position;
+        for (var frame = 0; frame < 2.5f * Fps; frame++)
+        {
+            Enemy.Transform.Position = hold;
+            PutPlayerAt(hold.X - distance);
+            Game.Step();
+        }
+
+        Assert.IsType<EnemyFlyTowardsPlayerState>(Enemy.CurrentState);
+        Assert.Equal(speed, Enemy.MovingSpeed, 0.01f);
+    }
+
     [Fact]
     public void A_health_bar_that_is_still_fading_in_vanishes_with_its_owner()
     {
