@@ -106,12 +106,7 @@ public sealed class TrackerProgressTests : IDisposable
     [Fact]
     public void A_boss_recorded_as_killed_in_the_last_slot_alone_completes_its_defeat()
     {
-        WriteSlot(2, save =>
-        {
-            var killed = new LocationCentricId("Anywhere");
-            killed.AddId(Resources.BossIDMapper.FinalBoss.ID);
-            save.LocationCentricIdContainers.Add(new LocationCentricIdContainer(SavingCategories.Enemy) { LocationCentricIds = { killed } });
-        });
+        WriteSlot(2, save => RecordKilled(save, Resources.BossIDMapper.FinalBoss.ID));
         var tracker = StartTracker();
 
         RepairFromSlots();
@@ -160,12 +155,7 @@ public sealed class TrackerProgressTests : IDisposable
     [Fact]
     public void A_cloud_copy_that_arrives_during_play_is_merged_at_once_and_the_slots_are_read_at_the_next_save()
     {
-        WriteSlot(0, save =>
-        {
-            var killed = new LocationCentricId("Anywhere");
-            killed.AddId(Resources.BossIDMapper.Rhino.ID);
-            save.LocationCentricIdContainers.Add(new LocationCentricIdContainer(SavingCategories.Enemy) { LocationCentricIds = { killed } });
-        });
+        WriteSlot(0, save => RecordKilled(save, Resources.BossIDMapper.Rhino.ID));
         var tracker = StartTracker();
         var cloud = new AchievementProgressCollection
         {
@@ -224,6 +214,13 @@ public sealed class TrackerProgressTests : IDisposable
         var save = new SaveData();
         fill(save);
         Assert.True(Serializer.SaveJsonData(SaveSettings.GetFileName(slot), save));
+    }
+
+    private static void RecordKilled(SaveData save, string bossId)
+    {
+        var killed = new LocationCentricId("Anywhere");
+        killed.AddId(bossId);
+        save.LocationCentricIdContainers.Add(new LocationCentricIdContainer(SavingCategories.Enemy) { LocationCentricIds = { killed } });
     }
 
     private static void RepairFromSlots() => EventMessenger.Instance.Raise(new AchievementDataProgressEvent(
