@@ -4,7 +4,8 @@ namespace DevTools.Playing.Piloting;
 
 /// <summary>
 /// Plays towards a goal as a person would: looks at the player each frame and works the buttons. A move also ends,
-/// with success, when it has carried the player into another room.
+/// with success, when it has carried the player into another room, or to a find whose announcement stands the game
+/// still: that waits for the script to close it, as it would for a person.
 /// </summary>
 public sealed partial class Pilot(GameSession game, float timeLimit = GameSession.UsualTimeLimit)
 {
@@ -64,6 +65,9 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
 
     private void Drive(Func<bool> isThere, Action work, Func<string>? shortfall = null)
     {
+        if (Announcement is { } shown)
+            throw new PlayFailure($"{shown.GetType().Name} stands the game still: close it before moving on");
+
         var room = SceneLoader.ActiveScene;
         try
         {
@@ -71,7 +75,7 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
                 () =>
                 {
                     FailIfLost();
-                    if (SceneLoader.ActiveScene != room || isThere())
+                    if (SceneLoader.ActiveScene != room || isThere() || Announcement is not null)
                         return true;
 
                     work();
@@ -92,6 +96,8 @@ public sealed partial class Pilot(GameSession game, float timeLimit = GameSessio
         if (SceneLoader.ActiveScene == room)
             game.Step();
     }
+
+    private GameplayUIMilestoneState? Announcement => game.Page as GameplayUIMilestoneState;
 
     private void FailIfLost()
     {
