@@ -129,6 +129,38 @@ public sealed class QueryTests : EngineTest
     }
 
     [Fact]
+    public void A_composite_carried_as_a_whole_keeps_its_outline_without_joining_it_again()
+    {
+        var carrier = new SceneObject("Carrier").Transform;
+        var composite = Spawn<CompositeCollider>();
+        composite.Transform.SetParent(carrier);
+        foreach (var x in new[] { 0f, 1f, 2f })
+        {
+            var part = new SceneObject("Part").Transform;
+            (part.Position, part.LocalScale) = (new Vector3(x, 0f), new Vector3(1f, 1f + x));
+            part.SetParent(composite.Transform);
+            part.SceneObject.AddComponent<BoxCollider>(box => box.UsedByComposite = true);
+        }
+
+        var (outline, found) = (composite.Paths, new Collider[4]);
+        var (inside, outside) = (0, 0);
+        Assert.Equal(0, SteadyAllocation(() =>
+        {
+            (inside, outside) = (0, 0);
+            for (var step = 0; step < 8; step++)
+            {
+                (carrier.Position, composite.Transform.LocalAngle) = (new Vector3(step * 3f, -step), step * 30f);
+                inside += Overlap.Point(composite.Transform.TransformPoint(new Vector3(2f, 1.2f)).XY, Any, found);
+                outside += Overlap.Point(composite.Transform.TransformPoint(new Vector3(0f, 1.2f)).XY, Any, found);
+                Step();
+            }
+        }));
+
+        Assert.Equal((8, 0), (inside, outside));
+        Assert.Same(outline, composite.Paths);
+    }
+
+    [Fact]
     public void A_tilemaps_colliders_take_the_shapes_of_its_tiles_and_follow_changes()
     {
         var map = Spawn<Tilemap>(tilemap => (tilemap.Rows, tilemap.Legend) = ("#/=", new()

@@ -90,7 +90,7 @@ public abstract partial class Collider : Component, ITransformWatcher
     {
         MarkMisplaced();
         if (_mergedInto is { } composite && composite.Transform != Transform)
-            composite.MarkReshaped();
+            composite.NoticeMovedPart();
     }
 
     /// <summary>Brings the pieces, and their entries in the grid, up to date.</summary>
@@ -99,6 +99,7 @@ public abstract partial class Collider : Component, ITransformWatcher
         if (_isPlaced)
             return;
 
+        BeforePlacing();
         ref readonly var placement = ref Transform.LocalToWorld;
         var basis = Basis.Of(placement);
         var needsMapping = !_isShaped || basis != _basis;
@@ -162,13 +163,18 @@ public abstract partial class Collider : Component, ITransformWatcher
     /// <summary>Adds the shapes in the object's own space, before <see cref="Offset"/>.</summary>
     private protected abstract void AddShapes(List<Shape> shapes);
 
+    /// <summary>Runs when the pieces are about to be brought up to date, before they are shaped.</summary>
+    private protected virtual void BeforePlacing()
+    {
+    }
+
     private protected void Reshape<T>(ref T setting, T value)
     {
         setting = value;
         MarkReshaped();
     }
 
-    private void MarkMisplaced()
+    private protected void MarkMisplaced()
     {
         if (_isPlaced && IsInWorld)
             PhysicsWorld.Current.RefreshLater(this);
