@@ -7,6 +7,7 @@ static int Play(LaunchOptions options)
 {
     try
     {
+        StartupProfile.Begin(options.DataDirectory);
         DesktopGame.Run(options);
         return 0;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop;
 using DevTools.Playing;
 using Engine.Assets;
 
@@ -14,12 +15,16 @@ internal sealed class StartBenchmark : IBenchmark
     private const string StartsAlone = "GLOAMREACH_BENCH_START_ALONE";
     private const string ReadyLine = "ready";
 
+    private static readonly string ProfileFolder = Path.Join(AppContext.BaseDirectory, "startup");
+
     public string Name => "start";
 
     public void Run(BenchReport report)
     {
         if (Environment.GetEnvironmentVariable(StartsAlone) is not null)
         {
+            // As the game starts, with a note of what the last start compiled.
+            StartupProfile.Begin(ProfileFolder);
             TimeOneStart();
             Console.WriteLine(ReadyLine);
             return;
