@@ -31,12 +31,10 @@ internal static class UnusedReason
         ["AutoOverlayCameraRegister"] =
             "game component not yet placed: no scene needs the unlit overlay camera (camera/OverlayCamera) yet",
         ["AbilityUnlocker"] =
-            "game component not yet placed: the road gives every ability at an altar or a shop, with its ceremony, " +
-            "and the cursed place's sphere gives back the switched-off ones rather than unlocking them",
-        ["CollectingElementRequirements"] =
-            "game component not yet placed: the keepsake (loot/Keepsake), a find paid for with another, is in no room",
-        ["CollectionElementRemover"] =
-            "game component not yet placed: the keepsake (loot/Keepsake), a find paid for with another, is in no room",
+            "game component not yet placed: the road gives every ability at an altar, with its ceremony (the sword " +
+            "too, from the hollow tree's), or with the first spell from the camp's seller, and the cursed place's " +
+            "sphere gives back the switched-off ones rather than unlocking them; a bare trigger would leave its gift " +
+            "lying where it was taken",
     };
 
     public static string Of(Type type)

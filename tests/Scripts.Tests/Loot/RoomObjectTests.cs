@@ -113,22 +113,38 @@ public sealed class RoomObjectTests : PlayerTest
     }
 
     [Fact]
-    public void A_keepsake_is_taken_by_hand_in_exchange_for_what_it_needs()
+    public void A_keepsake_says_what_it_lacks_and_is_taken_by_hand_in_exchange_for_it()
     {
         StartWithNeighbour("""
-            { like: find, template: loot/Keepsake, with: { element: collection/GraveBell, needs: collection/MagicalHerb } }
+            { like: find, template: loot/Keepsake,
+              with: { element: collection/GraveBell, needs: collection/MagicalHerb, lacks: NeedsReliquaryKey, offer: Unlock,
+                      givenUp: fx/givenUp/ReliquaryKey } }
             """);
         var collection = Player.RequireComponent<PlayerCollection>();
+        var prompt = Find.First<PlayerCollectable>()!.GetComponentInChildren<Engine.Text.WorldText>()!;
         Pilot.RunTo(6.5f);
+        Until(() => prompt.Alpha == 1f);
+        Assert.Equal("Its key is in the plague vault", prompt.Text);
         Use();
         Assert.Empty(collection.ArtifactElementsData);
 
         Pilot.RunTo(2f);
+        Until(() => prompt.Alpha == 0f);
         collection.AddElement(collection.FindElement(CollectionCategory.Resources, "MagicalHerb"));
         Pilot.RunTo(6.5f);
+        Until(() => prompt.Alpha == 1f);
+        Assert.Equal("Unlock", prompt.Text);
         Use();
         Until(() => collection.ArtifactElementsData.Count == 1);
         Assert.Empty(collection.ResourcesElementsData);
+        Assert.Contains(Find.All<Engine.Particles.ParticleSystem>(), fx => fx.Sprites.Any(sprite => sprite.Name.EndsWith("ReliquaryKey")));
+
+        // Once it is taken, a player who stays or comes back is offered nothing.
+        Game.Run(1.5f);
+        Pilot.RunTo(2f);
+        Pilot.RunTo(6.5f);
+        Game.Run(0.5f);
+        Assert.Equal(0f, prompt.Alpha);
     }
 
     [Theory]
