@@ -23,7 +23,8 @@ public sealed class KeepsakePrompt : Behaviour
         _interactionAreaIndicator = GetComponentInChildren<InteractionAreaIndicator>();
     }
 
-    protected override void OnEnable() => this.ListenToInteraction(_interactionArea, _ => { }, SettlePrompt, ChoosePrompt);
+    protected override void OnEnable() =>
+        this.ListenToInteraction(_interactionArea, _ => { }, SettlePrompt, ChoosePrompt);
 
     protected override void OnStart() => SettlePrompt();
 

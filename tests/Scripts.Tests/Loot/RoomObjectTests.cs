@@ -112,13 +112,16 @@ public sealed class RoomObjectTests : PlayerTest
         Assert.True(Find.First<PlayerCollectable>()!.HasCollected);
     }
 
-    [Fact]
-    public void A_keepsake_says_what_it_lacks_and_is_taken_by_hand_in_exchange_for_it()
+    [Theory]
+    [InlineData("owning what it asks for")]
+    [InlineData("running its quest")]
+    public void A_keepsake_says_what_it_lacks_and_is_taken_by_hand_in_exchange_for_it(string opener)
     {
         StartWithNeighbour("""
             { like: find, template: loot/Keepsake,
-              with: { element: collection/GraveBell, needs: collection/MagicalHerb, lacks: NeedsReliquaryKey, offer: Unlock,
-                      givenUp: fx/givenUp/ReliquaryKey } }
+              with: { element: collection/GraveBell, needs: collection/MagicalHerb, lacks: NeedsReliquaryKey,
+                      offer: Unlock, givenUp: fx/givenUp/ReliquaryKey },
+              CollectingElementRequirements: { requiredActiveQuest: quests/WindChime } }
             """);
         var collection = Player.RequireComponent<PlayerCollection>();
         var prompt = Find.First<PlayerCollectable>()!.GetComponentInChildren<Engine.Text.WorldText>()!;
@@ -130,14 +133,20 @@ public sealed class RoomObjectTests : PlayerTest
 
         Pilot.RunTo(2f);
         Until(() => prompt.Alpha == 0f);
-        collection.AddElement(collection.FindElement(CollectionCategory.Resources, "MagicalHerb"));
+        if (opener == "running its quest")
+            ServiceLocator.GetService<QuestTrackingManager>().StartQuest(
+                Engine.Assets.ContentLibrary.Current.Load<Quest>("quests/WindChime"));
+        else
+            collection.AddElement(collection.FindElement(CollectionCategory.Resources, "MagicalHerb"));
         Pilot.RunTo(6.5f);
         Until(() => prompt.Alpha == 1f);
         Assert.Equal("Unlock", prompt.Text);
         Use();
         Until(() => collection.ArtifactElementsData.Count == 1);
         Assert.Empty(collection.ResourcesElementsData);
-        Assert.Contains(Find.All<Engine.Particles.ParticleSystem>(), fx => fx.Sprites.Any(sprite => sprite.Name.EndsWith("ReliquaryKey")));
+        Assert.Contains(
+            Find.All<Engine.Particles.ParticleSystem>(),
+            fx => fx.Sprites.Any(sprite => sprite.Name.EndsWith("ReliquaryKey")));
 
         // Once it is taken, a player who stays or comes back is offered nothing.
         Game.Run(1.5f);
