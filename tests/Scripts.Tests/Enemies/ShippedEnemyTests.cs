@@ -26,6 +26,7 @@ public sealed class ShippedEnemyTests : EnemyTest
     {
         { "Thornback", [4], Fate.Dies, 6, 5 },
         { "Puffcap", [4], Fate.Dies, 8, 5 },
+        { "Sporecap", [4, 6], Fate.Dies, 12, 5 },
         { "Tusker", [5, 8], Fate.Dies, 16, 5 },
         { "Slime", [5, 8], Fate.Dies, 14, 5 },
         { "Whorl", [5, 7], Fate.Dies, 14, 5 },

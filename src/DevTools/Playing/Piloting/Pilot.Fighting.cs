@@ -23,6 +23,9 @@ public sealed partial class Pilot
 
     private const float BreakingReach = 1.1f;
 
+    /// <summary>How much farther than its area a rest is kept clear of the sword.</summary>
+    private const float RestMargin = 0.3f;
+
     /// <summary>How far below a thing to break there must be ground to stand on for the blow to be struck from it.</summary>
     private const float AirStrikeDepth = 4f;
 
@@ -340,6 +343,13 @@ public sealed partial class Pilot
         // A cut on the ground roots the player for a moment; one in the air costs nothing.
         var strikes = isInReach && isFacing && MathF.Abs(gap.Y) <= SwordHeight
             && (isSafe || !View.Body.CollisionInfo.Below);
+
+        if (strikes && IsBesideARest)
+        {
+            SetJump(true);
+            strikes = false;
+        }
+
         Set(GamepadButton.West, strikes && !_held.Contains(GamepadButton.West));
     }
 
@@ -355,8 +365,38 @@ public sealed partial class Pilot
         var isInReach = MathF.Abs(gap.X) <= BreakingReach && MathF.Abs(gap.Y) <= SwordHeight;
         var isFacing = View.Player.FacingDirection == side;
         Steer(isInReach ? isFacing ? 0 : side : IsOverhangInTheWay(beside) ? 0 : DirectionTo(beside.X));
-        SetJump(WantsJumpButton(beside));
-        Set(GamepadButton.West, isInReach && isFacing && !_held.Contains(GamepadButton.West));
+        var strikes = isInReach && isFacing;
+        SetJump(WantsJumpButton(beside) || (strikes && IsBesideARest));
+        Set(GamepadButton.West, strikes && !IsBesideARest && !_held.Contains(GamepadButton.West));
+    }
+
+    /// <summary>
+    /// On the ground beside a rest the button opens its page, which holds the game until it is closed, instead of
+    /// swinging: there a blow is struck from a hop. The area is told of the player only after the press is read, so
+    /// the test is by place, with a step to spare.
+    /// </summary>
+    private bool IsBesideARest
+    {
+        get
+        {
+            if (!View.Body.CollisionInfo.Below)
+                return false;
+
+            Vector2 place = View.Player.Transform.Position;
+            var reach = View.HalfSize + new Vector2(RestMargin, 0f);
+            foreach (var rest in Find.All<RestPoint>())
+            {
+                if (rest.GetComponent<InteractionArea>() is not { } area)
+                    continue;
+
+                var use = area.InteractionCollider.Bounds;
+                if (place.X + reach.X > use.Min.X && place.X - reach.X < use.Max.X
+                    && place.Y + reach.Y > use.Min.Y && place.Y - reach.Y < use.Max.Y)
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     private void Leap(Vector2 landing)
