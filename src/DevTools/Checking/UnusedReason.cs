@@ -29,7 +29,13 @@ internal static class UnusedReason
         ["Orvex.Camera2D.CameraShakePreset"] = "general toolkit class: the game shakes the camera in bursts",
         ["UpgradeInfoData"] = "game data that no screen reads",
         ["AutoOverlayCameraRegister"] =
-            "game component not yet placed: no scene needs the unlit overlay camera (camera/OverlayCamera) yet",
+            "no place in this game: the interface's canvases take the screen camera's place, roll and zoom, and " +
+            "nothing from the glow layer up is lit or vignetted, so an overlay camera (camera/OverlayCamera) would " +
+            "draw the same picture; and the death veil must leave the dying player in front of it",
+        ["Engine.Physics.TileCollider"] =
+            "general toolkit class: every room draws its fixed ground in its own tile map, which joins and dresses " +
+            "its cells, and what ground stands apart from it is a box or a frame of boxes (a grille, a gate, a cage); " +
+            "the test rooms stand on it",
         ["AbilityUnlocker"] =
             "game component not yet placed: the road gives every ability at an altar, with its ceremony (the sword " +
             "too, from the hollow tree's), or with the first spell from the camp's seller, and the cursed place's " +
