@@ -5,8 +5,8 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class SortingGroup : SortedComponent
 {
-    /// <summary>The members in view; filled and emptied for each camera.</summary>
-    internal DrawQueue Members { get; } = new();
+    /// <summary>The members in view; filled and emptied for each camera, and made when first drawn.</summary>
+    internal DrawQueue Members => field ??= new();
 
     protected override void OnEnable() => RenderWorld.Current.Add(this);
 
