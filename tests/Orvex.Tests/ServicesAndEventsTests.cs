@@ -103,6 +103,23 @@ public sealed class ServicesAndEventsTests : EngineTest
         Assert.Equal(0, SteadyAllocation(() => Messenger.Raise(ping)));
     }
 
+    [Fact]
+    public void A_room_full_of_listeners_comes_and_goes_without_allocating()
+    {
+        var listeners = Enumerable.Range(0, 300)
+            .Select(i => (EventMessenger.EventDelegate<Ping>)(_ => GC.KeepAlive(i)))
+            .ToArray();
+
+        Assert.Equal(0, SteadyAllocation(() =>
+        {
+            foreach (var listener in listeners)
+                Messenger.AddListener(listener);
+            foreach (var listener in listeners)
+                Messenger.RemoveListener(listener);
+        }));
+        Assert.Equal(0, Messenger.ListenerCount);
+    }
+
     private sealed class Ping : GameEvent;
 
     private class Keeper : Behaviour;

@@ -11,9 +11,13 @@ namespace Engine.Scenes;
 /// </summary>
 internal sealed class ObjectCopier
 {
-    private readonly Dictionary<EngineObject, EngineObject> _copies;
+    // A room's copy needs tables of thousands of entries, large enough to be collected only with the oldest objects:
+    // each copy lends them to the next instead of leaving them behind.
+    [ThreadStatic]
+    private static Stack<Tables>? _spareTables;
+
     private readonly Stack<(SceneObject Original, Transform? Parent)> _toCopy = new();
-    private readonly List<(Component From, Component To)> _toFill;
+    private Tables? _tables;
     private int _filled;
     private SceneObject? _copy;
 
@@ -22,16 +26,17 @@ internal sealed class ObjectCopier
     {
         _toCopy.Push((original, null));
         Steps = CountSteps(original);
+        _tables = (_spareTables ??= new()).TryPop(out var spare) ? spare : new();
 
         // Sized at once, as a room's thousands of entries would otherwise be copied again at each doubling.
-        _copies = new(2 * Steps);
-        _toFill = new(Steps);
+        _tables.Copies.EnsureCapacity(2 * Steps);
+        _tables.ToFill.EnsureCapacity(Steps);
     }
 
     /// <summary>How many steps the whole copy takes: one for each object and each component to fill in.</summary>
     public int Steps { get; }
 
-    public bool IsDone => _toCopy.Count == 0 && _filled == _toFill.Count;
+    public bool IsDone => _tables is null;
 
     /// <summary>The copy's root once <see cref="IsDone"/>.</summary>
     public SceneObject Result => IsDone ? _copy! : throw new InvalidOperationException("The copy is not finished.");
@@ -49,6 +54,9 @@ internal sealed class ObjectCopier
     /// </summary>
     public bool Advance(int steps)
     {
+        if (IsDone)
+            return true;
+
         for (; steps > 0 && _toCopy.Count > 0; steps--)
         {
             var (original, parent) = _toCopy.Pop();
@@ -64,10 +72,17 @@ internal sealed class ObjectCopier
                 _toCopy.Push((children[i].SceneObject, copy.Transform));
         }
 
-        for (; steps > 0 && _filled < _toFill.Count; steps--, _filled++)
-            CopyMembers(_toFill[_filled].From, _toFill[_filled].To);
+        for (; steps > 0 && _filled < ToFill.Count; steps--, _filled++)
+            CopyMembers(ToFill[_filled].From, ToFill[_filled].To);
+
+        if (_toCopy.Count == 0 && _filled == ToFill.Count)
+            LendTables();
         return IsDone;
     }
+
+    private Dictionary<EngineObject, EngineObject> Copies => _tables!.Copies;
+
+    private List<(Component From, Component To)> ToFill => _tables!.ToFill;
 
     private static bool NeedsCopying(Type type) =>
         !type.IsValueType && type != typeof(string) || AuthoredMember.Of(type).Length > 0;
@@ -94,15 +109,15 @@ internal sealed class ObjectCopier
         copy.Transform.LocalPosition = original.Transform.LocalPosition;
         copy.Transform.LocalRotation = original.Transform.LocalRotation;
         copy.Transform.LocalScale = original.Transform.LocalScale;
-        _copies[original] = copy;
-        _copies[original.Transform] = copy.Transform;
+        Copies[original] = copy;
+        Copies[original.Transform] = copy.Transform;
 
         foreach (var component in original.Components)
         {
             var copied = copy.AddComponent(component.GetType(), withCompanions: false);
-            _copies[component] = copied;
+            Copies[component] = copied;
             if (component is not Transform)
-                _toFill.Add((component, copied));
+                ToFill.Add((component, copied));
         }
 
         return copy;
@@ -117,7 +132,7 @@ internal sealed class ObjectCopier
     private object? CopyValue(object? value) => value switch
     {
         null or string => value,
-        EngineObject reference => _copies.GetValueOrDefault(reference, reference),
+        EngineObject reference => Copies.GetValueOrDefault(reference, reference),
         Array array => CopyItems((IList)array.Clone(), array.GetType().GetElementType()!),
         IList list =>
             CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!, list.GetType().GenericTypeArguments[0]),
@@ -155,8 +170,25 @@ internal sealed class ObjectCopier
         return copy;
     }
 
+    private void LendTables()
+    {
+        _tables!.Copies.Clear();
+        _tables.ToFill.Clear();
+        _spareTables!.Push(_tables);
+        _tables = null;
+    }
+
     /// <summary>A record that is only ever constructed from values gets nothing but its authored members.</summary>
     private static object CreateBlank(Type type) =>
         type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])?.Invoke(null)
         ?? RuntimeHelpers.GetUninitializedObject(type);
+
+    private sealed class Tables
+    {
+        /// <summary>The copy of each object and component of the tree.</summary>
+        public Dictionary<EngineObject, EngineObject> Copies { get; } = [];
+
+        /// <summary>The components whose members are still to be copied, once every object has its copy.</summary>
+        public List<(Component From, Component To)> ToFill { get; } = [];
+    }
 }

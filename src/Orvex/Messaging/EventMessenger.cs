@@ -3,7 +3,9 @@ namespace Orvex.Messaging;
 /// <summary>The game-wide event bus. Delivery is immediate, in the order of subscription.</summary>
 public sealed class EventMessenger
 {
-    private readonly Dictionary<Type, Delegate> delegates = [];
+    // Each holds a ListenerList of the EventDelegate of its type.
+    private readonly Dictionary<Type, object> listenersByType = [];
+    private int listenerCount;
 
     private EventMessenger()
     {
@@ -15,29 +17,24 @@ public sealed class EventMessenger
     public static EventMessenger Instance { get; } = new();
 
     /// <summary>How many listeners there are for all events together.</summary>
-    public int ListenerCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var listeners in delegates.Values)
-                count += listeners.GetInvocationList().Length;
-            return count;
-        }
-    }
+    public int ListenerCount => listenerCount;
 
     public void AddListener<T>(EventDelegate<T> listener)
-        where T : GameEvent =>
-        delegates[typeof(T)] = Delegate.Combine(delegates.GetValueOrDefault(typeof(T)), listener);
+        where T : GameEvent
+    {
+        if (!listenersByType.TryGetValue(typeof(T), out var listeners))
+            listenersByType[typeof(T)] = listeners = new ListenerList<EventDelegate<T>>();
+        ((ListenerList<EventDelegate<T>>)listeners).Add(listener);
+        listenerCount++;
+    }
 
     /// <summary>Removes the last equal listener, if there is one.</summary>
     public void RemoveListener<T>(EventDelegate<T> listener)
         where T : GameEvent
     {
-        if (Delegate.Remove(delegates.GetValueOrDefault(typeof(T)), listener) is { } remaining)
-            delegates[typeof(T)] = remaining;
-        else
-            delegates.Remove(typeof(T));
+        if (listenersByType.TryGetValue(typeof(T), out var listeners)
+            && ((ListenerList<EventDelegate<T>>)listeners).Remove(listener))
+            listenerCount--;
     }
 
     /// <summary>
@@ -47,11 +44,18 @@ public sealed class EventMessenger
     public void Raise<T>(T gameEvent)
         where T : GameEvent
     {
-        if (delegates.TryGetValue(typeof(T), out var listeners))
-            ((EventDelegate<T>)listeners)(gameEvent);
+        if (!listenersByType.TryGetValue(typeof(T), out var listeners))
+            return;
+
+        foreach (var listener in ((ListenerList<EventDelegate<T>>)listeners).Snapshot())
+            listener(gameEvent);
     }
 
-    public void ResetMessenger() => delegates.Clear();
+    public void ResetMessenger()
+    {
+        listenersByType.Clear();
+        listenerCount = 0;
+    }
 
     [BeforeFirstScene(BeforeFirstSceneAttribute.Reset)]
     private static void ResetForNewRun() => Instance.ResetMessenger();

@@ -10,7 +10,14 @@ public sealed class InputDeviceDetector : Behaviour
     // The kind that was last really used, as opposed to merely plugged in.
     private InputDeviceType lastInputDeviceType;
 
-    public event Action<InputDeviceType>? InputDeviceChanged;
+    private readonly ListenerList<Action<InputDeviceType>> _inputDeviceChanged = new();
+
+    /// <summary>Heard by every prompt on screen, which all leave as their room goes.</summary>
+    public event Action<InputDeviceType>? InputDeviceChanged
+    {
+        add => _inputDeviceChanged.Add(value);
+        remove => _inputDeviceChanged.Remove(value);
+    }
 
     public InputDeviceType InputDeviceType { get; private set; }
 
@@ -66,6 +73,7 @@ public sealed class InputDeviceDetector : Behaviour
             return;
 
         InputDeviceType = deviceType;
-        InputDeviceChanged?.Invoke(deviceType);
+        foreach (var listener in _inputDeviceChanged.Snapshot())
+            listener(deviceType);
     }
 }

@@ -12,9 +12,16 @@ public static class LocalizationManager
         [SystemLanguage.Turkish] = CultureInfo.GetCultureInfo("tr-TR"),
     };
 
+    private static readonly ListenerList<Action> _languageChanged = new();
+
     private static SystemLanguage? _currentLanguage;
 
-    public static event Action? LanguageChanged;
+    /// <summary>Heard by every text on screen, which all leave as their room goes.</summary>
+    public static event Action? LanguageChanged
+    {
+        add => _languageChanged.Add(value);
+        remove => _languageChanged.Remove(value);
+    }
 
     public static SystemLanguage CurrentLanguage
     {
@@ -39,8 +46,11 @@ public static class LocalizationManager
 
         CurrentLanguage = targetLanguage;
         PlayerPrefsExtended.SetEnum(PlayerPrefsKeyValues.Language, targetLanguage);
-        if (riseEvent)
-            LanguageChanged?.Invoke();
+        if (!riseEvent)
+            return;
+
+        foreach (var listener in _languageChanged.Snapshot())
+            listener();
     }
 
     public static SystemLanguage GetDefaultLanguage() =>
@@ -63,5 +73,9 @@ public static class LocalizationManager
     }
 
     [BeforeFirstScene(BeforeFirstSceneAttribute.Reset)]
-    private static void Forget() => (LanguageChanged, _currentLanguage) = (null, null);
+    private static void Forget()
+    {
+        _languageChanged.Clear();
+        _currentLanguage = null;
+    }
 }

@@ -6,7 +6,12 @@ internal static class CellOutlines
     /// <summary>Thin enough for an actor to be through before one-way ground counts again after a drop.</summary>
     private const float PlatformThickness = 0.125f;
 
-    public static Vector2[] Of(CellShape shape) => shape switch
+    private static readonly Vector2[][] ByShape = [.. Enum.GetValues<CellShape>().Select(Make)];
+
+    /// <summary>Shared by every cell of that shape, so it must not be changed.</summary>
+    public static Vector2[] Of(CellShape shape) => (uint)shape < ByShape.Length ? ByShape[(int)shape] : [];
+
+    private static Vector2[] Make(CellShape shape) => shape switch
     {
         CellShape.Full => Floor(1f, 1f),
         CellShape.Half => Floor(0.5f, 0.5f),

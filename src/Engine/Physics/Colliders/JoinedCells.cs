@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Physics;
 
 /// <summary>
@@ -8,18 +10,25 @@ internal static class JoinedCells
 {
     private const int Kept = 64;
 
-    private static readonly Dictionary<CellSet, Shape[]> Known = [];
+    private static readonly Dictionary<CellSet, Shape[]> Known = new(CellSet.Comparer);
     private static readonly Lock Guard = new();
+
+    // Each visit writes the cells out once more to look them up, into the same buffer.
+    [ThreadStatic]
+    private static List<float>? _numbers;
 
     public static void AddShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<Shape> shapes)
     {
-        var set = CellSet.Of(cells);
+        var numbers = _numbers ??= [];
+        CellSet.Write(cells, numbers);
+        var written = CollectionsMarshal.AsSpan(numbers);
         Shape[]? joined;
         lock (Guard)
-            Known.TryGetValue(set, out joined);
+            Known.GetAlternateLookup<ReadOnlySpan<float>>().TryGetValue(written, out joined);
 
         if (joined is null)
         {
+            var set = new CellSet(written.ToArray());
             var made = new List<Shape>();
             Region.Covering(set.Outlines()).AddShapes(made);
             joined = [.. made];
@@ -35,22 +44,16 @@ internal static class JoinedCells
     }
 
     /// <summary>Cells and their outlines, as one run of numbers: for each cell its place, its count of corners, and the corners.</summary>
-    private sealed class CellSet : IEquatable<CellSet>
+    private sealed class CellSet(float[] numbers)
     {
-        private readonly float[] _numbers;
-        private readonly int _hash;
+        public static readonly SetComparer Comparer = new();
 
-        private CellSet(float[] numbers)
-        {
-            _numbers = numbers;
-            var hash = new HashCode();
-            hash.AddBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(numbers.AsSpan()));
-            _hash = hash.ToHashCode();
-        }
+        private readonly float[] _numbers = numbers;
+        private readonly int _hash = HashOf(numbers);
 
-        public static CellSet Of(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells)
+        public static void Write(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<float> numbers)
         {
-            var numbers = new List<float>();
+            numbers.Clear();
             foreach (var (cell, outline) in cells)
             {
                 if (outline.Length == 0)
@@ -65,8 +68,6 @@ internal static class JoinedCells
                     numbers.Add(corner.Y);
                 }
             }
-
-            return new CellSet([.. numbers]);
         }
 
         /// <summary>The outlines, each in the world of the cells.</summary>
@@ -84,10 +85,26 @@ internal static class JoinedCells
             }
         }
 
-        public bool Equals(CellSet? other) => other is not null && _numbers.AsSpan().SequenceEqual(other._numbers);
+        private static int HashOf(ReadOnlySpan<float> numbers)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(MemoryMarshal.AsBytes(numbers));
+            return hash.ToHashCode();
+        }
 
-        public override bool Equals(object? other) => Equals(other as CellSet);
+        /// <summary>Compares sets, and a set with numbers just written out, number by number.</summary>
+        public sealed class SetComparer : IEqualityComparer<CellSet>, IAlternateEqualityComparer<ReadOnlySpan<float>, CellSet>
+        {
+            public bool Equals(CellSet? x, CellSet? y) =>
+                ReferenceEquals(x, y) || x is not null && y is not null && Equals(x._numbers.AsSpan(), y);
 
-        public override int GetHashCode() => _hash;
+            public int GetHashCode(CellSet set) => set._hash;
+
+            public bool Equals(ReadOnlySpan<float> numbers, CellSet set) => numbers.SequenceEqual(set._numbers);
+
+            public int GetHashCode(ReadOnlySpan<float> numbers) => HashOf(numbers);
+
+            public CellSet Create(ReadOnlySpan<float> numbers) => new(numbers.ToArray());
+        }
     }
 }
