@@ -97,21 +97,43 @@ public sealed class Tilemap : Component
         return true;
     }
 
+    /// <remarks>Every visit to a room reads its maps anew, so this reads them in place, without a string a row.</remarks>
     private Dictionary<Vector2Int, Tile> ReadRows()
     {
-        var tiles = new Dictionary<Vector2Int, Tile>();
-        var rows = Rows.TrimEnd('\n').Split('\n');
-        _cellBounds = new CellRect(Origin.X, Origin.Y, rows.Max(row => row.Length), rows.Length);
-        for (var row = 0; row < rows.Length; row++)
+        var rows = Rows.AsSpan().TrimEnd('\n');
+        var (width, height, count) = (0, 0, 0);
+        foreach (var row in rows.Split('\n'))
         {
-            for (var column = 0; column < rows[row].Length; column++)
+            width = Math.Max(width, row.End.Value - row.Start.Value);
+            height++;
+            foreach (var character in rows[row])
+                count += FindTile(character) is null ? 0 : 1;
+        }
+
+        _cellBounds = new CellRect(Origin.X, Origin.Y, width, height);
+        var tiles = new Dictionary<Vector2Int, Tile>(count);
+        var y = Origin.Y + height;
+        foreach (var row in rows.Split('\n'))
+        {
+            y--;
+            var x = Origin.X;
+            foreach (var character in rows[row])
             {
-                if (Legend.TryGetValue(rows[row][column].ToString(), out var tile))
-                    tiles[new Vector2Int(Origin.X + column, Origin.Y + rows.Length - 1 - row)] = tile;
+                if (FindTile(character) is { } tile)
+                    tiles[new Vector2Int(x, y)] = tile;
+                x++;
             }
         }
 
         return tiles;
+    }
+
+    private Tile? FindTile(char character)
+    {
+        ReadOnlySpan<char> key = new(in character);
+        if (Legend.TryGetAlternateLookup<ReadOnlySpan<char>>(out var byCharacters))
+            return byCharacters.TryGetValue(key, out var tile) ? tile : null;
+        return Legend.GetValueOrDefault(key.ToString());
     }
 
     private static uint NameHash(string name)

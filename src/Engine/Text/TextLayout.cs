@@ -61,6 +61,7 @@ public sealed class TextLayout
     private void ReadLetters(ReadOnlySpan<char> text)
     {
         _letters.Clear();
+        _letters.EnsureCapacity(text.Length);
         _openColors.Clear();
         for (int length; !text.IsEmpty; text = text[length..])
         {

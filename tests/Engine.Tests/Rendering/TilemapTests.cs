@@ -105,6 +105,24 @@ public sealed class TilemapTests : EngineTest
     }
 
     [Theory]
+    [InlineData("#\n", 0, 0, 1, 1, "#")]
+    [InlineData("#.\n.##\n", 0, 0, 3, 2, ".## / #..")]
+    [InlineData(".#\n#\n\n", 2, -1, 2, 2, "#. / .#")]
+    [InlineData("", 4, 4, 0, 1, "")]
+    public void The_last_row_begins_at_the_origin_and_the_block_holds_the_longest_row(
+        string rows, int x, int y, int width, int height, string cellsFromTheBottom)
+    {
+        var map = Spawn<Tilemap>(map => (map.Rows, map.Origin, map.Legend["#"]) = (rows, new(x, y), _ground));
+
+        var bounds = map.CellBounds;
+        var seen = Enumerable.Range(bounds.Y, bounds.Height).Select(row => string.Concat(
+            Enumerable.Range(bounds.X, bounds.Width).Select(column => map.HasTile(new(column, row)) ? '#' : '.')));
+
+        Assert.Equal((x, y, width, height), (bounds.X, bounds.Y, bounds.Width, bounds.Height));
+        Assert.Equal(cellsFromTheBottom, string.Join(" / ", seen));
+    }
+
+    [Theory]
     [InlineData("?? ??")]
     [InlineData("??? ?? ???")]
     [InlineData("??? ?x? ???")]
