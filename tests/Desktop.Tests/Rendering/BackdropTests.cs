@@ -29,6 +29,29 @@ public sealed class BackdropTests : PixelTest
         AssertShows(shows ? Blue : Color.Black, x - 7f, y);
     }
 
+    // A wall two units high, brick red along its top and blue along its foot, seen from inside it and from past
+    // each edge.
+    [Theory]
+    [InlineData(1.5f, false, false, 1)]
+    [InlineData(0.5f, false, false, 2)]
+    [InlineData(30f, false, false, 0)]
+    [InlineData(30f, false, true, 1)]
+    [InlineData(-30f, true, false, 2)]
+    [InlineData(-30f, false, true, 0)]
+    public void Filling_past_an_edge_stretches_the_row_along_that_edge(float y, bool fillsBelow, bool fillsAbove, int shown)
+    {
+        Spawn<EndlessSprite>(layer =>
+        {
+            var rows = Texture.Paint("rows", 1, 2, (_, row) => row == 0 ? Red : Blue, pixelated: true);
+            layer.Sprite = new Sprite(rows, Vector2.Zero, 1f);
+            layer.FillsBelow = fillsBelow;
+            layer.FillsAbove = fillsAbove;
+        });
+        View.Transform.Position = new Vector2(0.5f, y);
+
+        AssertShows(((Color[])[Color.Black, Red, Blue])[shown], 0.5f, y);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(1f, false)]

@@ -10,6 +10,9 @@ public sealed class EndlessSprite : Renderer
     /// <summary>Stretches the bottom row of pixels down out of sight, so that no view gets under it.</summary>
     [Authored] public bool FillsBelow { get; set; }
 
+    /// <summary>Stretches the top row of pixels up out of sight, so that no view rises over it.</summary>
+    [Authored] public bool FillsAbove { get; set; }
+
     /// <summary>Units a second to the right, for clouds and mist.</summary>
     [Authored] public float Drift { get; set; }
 
@@ -28,6 +31,7 @@ public sealed class EndlessSprite : Renderer
         var bottom = RepeatsVertically ? StartBefore(visible.Bottom, frame.Y, frame.Height) : frame.Y;
         var top = RepeatsVertically ? visible.Top : frame.Top;
         var lastRow = new Rect(0f, 0f, Sprite.FrameSize.X, 1f);
+        var firstRow = new Rect(0f, Sprite.FrameSize.Y - 1f, Sprite.FrameSize.X, 1f);
         for (var x = left; x < visible.Right; x += frame.Width)
         {
             for (var y = bottom; y < top; y += frame.Height)
@@ -36,6 +40,10 @@ public sealed class EndlessSprite : Renderer
             var below = new Rect(x, visible.Bottom, frame.Width, bottom - visible.Bottom);
             if (FillsBelow && below.Height > 0f)
                 list.AddSpritePart(Sprite, below, lastRow, Color);
+
+            var above = new Rect(x, top, frame.Width, visible.Top - top);
+            if (FillsAbove && above.Height > 0f)
+                list.AddSpritePart(Sprite, above, firstRow, Color);
         }
     }
 
