@@ -29,7 +29,7 @@ public sealed class CinematicTests : StoryTest
     {
         Start("Relief");
         var voice = Find.First<CinematicTextController>()!;
-        var (group, line) = (voice.RequireComponent<UiGroup>(), voice.RequireComponent<Label>());
+        var (group, line) = (voice.RequireComponent<UiGroup>(), voice.GetComponentInChildren<Label>()!);
         Game.Run(0.5f);
         Assert.Equal(0f, group.Alpha);
 
