@@ -34,6 +34,7 @@ public sealed class ShippedEnemyTests : EnemyTest
         { "Bellows", [5], Fate.Endures, 0, 0 },
         { "Rattler", [6, 9], Fate.Dies, 28, 10 },
         { "Prowler", [6, 10, 11], Fate.Dies, 30, 10 },
+        { "CursedProwler", [6, 7, 10, 11], Fate.Dies, 35, 10 },
         { "Guard", [6, 10, 12], Fate.Dies, 40, 15 },
         { "Goblin", [3], Fate.Dies, 1300, 1100 },
         { "Moth", [3, 5], Fate.Dies, 6, 5 },
