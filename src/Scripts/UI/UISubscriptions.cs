@@ -50,4 +50,10 @@ public static class UISubscriptions
         SceneLoader.ActiveSceneChanged += handler;
         owner.WhenDisabled(static added => SceneLoader.ActiveSceneChanged -= added, handler);
     }
+
+    public static void ListenToUnloadedScene(this Behaviour owner, Action<Scene> handler)
+    {
+        SceneLoader.SceneUnloaded += handler;
+        owner.WhenDisabled(static added => SceneLoader.SceneUnloaded -= added, handler);
+    }
 }

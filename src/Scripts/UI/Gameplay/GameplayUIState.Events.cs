@@ -10,6 +10,7 @@ public sealed partial class GameplayUIState
     protected override void OnEnable()
     {
         this.ListenToActiveScene(OnActiveSceneChanged);
+        this.ListenToUnloadedScene(_ => ClearLocalUISubStates());
         this.Listen<PlayerEnterRestingEvent>(_ => Interrupt(RestEnteringRoutine()));
         this.Listen<DialogueStartedEvent>(_ => TakeOverWith(DialogState));
         this.Listen<DialogueEndedEvent>(_ => currentStateMachine.ChangeToState(DefaultState));

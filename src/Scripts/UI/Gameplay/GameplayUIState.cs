@@ -111,6 +111,10 @@ public sealed partial class GameplayUIState : UISuperState
         MilestoneState = GetAndInitializeUISubState<GameplayUIMilestoneState>(local);
     }
 
+    /// <summary>
+    /// Also when a room has gone: the pages of the room that was left are still alive as the next one becomes active,
+    /// and would otherwise hold the whole of its interface until the room after.
+    /// </summary>
     private void ClearLocalUISubStates() => gameplayUIStates.RemoveAll(static page => !page.Exists());
 
     private T? GetAndInitializeUISubState<T>(SceneObject? rootObject)
