@@ -13,8 +13,6 @@ public sealed class ListenerList<T>
     // Made again only after a change, so that telling the same listeners again and again allocates nothing.
     private T[]? _snapshot;
 
-    public int Count => _listeners.Count;
-
     public void Add(T? listener)
     {
         if (listener is null)

@@ -33,8 +33,7 @@ public sealed class HudCornerTests
                 .Aggregate(ContentFolder.Empty, (all, file) => all.With(file.Path, file.Text)),
         });
         game.Run(1f);
-        var bars = Find.All<GivesWayToPlayer>().Single(part => part.SceneObject.Name == "Vitals").RequireComponent<UiGroup>();
-        var purse = Find.All<GivesWayToPlayer>().Single(part => part.SceneObject.Name == "Purse").RequireComponent<UiGroup>();
+        var (bars, purse) = (Corner("Vitals"), Corner("Purse"));
 
         Assert.Equal(isBehind ? 0.3f : 1f, bars.Alpha, 0.01f);
         Assert.Equal(1f, purse.Alpha);
@@ -43,4 +42,7 @@ public sealed class HudCornerTests
         game.Run(0.5f);
         Assert.Equal(1f, bars.Alpha);
     }
+
+    private static UiGroup Corner(string name) =>
+        Find.All<GivesWayToPlayer>().Single(part => part.SceneObject.Name == name).RequireComponent<UiGroup>();
 }

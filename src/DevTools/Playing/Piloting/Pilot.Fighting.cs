@@ -106,9 +106,10 @@ public sealed partial class Pilot
                     if (hasSealRun && !isSealRunning)
                         return true;
 
-                    // A seal's own foes must fall with its symbols, wherever they fly.
                     hasSealRun |= isSealRunning;
                     var chased = foe;
+
+                    // A seal's own foes must fall with its symbols, wherever they fly.
                     var guards = seal?.Waves.SelectMany(wave => wave.MainEnemies).ToHashSet() ?? [];
                     outOfReach.ExceptWith(guards);
                     foe = guards.Where(CanBeKilled).MinBy(guard => guard.DistanceToPlayer)
@@ -382,16 +383,11 @@ public sealed partial class Pilot
             if (!View.Body.CollisionInfo.Below)
                 return false;
 
-            Vector2 place = View.Player.Transform.Position;
-            var reach = View.HalfSize + new Vector2(RestMargin, 0f);
+            var reach = 2f * (View.HalfSize + new Vector2(RestMargin, 0f));
+            var body = Rect.FromCenter(View.Player.Transform.Position.XY, reach);
             foreach (var rest in Find.All<RestPoint>())
             {
-                if (rest.GetComponent<InteractionArea>() is not { } area)
-                    continue;
-
-                var use = area.InteractionCollider.Bounds;
-                if (place.X + reach.X > use.Min.X && place.X - reach.X < use.Max.X
-                    && place.Y + reach.Y > use.Min.Y && place.Y - reach.Y < use.Max.Y)
+                if (rest.GetComponent<InteractionArea>() is { } area && body.Overlaps(area.InteractionCollider.Bounds.Rect))
                     return true;
             }
 
