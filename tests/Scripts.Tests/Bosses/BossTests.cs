@@ -297,11 +297,7 @@ public sealed class BossTests : EngineTest
     [Fact]
     public void A_bat_with_a_single_roar_keeps_roaring()
     {
-        AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
-        Create("firstState: $a", """
-            - GiantBatFx:
-                { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
-            """);
+        CreateRoaringBat();
         Run(4.5f);
         Assert.Equal(4, _impacts);
     }
@@ -309,11 +305,7 @@ public sealed class BossTests : EngineTest
     [Fact]
     public void A_dead_bat_roars_no_more()
     {
-        AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
-        Create("firstState: $a", """
-            - GiantBatFx:
-                { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
-            """);
+        CreateRoaringBat();
         Run(1.5f);
         var roars = _impacts;
 
@@ -344,6 +336,16 @@ public sealed class BossTests : EngineTest
         Step();
         _boss.InitializeEnemy();
         Step();
+    }
+
+    /// <summary>A boss with one roar, bellowed every second, each of which shakes the ground once.</summary>
+    private void CreateRoaringBat()
+    {
+        AddContent("animators/bosses/Rhino.yaml", "overlay: { enrage: }");
+        Create("firstState: $a", """
+            - GiantBatFx:
+                { enemyFlyTowardsPlayer: $wait, sfxPlayer: $self, clips: [enemies/roar], minRate: 1, maxRate: 1 }
+            """);
     }
 
     private void Hit(int damage) => _boss.DamageReceiver!.ReceiveDamage(

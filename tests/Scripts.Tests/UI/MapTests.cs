@@ -203,10 +203,7 @@ public sealed class MapTests : IDisposable
         Start("Shore_Gate", """
             "VisitedLocationArea": [{ "l": "Isle", "d": [{ "r": "Isle_Landing", "i": [1] }] }]
             """);
-        _game.Press(GamepadButton.Start);
-        _game.Run(1f);
-        _game.Press(GamepadButton.North);
-        _game.Run(1f);
+        OpenWorldMap();
 
         Assert.IsType<MenuUIWorldmapState>(_game.Page).SwitchToMinimapState("Isle");
         _game.Run(1f);
@@ -303,10 +300,7 @@ public sealed class MapTests : IDisposable
         Start("Shore_Gate", """
             "VisitedLocationArea": [{ "l": "Isle", "d": [] }, { "l": "Shore", "d": [{ "r": "Shore_Gate", "i": [0] }] }]
             """);
-        _game.Press(GamepadButton.Start);
-        _game.Run(1f);
-        _game.Press(GamepadButton.North);
-        _game.Run(1f);
+        OpenWorldMap();
         var isle = Assert.IsType<MenuUIWorldmapState>(_game.Page).GetLocationButtonWithName("Isle")!;
         bool IsOnIsle() => Selection.Current?.GetComponentInParent<LocationPointController>() == isle;
 
@@ -358,6 +352,15 @@ public sealed class MapTests : IDisposable
             ["Shore", "Isle"],
             page.GetComponentsInChildren<LocationPointController>().Where(at => at.IsActive).Select(at => at.Name));
         Assert.Equal(["Explored", "Quests"], page.GetComponentsInChildren<MapInfoElement>().Select(row => row.Name));
+    }
+
+    /// <summary>Opens the menu, which shows this place's map, and goes on to the world's.</summary>
+    private void OpenWorldMap()
+    {
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+        _game.Press(GamepadButton.North);
+        _game.Run(1f);
     }
 
     private void QuitToTitle()
