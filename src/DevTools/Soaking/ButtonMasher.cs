@@ -41,6 +41,7 @@ internal sealed class ButtonMasher
             (4, SwitchDevice),
             (1, LoseFocus),
             (1, PlugOrPullPad),
+            (1, SwitchLanguage),
         ];
         _whims = [.. odds.SelectMany(odd => Enumerable.Repeat(odd.Whim, odd.Weight))];
     }
@@ -129,6 +130,17 @@ internal sealed class ButtonMasher
         {
             SwitchDevice();
         }
+    }
+
+    /// <summary>As the settings page does, whatever else is on the screen.</summary>
+    private void SwitchLanguage()
+    {
+        var library = _game.Loop.Content.Library;
+        var languages = library.Load<LanguageSwitch>(_dice.Pick([.. library.Names<LanguageSwitch>()]));
+        if (_dice.Value < 0.5f)
+            languages.SwitchToNextLanguage();
+        else
+            languages.SwtichToPreviousLanguage();
     }
 
     private void LoseFocus()

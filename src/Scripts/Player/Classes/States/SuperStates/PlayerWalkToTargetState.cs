@@ -1,3 +1,5 @@
+using Orvex.Controller2D;
+
 /// <summary>The states in which the game walks the player, unharmed, to an exact spot.</summary>
 public abstract class PlayerWalkToTargetState(Player player) : PlayerGroundedState(player, runningAnimName)
 {
@@ -9,6 +11,9 @@ public abstract class PlayerWalkToTargetState(Player player) : PlayerGroundedSta
     protected void StartWalkTo(float x)
     {
         ProtectUntilExit();
+
+        // A push, such as a ward stone's, would hold the player short of the spot for ever.
+        SetForceUsageUntilExit(ExternalForceUsage.None);
         (startPoint, targetX) = (Position.X, x);
         var direction = x >= startPoint ? 1 : -1;
         HoldHorizontalDirectionUntilExit(direction);
