@@ -45,6 +45,7 @@ public sealed class ShippedEnemyTests : EnemyTest
         { "Crawler", [5, 9], Fate.Dies, 14, 5 },
         { "Tick", [8], Fate.Dies, 14, 5 },
         { "Wisp", [8], Fate.Dies, 12, 5 },
+        { "CinderWisp", [6, 8], Fate.Dies, 16, 5 },
         { "Pod", [4, 5], Fate.Dies, 18, 5 },
         { "Mote", [4], Fate.Dies, 0, 0 },
         { "Spider", [5, 9], Fate.Dies, 16, 5 },
