@@ -23,8 +23,7 @@ public sealed class KeepsakePrompt : Behaviour
         _interactionAreaIndicator = GetComponentInChildren<InteractionAreaIndicator>();
     }
 
-    protected override void OnEnable() =>
-        this.ListenToInteraction(_interactionArea, _ => { }, SettlePrompt, ChoosePrompt);
+    protected override void OnEnable() => this.ListenToOffers(_interactionArea, SettlePrompt, ChoosePrompt);
 
     protected override void OnStart() => SettlePrompt();
 

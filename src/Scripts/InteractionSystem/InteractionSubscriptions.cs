@@ -7,14 +7,21 @@ public static class InteractionSubscriptions
         owner.WhenDisabled(added => area.InteractionStarted -= added, started);
     }
 
-    /// <summary>
-    /// Also hears each interaction end, and each offer of the area: when the player comes within reach or it is
-    /// offered again, with whether all its conditions hold, which is what a prompt is chosen by.
-    /// </summary>
+    /// <summary>Also hears each interaction end and each offer of the area, as <see cref="ListenToOffers"/> does.</summary>
     public static void ListenToInteraction(
         this Behaviour owner, InteractionArea area, Action<Player> started, Action finished, Action<bool> offered)
     {
         owner.ListenToInteraction(area, started);
+        owner.ListenToOffers(area, finished, offered);
+    }
+
+    /// <summary>
+    /// Hears each interaction end, and each offer of the area: when the player comes within reach or it is offered
+    /// again, with whether all its conditions hold, which is what a prompt is chosen by. For a prompt whose area
+    /// another component answers.
+    /// </summary>
+    public static void ListenToOffers(this Behaviour owner, InteractionArea area, Action finished, Action<bool> offered)
+    {
         area.InteractionFinished += finished;
         owner.WhenDisabled(added => area.InteractionFinished -= added, finished);
         area.Entered += offered;
