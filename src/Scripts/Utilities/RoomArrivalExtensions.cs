@@ -28,10 +28,23 @@ public static class RoomArrivalExtensions
 
     /// <summary>
     /// Whether the owner came to life in a room that had already arrived, and so will hear of no arrival: it was
-    /// spawned there, or first switched on there, after the room's own objects.
+    /// spawned there, or first switched on there, after the room's own objects. While the room that the player left
+    /// is still loaded, the arrival is yet to be told.
     /// </summary>
     public static bool IsBornIntoCurrentRoom(this Component component) =>
-        component.SceneObject.Scene is { IsPopulated: true } scene && scene == SceneLoader.ActiveScene;
+        component.SceneObject.Scene is { IsPopulated: true } scene && scene == SceneLoader.ActiveScene
+        && IsAlone(scene);
+
+    private static bool IsAlone(Scene room)
+    {
+        foreach (var scene in SceneLoader.LoadedScenes)
+        {
+            if (scene != room && scene != SceneLoader.PersistentScene)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Only the first of the two: the room was loaded on its own.</summary>
     public static void ListenForLoneLoad(this Behaviour owner, Action arrived)

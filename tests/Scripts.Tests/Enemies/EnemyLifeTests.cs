@@ -125,6 +125,28 @@ public sealed class EnemyLifeTests : EnemyTest
     }
 
     [Fact]
+    public void An_enemy_woken_after_its_room_began_goes_its_rounds_and_can_be_hurt()
+    {
+        Start(Walled(
+            "E: { template: enemies/Thornback, offset: [0, 1.2], active: false }",
+            "#", ".", ".", ".", ".", ".", ".", ".", ".S.............E.", "#"));
+        Game.Run(1f);
+        var enemy = Find.First<Enemy>(includeInactive: true)!;
+
+        enemy.SceneObject.SetActive(true);
+        var (left, right) = (enemy.Transform.Position.X, enemy.Transform.Position.X);
+        for (var frame = 0; frame < 4 * Fps; frame++)
+        {
+            Game.Step();
+            (left, right) = (MathF.Min(left, enemy.Transform.Position.X), MathF.Max(right, enemy.Transform.Position.X));
+        }
+
+        Assert.NotNull(enemy.CurrentState);
+        Assert.True(right - left > 1f, $"it kept between {left} and {right}");
+        Assert.True(Strike(enemy, 1, 4));
+    }
+
+    [Fact]
     public void Without_the_player_an_enemy_gives_neutral_answers()
     {
         Meet("Guard");

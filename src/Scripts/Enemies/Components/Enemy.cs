@@ -197,6 +197,13 @@ public partial class Enemy : NonPlayableActor, IActivatable, ITemporarySaveableE
         DamageReceiver?.DamageReceived -= OnDamageReceived;
     }
 
+    // One first switched on in a room that has already arrived, by a trigger or a quest, hears of no arrival.
+    protected override void OnStart()
+    {
+        if (this.IsBornIntoCurrentRoom())
+            InitializeEnemy();
+    }
+
     // A destroyed enemy may take its scene, and with it the player, along: the next one to ask looks again.
     protected override void OnDestroy()
     {
