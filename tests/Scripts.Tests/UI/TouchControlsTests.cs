@@ -80,6 +80,39 @@ public sealed class TouchControlsTests : GameplayPageTest
         Assert.Equal(expected, JumpButtonPosition);
     }
 
+    // A finger put down away from every button takes the nearest one along at that distance.
+    [Theory]
+    [InlineData(0.02f, 0.02f)]
+    [InlineData(0.98f, 0.02f)]
+    [InlineData(0.02f, 0.98f)]
+    [InlineData(0.98f, 0.98f)]
+    public void A_button_dragged_from_afar_into_a_corner_stays_whole_on_the_screen(float x, float y)
+    {
+        OpenEditor();
+        var editor = Find.First<ButtonConfigureController>()!;
+        var canvas = Canvas.RootOf(editor)!.UiRect;
+        var screen = Rect.FromCorners(
+            canvas.Transform.TransformPoint(canvas.Rect.Min), canvas.Transform.TransformPoint(canvas.Rect.Max));
+        var start = new Vector2(0.5f, 0.45f);
+        Touch(1, TouchPhase.Began, start);
+        for (var step = 1; step <= 10; step++)
+            Touch(1, TouchPhase.Moved, Vector2.Lerp(start, new Vector2(x, y), step / 10f));
+        Touch(1, TouchPhase.Ended, new Vector2(x, y));
+
+        // Snapping to the grid may leave a sliver over the edge.
+        const float snap = 5f / Canvas.UnitsPerWorldUnit;
+        foreach (var button in editor.GetComponentsInChildren<ConfigurableOnScreenButton>())
+        {
+            var rect = button.RectTransform;
+            var (corner, opposite) =
+                (rect.Transform.TransformPoint(rect.Rect.Min), rect.Transform.TransformPoint(rect.Rect.Max));
+            Assert.True(
+                corner.X >= screen.Left - snap && corner.Y >= screen.Bottom - snap
+                && opposite.X <= screen.Right + snap && opposite.Y <= screen.Top + snap,
+                $"{button.ButtonType} lies from {corner} to {opposite}, off {screen}");
+        }
+    }
+
     [Fact]
     public void A_left_handed_layout_outlasts_restarts_and_a_reset_leaves_nothing_stored()
     {

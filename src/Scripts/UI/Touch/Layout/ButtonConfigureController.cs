@@ -34,7 +34,10 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
 
     public void OnDrag(PointerEvent pointer)
     {
-        closestButton?.Transform.Position = WorldPoint(pointer) + difference;
+        if (closestButton is null)
+            return;
+
+        closestButton.Transform.Position = KeptOnScreen(closestButton, WorldPoint(pointer) + difference);
         SnapAnchoredPosition();
     }
 
@@ -108,6 +111,24 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
     }
 
     private Vector2 WorldPoint(PointerEvent pointer) => Canvas.RootOf(this)!.ScreenToWorld(pointer.Position);
+
+    /// <summary>
+    /// Where the button's pivot may go near a wanted place. The finger may have taken it from afar, or a mouse may
+    /// leave the window, and a button past the edge is out of every finger's reach.
+    /// </summary>
+    private Vector2 KeptOnScreen(UiRect button, Vector2 pivot)
+    {
+        var screen = WorldRect(Canvas.RootOf(this)!.UiRect);
+        var own = WorldRect(button);
+        var half = Vector2.Min(own.Size, screen.Size) / 2f;
+        Vector2 placed = button.Transform.Position;
+        var fromPivot = own.Center - placed;
+        var centre = Vector2.Max(Vector2.Min(pivot + fromPivot, screen.Max - half), screen.Min + half);
+        return centre - fromPivot;
+    }
+
+    private static Rect WorldRect(UiRect rect) => Rect.FromCorners(
+        rect.Transform.TransformPoint(rect.Rect.Min), rect.Transform.TransformPoint(rect.Rect.Max));
 
     private UiRect? FindClosesButton(PointerEvent pointer) =>
         pointer.Nearest(buttons, static button => button.RectTransform)?.RectTransform;
