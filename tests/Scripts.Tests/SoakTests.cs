@@ -31,6 +31,15 @@ public sealed class SoakTests
         Assert.True(tally is { States: >= 15, Pauses: > 0 }, $"it hardly played: {tally}");
     }
 
+    // The plague vault's air kills a bare face before a key is pressed, and the vault has no rest.
+    [Fact]
+    public void A_death_in_a_room_without_a_rest_goes_on_from_a_rest_of_its_location()
+    {
+        var tally = new Soak(new SessionOptions { Room = "Cemetery_14" }).Run(minutes: 1.5f);
+
+        Assert.True(tally.Deaths > 0, $"nobody died: {tally}");
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_soak_names_the_fault_that_it_finds(string fault)

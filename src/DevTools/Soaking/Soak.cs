@@ -20,6 +20,9 @@ public sealed class Soak(SessionOptions options)
     private const float BoutLength = 20f;
     private const float AbilityChance = 0.7f;
 
+    /// <summary>What a rest point shows on the map.</summary>
+    private const string RestSign = "maps/Rest";
+
     private static readonly int[] FrameRates = [30, 60, 60, 144];
 
     private readonly RandomSource _dice = new(options.Seed);
@@ -37,20 +40,27 @@ public sealed class Soak(SessionOptions options)
         return _tally;
     }
 
-    private List<SavePlace> FindRooms()
+    private List<Stint> FindRooms()
     {
-        List<SavePlace> rooms =
-        [
-            .. from location in _content.Names<LocationFile>()
-               from room in _content.Load<LocationFile>(location).Rooms
-               where room.Name.StartsWith(options.Room ?? "", StringComparison.Ordinal)
-               orderby room.Name
-               select new SavePlace(room.Name, Path.GetFileName(location)),
-        ];
+        List<Stint> rooms = [];
+        foreach (var name in _content.Names<LocationFile>())
+        {
+            var location = _content.Load<LocationFile>(name);
+            var (place, rest) = (Path.GetFileName(name), location.Rooms.Where(HasRest).MinBy(room => room.Name));
+            rooms.AddRange(
+                from room in location.Rooms
+                where room.Name.StartsWith(options.Room ?? "", StringComparison.Ordinal)
+                select new Stint(new(room.Name, place), new((HasRest(room) ? room : rest ?? room).Name, place)));
+        }
+
+        rooms.Sort((one, other) => string.CompareOrdinal(one.Start.Scene, other.Start.Scene));
         return rooms.Count > 0 ? rooms : throw new PlayFailure($"there is no room '{options.Room}'");
     }
 
-    private void RunStint(SavePlace start, double end)
+    private static bool HasRest(RoomFile room) =>
+        room.Placements.Any(placed => placed.Entry.MapSign?.AsText() == RestSign);
+
+    private void RunStint(Stint start, double end)
     {
         var watchdog = new Watchdog();
         var abilities = PlayerAbilityController.Abilities.Where(_ => _dice.Value < AbilityChance).ToList();
@@ -58,8 +68,8 @@ public sealed class Soak(SessionOptions options)
         {
             Seed = _dice.Range(0, int.MaxValue),
             Fps = _dice.Pick(FrameRates),
-            Room = start.Scene,
-            StartSave = WriteSave(start, abilities),
+            Room = start.Start.Scene,
+            StartSave = WriteSave(start.Saved, abilities),
             AfterFrame = game =>
             {
                 options.AfterFrame?.Invoke(game);
@@ -78,7 +88,7 @@ public sealed class Soak(SessionOptions options)
         {
             game.SaveShot("soak-failed");
             throw new PlayFailure(
-                $"stint {_tally.Stints} from {start.Scene} at {stint.Fps} fps with [{string.Join(' ', abilities)}]: "
+                $"stint {_tally.Stints} from {start.Start.Scene} at {stint.Fps} fps with [{string.Join(' ', abilities)}]: "
                 + $"{failure.Message} ({game.Describe()}, page {game.Page?.GetType().Name ?? "none"})",
                 failure.InnerException);
         }
@@ -98,17 +108,25 @@ public sealed class Soak(SessionOptions options)
         }
     }
 
-    private string WriteSave(SavePlace start, List<string> abilities)
+    /// <param name="saved">A journey is saved only at a rest, and a death goes on from there.</param>
+    private string WriteSave(SavePlace saved, List<string> abilities)
     {
         var spell = _content.Load<PlayerMagicSpell>(_dice.Pick([.. _content.Names<PlayerMagicSpell>()]));
         return JsonSerializer.Serialize(new Dictionary<string, object>
         {
             [nameof(SaveData.TotalPlayTime)] = ScriptStart.SecondsPlayed,
-            [nameof(SaveData.LastSavedScene)] = start.Scene,
-            [nameof(SaveData.LastSavedLocation)] = start.Location,
+            [nameof(SaveData.LastSavedScene)] = saved.Scene,
+            [nameof(SaveData.LastSavedLocation)] = saved.Location,
             [nameof(SaveData.UnlockedAbilities)] = abilities,
             [nameof(SaveData.PlayerSpells)] = new[] { new { id = spell.Id, level = spell.GetTotalLevel() } },
             [nameof(SaveData.CurrentPlayerSpell)] = spell.Id,
         });
     }
+
+    /// <summary>
+    /// A stint begins in its room as if the journey went on there, but was saved at a rest of the same location: a
+    /// room whose air kills before a key is pressed, such as the plague vault without its mask, would otherwise take
+    /// every death straight back into it.
+    /// </summary>
+    private readonly record struct Stint(SavePlace Start, SavePlace Saved);
 }
