@@ -1,3 +1,4 @@
+using Engine.Assets;
 using DevTools.Playing;
 using Engine.Input;
 using Engine.UI;
@@ -182,6 +183,62 @@ public sealed class RestingTests : GameplayPageTest
         Game.Run(0.6f);
 
         Press(East);
+        Assert.IsType<GameplayUIDefaultState>(Page);
+        Game.RunUntil(() => Player.CurrentState is not PlayerInteractState, shortfall: () => "she is still sitting");
+        Game.Run(1f);
+        Assert.True(Find.First<IngameUIStateController>()!.IsSafeToOpenMenu());
+    }
+
+    // Whatever happens as she sits down or while the rest's menus are up, backing out of every page must stand her up.
+    [Theory]
+    [InlineData("pause", false)]
+    [InlineData("pause", true)]
+    [InlineData("language", false)]
+    [InlineData("language", true)]
+    [InlineData("focus", false)]
+    [InlineData("focus", true)]
+    [InlineData("sit again", true)]
+    [InlineData("conversation", false)]
+    [InlineData("conversation", true)]
+    [InlineData("no such shop", true)]
+    public void Nothing_that_happens_at_a_rest_leaves_the_lamplighter_sitting(string happening, bool isMenuUp)
+    {
+        Start();
+        Game.Press(West);
+        Game.Run(isMenuUp ? 1f : 0.2f);
+        switch (happening)
+        {
+            case "pause":
+                Game.Press(GamepadButton.Start);
+                Game.Run(0.6f);
+                Game.Press(East);
+                break;
+            case "language":
+                ContentLibrary.Current.Load<LanguageSwitch>(ContentLibrary.Current.Names<LanguageSwitch>().First())
+                    .SwitchToNextLanguage();
+                break;
+            case "focus":
+                Game.SetFocus(false);
+                Game.Run(0.3f);
+                Game.SetFocus(true);
+                break;
+            case "sit again":
+                Raise(new PlayerEnterRestingEvent());
+                break;
+            case "conversation":
+                Raise(new DialogueStartedEvent(null));
+                Game.Run(0.6f);
+                Raise(new DialogueEndedEvent());
+                break;
+            case "no such shop":
+                Raise(new MagicSpellShoppingStartedEvent());
+                break;
+        }
+
+        Game.Run(1f);
+        Assert.True(Page is GameplayUIDefaultState || Page!.RequireComponent<UiGroup>().Alpha == 1f, "the page is hidden");
+        for (var presses = 0; presses < 4 && Page is not GameplayUIDefaultState; presses++)
+            Press(East);
         Assert.IsType<GameplayUIDefaultState>(Page);
         Game.RunUntil(() => Player.CurrentState is not PlayerInteractState, shortfall: () => "she is still sitting");
         Game.Run(1f);

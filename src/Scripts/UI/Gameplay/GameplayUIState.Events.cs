@@ -69,19 +69,19 @@ public sealed partial class GameplayUIState
     private IEnumerator<Wait> RestEnteringRoutine()
     {
         yield return Wait.Seconds(Durations.RestEnteringDelay);
-        currentStateMachine.ChangeToState(RestingState);
+        ShowInstead(RestingState);
     }
 
     private IEnumerator<Wait> ChangeToMilestoneStateDelayed()
     {
         yield return Wait.Seconds(Durations.AbilityMilestonUIOpeningDelay);
-        currentStateMachine.ChangeToState(MilestoneState);
+        ShowInstead(MilestoneState);
     }
 
     private IEnumerator<Wait> ChangeToContinueAfterDeathStateDelayed()
     {
         yield return Wait.Seconds(Durations.SpawningOnRestPointEventDelay);
-        currentStateMachine.ChangeToState(ContinueAfterDeathState);
+        ShowInstead(ContinueAfterDeathState);
     }
 
     private void TakeOverWith(GameplayUISubState? page)
@@ -93,7 +93,7 @@ public sealed partial class GameplayUIState
     private void Interrupt(GameplayUISubState? page)
     {
         TakeOverAndExitCurrent();
-        currentStateMachine.ChangeToState(page);
+        ShowInstead(page);
     }
 
     private void Interrupt(IEnumerator<Wait> delayedChange)
@@ -106,7 +106,20 @@ public sealed partial class GameplayUIState
     private void TakeOverAndExitCurrent()
     {
         TakeOver();
-        GetCurrentSubState<UISubState>()?.ExitState();
+        _madeWay = GetCurrentSubState<UISubState>();
+        _madeWay?.ExitState();
+    }
+
+    /// <summary>
+    /// Shows the page that the current one made way for. Where there is none in this room, or it is the current page
+    /// already, the page that made way comes back, or the rest's menu would stay hidden with the lamplighter seated.
+    /// </summary>
+    private void ShowInstead(GameplayUISubState? page)
+    {
+        var madeWay = _madeWay;
+        _madeWay = null;
+        if (!currentStateMachine.ChangeToState(page) && madeWay is not null && GetCurrentSubState<UISubState>() == madeWay)
+            madeWay.EnterState();
     }
 
     private void TakeOver()

@@ -10,6 +10,9 @@ public sealed partial class GameplayUIState : UISuperState
 
     private bool _isConstructorInitialized;
 
+    /// <summary>The page that faded out for one still to come, while it stays the current one.</summary>
+    private UISubState? _madeWay;
+
     public GameplayUIDefaultState DefaultState { get; set; } = null!;
 
     public GameplayUIDeathState? DeathState { get; set; }
