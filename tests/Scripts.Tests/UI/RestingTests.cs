@@ -1,5 +1,5 @@
-using Engine.Assets;
 using DevTools.Playing;
+using Engine.Assets;
 using Engine.Input;
 using Engine.UI;
 using static Engine.Input.GamepadButton;
@@ -189,7 +189,8 @@ public sealed class RestingTests : GameplayPageTest
         Assert.True(Find.First<IngameUIStateController>()!.IsSafeToOpenMenu());
     }
 
-    // Whatever happens as she sits down or while the rest's menus are up, backing out of every page must stand her up.
+    // Whatever happens as she sits down or while the rest's menus are up, a page she cannot see never holds her, and
+    // backing out of every page stands her up.
     [Theory]
     [InlineData("pause", false)]
     [InlineData("pause", true)]
