@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -38,6 +39,26 @@ public sealed class BreakableHazardTests : EngineTest
         Assert.Equal(active, burr.RequireComponent<BouncyMovement>().IsActive);
         Assert.Equal(active, burr.RequireComponent<VelocityBasedRotation>().IsActive);
         Assert.Equal(active, burr.RequireComponent<DamageDealingTrigger>().IsEnabled);
+    }
+
+    [Fact]
+    public void A_dripstone_stops_trickling_grit_once_it_has_fallen_and_again_trickles_when_mended()
+    {
+        TestGround.Draw("###");
+        var dripstone = SpawnYaml("base: hazards/Stalactite\nposition: [1.5, 8]");
+        var grit = dripstone.Transform.FindChild("Grit")!.RequireComponent<ParticleSystem>();
+        var fall = dripstone.Transform.FindChild("Stone")!.RequireComponent<FreeFallMovement>();
+        Run(1f);
+        Assert.True(grit.ParticleCount > 0);
+
+        Assert.True(fall.Activate());
+        Run(2.5f);
+        Assert.True(fall.Transform.Position.Y < 3f);
+        Assert.Equal(0, grit.ParticleCount);
+
+        fall.ResetToDefault();
+        Run(1f);
+        Assert.True(grit.ParticleCount > 0);
     }
 
     private static void Apply(DestroyableObject destroyable, string changes)

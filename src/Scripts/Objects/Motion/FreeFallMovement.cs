@@ -15,13 +15,15 @@ public sealed class FreeFallMovement : Behaviour, IActivatable, IResettable
     private bool isActive;
     private bool isGrounded;
 
-    public event Action? Activated;
+    /// <summary>Raised when something sets it going.</summary>
+    [Authored] public Callback Activated { get; private set; } = new();
 
-    public event Action? Started;
+    /// <summary>Raised when the wait is over and the object breaks loose.</summary>
+    [Authored] public Callback Started { get; private set; } = new();
 
-    public event Action? Grounded;
+    [Authored] public Callback Grounded { get; private set; } = new();
 
-    public event Action? ResetMovement;
+    [Authored] public Callback ResetMovement { get; private set; } = new();
 
     public bool Activate()
     {
@@ -30,7 +32,7 @@ public sealed class FreeFallMovement : Behaviour, IActivatable, IResettable
 
         isActive = true;
         StartRoutine(falling);
-        Activated?.Invoke();
+        Activated.Invoke();
         return true;
     }
 
@@ -48,7 +50,7 @@ public sealed class FreeFallMovement : Behaviour, IActivatable, IResettable
         StopRoutine(falling);
         (isActive, isGrounded, falling) = (false, false, Fall());
         Transform.Position = initialPosition;
-        ResetMovement?.Invoke();
+        ResetMovement.Invoke();
     }
 
     /// <summary>Nothing moves the object again until it is reset.</summary>
@@ -68,7 +70,7 @@ public sealed class FreeFallMovement : Behaviour, IActivatable, IResettable
         while (Time.Now - activationTime < waitTimeBeforeFalling)
             yield return Wait.NextFrame;
 
-        Started?.Invoke();
+        Started.Invoke();
         var speed = initialSpeed;
         while (isActive && !isGrounded)
         {
@@ -87,6 +89,6 @@ public sealed class FreeFallMovement : Behaviour, IActivatable, IResettable
         // Moved first, so that a listener finds the object on the ground and may put it elsewhere.
         Transform.Translate(Vector3.Down * (isGrounded ? ground.Distance : distance));
         if (isGrounded)
-            Grounded?.Invoke();
+            Grounded.Invoke();
     }
 }

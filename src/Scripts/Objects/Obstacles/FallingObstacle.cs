@@ -20,15 +20,15 @@ public sealed class FallingObstacle : Behaviour
     protected override void OnEnable()
     {
         Dealer.DamageDealed += Shatter;
-        Fall.Grounded += Shatter;
-        Fall.ResetMovement += Mend;
+        Fall.Grounded.Invoked += Shatter;
+        Fall.ResetMovement.Invoked += Mend;
     }
 
     protected override void OnDisable()
     {
         Dealer.DamageDealed -= Shatter;
-        Fall.Grounded -= Shatter;
-        Fall.ResetMovement -= Mend;
+        Fall.Grounded.Invoked -= Shatter;
+        Fall.ResetMovement.Invoked -= Mend;
     }
 
     private void Shatter()
