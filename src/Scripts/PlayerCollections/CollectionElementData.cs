@@ -9,7 +9,7 @@ public sealed class CollectionElementData(string elementId, int count = 0, List<
 
     public string Id => id;
 
-    public IReadOnlyList<string> UniqueObjectIds => o;
+    public IReadOnlyList<string> ObjectIds => o;
 
     public int Count
     {

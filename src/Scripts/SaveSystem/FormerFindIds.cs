@@ -25,7 +25,7 @@ public static class FormerFindIds
         for (var i = 0; i < records.Count; i++)
         {
             if (Renamed.TryGetValue(records[i].Id, out var id))
-                records[i] = new CollectionElementData(id, records[i].Count, [.. records[i].UniqueObjectIds]);
+                records[i] = new CollectionElementData(id, records[i].Count, [.. records[i].ObjectIds]);
         }
 
         var unseen = saveData.NonDiscoveredExpolarationElements;

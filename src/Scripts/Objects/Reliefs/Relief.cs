@@ -38,7 +38,7 @@ public sealed class Relief : Behaviour, ISaveable, IFetchable
         && _placedReliefParts.TrueForAll(id => container.FindUniqueObject(id) is not null);
 
     public bool IsNonPlacedPartsExists() =>
-        _elementData is { UniqueObjectIds: var found } && _placedReliefParts.Count < found.Count;
+        _elementData is { ObjectIds: var found } && _placedReliefParts.Count < found.Count;
 
     public int FindReliefPartIndexById(string id) =>
         _reliefPartsContainer is null
@@ -107,7 +107,7 @@ public sealed class Relief : Behaviour, ISaveable, IFetchable
             return;
         }
 
-        var found = _elementData?.UniqueObjectIds.Count ?? 0;
+        var found = _elementData?.ObjectIds.Count ?? 0;
         _partsPlacingEvent.PlacingPartCount = Math.Max(found - _placedReliefParts.Count, 0);
         StartRoutine(PlacingInTheDark.Run(
             _interactionArea,
@@ -120,7 +120,7 @@ public sealed class Relief : Behaviour, ISaveable, IFetchable
 
     private void PlaceParts()
     {
-        foreach (var id in _elementData?.UniqueObjectIds ?? [])
+        foreach (var id in _elementData?.ObjectIds ?? [])
         {
             if (_placedReliefParts.Contains(id) || FindReliefPartIndexById(id) is not (var index and >= 0))
                 continue;

@@ -10,7 +10,7 @@ public sealed class MenuUICollectionContentState : MenuUISubState
     private CollectionUniqueObjectViewer? _uniqueObjectViewer;
     private int _currentIndex = -1;
 
-    private IReadOnlyList<string> FoundIds => _elementData?.UniqueObjectIds ?? [];
+    private IReadOnlyList<string> FoundIds => _elementData?.ObjectIds ?? [];
 
     public override void Constructor(MenuUIState menuUIState, ActorStateMachine menuStateMachine)
     {
