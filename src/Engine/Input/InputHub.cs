@@ -95,14 +95,15 @@ public sealed class InputHub
 
     internal void Enqueue(TouchEvent touch) => _pending.Enqueue(new PendingEvent { Touch = touch });
 
-    internal void Apply(InputControl control, Vector2 value)
+    internal void Apply(InputControl control, Vector2 value, bool isUse = true)
     {
         var serial = ++EventSerial;
         control.Receive(value);
         if (control.ChangedBy != serial)
             return;
 
-        NoteUse(control.Device);
+        if (isUse)
+            NoteUse(control.Device);
         ControlsChanged?.Invoke(control.Device);
     }
 
@@ -111,11 +112,12 @@ public sealed class InputHub
         if (!_devices.Remove(device))
             return;
 
-        var current = CurrentGamepad;
+        // Letting go of what was held on the way out is not the player using the device.
         foreach (var control in device.Controls)
-            Apply(control, Vector2.Zero);
+            Apply(control, Vector2.Zero, isUse: false);
 
-        CurrentGamepad = current == device ? _devices.OfType<Gamepad>().LastOrDefault() : current;
+        if (CurrentGamepad == device)
+            CurrentGamepad = _devices.OfType<Gamepad>().LastOrDefault();
         if (CurrentGamepad == KeyFedGamepad)
             SetPromptStyle(PromptStyle.KeyCaps);
         Notice.Raise(DeviceChanged, device, DeviceChange.Removed);

@@ -60,6 +60,29 @@ public sealed class DeviceTests
         Assert.Equal(PromptStyle.KeyCaps, _hub.PromptStyle);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gamepad_pulled_while_held_is_not_taken_for_the_one_in_use(bool isPadInUse)
+    {
+        var keys = new KeyboardGamepad(_hub);
+        var (pad, other) = (_hub.Add(new Gamepad(_hub)), _hub.Add(new Gamepad(_hub)));
+        pad.LeftStick.Send(new Vector2(1, 0));
+        pad[GamepadButton.South].Send(true);
+        other[GamepadButton.East].Send(true);
+        (isPadInUse ? other : keys.Gamepad)[GamepadButton.North].Send(true);
+        Step();
+        var styles = new List<PromptStyle>();
+        _hub.PromptStyleChanged += styles.Add;
+
+        _hub.Remove(pad);
+        Step();
+
+        Assert.Empty(styles);
+        Assert.Same(isPadInUse ? other : keys.Gamepad, _hub.CurrentGamepad);
+        Assert.False(_hub.CurrentGamepad!.WasUsedThisFrame);
+    }
+
     [Fact]
     public void The_primary_touch_stays_with_the_first_finger_and_a_lifted_one_counts_for_its_last_frame()
     {

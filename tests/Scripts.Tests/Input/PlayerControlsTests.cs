@@ -7,6 +7,7 @@ public sealed class PlayerControlsTests : EngineTest
     private readonly PlayerControls _controls;
     private readonly KeyboardGamepad _keys;
     private readonly Gamepad _pad;
+    private readonly Gamepad _second;
     private readonly List<string> _reports = [];
 
     public PlayerControlsTests()
@@ -14,6 +15,7 @@ public sealed class PlayerControlsTests : EngineTest
         _controls = new PlayerControls();
         _keys = new KeyboardGamepad(Loop.Input);
         _pad = Loop.Input.Add(new Gamepad(Loop.Input));
+        _second = Loop.Input.Add(new Gamepad(Loop.Input));
         foreach (var action in _controls)
             action.Performed += context => _reports.Add($"{action.Name}={context.Vector.Length:0}");
         _controls.Enable();
@@ -119,6 +121,78 @@ public sealed class PlayerControlsTests : EngineTest
         Assert.Equal(new Vector2(-1, 0), _controls.Gameplay.Movement.Vector);
     }
 
+    [Theory]
+    [InlineData("key:D", "pad:stick", "Movement", 1, 0)]
+    [InlineData("pad:stick", "key:D", "Movement", 1, 0)]
+    [InlineData("key:RightArrow", "key:D", "Movement", 1, 0)]
+    [InlineData("screen:dpad", "pad:stick", "Movement", 1, 0)]
+    [InlineData("pad:South", "key:Space", "Jump", 1, 0)]
+    [InlineData("pad:South", "second:South", "Jump", 1, 0)]
+    [InlineData("key:Space", "screen:South", "Jump", 1, 0)]
+    [InlineData("key:Ctrl", "pad:West", "PrimaryAttack", 1, 0)]
+    [InlineData("key:W", "second:West", "Interaction", 1, 0)]
+    [InlineData("second:Start", "key:Tab", "Menu", 1, 0)]
+    [InlineData("key:Enter", "pad:South", "Submit", 1, 0)]
+    public void An_action_stays_held_while_any_device_still_holds_it(
+        string first, string second, string name, float x, float y)
+    {
+        var action = _controls.FindAction(name)!;
+        Work(first, true);
+        Work(second, true);
+        Step();
+        Work(first, false);
+        Step();
+        Assert.True(action is { IsHeld: true, WasReleased: false }, $"{name} let go with {second} still held");
+        Assert.Equal(new Vector2(x, y), action.Vector);
+
+        Work(second, false);
+        Step();
+        Assert.True(action is { IsHeld: false, WasReleased: true });
+        Assert.Equal(Vector2.Zero, action.Vector);
+    }
+
+    [Fact]
+    public void A_release_hands_the_direction_back_to_what_is_still_held_without_a_word_when_nothing_changes()
+    {
+        _pad.LeftStick.Send(new Vector2(1, 0));
+        _keys.Send(Key.A, true);
+        Step();
+        Assert.Equal(new Vector2(-1, 0), _controls.Gameplay.Movement.Vector);
+
+        _reports.Clear();
+        _keys.Send(Key.A, false);
+        _pad[GamepadButton.West].Send(true);
+        _keys.Send(Key.Ctrl, true);
+        _pad[GamepadButton.West].Send(false);
+        Step();
+        Assert.Equal(new Vector2(1, 0), _controls.Gameplay.Movement.Vector);
+        Assert.Equal(
+            ["Movement=1", "LeftJoystick=1", "Navigate=1", "PrimaryAttack=1", "Interaction=1", "XButton=1",
+                "Interaction=0", "XButton=0"],
+            _reports);
+    }
+
+    [Theory]
+    [InlineData("pad:stick", "Movement")]
+    [InlineData("pad:South", "Jump")]
+    [InlineData("pad:West", "PrimaryAttack")]
+    [InlineData("pad:Start", "Menu")]
+    public void A_gamepad_pulled_out_lets_go_of_all_it_held_unless_another_device_holds_it(string control, string name)
+    {
+        var action = _controls.FindAction(name)!;
+        Work(control, true);
+        Work(control.Replace("pad:", "second:"), true);
+        Step();
+
+        Loop.Input.Remove(_pad);
+        Step();
+        Assert.True(action.IsHeld);
+
+        Loop.Input.Remove(_second);
+        Step();
+        Assert.True(action is { IsHeld: false, WasReleased: true, Vector.Length: 0 });
+    }
+
     [Fact]
     public void Disabling_a_map_is_silent_and_leaves_other_copies_alone()
     {
@@ -208,6 +282,30 @@ public sealed class PlayerControlsTests : EngineTest
 
         Assert.Equal(["position Performed", "contact Started", "contact Performed"], first.Heard);
         Assert.Equal(["contact Cancelled", "tap Performed", "tap Performed"], second.Heard);
+    }
+
+    /// <summary>Works a control named like <c>key:D</c>, <c>pad:stick</c>, <c>second:South</c> or <c>screen:dpad</c>.</summary>
+    private void Work(string control, bool isHeld)
+    {
+        var (device, name) = (control.Split(':')[0], control.Split(':')[1]);
+        if (device == "key")
+        {
+            _keys.Send(Enum.Parse<Key>(name), isHeld);
+            return;
+        }
+
+        var pad = device switch
+        {
+            "pad" => _pad,
+            "screen" => Devices.VirtualGamepad,
+            _ => _second,
+        };
+        if (name == "stick")
+            pad.LeftStick.Send(isHeld ? new Vector2(1, 0) : Vector2.Zero);
+        else if (name == "dpad")
+            pad.Dpad.Right.Send(isHeld);
+        else
+            pad[Enum.Parse<GamepadButton>(name)].Send(isHeld);
     }
 
     private sealed class Listener : IGameplayActions

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Input;
 
 /// <summary>Reads the value of a plain binding, or of a composite with its parts, from a device.</summary>
@@ -9,7 +11,8 @@ internal sealed class BindingReader
     private readonly Binding[] _bindings;
     private readonly ControlPath[] _paths;
     private readonly bool _isComposite;
-    private readonly Dictionary<InputDevice, InputControl[]> _controlsByDevice = [];
+    // Weak, so that gamepads plugged in and pulled out again over a long session are not kept.
+    private readonly ConditionalWeakTable<InputDevice, InputControl[]> _controlsByDevice = [];
 
     public BindingReader(Binding binding, IReadOnlyList<Binding> parts)
     {
@@ -39,7 +42,7 @@ internal sealed class BindingReader
     public InputControl[] ControlsOn(InputDevice device)
     {
         if (!_controlsByDevice.TryGetValue(device, out var controls))
-            _controlsByDevice[device] = controls = Resolve(device);
+            _controlsByDevice.AddOrUpdate(device, controls = Resolve(device));
         return controls;
     }
 

@@ -1,6 +1,9 @@
 namespace Engine.Input;
 
-/// <summary>Something that the player can do, whatever the device. The control changed last wins.</summary>
+/// <summary>
+/// Something that the player can do, whatever the device. The control changed last wins; one that comes to rest hands
+/// the action over to whatever else still holds it, so it stays held while any of its controls, on any device, is.
+/// </summary>
 public sealed class InputAction
 {
     private readonly BindingReader[] _readers;
@@ -89,8 +92,53 @@ public sealed class InputAction
                 if (!isDue || !Map.Enabled || !reader.IsActiveUnder(Map.Set.BindingMask))
                     continue;
 
-                Report(reader.Read(control), control);
+                var (value, source) = (reader.Read(control), control);
+                if (onlyChanged && IsLetGo(control, value) && FindHeld() is { Control: { } held } holder)
+                    (value, source) = (holder.Value, held);
+
+                // A control that joins in, or lets go while another holds on, changes nothing.
+                if (!onlyChanged || !IsHeld || value != Vector)
+                    Report(value, source);
                 break;
+            }
+        }
+    }
+
+    private static bool IsLetGo(InputControl control, Vector2 value) =>
+        control.SpringsBack && value.Length < PressState.Threshold;
+
+    /// <summary>Of the bound controls that are held, on every device listened to, the one changed last.</summary>
+    private Holder FindHeld()
+    {
+        var holder = default(Holder);
+        if (Map.Set.Devices is { } devices)
+        {
+            foreach (var device in devices)
+                FindHeldOn(device, ref holder);
+            return holder;
+        }
+
+        foreach (var device in Map.Set.Hub.Connected)
+            FindHeldOn(device, ref holder);
+        FindHeldOn(Map.Set.Hub.VirtualGamepad, ref holder);
+        return holder;
+    }
+
+    private void FindHeldOn(InputDevice device, ref Holder holder)
+    {
+        foreach (var reader in _readers)
+        {
+            if (!reader.IsActiveUnder(Map.Set.BindingMask))
+                continue;
+
+            foreach (var control in reader.ControlsOn(device))
+            {
+                if (control.ChangedBy <= holder.ChangedBy)
+                    continue;
+
+                var value = reader.Read(control);
+                if (control.SpringsBack && value.Length >= PressState.Threshold)
+                    holder = new Holder(control, value, control.ChangedBy);
             }
         }
     }
@@ -116,4 +164,6 @@ public sealed class InputAction
 
     private void Raise(Action<ActionContext>? listeners, ActionPhase phase, InputControl control) =>
         Notice.Raise(listeners, new ActionContext(this, phase, Vector, control));
+
+    private readonly record struct Holder(InputControl? Control, Vector2 Value, long ChangedBy);
 }

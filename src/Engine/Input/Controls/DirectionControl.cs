@@ -19,6 +19,8 @@ public abstract class DirectionControl : VectorControl
 
     public ButtonControl Right { get; }
 
+    internal override bool SpringsBack => true;
+
     /// <summary>The direction that four buttons point in: of length 1, or zero when they cancel out.</summary>
     internal static Vector2 Combine(bool up, bool down, bool left, bool right) =>
         new Vector2((right ? 1 : 0) - (left ? 1 : 0), (up ? 1 : 0) - (down ? 1 : 0)).Normalized;

@@ -18,6 +18,9 @@ public abstract class InputControl
     /// <summary>The role that bindings can ask for on any device, such as <c>Submit</c>.</summary>
     public string? Usage { get; internal set; }
 
+    /// <summary>Whether it goes back to 0 when let go, as keys and sticks do and positions do not.</summary>
+    internal virtual bool SpringsBack => true;
+
     /// <summary>The value in the form that all controls share: a button keeps its own in X.</summary>
     internal Vector2 State { get; private set; }
 

@@ -9,6 +9,8 @@ public class VectorControl : InputControl
 
     public Vector2 Value => State;
 
+    internal override bool SpringsBack => false;
+
     /// <summary>Reports a new value, which takes effect with the next input step.</summary>
     public void Send(Vector2 value) => Device.Hub.Enqueue(this, value);
 }
