@@ -10,6 +10,10 @@ internal sealed class ButtonMasher
     private const float LongestRest = 0.2f;
     private const int Fingers = 3;
 
+    /// <summary>The window's smallest size, and a large screen's.</summary>
+    private static readonly Vector2Int SmallestWindow = new(426, 240);
+    private static readonly Vector2Int LargestWindow = new(3840, 2160);
+
     private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -41,6 +45,7 @@ internal sealed class ButtonMasher
             (4, SwitchDevice),
             (1, LoseFocus),
             (1, PlugOrPullPad),
+            (1, ResizeWindow),
             (1, SwitchLanguage),
         ];
         _whims = [.. odds.SelectMany(odd => Enumerable.Repeat(odd.Whim, odd.Weight))];
@@ -131,6 +136,11 @@ internal sealed class ButtonMasher
             SwitchDevice();
         }
     }
+
+    /// <summary>To any shape, as dragging a window's corner or going full screen on another screen does.</summary>
+    private void ResizeWindow() =>
+        _game.Loop.Rendering.ScreenSize = new Vector2Int(
+            _dice.Range(SmallestWindow.X, LargestWindow.X + 1), _dice.Range(SmallestWindow.Y, LargestWindow.Y + 1));
 
     /// <summary>As the settings page does, whatever else is on the screen.</summary>
     private void SwitchLanguage()
