@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Desktop;
 using Desktop.Services;
+using Desktop.Windowing;
 using DevTools.Playing.Hands;
 using DevTools.Playing.Piloting;
 using Engine.Hosting;
@@ -147,6 +148,12 @@ public sealed class GameSession : IDisposable
     /// <inheritdoc cref="Touch"/>
     public void Tap(Vector2 place) =>
         Press(isHeld => Touch(TappingFinger, isHeld ? TouchPhase.Began : TouchPhase.Ended, place));
+
+    /// <summary>
+    /// Gives the window another size in pixels. As on the desktop, the game sees only the largest 16:9 part of it,
+    /// from the next frame on.
+    /// </summary>
+    public void ResizeWindow(Vector2Int size) => Loop.Rendering.ScreenSize = Letterbox.Fit(size).Size;
 
     public void SetFocus(bool hasFocus)
     {

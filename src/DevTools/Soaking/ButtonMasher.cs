@@ -139,8 +139,8 @@ internal sealed class ButtonMasher
 
     /// <summary>To any shape, as dragging a window's corner or going full screen on another screen does.</summary>
     private void ResizeWindow() =>
-        _game.Loop.Rendering.ScreenSize = new Vector2Int(
-            _dice.Range(SmallestWindow.X, LargestWindow.X + 1), _dice.Range(SmallestWindow.Y, LargestWindow.Y + 1));
+        _game.ResizeWindow(new Vector2Int(
+            _dice.Range(SmallestWindow.X, LargestWindow.X + 1), _dice.Range(SmallestWindow.Y, LargestWindow.Y + 1)));
 
     /// <summary>As the settings page does, whatever else is on the screen.</summary>
     private void SwitchLanguage()
