@@ -29,18 +29,21 @@ internal static class UnusedReason
         ["Orvex.Camera2D.CameraShakePreset"] = "general toolkit class: the game shakes the camera in bursts",
         ["UpgradeInfoData"] = "game data that no screen reads",
         ["AutoOverlayCameraRegister"] =
-            "no place in this game: the interface's canvases take the screen camera's place, roll and zoom, and " +
-            "nothing from the glow layer up is lit or vignetted, so an overlay camera (camera/OverlayCamera) would " +
-            "draw the same picture; and the death veil must leave the dying player in front of it",
+            "no place in this game: the interface's canvases take the screen camera's place, roll and zoom as it is " +
+            "drawn, so the HUD holds still to the pixel through a boss's rolling blows and the rest and death zooms, " +
+            "and nothing from the glow layer up is lit or vignetted; an overlay camera (camera/OverlayCamera) on the " +
+            "room's rig would draw the same picture, and one anywhere else would carry the canvases off to stand in " +
+            "front of it, away from the player whom the HUD's corners make way for",
         ["Engine.Physics.TileCollider"] =
             "general toolkit class: every room draws its fixed ground in its own tile map, which joins and dresses " +
             "its cells, and what ground stands apart from it is a box or a frame of boxes (a grille, a gate, a cage); " +
             "the test rooms stand on it",
         ["AbilityUnlocker"] =
-            "game component not yet placed: the road gives every ability at an altar, with its ceremony (the sword " +
-            "too, from the hollow tree's), or with the first spell from the camp's seller, and the cursed place's " +
-            "sphere gives back the switched-off ones rather than unlocking them; a bare trigger would leave its gift " +
-            "lying where it was taken",
+            "no place in this game: each ability has its own moment on the road, five at an altar with its " +
+            "ceremony and lesson (the sword at the hollow tree's) and the spell with the first one bought from the " +
+            "camp's seller, and the cursed place's sphere gives back the switched-off ones rather than unlocking " +
+            "them; a trigger before an ability's altar would let its gate be passed early, one after it would teach " +
+            "nothing, and the makers' den opens off the waking glade, before every altar",
     };
 
     public static string Of(Type type)
