@@ -125,8 +125,14 @@ internal sealed class ObjectCopier
 
     private void CopyMembers(object from, object to)
     {
+        var isInPlace = !from.GetType().IsValueType;
         foreach (var member in AuthoredMember.Of(from.GetType()))
-            member.SetValue(to, CopyValue(member.GetValue(from)));
+        {
+            if (isInPlace && member.IsPlainValue)
+                member.CopyPlain(from, to);
+            else
+                member.SetValue(to, CopyValue(member.GetValue(from)));
+        }
     }
 
     private object? CopyValue(object? value) => value switch

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Engine.Tests.Scenes;
 
 public sealed class LifeCycleTests : ProbeTest
@@ -165,6 +168,23 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
+    public void Copies_keep_every_kind_of_plain_value_from_the_first_copy_on_and_box_none_of_them()
+    {
+        var original = Dormant<Plain>("plain");
+        original.RequireComponent<Plain>().Fill();
+        var expected = original.RequireComponent<Plain>().Describe();
+
+        // The first copies go through reflection; later ones through the members' own copiers.
+        for (var i = 0; i < 12; i++)
+            Assert.Equal(expected, original.Instantiate().RequireComponent<Plain>().Describe());
+
+        var bare = Dormant<Ticker>("bare");
+        var boxes = SteadyAllocation(() => original.Instantiate().Destroy())
+            - SteadyAllocation(() => bare.Instantiate().Destroy());
+        Assert.InRange(boxes, 0, Plain.SizeOfValues);
+    }
+
+    [Fact]
     public void Reparenting_under_a_mirrored_flat_parent_keeps_the_place_in_the_world()
     {
         var parent = new SceneObject("parent").Transform;
@@ -208,6 +228,40 @@ public sealed class LifeCycleTests : ProbeTest
     private sealed class Linker : Behaviour
     {
         [Authored] public List<Link> Links { get; set; } = [];
+    }
+
+    private sealed class Plain : Behaviour
+    {
+        /// <summary>Rounded up: the values' room in the component itself, which a copy has to take.</summary>
+        public const long SizeOfValues = 96;
+
+        [Authored] private readonly int _readOnly;
+        [Authored] private float _private;
+
+        [Authored] public bool Flag { get; set; }
+
+        [Authored] public LoadMode Mode { get; set; }
+
+        [Authored] public Vector2 Point { get; set; }
+
+        [Authored] public Vector2? Maybe { get; set; }
+
+        [Authored] public Color Tint { get; set; }
+
+        [Authored] public string Text { get; set; } = "";
+
+        [Authored] public Vector2Int Cell { get; }
+
+        public void Fill()
+        {
+            Unsafe.AsRef(in _readOnly) = 7;
+            _private = 2.5f;
+            (Flag, Mode, Point, Maybe, Tint, Text) = (true, LoadMode.Additive, new(1f, 2f), new(3f, 4f), Color.Red, "t");
+            typeof(Plain).GetField($"<{nameof(Cell)}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(this, new Vector2Int(5, 6));
+        }
+
+        public string Describe() => $"{_readOnly} {_private} {Flag} {Mode} {Point} {Maybe} {Tint} {Text} {Cell}";
     }
 
     private sealed class Ticker : Behaviour
