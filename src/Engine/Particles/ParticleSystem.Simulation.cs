@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -6,6 +7,8 @@ namespace Engine.Particles;
 public sealed partial class ParticleSystem
 {
     private const float PrewarmStep = 0.2f;
+
+    private const int FirstStore = 16;
 
     // How far off a surface a particle that met it is put, so that the next step starts outside it.
     private const float SurfaceGap = 1e-3f;
@@ -153,7 +156,24 @@ public sealed partial class ParticleSystem
     private void Add(in Particle particle)
     {
         if (ParticleCount == _particles.Length)
-            Array.Resize(ref _particles, Math.Max(16, _particles.Length * 2));
+            Grow();
         _particles[ParticleCount++] = particle;
+    }
+
+    // Every room brings its own systems, and each would otherwise grow its store anew, a doubling at a time: they
+    // take turns with the stores of the systems that went before.
+    private void Grow()
+    {
+        var larger = ArrayPool<Particle>.Shared.Rent(Math.Max(FirstStore, 2 * _particles.Length));
+        Particles.CopyTo(larger);
+        GiveBackStore();
+        _particles = larger;
+    }
+
+    private void GiveBackStore()
+    {
+        if (_particles.Length > 0)
+            ArrayPool<Particle>.Shared.Return(_particles);
+        _particles = [];
     }
 }

@@ -137,6 +137,7 @@ public sealed partial class ParticleSystem : Renderer
     {
         base.OnDisable();
         Stop(withChildren: false, clear: true);
+        GiveBackStore();
     }
 
     private void ForEach(bool withChildren, Action<ParticleSystem> action)

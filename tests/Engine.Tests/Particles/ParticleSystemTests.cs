@@ -73,6 +73,21 @@ public sealed class ParticleSystemTests : EngineTest
             Assert.Equal(resting, chip.Position.Y is >= 1f and < 1.01f);
     }
 
+    [Fact]
+    public void Systems_that_come_and_go_take_no_new_memory_for_their_particles()
+    {
+        Assert.Equal(SteadyAllocation(() => ComeAndGo(0)), SteadyAllocation(() => ComeAndGo(150)));
+
+        static void ComeAndGo(int particles)
+        {
+            var system = Spawn<ParticleSystem>(system => system.Bursts.Add(new Burst(particles)));
+            Step();
+            Assert.Equal(particles, system.ParticleCount);
+            system.SceneObject.Destroy();
+            Step();
+        }
+    }
+
     private static ParticleSystem Fountain() =>
         Spawn<ParticleSystem>(system => (system.Loop, system.Rate) = (true, 20f));
 }
