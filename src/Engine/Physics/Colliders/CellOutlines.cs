@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Physics;
 
 /// <summary>The outlines of cells within the unit square, and the ground that they join into.</summary>
@@ -7,6 +9,9 @@ internal static class CellOutlines
     private const float PlatformThickness = 0.125f;
 
     private static readonly Vector2[][] ByShape = [.. Enum.GetValues<CellShape>().Select(Make)];
+
+    // A room's ground has thousands of cells but few different slopes.
+    private static readonly ConcurrentDictionary<(float Left, float Right), Vector2[]> FloorsByHeights = new();
 
     /// <summary>Shared by every cell of that shape, so it must not be changed.</summary>
     public static Vector2[] Of(CellShape shape) => (uint)shape < ByShape.Length ? ByShape[(int)shape] : [];
@@ -29,6 +34,10 @@ internal static class CellOutlines
 
     /// <summary>All that is below the line between two heights.</summary>
     public static Vector2[] Floor(float left, float right) => [new(0f, 0f), new(1f, 0f), new(1f, right), new(0f, left)];
+
+    /// <summary>The same as <see cref="Floor"/>, shared by every cell with those heights, so it must not be changed.</summary>
+    public static Vector2[] SharedFloor(float left, float right) =>
+        FloorsByHeights.GetOrAdd((left, right), static heights => Floor(heights.Left, heights.Right));
 
     public static void AddShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<Shape> shapes) =>
         JoinedCells.AddShapes(cells, shapes);

@@ -48,7 +48,7 @@ public sealed class TilemapCollider : Collider
     {
         TerrainTile { IsPlatform: true } => TakesPlatforms ? CellOutlines.Of(CellShape.Platform) : [],
         _ when tile is null || TakesPlatforms => [],
-        TerrainTile terrain => CellOutlines.Floor(terrain.Heights.X, terrain.Heights.Y),
+        TerrainTile terrain => CellOutlines.SharedFloor(terrain.Heights.X, terrain.Heights.Y),
         _ => CellOutlines.Of(CellShape.Full),
     };
 }
