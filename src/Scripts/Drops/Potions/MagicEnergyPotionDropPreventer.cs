@@ -7,11 +7,9 @@ public sealed class MagicEnergyPotionDropPreventer : Behaviour
 
     protected override void OnCreate()
     {
-        foreach (var drop in Find.All<PotionDrop>(includeInactive: true))
-        {
-            if (drop.SceneObject.Scene == SceneObject.Scene)
-                _potionDrops.Add((drop, drop.PotionSelector));
-        }
+        // Only its own room's droppers, without walking the room being left and the kept objects.
+        foreach (var drop in MultiSceneWorkflow.FindObjectsByType<PotionDrop>(SceneObject.Scene, includeInactive: true))
+            _potionDrops.Add((drop, drop.PotionSelector));
     }
 
     protected override void OnEnable() => this.Listen<PlayerAbilityUnlockedEvent>(unlock =>
