@@ -33,6 +33,9 @@ public sealed class PlayerInteractState(Player player) : PlayerGroundedState(pla
         player.SetMovementParameters(0f, interactionData.AccelerationWhenInteract);
         TurnTo(lookToDirection ?? 0f);
         SetForceUsageUntilExit(ExternalForceUsage.None);
+
+        // With nothing to use, nothing would ever end the interaction.
+        isInteractionOver |= area is null;
     }
 
     public override void UpdateState()
