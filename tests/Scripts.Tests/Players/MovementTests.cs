@@ -174,6 +174,40 @@ public sealed class MovementTests : PlayerTest
         Assert.DoesNotContain("PrimaryAttackGrounded", States);
     }
 
+    // A tap within one frame, or a button let go of in the pause menu, comes up while she is not looking.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_block_is_let_go_of_once_the_button_is_up_whenever_it_came_up(bool inPause)
+    {
+        Abilities = "primaryAttack";
+        Start(Walled("B: { name: Block, template: mechanisms/PushBlock, offset: [0, 1] }", ".", "....S...B.", "#"));
+        Hold(Right);
+        Until(() => Player.DataContainer.MoveObjectData.MovableObject is not null);
+        Release(Right);
+        Game.Run(0.2f);
+
+        Hold(Attack);
+        if (inPause)
+        {
+            Game.Run(0.3f);
+            Assert.Equal("MoveObject", View.State);
+            Game.Press(GamepadButton.Start);
+            Game.Run(0.6f);
+            Release(Attack);
+            Game.Run(0.3f);
+            Game.Press(GamepadButton.East);
+        }
+        else
+        {
+            Release(Attack);
+        }
+
+        Game.Run(1f);
+        Assert.Contains("MoveObject", States);
+        Assert.Equal("Idle", View.State);
+    }
+
     [Fact]
     public void A_springcap_throws_the_player_to_its_height()
     {

@@ -30,7 +30,10 @@ public sealed class PlayerMoveObjectState(Player player) : PlayerGroundedState(p
             moveObjectData.MovableObject?.MoveObject(Velocity.X);
 
         MoveController();
-        if (!IsMoveValid() || inputHandler.PrimaryAttackButtonUp)
+
+        // A tap within one frame, or a button let go of in the pause menu, comes up in a frame that this state never
+        // sees: unless she also lets go when it is not held, she holds on to the block for ever.
+        if (!IsMoveValid() || inputHandler.PrimaryAttackButtonUp || !inputHandler.PrimaryAttackButton)
             ChangeToLanding();
         ChangeToFreeFall();
     }
