@@ -78,7 +78,7 @@ public sealed class ParticleSystemTests : EngineTest
     {
         Assert.Equal(SteadyAllocation(() => ComeAndGo(0)), SteadyAllocation(() => ComeAndGo(150)));
 
-        static void ComeAndGo(int particles)
+        void ComeAndGo(int particles)
         {
             var system = Spawn<ParticleSystem>(system => system.Bursts.Add(new Burst(particles)));
             Step();
