@@ -5,6 +5,9 @@ public sealed partial class UiRect
 {
     public Vector2 WorldCenter => Transform.TransformPoint(Rect.Center);
 
+    /// <summary>The box around the rectangle in the world, which is the rectangle itself unless it is turned.</summary>
+    public Rect WorldArea => Rect.FromCorners(Transform.TransformPoint(Rect.Min), Transform.TransformPoint(Rect.Max));
+
     /// <summary>The world point where a line from the centre in a world direction leaves the rectangle.</summary>
     public Vector2 WorldEdgeTowards(Vector2 direction)
     {

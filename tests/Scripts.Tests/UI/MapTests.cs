@@ -249,6 +249,26 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_death_marker_leaves_the_signs_on_its_tile_in_sight()
+    {
+        Start("Shore_Hall");
+        var player = Find.First<Player>()!;
+        var hazard = ContentLibrary.Current.Load<DamageType>("damage/Hazard");
+        player.DamageReceiver.ReceiveDamage(new DamageData(player.Transform.Position, Vector3.Left, hazard, 999));
+        _game.RunUntil(() => player.IsDead);
+        _game.Run(0.2f);
+
+        var marker = Find.First<MinimapPlayerDeathPointController>()!.RequireComponent<UiRect>();
+        var sign = Shore.Transform.FindChild("Rest")!.SceneObject.RequireComponent<UiRect>();
+        var tile = Tile("Shore_Hall", 0).RequireComponent<UiRect>();
+        var (markerArea, signArea, tileArea) = (marker.WorldArea, sign.WorldArea, tile.WorldArea);
+        // Icons are drawn inside a margin of their frames, so what counts is that neither covers the other's middle.
+        Assert.False(markerArea.Contains(signArea.Center) || signArea.Contains(markerArea.Center),
+            $"The marker at {markerArea} hides the sign at {signArea}.");
+        Assert.True(markerArea.Overlaps(tileArea), $"The marker at {markerArea} has left its tile at {tileArea}.");
+    }
+
+    [Fact]
     public void The_info_panel_slides_away_once_and_then_ignores_the_pages_unforced_fades()
     {
         Start("Shore_Gate");

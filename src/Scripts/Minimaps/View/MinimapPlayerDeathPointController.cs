@@ -6,11 +6,11 @@ public sealed class MinimapPlayerDeathPointController : MinimapMarker
 {
     public void PlacePlayerDeathIndicator(MinimapUIController? panel, string roomName, int tileId)
     {
-        if (panel?.FindTileCenter(roomName, tileId) is { } center)
+        if (panel?.FindMarkerPlace(roomName, tileId) is { } place)
         {
             // The place is measured on the panel, which may have been left panned and zoomed.
             MoveOnto(panel);
-            IndicatorTransform.AnchoredPosition = center;
+            IndicatorTransform.AnchoredPosition = place;
         }
 
         DisplayIndicator(true);

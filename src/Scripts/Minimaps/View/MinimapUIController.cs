@@ -64,6 +64,19 @@ public sealed class MinimapUIController : Behaviour
     public Vector2? FindTileCenter(string roomName, int tileId) =>
         GetBaseLevelTileTransform(roomName, tileId) is { } tile ? tile.AnchoredPosition + tile.Size / 2f : null;
 
+    /// <summary>
+    /// Where a marker such as the place of the last death belongs: the tile's middle, or its lower edge where signs
+    /// stand in the middle, so that the marker hides none of them. Quests hang from the upper edge.
+    /// </summary>
+    public Vector2? FindMarkerPlace(string roomName, int tileId)
+    {
+        if (GetBaseLevelTileTransform(roomName, tileId) is not { } tile)
+            return null;
+
+        var center = tile.AnchoredPosition + tile.Size / 2f;
+        return HasSignsInside(roomName, tileId, tile) ? center + Vector2.Down * (tile.Size.Y / 2f) : center;
+    }
+
     public Vector2 CalculateActiveTilesCenterPoint() => Tiles.Where(tile => tile.TileImage.Enabled)
         .Select(tile => new Rect(tile.TileImageRect.AnchoredPosition, tile.TileImageRect.Size))
         .DefaultIfEmpty().Aggregate((all, tile) => all.Union(tile)).Center;
@@ -91,6 +104,19 @@ public sealed class MinimapUIController : Behaviour
         foreach (var passage in manager.SecretPassages.Where(passage => passage.LocationName == UIDataLocationName))
             UnlockSecretPassage(passage.RoomName, passage.TileId);
         DisplayTileOverrides(manager.GetLocationOverrideData(UIDataLocationName));
+    }
+
+    /// <remarks>A world-map arrow belongs to the tile too, but stands outside its wall.</remarks>
+    private bool HasSignsInside(string roomName, int tileId, UiRect tile)
+    {
+        var area = tile.WorldArea;
+        foreach (var sign in legendsContainers.GetUITileContainer(roomName)?.GetUITileData(tileId)?.Legends ?? [])
+        {
+            if (sign.Exists() && area.Contains(sign.WorldCenter))
+                return true;
+        }
+
+        return false;
     }
 
     private MinimapUIBaseLevelTile? FindTile(string roomName, int tileId) =>

@@ -118,17 +118,14 @@ public sealed class ButtonConfigureController : Behaviour, IPointerDownHandler, 
     /// </summary>
     private Vector2 KeptOnScreen(UiRect button, Vector2 pivot)
     {
-        var screen = WorldRect(Canvas.RootOf(this)!.UiRect);
-        var own = WorldRect(button);
+        var screen = Canvas.RootOf(this)!.UiRect.WorldArea;
+        var own = button.WorldArea;
         var half = Vector2.Min(own.Size, screen.Size) / 2f;
         Vector2 placed = button.Transform.Position;
         var fromPivot = own.Center - placed;
         var centre = Vector2.Max(Vector2.Min(pivot + fromPivot, screen.Max - half), screen.Min + half);
         return centre - fromPivot;
     }
-
-    private static Rect WorldRect(UiRect rect) => Rect.FromCorners(
-        rect.Transform.TransformPoint(rect.Rect.Min), rect.Transform.TransformPoint(rect.Rect.Max));
 
     private UiRect? FindClosesButton(PointerEvent pointer) =>
         pointer.Nearest(buttons, static button => button.RectTransform)?.RectTransform;
