@@ -24,6 +24,7 @@ public sealed partial class IngameUIStateController : Behaviour
     private bool hasCinematicStarted;
     private float menuOpeningSafeTime;
     private float sceneEnterTime;
+    private Routine? menuWhileAway;
 
     private static SpecialDurations Durations => GameplayResources.Instance.SpecialDurations;
 
@@ -39,8 +40,7 @@ public sealed partial class IngameUIStateController : Behaviour
 
     public void ChangeToMenuState(bool onlyWhenOpenable)
     {
-        if (gameplayState.IsStateActive() && (!onlyWhenOpenable || gameplayState.IsMenuOpenable())
-            && gameplayState.IsSafeToProcessInputs() && !hasPlayerDied)
+        if (CanChangeToMenuState(onlyWhenOpenable))
             ingameUIStateMachine.ChangeToState(menuState);
     }
 
@@ -87,12 +87,41 @@ public sealed partial class IngameUIStateController : Behaviour
         ingameUIStateMachine.Initialize(gameplayState);
     }
 
-    protected override void OnFocusChanged(bool hasFocus) => OnPauseChanged(!hasFocus);
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        OnPauseChanged(!hasFocus);
+        StopRoutine(menuWhileAway);
+        menuWhileAway = hasFocus || menuState.IsStateActive() ? null : StartRoutine(OpenMenuOnceSafe());
+    }
 
     protected override void OnPauseChanged(bool isPaused)
     {
         if (isPaused && gameplayState.IsStateActive() && IsSafeToOpenMenu())
             OpenMenu();
+    }
+
+    private bool CanChangeToMenuState(bool onlyWhenOpenable) =>
+        gameplayState.IsStateActive() && (!onlyWhenOpenable || gameplayState.IsMenuOpenable())
+        && gameplayState.IsSafeToProcessInputs() && !hasPlayerDied;
+
+    /// <summary>
+    /// The desktop goes on running a game whose window is in the background. Play that could not give way to the menu
+    /// when the focus went, as on the way through a door, does so as soon as it may, rather than run on unwatched.
+    /// </summary>
+    private IEnumerator<Wait> OpenMenuOnceSafe()
+    {
+        while (!menuState.IsStateActive())
+        {
+            if (CanChangeToMenuState(onlyWhenOpenable: true) && IsSafeToOpenMenu())
+            {
+                OpenMenu();
+                break;
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        menuWhileAway = null;
     }
 
     /// <summary>By then every listener of the event has run, and the menu knows which page to open on.</summary>
