@@ -7,6 +7,8 @@ internal static class RecordBinding
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private const int MostMembersOnTheStack = 256;
+
     public static object Create(ContentBinder binder, Type type, ContentNode node)
     {
         if (node is MapNode fields)
@@ -62,7 +64,7 @@ internal static class RecordBinding
         // A misspelt key explains a missing one, so it is reported first.
         foreach (var (key, _) in fields)
         {
-            if (!names.Any(name => FieldName.Same(name, key.Text)))
+            if (IndexOfSame(names, key.Text) < 0)
                 Match(constructor.DeclaringType!, members, key, names);
         }
 
@@ -76,7 +78,7 @@ internal static class RecordBinding
     {
         if (!IsWritten(parameter))
             return fields.Line;
-        if (fields.FirstOrDefault(entry => FieldName.Same(entry.Key.Text, parameter.Name!)).Value is { } node)
+        if (ValueOfSame(fields, parameter.Name!) is { } node)
         {
             return binder.Bind(parameter.ParameterType, node)
                 ?? (AllowsNull(parameter) ? null : throw node.Expected("a value"));
@@ -94,24 +96,27 @@ internal static class RecordBinding
     {
         var type = target.GetType();
         var members = BoundMember.Of(type);
-        var stated = new HashSet<BoundMember>();
+
+        // Every object of a room is filled here the first time the room loads, so this makes no set and no closure.
+        var stated = members.Length <= MostMembersOnTheStack ? stackalloc bool[members.Length] : new bool[members.Length];
         foreach (var (key, node) in fields)
         {
-            if (constructed.Any(name => FieldName.Same(name, key.Text)))
+            if (IndexOfSame(constructed, key.Text) >= 0)
                 continue;
 
-            var member = Match(type, members, key, constructed);
-            if (!stated.Add(member))
+            var index = IndexOfMatch(type, members, key, constructed);
+            if (stated[index])
                 throw key.Error($"duplicate key: '{key}' is already given under another spelling");
-            Set(member, target, binder.Bind(member.Type, node), key);
+            stated[index] = true;
+            Set(members[index], target, binder.Bind(members[index].Type, node), key);
         }
 
-        foreach (var member in members)
+        for (var i = 0; i < members.Length; i++)
         {
-            if (member.Type == typeof(SourceLine))
-                member.Set(target, fields.Line);
-            else if (!stated.Contains(member) && member.IsMissingFrom(target))
-                throw Missing(fields, type, member.Name);
+            if (members[i].Type == typeof(SourceLine))
+                members[i].Set(target, fields.Line);
+            else if (!stated[i] && members[i].IsMissingFrom(target))
+                throw Missing(fields, type, members[i].Name);
         }
     }
 
@@ -131,10 +136,47 @@ internal static class RecordBinding
     }
 
     private static BoundMember Match(Type type, BoundMember[] members, ScalarNode key, string[] otherNames) =>
-        Array.Find(members, member => member.Name == key.Text)
-        ?? Array.Find(members, member => FieldName.Same(member.Name, key.Text))
-        ?? throw key.Unknown($"{type.Name} field",
-            members.Select(m => m.Name).Concat(otherNames).Select(FieldName.Plain));
+        members[IndexOfMatch(type, members, key, otherNames)];
+
+    /// <summary>The member of exactly the key's name, else of the same name spelt another way.</summary>
+    private static int IndexOfMatch(Type type, BoundMember[] members, ScalarNode key, string[] otherNames)
+    {
+        for (var i = 0; i < members.Length; i++)
+        {
+            if (members[i].Name == key.Text)
+                return i;
+        }
+
+        for (var i = 0; i < members.Length; i++)
+        {
+            if (FieldName.Same(members[i].Name, key.Text))
+                return i;
+        }
+
+        throw key.Unknown($"{type.Name} field", members.Select(m => m.Name).Concat(otherNames).Select(FieldName.Plain));
+    }
+
+    private static ContentNode? ValueOfSame(MapNode fields, string name)
+    {
+        foreach (var (key, value) in fields)
+        {
+            if (FieldName.Same(key.Text, name))
+                return value;
+        }
+
+        return null;
+    }
+
+    private static int IndexOfSame(string[] names, string name)
+    {
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (FieldName.Same(names[i], name))
+                return i;
+        }
+
+        return -1;
+    }
 
     private static ContentException Missing(MapNode fields, Type type, string name) =>
         fields.Error($"{type.Name} needs '{FieldName.Plain(name)}'");

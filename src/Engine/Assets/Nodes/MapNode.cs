@@ -30,7 +30,7 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
 
     public ContentNode? Find(string key)
     {
-        foreach (var entry in entries)
+        foreach (var entry in this)
         {
             if (entry.Key.Text == key)
                 return entry.Value;
@@ -42,7 +42,7 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
     /// <summary>Rejects every key but the given ones.</summary>
     public MapNode Allow(params string[] keys)
     {
-        foreach (var (key, _) in entries)
+        foreach (var (key, _) in this)
         {
             if (!keys.Contains(key.Text))
                 throw key.Unknown("key", keys);
@@ -51,16 +51,28 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
         return this;
     }
 
-    public MapNode Without(params string[] keys) => new(Line, [.. entries.Where(e => !keys.Contains(e.Key.Text))]);
+    public MapNode Without(params string[] keys)
+    {
+        var kept = new List<MapEntry>(entries.Count);
+        foreach (var entry in this)
+        {
+            if (Array.IndexOf(keys, entry.Key.Text) < 0)
+                kept.Add(entry);
+        }
+
+        return new(Line, kept);
+    }
 
     /// <summary>This map laid over another: maps within merge key by key, and any other value replaces.</summary>
     public MapNode Over(MapNode inherited)
     {
-        var merged = inherited.ToList();
-        foreach (var (key, value) in entries)
+        var merged = new List<MapEntry>(inherited.Count + entries.Count);
+        foreach (var entry in inherited)
+            merged.Add(entry);
+        foreach (var (key, value) in this)
         {
             // An inherited key is overridden only once, so that a second spelling of it is still found out.
-            var index = merged.FindIndex(0, inherited.Count, entry => FieldName.Same(entry.Key.Text, key.Text));
+            var index = IndexOf(merged, inherited.Count, key.Text);
             if (index < 0 || merged[index] != inherited[index])
                 merged.Add(new(key, value));
             else if (value is MapNode upper && merged[index].Value is MapNode lower)
@@ -72,7 +84,30 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
         return new MapNode(Line, merged) { _topLayer = TopLayer };
     }
 
-    public IEnumerator<MapEntry> GetEnumerator() => entries.GetEnumerator();
+    /// <summary>Goes through the entries without making an enumerator on the heap: loading a room reads thousands.</summary>
+    public Enumerator GetEnumerator() => new(entries);
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator<MapEntry> IEnumerable<MapEntry>.GetEnumerator() => entries.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => entries.GetEnumerator();
+
+    private static int IndexOf(List<MapEntry> merged, int count, string key)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (FieldName.Same(merged[i].Key.Text, key))
+                return i;
+        }
+
+        return -1;
+    }
+
+    public struct Enumerator(IReadOnlyList<MapEntry> entries)
+    {
+        private int _index = -1;
+
+        public readonly MapEntry Current => entries[_index];
+
+        public bool MoveNext() => ++_index < entries.Count;
+    }
 }

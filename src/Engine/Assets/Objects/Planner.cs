@@ -130,13 +130,21 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
     private void ApplyComponent(ObjectPlan plan, ScalarNode name, MapNode fields, List<Plan> inherited, IdScope scope)
     {
         var type = types.Resolve(name, typeof(Component), "component");
-        var candidates = inherited.OfType<ComponentPlan>().Where(component => component.Type == type).ToList();
-        if (fields.Find("id")?.AsText() is { } id)
-            candidates.RemoveAll(component => component != scope.Find(id) && component != plan.Scope?.Find(id));
-        if (candidates.Count > 1)
+        var id = fields.Find("id")?.AsText();
+        var (found, target) = (0, default(ComponentPlan));
+        foreach (var candidate in inherited)
+        {
+            if (candidate is not ComponentPlan component || component.Type != type)
+                continue;
+            if (id is not null && component != scope.Find(id) && component != plan.Scope?.Find(id))
+                continue;
+            target ??= component;
+            found++;
+        }
+
+        if (found > 1)
             throw name.Error($"'{plan.Name}' inherits more than one {name}; pick one by its id");
 
-        var target = candidates.FirstOrDefault();
         if (target == null)
             plan.Components.Add(target = new ComponentPlan(name.Line, type) { Owner = plan });
         inherited.Remove(target);
@@ -158,7 +166,7 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
     private void ApplyChild(ObjectPlan parent, ScalarNode? name, MapNode body, List<Plan> inherited, IdScope scope)
     {
-        if (inherited.OfType<ObjectPlan>().FirstOrDefault(child => child.Name == name?.Text) is { } existing)
+        if (FindChild(inherited, name?.Text) is { } existing)
         {
             inherited.Remove(existing);
             Apply(existing, body, scope);
@@ -183,6 +191,17 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
         added.Name = name?.Text ?? added.Name;
         Apply(added, body, scope);
+    }
+
+    private static ObjectPlan? FindChild(List<Plan> inherited, string? name)
+    {
+        foreach (var plan in inherited)
+        {
+            if (plan is ObjectPlan child && child.Name == name)
+                return child;
+        }
+
+        return null;
     }
 
     /// <summary>Any name may start a new child, so a slip of the pen would leave the meant one unchanged.</summary>

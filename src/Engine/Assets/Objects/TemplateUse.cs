@@ -6,9 +6,21 @@ namespace Engine.Assets;
 /// One use of a template file: fills in its <c>$(parameters)</c> and ties its <c>$references</c> to that use's ids.
 /// A reference thereby keeps the meaning it had where it was written, however deep it is passed or merged.
 /// </summary>
-internal sealed partial class TemplateUse(IdScope scope)
+internal sealed partial class TemplateUse
 {
     private readonly Dictionary<string, ContentNode> _values = [];
+    private readonly IdScope _scope;
+
+    // Made once for the use rather than once for every list and map that it goes through.
+    private readonly Func<ContentNode, ContentNode> _applyToNode;
+    private readonly Func<MapEntry, MapEntry> _applyToEntry;
+
+    public TemplateUse(IdScope scope)
+    {
+        _scope = scope;
+        _applyToNode = Apply;
+        _applyToEntry = Apply;
+    }
 
     [GeneratedRegex(@"\$\((\w+)\)")]
     private static partial Regex Parameter { get; }
@@ -28,9 +40,9 @@ internal sealed partial class TemplateUse(IdScope scope)
     /// <summary>The node with its parameters filled in; what holds none is passed on as it is, not copied.</summary>
     public ContentNode Apply(ContentNode node) => node switch
     {
-        ListNode list => ApplyEach(list, Apply) is { } items ? new ListNode(list.Line, items) : list,
+        ListNode list => ApplyEach(list, _applyToNode) is { } items ? new ListNode(list.Line, items) : list,
 
-        MapNode map => ApplyEach(map, Apply) is { } entries ? new MapNode(map.Line, entries) : Unlayered(map),
+        MapNode map => ApplyEach(map, _applyToEntry) is { } entries ? new MapNode(map.Line, entries) : Unlayered(map),
         ScalarNode scalar when scalar.Text.Contains('$') => Fill(scalar),
         _ => node,
     };
@@ -73,7 +85,7 @@ internal sealed partial class TemplateUse(IdScope scope)
         // In `$(door).Open` the reference is the argument's, so it is looked up where the argument was written.
         var owner = first is { Success: true, Index: 0 } ? ValueOf(first).AsScalar().Scope : null;
         var text = Parameter.Replace(scalar.Text, match => ValueOf(match).AsText());
-        return new ScalarNode(scalar.Line, text, scalar.IsQuoted) { Scope = owner ?? scope };
+        return new ScalarNode(scalar.Line, text, scalar.IsQuoted) { Scope = owner ?? _scope };
 
         ContentNode ValueOf(Match match) => _values.GetValueOrDefault(match.Groups[1].Value)
             ?? throw scalar.Line.Unknown("parameter", match.Groups[1].Value, _values.Keys);
