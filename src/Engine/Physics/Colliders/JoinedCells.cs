@@ -8,7 +8,11 @@ namespace Engine.Physics;
 /// </summary>
 internal static class JoinedCells
 {
-    private const int Kept = 64;
+    /// <summary>
+    /// Every room has two sets, its ground and its platforms: room for all of them, so that a long journey never joins
+    /// the same cells twice.
+    /// </summary>
+    private const int Kept = 256;
 
     private static readonly Dictionary<CellSet, Shape[]> Known = new(CellSet.Comparer);
     private static readonly Lock Guard = new();
