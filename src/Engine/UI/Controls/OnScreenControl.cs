@@ -5,6 +5,9 @@ namespace Engine.UI;
 /// <summary>Something on screen that works a button of the virtual gamepad, and lets go of it when disabled.</summary>
 public abstract class OnScreenControl : Component
 {
+    // Only the gamepad's layout matters to the check, and every loaded control would otherwise build a hub of its own.
+    private static Gamepad? _layoutToCheckAgainst;
+
     [Authored] private string _controlPath = null!;
 
     private ButtonControl? _control;
@@ -26,7 +29,7 @@ public abstract class OnScreenControl : Component
         (_control ??= FindControl(Devices.VirtualGamepad)).Send(value);
     }
 
-    protected override void OnValidate() => FindControl(new InputHub().VirtualGamepad);
+    protected override void OnValidate() => FindControl(_layoutToCheckAgainst ??= new InputHub().VirtualGamepad);
 
     protected override void OnDisable() => Send(0f);
 
