@@ -87,7 +87,12 @@ public sealed class GameSession : IDisposable
 
     private SessionDisplay Display => _display ??= new SessionDisplay(_options.ShowWindow);
 
-    public void Step()
+    public void Step() => Step(FrameTime);
+
+    /// <summary>One frame that took this long, as when dragging the window's corner holds up the whole program.</summary>
+    public void Stall(float seconds) => Step(seconds);
+
+    private void Step(float seconds)
     {
         if (Loop.IsQuitRequested)
             throw new PlayFailure("the game has quit");
@@ -96,7 +101,7 @@ public sealed class GameSession : IDisposable
         {
             Frames++;
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Loop.Step(FrameTime);
+            Loop.Step(seconds);
             LastFrameTime = Stopwatch.GetElapsedTime(start);
             LastFrameAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }

@@ -10,6 +10,9 @@ internal sealed class ButtonMasher
     private const float LongestRest = 0.2f;
     private const int Fingers = 3;
 
+    /// <summary>Seconds for which a drag of the window's corner may hold the game up; the engine caps a frame anyway.</summary>
+    private const float LongestStall = 0.5f;
+
     /// <summary>The window's smallest size, and a large screen's.</summary>
     private static readonly Vector2Int SmallestWindow = new(426, 240);
     private static readonly Vector2Int LargestWindow = new(3840, 2160);
@@ -138,9 +141,12 @@ internal sealed class ButtonMasher
     }
 
     /// <summary>To any shape, as dragging a window's corner or going full screen on another screen does.</summary>
-    private void ResizeWindow() =>
+    private void ResizeWindow()
+    {
         _game.ResizeWindow(new Vector2Int(
             _dice.Range(SmallestWindow.X, LargestWindow.X + 1), _dice.Range(SmallestWindow.Y, LargestWindow.Y + 1)));
+        _game.Stall(_dice.Range(0f, LongestStall));
+    }
 
     /// <summary>As the settings page does, whatever else is on the screen.</summary>
     private void SwitchLanguage()
