@@ -51,6 +51,13 @@ internal sealed class Pointers
         }
     }
 
+    /// <summary>Lets go of the mouse button and every finger, for when their releases will go to another window.</summary>
+    public void LiftAll()
+    {
+        _touchscreen.CancelAll();
+        _fingerIds.Clear();
+    }
+
     private void SendMouse(TouchPhase phase, float x, float y)
     {
         var size = _window.SizeInPoints;

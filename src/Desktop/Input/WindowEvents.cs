@@ -47,6 +47,7 @@ public sealed class WindowEvents(GameWindow window, GameLoop loop, KeyboardGamep
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST when loop.HasFocus:
                 keys.ReleaseAll();
+                _pointers.LiftAll();
                 loop.NotifyFocus(false);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED when !loop.HasFocus:

@@ -163,7 +163,10 @@ public sealed class GameSession : IDisposable
     public void SetFocus(bool hasFocus)
     {
         if (!hasFocus)
+        {
             Keys.ReleaseAll();
+            Loop.Input.Touchscreen.CancelAll();
+        }
         Loop.NotifyFocus(hasFocus);
         Step();
     }

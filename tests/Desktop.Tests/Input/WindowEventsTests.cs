@@ -78,6 +78,20 @@ public sealed unsafe class WindowEventsTests : EngineTest
     }
 
     [Fact]
+    public void Switching_away_lifts_the_mouse_and_the_fingers_so_that_the_next_click_lands_where_it_is_made()
+    {
+        Frame(MouseDown(10), new() { tfinger = new() { type = SDL_EVENT_FINGER_DOWN, x = 0.5f } });
+        Frame(WindowEvent(SDL_EVENT_WINDOW_FOCUS_LOST));
+        Assert.DoesNotContain(Devices.Touchscreen.ActiveTouches, touch => touch.Press.IsHeld);
+        Assert.False(Devices.Touchscreen.PrimaryTouch.Tap.WasPressed);
+
+        // The button came up over another window.
+        Frame(WindowEvent(SDL_EVENT_WINDOW_FOCUS_GAINED), MouseDown(100));
+        var held = Assert.Single(Devices.Touchscreen.ActiveTouches, touch => touch.Press.IsHeld);
+        Assert.Equal(100, held.Position.Value.X);
+    }
+
+    [Fact]
     public void The_game_hears_once_of_each_change_of_focus_and_of_being_minimised()
     {
         var listener = Spawn<Listener>();
@@ -100,6 +114,9 @@ public sealed unsafe class WindowEventsTests : EngineTest
 
     private static SDL_Event KeyDown(SDL_Scancode key, SDL_Keymod modifiers = default) =>
         new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = key, mod = modifiers, down = true } };
+
+    private static SDL_Event MouseDown(float x) =>
+        new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = x, y = 30 } };
 
     private static SDL_Event WindowEvent(SDL_EventType type) => new() { type = (uint)type };
 

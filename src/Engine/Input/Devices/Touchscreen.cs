@@ -27,6 +27,18 @@ public sealed class Touchscreen : InputDevice
     /// <summary>Reports what a finger did, which takes effect with the next input step.</summary>
     public void Send(int id, TouchPhase phase, Vector2 position) => Hub.Enqueue(new TouchEvent(id, phase, position));
 
+    /// <summary>
+    /// Lifts every finger that is down, without a tap, for when their lifting will be seen by another window or none.
+    /// </summary>
+    public void CancelAll()
+    {
+        foreach (var slot in _active)
+        {
+            if (slot.Press.IsHeld)
+                Send(slot.Id, TouchPhase.Cancelled, slot.Position.Value);
+        }
+    }
+
     internal void BeginFrame()
     {
         _events.Clear();
