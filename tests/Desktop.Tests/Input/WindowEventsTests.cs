@@ -27,14 +27,7 @@ public sealed unsafe class WindowEventsTests : EngineTest
         var changes = new List<(InputDevice Device, DeviceChange Change)>();
         Frame();
         Devices.Changed += (device, change) => changes.Add((device, change));
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = 6,
-            nbuttons = 15,
-        };
-        var id = SDL_AttachVirtualJoystick(&description);
+        var id = AttachPad();
         Frame();
 
         var hardware = SDL_GetJoystickFromID(id);
@@ -50,6 +43,36 @@ public sealed unsafe class WindowEventsTests : EngineTest
         SDL_DetachVirtualJoystick(id);
         Frame();
         Assert.Equal([(pad, DeviceChange.Added), (pad, DeviceChange.Removed)], changes);
+    }
+
+    [Fact]
+    public void A_gamepad_pulled_while_steering_lets_go_and_the_same_one_plugged_back_steers_again()
+    {
+        using var controls = new PlayerControls();
+        controls.Gameplay.Enable();
+        Frame(KeyDown(SDL_Scancode.SDL_SCANCODE_D));
+        var id = AttachPad();
+        Frame();
+        var hardware = SDL_GetJoystickFromID(id);
+        SDL_SetJoystickVirtualAxis(hardware, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MinValue);
+        SDL_SetJoystickVirtualButton(hardware, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        Frame();
+        Assert.Equal((new Vector2(-1, 0), true), (controls.Gameplay.Movement.Vector, controls.Gameplay.Jump.IsHeld));
+        Assert.Equal(PromptStyle.PadButtons, Devices.PromptStyle);
+
+        SDL_DetachVirtualJoystick(id);
+        Frame();
+        Assert.Equal((new Vector2(1, 0), false), (controls.Gameplay.Movement.Vector, controls.Gameplay.Jump.IsHeld));
+        Assert.Equal((PromptStyle.KeyCaps, _keyPad), (Devices.PromptStyle, Devices.CurrentGamepad));
+
+        Frame(new SDL_Event { key = new() { type = SDL_EVENT_KEY_UP, scancode = SDL_Scancode.SDL_SCANCODE_D } });
+        id = AttachPad();
+        Frame();
+        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MaxValue);
+        Frame();
+        Assert.Equal(Vector2.Down, controls.Gameplay.Movement.Vector);
+        Assert.Equal(2, Devices.Connected.OfType<Gamepad>().Count());
+        SDL_DetachVirtualJoystick(id);
     }
 
     [Fact]
@@ -110,6 +133,18 @@ public sealed unsafe class WindowEventsTests : EngineTest
         _events.Dispose();
         _window.Dispose();
         base.Dispose();
+    }
+
+    private static SDL_JoystickID AttachPad()
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        return SDL_AttachVirtualJoystick(&description);
     }
 
     private static SDL_Event KeyDown(SDL_Scancode key, SDL_Keymod modifiers = default) =>

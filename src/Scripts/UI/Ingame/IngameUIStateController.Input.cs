@@ -14,6 +14,7 @@ public sealed partial class IngameUIStateController
 
     protected override void OnDisable()
     {
+        Devices.Changed -= OnDeviceChanged;
         playerControls.UI.Disable();
         if (Devices.Hub.IsInFreePlay?.Target == this)
             Devices.Hub.IsInFreePlay = null;
@@ -38,6 +39,15 @@ public sealed partial class IngameUIStateController
         this.ListenToAction(ui.LeftTrigger, trigger => Current?.OnLeftTriggerPressed(trigger.Value));
         this.ListenToAction(ui.RightTrigger, trigger => Current?.OnRightTriggerPressed(trigger.Value));
         Devices.Hub.IsInFreePlay = IsInFreePlay;
+        Devices.Changed += OnDeviceChanged;
+    }
+
+    // A controller that goes dead in the middle of a fight would leave the lamplighter standing in harm's way; play
+    // waits for the player, as it does when the window loses focus.
+    private void OnDeviceChanged(InputDevice device, DeviceChange change)
+    {
+        if (change == DeviceChange.Removed && device is Gamepad or Joystick && IsInFreePlay() && IsSafeToOpenMenu())
+            OpenMenu();
     }
 
     private bool IsInFreePlay() => gameplayState.IsStateActive() && gameplayState.IsMenuOpenable();
