@@ -104,6 +104,8 @@ internal sealed class ObjectCopier
     private SceneObject CopyObject(SceneObject original)
     {
         var copy = SceneObject.CreateDormant(original.Name);
+        copy.ExpectComponents(original.Components.Length);
+        copy.Transform.ExpectChildren(original.Transform.ChildCount);
         (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
         copy.SetActive(original.IsActive);
         copy.Transform.LocalPosition = original.Transform.LocalPosition;

@@ -193,6 +193,13 @@ public sealed partial class SceneObject : EngineObject
         return copy;
     }
 
+    /// <summary>Makes room for this many components at once, for an object that is about to receive them.</summary>
+    internal void ExpectComponents(int count)
+    {
+        if (_components.Capacity < count)
+            _components.Capacity = count;
+    }
+
     private void Attach(Component component)
     {
         component.AttachTo(this, Transform);

@@ -75,6 +75,16 @@ public sealed partial class Transform
         Activation.Refresh(SceneObject);
     }
 
+    /// <summary>Makes room for this many children at once, for a transform that is about to receive them.</summary>
+    internal void ExpectChildren(int count)
+    {
+        if (count == 0)
+            return;
+        _children ??= new List<Transform>(count);
+        if (_children.Capacity < count)
+            _children.Capacity = count;
+    }
+
     internal void Unlink()
     {
         Parent?._children!.Remove(this);
