@@ -65,10 +65,21 @@ public sealed partial class ContentLibrary : IContent
         return AsOneLoad(() => source.Load(name) is { } asset ? Keep(source, name, asset) : null);
     }
 
-    internal Asset? Find(Type type, string name) => SourcesOf(type)
-        .Select(source => _assets.GetValueOrDefault((source, name))
-            ?? (source.CanBe(name, type) ? Load(source, name) : null))
-        .FirstOrDefault(type.IsInstanceOfType);
+    /// <remarks>A room's first load asks this for every sprite and sound it names, so it goes without LINQ.</remarks>
+    internal Asset? Find(Type type, string name)
+    {
+        foreach (var source in Sources)
+        {
+            if (!Serves(source, type))
+                continue;
+
+            var asset = _assets.GetValueOrDefault((source, name)) ?? (source.CanBe(name, type) ? Load(source, name) : null);
+            if (type.IsInstanceOfType(asset))
+                return asset;
+        }
+
+        return null;
+    }
 
     private IEnumerable<string> Names(Type type) => SourcesOf(type)
         .SelectMany(source => source.Names.Where(name => Offers(source, name, type)));
@@ -86,9 +97,11 @@ public sealed partial class ContentLibrary : IContent
         }
     }
 
-    private IEnumerable<AssetSource> SourcesOf(Type type) => Sources.Where(source =>
+    private IEnumerable<AssetSource> SourcesOf(Type type) => Sources.Where(source => Serves(source, type));
+
+    private static bool Serves(AssetSource source, Type type) =>
         source.AssetType.IsAssignableTo(type) || type.IsAssignableTo(source.AssetType)
-        || (type.IsInterface && !source.AssetType.IsSealed));
+        || (type.IsInterface && !source.AssetType.IsSealed);
 
     private T[] Construct<T>() =>
     [

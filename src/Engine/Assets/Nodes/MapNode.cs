@@ -53,6 +53,10 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
 
     public MapNode Without(params string[] keys)
     {
+        // A map of its own with none of the keys is already what a copy would be.
+        if (_topLayer is null && !HasAny(keys))
+            return this;
+
         var kept = new List<MapEntry>(entries.Count);
         foreach (var entry in this)
         {
@@ -90,6 +94,17 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
     IEnumerator<MapEntry> IEnumerable<MapEntry>.GetEnumerator() => entries.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => entries.GetEnumerator();
+
+    private bool HasAny(string[] keys)
+    {
+        foreach (var entry in this)
+        {
+            if (Array.IndexOf(keys, entry.Key.Text) >= 0)
+                return true;
+        }
+
+        return false;
+    }
 
     private static int IndexOf(List<MapEntry> merged, int count, string key)
     {
