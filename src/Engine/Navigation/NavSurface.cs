@@ -47,7 +47,7 @@ public sealed class NavSurface : Behaviour
     public void Bake(IReadOnlyCollection<NavPatch> walkable)
     {
         _walkable = [.. walkable.SelectMany(patch => patch.Footprints).Select(footprint => footprint.ToArray())];
-        _groundPolygons = [.. Find.All<Collider>().Where(IsGround).SelectMany(PolygonsOf)];
+        _groundPolygons = GroundPolygons();
         _ground = new GroundKey(AgentRadius, _walkable, _groundPolygons);
         (_baked, _finder) = (NavWorld.Current.Grounds.Baked(_ground, BakeAnew), null);
     }
@@ -75,10 +75,34 @@ public sealed class NavSurface : Behaviour
         && collider.SceneObject.Scene == SceneObject.Scene
         && collider.GetComponentInChildren<NavObstacle>(includeInactive: true) is null;
 
-    private static IEnumerable<Vector2[]> PolygonsOf(Collider collider) =>
-        collider.Pieces.ToArray()
-            .Where(piece => piece.Shape.Kind != ShapeKind.Rim)
-            .Select(piece => PolygonOf(piece.InWorld));
+    /// <summary>
+    /// Walks the surface's own scene alone: while a room is coming in, the room being left and the objects kept across
+    /// loads are there as well, and none of them are its ground.
+    /// </summary>
+    private List<Vector2[]> GroundPolygons()
+    {
+        using var colliders = ScratchList<Collider>.Rent();
+        foreach (var root in SceneObject.Scene.RootObjects)
+        {
+            if (root.IsActive)
+                root.CollectBelow(colliders.Items, includeInactive: false);
+        }
+
+        var polygons = new List<Vector2[]>();
+        foreach (var collider in colliders.Items)
+        {
+            if (!IsGround(collider))
+                continue;
+
+            foreach (var piece in collider.Pieces)
+            {
+                if (piece.Shape.Kind != ShapeKind.Rim)
+                    polygons.Add(PolygonOf(piece.InWorld));
+            }
+        }
+
+        return polygons;
+    }
 
     // A line has no area to take away, so it gets a little.
     private static Vector2[] PolygonOf(Shape shape)
