@@ -15,13 +15,22 @@ public sealed partial class ContentLibrary
     }
 
     /// <summary>Sets the fields of a component or data asset. Its hooks run once all that is loading is set.</summary>
-    internal void Fill(EngineObject target, MapNode fields, ContentBinder binder) => AsOneLoad(() =>
+    internal void Fill(EngineObject target, MapNode fields, ContentBinder binder)
+    {
+        // Nearly every fill is part of a load already, and needs no closure to become one.
+        if (_isLoading)
+            FillNow(target, fields, binder);
+        else
+            AsOneLoad(() => FillNow(target, fields, binder));
+    }
+
+    private EngineObject FillNow(EngineObject target, MapNode fields, ContentBinder binder)
     {
         binder.Fill(target, fields);
         Origins.Record(target, fields);
         _filledInThisLoad.Add(target);
         return target;
-    });
+    }
 
     /// <summary>Loads something with all that it refers to. If any of that fails, nothing half made is kept.</summary>
     private T AsOneLoad<T>(Func<T> load)
