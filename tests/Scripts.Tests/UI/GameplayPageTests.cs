@@ -165,6 +165,42 @@ public sealed class GameplayPageTests : GameplayPageTest
         Assert.Equal("Practice_02", Assert.IsType<GameplayUIRestingState>(Page).SceneObject.Scene.Name);
     }
 
+    // The room goes while one of its pages is up: passed out of, or replaced with all the others, as on the way to
+    // another location.
+    [Theory]
+    [InlineData("conversation", false)]
+    [InlineData("conversation", true)]
+    [InlineData("rest", false)]
+    [InlineData("rest", true)]
+    public void A_page_of_a_room_that_goes_gives_way_to_the_default_page(string page, bool isReplaced)
+    {
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = "Practice_01",
+            StartPlace = new Vector2(51f, 7f),
+            ExtraContent = TestContent.Folder,
+        });
+        game.Run(1f);
+        var stoodUp = 0;
+        Player.Listen<PlayerExitRestingEvent>(_ => stoodUp++);
+        if (page == "rest")
+            Raise(new PlayerEnterRestingEvent());
+        else
+            Raise(new DialogueStartedEvent(null));
+        game.Run(1.5f);
+        Assert.Equal("Practice_01", Page!.SceneObject.Scene.Name);
+
+        if (isReplaced)
+            Raise(new LocationChangingEvent("Practice", "Practice_02", null));
+        else
+            Raise(new PlayerLeftTheRoomEvent("Practice_02"));
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == "Practice_02");
+        game.Run(1f);
+
+        Assert.Equal(1f, Assert.IsType<GameplayUIDefaultState>(Page).RequireComponent<UiGroup>().Alpha);
+        Assert.Equal(page == "rest" ? 1 : 0, stoodUp);
+    }
+
     [Fact]
     public void The_boss_bar_follows_its_boss_until_it_dies()
     {

@@ -95,8 +95,25 @@ public sealed partial class GameplayUIState : UISuperState
 
     private void OnActiveSceneChanged(Scene previous, Scene next)
     {
-        if (_isConstructorInitialized)
-            FindAndInitializeLocalUISubStates();
+        if (!_isConstructorInitialized)
+            return;
+
+        FindAndInitializeLocalUISubStates();
+        LeaveThePageOfTheRoomLeft(next);
+    }
+
+    /// <summary>
+    /// A room's pages go with the room. One of them left up, a conversation's or the rest's, would leave the game with
+    /// no page at all in the next room: no HUD, no menu, the dark panel up and, from the rest's menu, the lamplighter
+    /// seated for good. The page that stays with this interface takes over, whatever else this frame has changed.
+    /// </summary>
+    private void LeaveThePageOfTheRoomLeft(Scene next)
+    {
+        if (currentStateMachine.CurrentState is not UISubState page
+            || (page.Exists() && (page.SceneObject.Scene == SceneObject.Scene || page.SceneObject.Scene == next)))
+            return;
+
+        currentStateMachine.ForceToChangeState(DefaultState);
     }
 
     private void FindAndInitializeLocalUISubStates()
