@@ -7,7 +7,10 @@ using Engine.UI;
 
 namespace Scripts.Tests.UI;
 
-/// <summary>Plays on the two small locations of the map scripts: the Shore, with five tiles, and the Isle.</summary>
+/// <summary>
+/// Plays on the two small locations of the map scripts: the Shore, with five tiles, and the Isle; and, where a map
+/// must be wide, on the game's own.
+/// </summary>
 public sealed class MapTests : IDisposable
 {
     private const string Explored = """
@@ -269,6 +272,22 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_map_opens_with_the_players_place_clear_of_the_progress_table()
+    {
+        // Seen only at the two ends of the vaults, the map's middle lies far to the west of the player.
+        Start("Catacombs_13", """
+            "VisitedLocationArea": [{ "l": "Catacombs", "d": [{ "r": "Catacombs_05", "i": [0] }, { "r": "Catacombs_13", "i": [0] }] }]
+            """, shipped: true);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1.5f);
+
+        var here = Find.First<MinimapPlayerIndicatorController>()!.IndicatorTransform.WorldArea;
+        var table = Find.First<MenuUIMinimapState>()!.GetComponentInChildren<MapInfoPanel>()!.RequireComponent<UiRect>();
+        Assert.False(here.Overlaps(table.WorldArea), $"The player's place {here} is under the table at {table.WorldArea}.");
+        Assert.True(here.Right < table.WorldArea.Left);
+    }
+
+    [Fact]
     public void The_info_panel_slides_away_once_and_then_ignores_the_pages_unforced_fades()
     {
         Start("Shore_Gate");
@@ -411,14 +430,15 @@ public sealed class MapTests : IDisposable
     private static void Save() => ServiceLocator.GetService<SaveManager>().UpdateDataAndSave(false);
 
     /// <summary>Starts, or restarts, the program.</summary>
-    private void Start(string room, string? save = "\"CoinAmount\": 1")
+    /// <param name="shipped">In the game's own world, rather than the two small locations.</param>
+    private void Start(string room, string? save = "\"CoinAmount\": 1", bool shipped = false)
     {
         _game?.Dispose();
         _game = new GameSession(new SessionOptions
         {
             Room = room,
             DataDirectory = _data.FullName,
-            ExtraContent = ContentFolder.FromDisk(Path.Join(ShippedPlayTests.Folder, "maps")),
+            ExtraContent = shipped ? null : ContentFolder.FromDisk(Path.Join(ShippedPlayTests.Folder, "maps")),
             StartSave = save is null ? null : $$"""{ "TotalPlayTime": 60, {{save}} }""",
         });
         _game.Run(2f);

@@ -58,6 +58,7 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
         EnterPointPanel?.DisplayPanel(IsSelecting);
         base.EnterState();
 
+        GetComponentInChildren<LocationMapInfoData>()?.InitializeInfoData(GetLocationName());
         if (activeMinimapController is { } minimap && minimap == CurrentMinimap)
         {
             playerIndicatorController?.ShowPlayerIndicator(minimap);
@@ -67,7 +68,6 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
 
         pointerInteractions.StartInteractions(
             activeMinimapController?.PanelRectTransform, minimapShapeSize, minZoomValue, maxZoomValue);
-        GetComponentInChildren<LocationMapInfoData>()?.InitializeInfoData(GetLocationName());
         UIUtility.SetImageActive(locationSelectionBackground, IsSelecting);
         UIUtility.SetGraphicActive(enteringDescription, IsSelecting);
         UpdateInputDeviceRelatedObjects();
@@ -174,8 +174,19 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
 
         var panel = minimap.PanelRectTransform;
         var safeArea = Rect.FromCenter(Vector2.Zero, canvas.UiRect.Size - 2f * playerIndicatorSafeDistance);
+        if (MapPanel is { } table)
+            safeArea = KeepClearOf(table, safeArea, canvas.UiRect.Size.X / 2f);
         var onScreen = panel.AnchoredPosition + playerIndicatorController.IndicatorTransform.AnchoredPosition;
         panel.AnchoredPosition += safeArea.ClosestPoint(onScreen) - onScreen + minimapExtraCenterOffset;
+    }
+
+    /// <summary>The progress table hangs over one side of the map, and the player's place must not be under it.</summary>
+    private Rect KeepClearOf(MapInfoPanel table, Rect area, float halfWidth)
+    {
+        var inner = halfWidth - table.Reach - playerIndicatorSafeDistance.X / 2f;
+        return table.HangsOnTheRight
+            ? Rect.FromCorners(area.Min, new Vector2(Scalar.Clamp(inner, area.X, area.Right), area.Top))
+            : Rect.FromCorners(new Vector2(Scalar.Clamp(-inner, area.X, area.Right), area.Y), area.Max);
     }
 
     private void UpdateInputDeviceRelatedObjects()

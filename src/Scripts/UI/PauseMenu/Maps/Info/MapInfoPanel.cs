@@ -55,6 +55,11 @@ public sealed class MapInfoPanel : Behaviour
     private float RestingX => (_positioning == Positioning.Right ? -1f : 1f)
         * (IsShowing ? Panel.Size.X / 2f : PanelOffScreenPadding - Panel.Size.X / 2f);
 
+    /// <summary>How far in from its edge of the screen the panel reaches where it rests now.</summary>
+    public float Reach => IsShowing ? Panel.Size.X : PanelOffScreenPadding;
+
+    public bool HangsOnTheRight => _positioning == Positioning.Right;
+
     public void BringForward() => FadePanel(PanelState.Showing);
 
     public void DismissBack() => FadePanel(PanelState.Hiding);
