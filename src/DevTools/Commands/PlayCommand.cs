@@ -32,6 +32,8 @@ internal sealed class PlayCommand : IDevCommand
 
     private readonly Option<string> _shots = new("--shots") { Description = "Write the scripts' screenshots here." };
     private readonly Option<bool> _window = new("--window") { Description = "Watch in a window, in real time." };
+    private readonly Option<Vector2?> _size = GameRuns.SizeOption();
+    private readonly Option<string?> _language = new("--language") { Description = "en or tr." };
 
     public Command Create()
     {
@@ -52,7 +54,7 @@ internal sealed class PlayCommand : IDevCommand
 
         var command = new Command("play", "Play the game by script, through its devices only.")
         {
-            _files, _fps, _seed, _dataDirectory, _shots, _window,
+            _files, _fps, _seed, _dataDirectory, _shots, _window, _size, _language,
         };
         command.SetAction(Run);
         return command;
@@ -67,6 +69,8 @@ internal sealed class PlayCommand : IDevCommand
             DataDirectory = arguments.GetValue(_dataDirectory),
             ShotsDirectory = arguments.GetValue(_shots),
             ShowWindow = arguments.GetValue(_window),
+            ScreenSize = GameRuns.ScreenSize(arguments.GetValue(_size)),
+            Language = arguments.GetValue(_language) ?? SessionOptions.UsualLanguage,
         };
 
         return GameRuns.Report(() =>

@@ -10,8 +10,6 @@ namespace DevTools.Commands;
 /// <summary><c>./dev shot</c>: a PNG of a piece of content, through the real renderer.</summary>
 internal sealed class ShotCommand : IDevCommand
 {
-    private const int LargestSide = 8192;
-
     private readonly Argument<string> _name = new("name")
     {
         Description = "A scene, a template, a page's class, or the start of some sprites' names for a contact sheet. "
@@ -33,23 +31,19 @@ internal sealed class ShotCommand : IDevCommand
         Description = "A folder to lay over the content, such as tests/content.",
     };
 
-    private readonly Option<Vector2?> _size = new("--size")
-    {
-        Description = "WxH in pixels (1280x720).",
-        CustomParser = result => ParsePair(result, 'x', value => value is >= 1 and <= LargestSide),
-    };
+    private readonly Option<Vector2?> _size = GameRuns.SizeOption();
 
     private readonly Option<Vector2?> _at = new("--at")
     {
         Description = "X,Y: where to put the camera.",
-        CustomParser = result => ParsePair(result, ',', float.IsFinite),
+        CustomParser = result => GameRuns.ParsePair(result, ',', float.IsFinite),
     };
 
     private readonly Option<Color?> _background = new("--background")
     {
         Description = "The colour behind everything, as rrggbb.",
         CustomParser = result =>
-            Color.TryParse("#" + result.Tokens[0].Value.TrimStart('#'), out var color) ? color : Refuse<Color>(result),
+            Color.TryParse("#" + result.Tokens[0].Value.TrimStart('#'), out var color) ? color : GameRuns.Refuse<Color>(result),
     };
 
     public Command Create()
@@ -84,26 +78,12 @@ internal sealed class ShotCommand : IDevCommand
         }
     }
 
-    private static Vector2? ParsePair(ArgumentResult result, char separator, Func<float, bool> isValid) =>
-        result.Tokens[0].Value.Split(separator) is [var first, var second]
-        && float.TryParse(first, CultureInfo.InvariantCulture, out var x) && isValid(x)
-        && float.TryParse(second, CultureInfo.InvariantCulture, out var y) && isValid(y)
-            ? new Vector2(x, y)
-            : Refuse<Vector2>(result);
-
-    private static T? Refuse<T>(ArgumentResult result)
-        where T : struct
-    {
-        result.AddError($"'{result.Tokens[0].Value}' does not fit its option; see --help.");
-        return null;
-    }
-
     private ShotSettings Read(ParseResult parsed)
     {
         var defaults = new ShotSettings(parsed.GetRequiredValue(_name));
         return defaults with
         {
-            Size = parsed.GetValue(_size) is { } size ? new Vector2Int((int)size.X, (int)size.Y) : defaults.Size,
+            Size = GameRuns.ScreenSize(parsed.GetValue(_size)) ?? defaults.Size,
             Frames = parsed.GetValue(_frames) ?? defaults.Frames,
             Language = parsed.GetValue(_language) ?? defaults.Language,
             Device = parsed.GetValue(_device),

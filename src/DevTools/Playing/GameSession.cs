@@ -34,6 +34,7 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionOptions options)
     {
         _options = options;
+        Host.Language = options.Language;
         (_data, _cloud) = options.OpenFolders();
         _services = new FolderGameServices(_cloud, inBackground: false);
         Boot(options.Room);
@@ -226,6 +227,8 @@ public sealed class GameSession : IDisposable
             DesignEvents = new DesignEventLog(_data, () => Host.UtcNow, inBackground: false),
             FailOnFault = true,
         });
+        if (_options.ScreenSize is { } size)
+            Loop.Rendering.ScreenSize = size;
         Keys = new KeyboardGamepad(Loop.Input);
     }
 }

@@ -11,6 +11,7 @@ public sealed record SessionOptions
 {
     public const int UsualFps = 60;
     public const int UsualSeed = 1;
+    public const string UsualLanguage = "en";
 
     public int Fps { get; init; } = UsualFps;
 
@@ -42,6 +43,12 @@ public sealed record SessionOptions
 
     /// <summary>Where screenshots go. Without it none are taken, and nothing needs OpenGL.</summary>
     public string? ShotsDirectory { get; init; }
+
+    /// <summary>The language of the player's system, which the game speaks until told otherwise.</summary>
+    public string Language { get; init; } = UsualLanguage;
+
+    /// <summary>The screen's size in pixels, instead of the usual one.</summary>
+    public Vector2Int? ScreenSize { get; init; }
 
     /// <summary>Shows the run in a window, in real time.</summary>
     public bool ShowWindow { get; init; }

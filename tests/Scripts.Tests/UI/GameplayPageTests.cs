@@ -129,6 +129,49 @@ public sealed class GameplayPageTests : GameplayPageTest
         Assert.Equal((health, 45.5f, shows, 38f), (bar.Value, bar.UiRect.Size.X, mask.Enabled, mask.Padding.Left));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(426, 240)]
+    public void An_earned_achievement_is_told_of_in_view_and_clear_of_the_longest_health_bar(int width, int height)
+    {
+        Start();
+        Game.Loop.Rendering.ScreenSize = new Vector2Int(width, height);
+        // Longer than every rest and charm together can make it.
+        Player.DataContainer.HealthData.IncreaseAdditionalMaxHealth(100);
+        var notice = Find.First<AchievementUnlockNotice>()!;
+        Raise(new DeveloperRoomFoundEvent());
+        Game.RunUntil(() => notice.Shown is not null);
+        Game.Run(1f);
+
+        var told = WorldBounds(notice.RequireComponent<UiRect>());
+        var view = WorldBounds(Canvas.RootOf(notice)!.UiRect);
+        Assert.True(view.Contains(told.Min) && view.Contains(told.Max), $"{told} leaves the view {view}");
+        foreach (var corner in Find.All<GivesWayToPlayer>())
+        {
+            foreach (var graphic in corner.GetComponentsInChildren<Graphic>())
+            {
+                var drawn = WorldBounds(graphic.RequireComponent<UiRect>());
+                Assert.False(told.Overlaps(drawn), $"{graphic.SceneObject.Name} at {drawn} lies under {told}");
+            }
+        }
+    }
+
+    [Fact]
+    public void An_achievement_earned_as_a_location_is_named_waits_for_the_name_to_go()
+    {
+        Start();
+        var name = Find.First<LocationNameUIController>()!.RequireComponent<UiGroup>();
+        var notice = Find.First<AchievementUnlockNotice>()!;
+        Raise(new LocationChangedEvent("Catacombs"));
+        Game.Run(1f);
+        Raise(new DeveloperRoomFoundEvent());
+        Game.RunUntil(() => notice.Shown is not null, shortfall: () => "the notice never came");
+        Assert.Equal(0f, name.Alpha);
+    }
+
     [Fact]
     public void A_location_is_named_once_and_a_change_of_room_puts_the_name_away()
     {
@@ -219,4 +262,7 @@ public sealed class GameplayPageTests : GameplayPageTest
         Raise(new BossKilledEvent(fight.Boss!));
         Game.RunUntil(() => bar.RequireComponent<UiGroup>().Alpha == 0f);
     }
+
+    private static Rect WorldBounds(UiRect rect) =>
+        Rect.FromCorners(rect.Transform.TransformPoint(rect.Rect.Min), rect.Transform.TransformPoint(rect.Rect.Max));
 }

@@ -3,9 +3,10 @@ using Engine.UI;
 using Orvex.Localization;
 
 /// <summary>
-/// Tells the player, for a few seconds at the top of the screen, that the game services hold an achievement as earned.
-/// Several earned at once take their turns. The pause menu fills that place with its tabs, so while it is open the
-/// notice waits, and what it was telling of is told again in full once play goes on.
+/// Tells the player, for a few seconds near the top of the screen, that the game services hold an achievement as
+/// earned. Several earned at once take their turns. The pause menu fills that place with its tabs, so while it is open
+/// the notice waits, and what it was telling of is told again in full once play goes on. It also waits its turn behind
+/// the brief pieces of the HUD that share its place, such as a location's name on arrival.
 /// </summary>
 [Requires(typeof(UiGroup))]
 public sealed class AchievementUnlockNotice : Behaviour
@@ -15,6 +16,7 @@ public sealed class AchievementUnlockNotice : Behaviour
     [Authored] private AudioClip? _clip;
     [Authored] private float _fadeDuration = 0.35f;
     [Authored] private float _shownDuration = 3.5f;
+    [Authored] private UiGroup[] _waitsFor = [];
 
     private readonly Queue<string> _waiting = [];
     private UiGroup _group = null!;
@@ -80,8 +82,12 @@ public sealed class AchievementUnlockNotice : Behaviour
 
     private IEnumerator<Wait> ShowInTurn()
     {
-        while (_waiting.TryDequeue(out var id))
+        while (_waiting.Count > 0)
         {
+            while (_isMenuOpen || IsPlaceTaken())
+                yield return Wait.NextFrame;
+
+            var id = _waiting.Dequeue();
             Shown = id;
             UIUtility.SetUIText(_title, LocaleManager.GetLocaleText(_texts, id));
             if (_clip is not null)
@@ -92,6 +98,17 @@ public sealed class AchievementUnlockNotice : Behaviour
         }
 
         Shown = null;
+    }
+
+    private bool IsPlaceTaken()
+    {
+        foreach (var group in _waitsFor)
+        {
+            if (group.Exists() && group.IsActiveAndEnabled && group.Alpha > 0f)
+                return true;
+        }
+
+        return false;
     }
 
     private IEnumerator<Wait> Fade(float target)
