@@ -173,6 +173,28 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_HUD_comes_back_only_once_a_closing_conversation_has_gone()
+    {
+        Start();
+        var hud = Find.First<GameplayUIDefaultState>()!.RequireComponent<UiGroup>();
+        var dialogue = Find.First<GameplayUIDialogState>()!.RequireComponent<UiGroup>();
+        Raise(new DialogueStartedEvent(null));
+        Await<GameplayUIDialogState>();
+        Assert.Equal((0f, 1f), (hud.Alpha, dialogue.Alpha));
+
+        Raise(new DialogueEndedEvent());
+        var frames = 0;
+        while (dialogue.Alpha > 0f)
+        {
+            Assert.True(hud.Alpha == 0f, $"the HUD is at {hud.Alpha} over a conversation at {dialogue.Alpha}");
+            Assert.True(++frames < 120, "the conversation never faded");
+            Game.Step();
+        }
+
+        Game.RunUntil(() => hud.Alpha == 1f, 2f);
+    }
+
+    [Fact]
     public void A_location_is_named_once_and_a_change_of_room_puts_the_name_away()
     {
         Start();

@@ -43,6 +43,15 @@ public abstract partial class UISubState
     {
     }
 
+    /// <summary>How long the page holds back before it fades in.</summary>
+    protected virtual float GetFadeInDelay() => 0f;
+
+    /// <summary>How long the page left for this one may still be seen; 0 once it is gone.</summary>
+    protected float GetPreviousPageFadeOutDuration() =>
+        uiStateMachine?.PreviousState is UISubState { canvasGroup.Alpha: > 0f } previous && previous != this
+            ? previous.GetFadeOutDuration()
+            : 0f;
+
     protected void ActivatePanelCanvasGroup(bool value) =>
         (canvasGroup.Alpha, canvasGroup.BlocksPointer) = (value ? 1f : 0f, value);
 
@@ -62,7 +71,7 @@ public abstract partial class UISubState
     {
         if (canvasGroup.Alpha == 1f)
             canvasGroup.BlocksPointer = true;
-        FadeCanvasGroupPanel(1f, GetFadeInDuration(), panelFadeInEaseType);
+        FadeCanvasGroupPanel(1f, GetFadeInDuration(), panelFadeInEaseType, GetFadeInDelay());
     }
 
     private void FadeOutCanvasGroupPanel(bool staysBeneathOverlay)
@@ -78,11 +87,11 @@ public abstract partial class UISubState
             FadeCanvasGroupPanel(0f, GetFadeOutDuration(), panelFadeOutEaseType);
     }
 
-    private void FadeCanvasGroupPanel(float targetAlpha, float duration, EaseType easeType)
+    private void FadeCanvasGroupPanel(float targetAlpha, float duration, EaseType easeType, float delay = 0f)
     {
         // A page that is left and entered in one frame still has its full alpha, and a fade-out about to begin.
         Tweener.StopIfExists(canvasGroupFadeTweenId);
-        if (duration <= 0f || canvasGroup.Alpha == targetAlpha)
+        if ((duration <= 0f && delay <= 0f) || canvasGroup.Alpha == targetAlpha)
         {
             canvasGroup.Alpha = targetAlpha;
             CanvasFadingCompletionCallback(true);
@@ -91,6 +100,7 @@ public abstract partial class UISubState
 
         canvasGroupFadeTweenId = canvasGroup.LTAlphaTo(targetAlpha, duration)
             .InRealTime(easeType)
+            .SetDelay(delay)
             .SetCompletionCallback(canvasFadingCompletionCallback)
             .TargetObjectID;
     }
