@@ -8,7 +8,7 @@ public sealed class WorldMapFramingTests : EngineTest
 
     [Theory]
     [InlineData("Thornwood", 1)]
-    [InlineData("Catacombs", 1)]
+    [InlineData("Catacombs", -1)]
     [InlineData("Cemetery", -1)]
     [InlineData("CursedPlace", -1)]
     [InlineData("Tower", 1)]
@@ -36,5 +36,31 @@ public sealed class WorldMapFramingTests : EngineTest
                 bottom.Y >= page.Rect.Y + FooterHeight - 0.01f,
                 $"{each.SceneObject.Name}'s name reaches down to {bottom.Y}, under the footer.");
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void The_framed_Thornwood_lies_whole_beside_the_open_info_panel(int width, int height)
+    {
+        Loop.Rendering.ScreenSize = new Vector2Int(width, height);
+        SpawnYaml("Camera: {}\ntag: MainCamera");
+        var canvas = SpawnYaml("{ Canvas: {}, children: [{ template: ui/pause/Worldmap }] }");
+        Step(2);
+        var framer = canvas.GetComponentInChildren<WorldmapPanelFramer>()!;
+        var thornwood = framer.GetComponentsInChildren<LocationPointController>(includeInactive: true)
+            .First(each => each.SceneObject.Name == "Thornwood");
+
+        framer.FrameToLocation(thornwood);
+        canvas.GetComponentInChildren<WorldmapInfoData>()!.InitializeInfoData();
+        Step(2);
+
+        var panel = canvas.GetComponentInChildren<MapInfoPanel>()!.RequireComponent<UiRect>();
+        var picture = thornwood.GetComponentsInChildren<UiRect>(includeInactive: true)
+            .First(each => each.SceneObject.Name == "Picture");
+        var panelRight = panel.Transform.TransformPoint(panel.Rect.Max).X;
+        var pictureLeft = picture.Transform.TransformPoint(picture.Rect.Min).X;
+        Assert.True(pictureLeft > panelRight, $"the painting begins at {pictureLeft}, under the panel up to {panelRight}");
     }
 }
