@@ -272,6 +272,19 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_players_marker_leaves_the_signs_on_its_tile_in_sight()
+    {
+        Start("Shore_Hall");
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+
+        var here = Find.First<MinimapPlayerIndicatorController>()!.IndicatorTransform.WorldArea;
+        var sign = Shore.Transform.FindChild("Rest")!.SceneObject.RequireComponent<UiRect>().WorldArea;
+        Assert.False(here.Contains(sign.Center) || sign.Contains(here.Center), $"The marker at {here} hides the sign at {sign}.");
+        Assert.True(here.Overlaps(Tile("Shore_Hall", 0).RequireComponent<UiRect>().WorldArea));
+    }
+
+    [Fact]
     public void The_map_opens_with_the_players_place_clear_of_the_progress_table()
     {
         // Seen only at the two ends of the vaults, the map's middle lies far to the west of the player.

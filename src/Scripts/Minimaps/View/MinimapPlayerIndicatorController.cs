@@ -28,8 +28,8 @@ public sealed class MinimapPlayerIndicatorController : MinimapMarker
     public void UpdatePlayerIndicatorPosition(MinimapUIController? panel)
     {
         if (room is { IsHiddenInMinimap: false } && room.LocationName == panel?.UIDataLocationName
-            && PlayerTileId is { } tileId && panel.FindTileCenter(room.SceneName, tileId) is { } center)
-            IndicatorTransform.AnchoredPosition = center;
+            && PlayerTileId is { } tileId && panel.FindMarkerPlace(room.SceneName, tileId) is { } place)
+            IndicatorTransform.AnchoredPosition = place;
     }
 
     public void SetIndicatorDisplayActive(bool value)

@@ -65,15 +65,14 @@ public sealed class MinimapUIController : Behaviour
         GetBaseLevelTileTransform(roomName, tileId) is { } tile ? tile.AnchoredPosition + tile.Size / 2f : null;
 
     /// <summary>
-    /// Where a marker such as the place of the last death belongs: the tile's middle, or its lower edge where signs
+    /// Where a marker of the player or of their last death belongs: the tile's middle, or its lower edge where signs
     /// stand in the middle, so that the marker hides none of them. Quests hang from the upper edge.
     /// </summary>
     public Vector2? FindMarkerPlace(string roomName, int tileId)
     {
-        if (GetBaseLevelTileTransform(roomName, tileId) is not { } tile)
+        if (GetBaseLevelTileTransform(roomName, tileId) is not { } tile || FindTileCenter(roomName, tileId) is not { } center)
             return null;
 
-        var center = tile.AnchoredPosition + tile.Size / 2f;
         return HasSignsInside(roomName, tileId, tile) ? center + Vector2.Down * (tile.Size.Y / 2f) : center;
     }
 
