@@ -114,6 +114,20 @@ public sealed unsafe class WindowEventsTests : EngineTest
         Assert.Equal(100, held.Position.Value.X);
     }
 
+    [Theory]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_NONE)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT)]
+    public void Full_screen_comes_and_goes_by_its_keys_which_submit_nothing(SDL_Scancode key, SDL_Keymod with)
+    {
+        var before = _window.IsFullScreen;
+        Frame(KeyDown(key, with));
+        Assert.NotEqual(before, _window.IsFullScreen);
+        Assert.False(Devices.Keyboard[Key.Enter].IsHeld);
+
+        Frame(KeyDown(key, with));
+        Assert.Equal(before, _window.IsFullScreen);
+    }
+
     [Fact]
     public void The_game_hears_once_of_each_change_of_focus_and_of_being_minimised()
     {
