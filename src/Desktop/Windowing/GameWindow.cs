@@ -11,7 +11,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const string OffscreenDriver = "offscreen";
     private const int FallbackRefreshRate = 60;
-    private static readonly Vector2Int SmallestSize = new(426, 240);
+    // One and a half pixels to a page unit: any smaller and the captions' thin letters drop out.
+    private static readonly Vector2Int SmallestSize = new(640, 360);
+
+    // Only lends its context for drawing into frame buffers, so its size is never seen.
+    private static readonly Vector2Int HiddenSize = new(426, 240);
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -107,7 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
             StartVideo();
         }
 
-        return new GameWindow(SmallestSize, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GameWindow(HiddenSize, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Shows what was drawn, in step with the screen.</summary>
