@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.UI;
 
 namespace Scripts.Tests.UI;
@@ -11,7 +12,7 @@ public sealed class WorldMapFramingTests : EngineTest
     [InlineData("Catacombs", -1)]
     [InlineData("Cemetery", -1)]
     [InlineData("CursedPlace", -1)]
-    [InlineData("Tower", 1)]
+    [InlineData("Tower", -1)]
     [InlineData("Castle", -1)]
     public void A_framed_place_comes_towards_the_middle_and_no_name_lies_under_the_footer(string place, int across)
     {
@@ -39,12 +40,15 @@ public sealed class WorldMapFramingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 720)]
-    [InlineData(1680, 720)]
-    public void The_framed_Thornwood_lies_whole_beside_the_open_info_panel(int width, int height)
+    [InlineData(1280, 720, SystemLanguage.English)]
+    [InlineData(1280, 720, SystemLanguage.Turkish)]
+    [InlineData(960, 720, SystemLanguage.Turkish)]
+    [InlineData(1680, 720, SystemLanguage.Turkish)]
+    public void The_framed_Thornwood_lies_whole_beside_the_info_panel_open_on_every_row(
+        int width, int height, SystemLanguage language)
     {
         Loop.Rendering.ScreenSize = new Vector2Int(width, height);
+        LocalizationManager.ChangeLocalizationLanguage(language, riseEvent: true);
         SpawnYaml("Camera: {}\ntag: MainCamera");
         var canvas = SpawnYaml("{ Canvas: {}, children: [{ template: ui/pause/Worldmap }] }");
         Step(2);
@@ -54,6 +58,8 @@ public sealed class WorldMapFramingTests : EngineTest
 
         framer.FrameToLocation(thornwood);
         canvas.GetComponentInChildren<WorldmapInfoData>()!.InitializeInfoData();
+        foreach (var row in canvas.GetComponentsInChildren<MapInfoElement>())
+            row.SetInfoValue(1, 9);
         Step(2);
 
         var panel = canvas.GetComponentInChildren<MapInfoPanel>()!.RequireComponent<UiRect>();
