@@ -46,9 +46,10 @@ public abstract partial class UISubState
     /// <summary>How long the page holds back before it fades in.</summary>
     protected virtual float GetFadeInDelay() => 0f;
 
-    /// <summary>How long the page left for this one may still be seen; 0 once it is gone.</summary>
+    /// <summary>How long the page left for this one may still be seen; 0 once it is gone, or gone with its room.</summary>
     protected float GetPreviousPageFadeOutDuration() =>
-        uiStateMachine?.PreviousState is UISubState { canvasGroup.Alpha: > 0f } previous && previous != this
+        uiStateMachine?.PreviousState is UISubState previous && previous != this && previous.Exists()
+        && previous.canvasGroup.Alpha > 0f
             ? previous.GetFadeOutDuration()
             : 0f;
 
