@@ -19,6 +19,7 @@ public sealed class SoakTests
         ["is inside"] = player => player.Transform.Position = PlayerView.RoomOrigin + new Vector2(9f, 2f),
         ["is out of the world"] = player => player.Transform.Position = PlayerView.RoomOrigin + new Vector2(9f, 40f),
         ["control did not come back"] = player => player.OverrideHorizontalDirection(true, 0f),
+        ["with no page"] = _ => Find.First<GameplayUIDefaultState>()?.SceneObject.Destroy(),
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];

@@ -16,17 +16,27 @@ internal sealed class Watchdog
     /// <summary>The run out to the world map ends a few units beyond the room.</summary>
     private const float RoomMargin = 6f;
 
+    /// <summary>Seconds for which a game in play may show no page, as its interface changes hands between scenes.</summary>
+    private const float PagelessGrace = 2f;
+
     /// <summary>Going through every object is slow, and a NaN does not go away.</summary>
     private const int FramesPerSweep = 30;
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
 
     private float _misplacedFor;
+    private float _pagelessFor;
 
     public void Inspect(GameSession game)
     {
         if (game.Frames % FramesPerSweep == 0)
             SweepForLostObjects();
+
+        // Without a page nothing takes input, and nothing opens the menu: the game can only be quit.
+        var isPageless = game.Page is null && Find.First<IngameUIStateController>() is not null;
+        _pagelessFor = isPageless ? _pagelessFor + Time.UnscaledDelta : 0f;
+        if (_pagelessFor > PagelessGrace)
+            throw new PlayFailure("the game is in play with no page");
 
         if (PlayerView.Current is not { Player.IsStateMachineActive: true } view)
             return;
