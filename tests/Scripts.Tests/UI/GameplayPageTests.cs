@@ -1,4 +1,5 @@
 using DevTools.Playing;
+using Engine.Assets;
 using Engine.Input;
 using Engine.UI;
 using Support;
@@ -86,6 +87,19 @@ public sealed class GameplayPageTests : GameplayPageTest
         Game.Press(West);
         Game.Press(East);
         Assert.Equal(1, choices);
+    }
+
+    // Only the death page leads on from a death, so it takes over from a page that opened in the same frame.
+    [Fact]
+    public void Dying_as_the_first_charm_is_taken_still_shows_the_death_page()
+    {
+        Start();
+        var hazard = ContentLibrary.Current.Load<DamageType>("damage/Hazard");
+        Player.RequireComponent<PlayerSkillItemController>()
+            .AddSkillItemToAvailableList(ContentLibrary.Current.Load<PlayerSkillItem>("charms/Whetstone"));
+        Player.DamageReceiver.ReceiveDamage(new DamageData(Player.Transform.Position, Vector3.Left, hazard, 999));
+
+        Await<GameplayUIDeathState>();
     }
 
     [Theory]

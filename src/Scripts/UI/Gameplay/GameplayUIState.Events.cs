@@ -29,9 +29,11 @@ public sealed partial class GameplayUIState
 
     private void OnPlayerDied(PlayerDiedEvent died)
     {
-        // A page still on its way would replace the death page, and with it the only way on.
+        // A page still on its way would replace the death page, and with it the only way on; so would one that came
+        // in this same frame, such as the first charm's, if the death page waited for the next.
         StopAllRoutines();
-        TakeOverWith(DeathState);
+        TakeOver();
+        currentStateMachine.ForceToChangeState(DeathState);
     }
 
     private void OnMagicSpellAdded(MagicSpellAddedEvent added)
