@@ -213,7 +213,9 @@ public sealed class MapTests : IDisposable
 
         var isle = Find.First<MenuUIMinimapState>()!.FindMinimapUIController("Isle")!;
         Assert.Equal(1f, isle.RequireComponent<UiGroup>().Alpha);
-        Assert.Equal(-isle.CalculateActiveTilesCenterPoint(), isle.PanelRectTransform.AnchoredPosition);
+        var table = Find.First<MenuUIMinimapState>()!.GetComponentInChildren<MapInfoPanel>()!;
+        Assert.Equal(
+            new Vector2(-table.Reach / 2f, 0f) - isle.CalculateActiveTilesCenterPoint(), isle.PanelRectTransform.AnchoredPosition);
         Assert.NotEqual(Vector2.Zero, isle.PanelRectTransform.AnchoredPosition);
         Assert.Equal(0f, Find.First<MinimapPlayerIndicatorController>()!.RequireComponent<UiGroup>().Alpha);
     }
@@ -269,6 +271,19 @@ public sealed class MapTests : IDisposable
         Assert.False(markerArea.Contains(signArea.Center) || signArea.Contains(markerArea.Center),
             $"The marker at {markerArea} hides the sign at {signArea}.");
         Assert.True(markerArea.Overlaps(tileArea), $"The marker at {markerArea} has left its tile at {tileArea}.");
+    }
+
+    [Fact]
+    public void The_map_opens_with_what_was_seen_in_the_middle_of_the_room_that_the_progress_table_leaves()
+    {
+        Start("Shore_Gate", Explored);
+        _game.Press(GamepadButton.Start);
+        _game.Run(1.5f);
+
+        var screen = Canvas.RootOf(Shore)!.UiRect.WorldArea;
+        var table = Find.First<MenuUIMinimapState>()!.GetComponentInChildren<MapInfoPanel>()!.RequireComponent<UiRect>();
+        var seen = Shore.Transform.TransformPoint(Shore.CalculateActiveTilesCenterPoint());
+        Assert.Equal((screen.Left + table.WorldArea.Left) / 2f, seen.X, 0.05f);
     }
 
     [Fact]

@@ -54,11 +54,12 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
     public override void EnterState()
     {
         minimapManager?.UpdateMinimapData();
+        // The table is sized first, for the map is placed in the room that it leaves.
+        GetComponentInChildren<LocationMapInfoData>()?.InitializeInfoData(GetLocationName());
         ShowMinimap(GetLocationName());
         EnterPointPanel?.DisplayPanel(IsSelecting);
         base.EnterState();
 
-        GetComponentInChildren<LocationMapInfoData>()?.InitializeInfoData(GetLocationName());
         if (activeMinimapController is { } minimap && minimap == CurrentMinimap)
         {
             playerIndicatorController?.ShowPlayerIndicator(minimap);
@@ -153,8 +154,12 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
         UpdateInputDeviceRelatedObjects();
     }
 
-    private static void CenterizeMinimapPosition(MinimapUIController minimap) =>
-        minimap.PanelRectTransform.AnchoredPosition = -minimap.CalculateActiveTilesCenterPoint();
+    /// <summary>Puts the middle of what has been seen in the middle of the screen that the progress table leaves.</summary>
+    private void CenterizeMinimapPosition(MinimapUIController minimap)
+    {
+        var aside = MapPanel is { } table ? table.Reach / 2f * (table.HangsOnTheRight ? -1f : 1f) : 0f;
+        minimap.PanelRectTransform.AnchoredPosition = new Vector2(aside, 0f) - minimap.CalculateActiveTilesCenterPoint();
+    }
 
     private void ShowMinimap(string location)
     {
