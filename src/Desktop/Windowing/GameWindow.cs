@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string OffscreenDriver = "offscreen";
     private const int FallbackRefreshRate = 60;
     // One and a half pixels to a page unit: any smaller and the captions' thin letters drop out.
-    private static readonly Vector2Int SmallestSize = new(640, 360);
+    public static readonly Vector2Int SmallestSize = new(640, 360);
 
     // Only lends its context for drawing into frame buffers, so its size is never seen.
     private static readonly Vector2Int HiddenSize = new(426, 240);

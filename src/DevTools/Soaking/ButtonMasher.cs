@@ -1,3 +1,4 @@
+using Desktop.Windowing;
 using DevTools.Playing;
 using DevTools.Playing.Hands;
 using Engine.Input;
@@ -13,8 +14,7 @@ internal sealed class ButtonMasher
     /// <summary>Seconds for which a drag of the window's corner may hold the game up; the engine caps a frame anyway.</summary>
     private const float LongestStall = 0.5f;
 
-    /// <summary>The window's smallest size, and a large screen's.</summary>
-    private static readonly Vector2Int SmallestWindow = new(426, 240);
+    /// <summary>A large screen's size.</summary>
     private static readonly Vector2Int LargestWindow = new(3840, 2160);
 
     private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
@@ -144,7 +144,8 @@ internal sealed class ButtonMasher
     private void ResizeWindow()
     {
         _game.ResizeWindow(new Vector2Int(
-            _dice.Range(SmallestWindow.X, LargestWindow.X + 1), _dice.Range(SmallestWindow.Y, LargestWindow.Y + 1)));
+            _dice.Range(GameWindow.SmallestSize.X, LargestWindow.X + 1),
+            _dice.Range(GameWindow.SmallestSize.Y, LargestWindow.Y + 1)));
         _game.Stall(_dice.Range(0f, LongestStall));
     }
 
