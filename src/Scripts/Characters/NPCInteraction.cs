@@ -13,6 +13,9 @@ public class NPCInteraction : Behaviour
     private Animator? _animator;
     private ConversationManager _conversationManager = null!;
 
+    /// <summary>From the start of a conversation until its end, or until the player is torn from it.</summary>
+    private bool isTalking;
+
     public enum FacingDirection
     {
         Left,
@@ -83,10 +86,12 @@ public class NPCInteraction : Behaviour
         this.ListenToInteraction(interactionArea, OnInteractionStarted);
         this.Listen<SceneUnloadCompleted>(_ => UpdateFacingDirection());
         _conversationManager.ConversationsUpdated += UpdateConversationData;
+        interactionArea.InteractionFinished += OnInteractionFinished;
     }
 
     protected override void OnDisable()
     {
+        interactionArea.InteractionFinished -= OnInteractionFinished;
         _conversationManager.ConversationsUpdated -= UpdateConversationData;
         conversation?.ConversationEnded -= OnConversationEnded;
     }
@@ -119,6 +124,7 @@ public class NPCInteraction : Behaviour
         player = Player ?? interactor;
         TurnToInteract();
         UpdateConversationData();
+        isTalking = true;
         EventMessenger.Instance.Raise(new DialogueStartedEvent(conversation));
         StartDialog();
 
@@ -129,9 +135,26 @@ public class NPCInteraction : Behaviour
 
     private void OnConversationEnded(string payload)
     {
+        isTalking = false;
         conversation?.ConversationEnded -= OnConversationEnded;
         OnDialogEnded(payload);
         FinishPlayerInteraction(true);
+        EventMessenger.Instance.Raise(new DialogueEndedEvent());
+    }
+
+    /// <summary>
+    /// A fall onto spikes, say, ends the player's interaction in the middle of the conversation. Its panel would stay up
+    /// over free play, and go with the room if she walked out of it; so the conversation ends there, and what its end
+    /// would have given is not given.
+    /// </summary>
+    private void OnInteractionFinished()
+    {
+        if (!isTalking)
+            return;
+
+        isTalking = false;
+        conversation?.ConversationEnded -= OnConversationEnded;
+        conversation?.ResetConversation();
         EventMessenger.Instance.Raise(new DialogueEndedEvent());
     }
 

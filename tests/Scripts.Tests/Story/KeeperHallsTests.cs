@@ -89,6 +89,24 @@ public sealed class KeeperHallsTests : IDisposable
             wall => Assert.False(wall.GetComponentsInChildren<SpriteRenderer>()[1].Enabled));
     }
 
+    // Pushed onto the spikes beside Old Tobin while he talks, she wakes by them free, and his panel must not stay up.
+    [Fact]
+    public void A_fall_onto_the_spikes_in_the_middle_of_a_conversation_ends_it()
+    {
+        Start("CursedPlace_02", new Vector2(5.5f, 6f));
+        _game.Run(1f);
+        _game.Press(GamepadButton.West);
+        _game.RunUntil(() => _game.Page is GameplayUIDialogState, 5f, _game.Describe);
+        _game.Run(1f);
+
+        PlayerView.Current!.Player.Transform.Position = PlayerView.RoomOrigin + new Vector2(9.5f, 7f);
+        _game.RunUntil(() => PlayerView.Current!.State == "FatalHurt", 5f, _game.Describe);
+        _game.RunUntil(() => PlayerView.Current!.HasControl, 10f, _game.Describe);
+        _game.Run(1f);
+
+        Assert.IsType<GameplayUIDefaultState>(_game.Page);
+    }
+
     [Fact]
     public void A_prisoner_at_the_keepers_door_is_shown_the_button_that_opens_it_until_they_walk_on()
     {
