@@ -14,7 +14,7 @@ public sealed class AuthoredMember
     /// How many times a member is copied through reflection before it gets a copier of its own. Most members are
     /// copied only once or twice, when the game starts; those of the rooms' objects are copied at every visit.
     /// </summary>
-    private const int CopiesBeforeCompiling = 8;
+    private const int CopiesBeforeCompiling = 4;
 
     private static readonly ConcurrentDictionary<Type, AuthoredMember[]> ByType = new();
 
