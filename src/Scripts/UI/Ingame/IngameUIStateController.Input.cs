@@ -46,8 +46,13 @@ public sealed partial class IngameUIStateController
     // waits for the player, as it does when the window loses focus.
     private void OnDeviceChanged(InputDevice device, DeviceChange change)
     {
-        if (change == DeviceChange.Removed && device is Gamepad or Joystick && IsInFreePlay() && IsSafeToOpenMenu())
+        if (change != DeviceChange.Removed || device is not (Gamepad or Joystick) || !IsInFreePlay())
+            return;
+
+        if (IsSafeToOpenMenu())
             OpenMenu();
+        else
+            menuOnceSafe ??= StartRoutine(OpenMenuOnceSafe());
     }
 
     private bool IsInFreePlay() => gameplayState.IsStateActive() && gameplayState.IsMenuOpenable();

@@ -24,7 +24,7 @@ public sealed partial class IngameUIStateController : Behaviour
     private bool hasCinematicStarted;
     private float menuOpeningSafeTime;
     private float sceneEnterTime;
-    private Routine? menuWhileAway;
+    private Routine? menuOnceSafe;
 
     private static SpecialDurations Durations => GameplayResources.Instance.SpecialDurations;
 
@@ -90,8 +90,8 @@ public sealed partial class IngameUIStateController : Behaviour
     protected override void OnFocusChanged(bool hasFocus)
     {
         OnPauseChanged(!hasFocus);
-        StopRoutine(menuWhileAway);
-        menuWhileAway = hasFocus || menuState.IsStateActive() ? null : StartRoutine(OpenMenuOnceSafe());
+        StopRoutine(menuOnceSafe);
+        menuOnceSafe = hasFocus || menuState.IsStateActive() ? null : StartRoutine(OpenMenuOnceSafe());
     }
 
     protected override void OnPauseChanged(bool isPaused)
@@ -105,8 +105,9 @@ public sealed partial class IngameUIStateController : Behaviour
         && gameplayState.IsSafeToProcessInputs() && !hasPlayerDied;
 
     /// <summary>
-    /// The desktop goes on running a game whose window is in the background. Play that could not give way to the menu
-    /// when the focus went, as on the way through a door, does so as soon as it may, rather than run on unwatched.
+    /// The desktop goes on running a game whose window is in the background, or whose gamepad has been pulled out. Play
+    /// that could not give way to the menu at that moment, as on the way through a door, does so as soon as it may,
+    /// rather than run on unwatched.
     /// </summary>
     private IEnumerator<Wait> OpenMenuOnceSafe()
     {
@@ -121,7 +122,7 @@ public sealed partial class IngameUIStateController : Behaviour
             yield return Wait.NextFrame;
         }
 
-        menuWhileAway = null;
+        menuOnceSafe = null;
     }
 
     /// <summary>By then every listener of the event has run, and the menu knows which page to open on.</summary>
