@@ -172,6 +172,30 @@ public sealed class PlayerControlsTests : EngineTest
             _reports);
     }
 
+    [Fact]
+    public void Handing_a_move_or_a_button_back_to_another_device_takes_no_memory()
+    {
+        _controls.Disable();
+        using var quiet = new PlayerControls();
+        quiet.Gameplay.Enable();
+
+        Assert.Equal(0, SteadyAllocation(() =>
+        {
+            _pad.Dpad.Left.Send(true);
+            _pad[GamepadButton.South].Send(true);
+            _second.Dpad.Right.Send(true);
+            _second[GamepadButton.South].Send(true);
+            Step();
+            _second.Dpad.Right.Send(false);
+            _second[GamepadButton.South].Send(false);
+            Step();
+            _pad.Dpad.Left.Send(false);
+            _pad[GamepadButton.South].Send(false);
+            Step();
+        }));
+        Assert.False(quiet.Gameplay.Movement.IsHeld || quiet.Gameplay.Jump.IsHeld);
+    }
+
     [Theory]
     [InlineData("pad:stick", "Movement")]
     [InlineData("pad:South", "Jump")]

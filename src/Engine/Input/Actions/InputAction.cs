@@ -110,17 +110,13 @@ public sealed class InputAction
     /// <summary>Of the bound controls that are held, on every device listened to, the one changed last.</summary>
     private Holder FindHeld()
     {
+        // Indexed, since these lists are seen through interfaces, whose enumerators would be made anew each time.
         var holder = default(Holder);
-        if (Map.Set.Devices is { } devices)
-        {
-            foreach (var device in devices)
-                FindHeldOn(device, ref holder);
-            return holder;
-        }
-
-        foreach (var device in Map.Set.Hub.Connected)
-            FindHeldOn(device, ref holder);
-        FindHeldOn(Map.Set.Hub.VirtualGamepad, ref holder);
+        var devices = Map.Set.Devices ?? Map.Set.Hub.Connected;
+        for (var i = 0; i < devices.Count; i++)
+            FindHeldOn(devices[i], ref holder);
+        if (Map.Set.Devices is null)
+            FindHeldOn(Map.Set.Hub.VirtualGamepad, ref holder);
         return holder;
     }
 

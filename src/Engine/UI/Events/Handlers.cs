@@ -21,6 +21,10 @@ internal static class Handlers
     public static void Tell<THandler>(SceneObject? target, Action<THandler> call) =>
         Tell<THandler, Action<THandler>>(target?.Transform, call, static (handler, call) => call(handler));
 
+    /// <param name="state">Handed to the call, which can then be static and cost nothing to make.</param>
+    public static void Tell<THandler, TState>(SceneObject? target, TState state, Action<THandler, TState> call) =>
+        Tell(target?.Transform, state, call);
+
     public static void Tell<THandler>(Transform? target, PointerEvent pointer, Action<THandler, PointerEvent> call) =>
         Tell<THandler, PointerEvent>(target, pointer, call);
 

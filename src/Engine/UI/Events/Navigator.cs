@@ -56,7 +56,7 @@ internal sealed class Navigator(InputHub input)
 
     private void Move(Vector2 direction)
     {
-        Handlers.Tell<IMoveHandler>(Selected, handler => handler.OnMove(direction));
+        Handlers.Tell<IMoveHandler, Vector2>(Selected, direction, static (handler, direction) => handler.OnMove(direction));
         if (Selected?.GetComponent<Selectable>() is { IsActiveAndEnabled: true } current)
             current.Move(direction);
     }
