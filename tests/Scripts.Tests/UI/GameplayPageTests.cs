@@ -187,6 +187,21 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void An_achievement_earned_in_a_conversation_is_told_of_once_it_ends()
+    {
+        Start();
+        var notice = Find.First<AchievementUnlockNotice>()!;
+        Raise(new DialogueStartedEvent(null));
+        Await<GameplayUIDialogState>();
+        Raise(new DeveloperRoomFoundEvent());
+        Game.Run(2f);
+        Assert.Null(notice.Shown);
+
+        Raise(new DialogueEndedEvent());
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+    }
+
+    [Fact]
     public void The_HUD_comes_back_only_once_a_closing_conversation_has_gone()
     {
         Start();

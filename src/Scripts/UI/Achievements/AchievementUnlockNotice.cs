@@ -5,8 +5,9 @@ using Orvex.Localization;
 /// <summary>
 /// Tells the player, for a few seconds near the top of the screen, that the game services hold an achievement as
 /// earned. Several earned at once take their turns. The pause menu fills that place with its tabs, so while it is open
-/// the notice waits, and what it was telling of is told again in full once play goes on. It also waits its turn behind
-/// the brief pieces of the HUD that share its place, such as a location's name on arrival.
+/// the notice waits, and what it was telling of is told again in full once play goes on; so it does while a
+/// conversation's portrait hangs there. It also waits its turn behind the brief pieces of the HUD that share its place,
+/// such as a location's name on arrival.
 /// </summary>
 [Requires(typeof(UiGroup))]
 public sealed class AchievementUnlockNotice : Behaviour
@@ -22,6 +23,7 @@ public sealed class AchievementUnlockNotice : Behaviour
     private UiGroup _group = null!;
     private Routine? _showing;
     private bool _isMenuOpen;
+    private bool _isTalking;
 
     /// <summary>The achievement being told of now; null while nothing is shown.</summary>
     public string? Shown { get; private set; }
@@ -37,6 +39,11 @@ public sealed class AchievementUnlockNotice : Behaviour
         this.Listen<AchievementUnlockedEvent>(OnAchievementUnlocked);
         this.Listen<GamePausedEvent>(OnGamePaused);
         this.Listen<GameResumeEvent>(OnGameResumed);
+        this.Listen<DialogueStartedEvent>(OnDialogueStarted);
+        this.Listen<DialogueEndedEvent>(OnDialogueEnded);
+
+        // A conversation goes with its room, whether or not it was ended.
+        this.Listen<SceneUnloadCompleted>(OnDialogueEnded);
     }
 
     protected override void OnDisable()
@@ -44,8 +51,10 @@ public sealed class AchievementUnlockNotice : Behaviour
         StopRoutine(_showing);
         _showing = null;
         _waiting.Clear();
-        (_group.Alpha, Shown, _isMenuOpen) = (0f, null, false);
+        (_group.Alpha, Shown, _isMenuOpen, _isTalking) = (0f, null, false, false);
     }
+
+    private bool IsCovered => _isMenuOpen || _isTalking;
 
     private void OnAchievementUnlocked(AchievementUnlockedEvent unlocked)
     {
@@ -56,6 +65,30 @@ public sealed class AchievementUnlockNotice : Behaviour
     private void OnGamePaused(GamePausedEvent paused)
     {
         _isMenuOpen = true;
+        GiveWay();
+    }
+
+    private void OnDialogueStarted(DialogueStartedEvent started)
+    {
+        _isTalking = true;
+        GiveWay();
+    }
+
+    private void OnGameResumed(GameResumeEvent resumed)
+    {
+        _isMenuOpen = false;
+        ShowWhenFree();
+    }
+
+    private void OnDialogueEnded(GameEvent ended)
+    {
+        _isTalking = false;
+        ShowWhenFree();
+    }
+
+    /// <summary>Puts away what is being told of, to be told again in full once its place is free.</summary>
+    private void GiveWay()
+    {
         if (Shown is null)
             return;
 
@@ -68,15 +101,9 @@ public sealed class AchievementUnlockNotice : Behaviour
         (_group.Alpha, Shown) = (0f, null);
     }
 
-    private void OnGameResumed(GameResumeEvent resumed)
-    {
-        _isMenuOpen = false;
-        ShowWhenFree();
-    }
-
     private void ShowWhenFree()
     {
-        if (!_isMenuOpen && _showing is not { IsRunning: true })
+        if (!IsCovered && _showing is not { IsRunning: true })
             _showing = StartRoutine(ShowInTurn());
     }
 
@@ -84,7 +111,7 @@ public sealed class AchievementUnlockNotice : Behaviour
     {
         while (_waiting.Count > 0)
         {
-            while (_isMenuOpen || IsPlaceTaken())
+            while (IsCovered || IsPlaceTaken())
                 yield return Wait.NextFrame;
 
             var id = _waiting.Dequeue();
