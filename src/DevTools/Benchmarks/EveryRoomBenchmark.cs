@@ -36,23 +36,32 @@ internal sealed class EveryRoomBenchmark : IBenchmark
             var rooms = location.Rooms.Select(room => room.Name).Order().ToList();
             rooms.Remove(location.DefaultRoom.Text);
             rooms.Insert(0, location.DefaultRoom.Text);
+            var place = Path.GetFileName(name);
+            var rest = Soak.RestOf(location);
 
             // A room that no passage at the side leads to gets a run of its own.
             foreach (var room in rooms.Where(room => !frames.Rooms.Contains(room)).ToList())
             {
                 var unseen = rooms.Count(other => !frames.Rooms.Contains(other));
-                Tour(frames, seed, new SavePlace(room, Path.GetFileName(name)), unseen * VisitsPerRoom);
+                var saved = rest is not null && !Soak.HasRest(location.Rooms.First(file => file.Name == room))
+                    ? rest.Name
+                    : room;
+                Tour(frames, seed, new SavePlace(room, place), new SavePlace(saved, place), unseen * VisitsPerRoom);
             }
         }
     }
 
-    private static void Tour(FrameTally frames, int seed, SavePlace start, int visits)
+    /// <param name="saved">
+    /// Where the journey was last saved: a rest of the same location, as a player's always is, so that a death in a
+    /// room whose air kills, such as the plague vault without its mask, goes on from outside it.
+    /// </param>
+    private static void Tour(FrameTally frames, int seed, SavePlace start, SavePlace saved, int visits)
     {
         using var game = new GameSession(new SessionOptions
         {
             Seed = seed,
             Room = start.Scene,
-            StartSave = RoomTour.SaveIn(start),
+            StartSave = RoomTour.SaveIn(saved),
             AfterFrame = frames.Count,
         });
         var dice = new RandomSource(seed);

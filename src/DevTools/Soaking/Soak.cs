@@ -46,7 +46,7 @@ public sealed class Soak(SessionOptions options)
         foreach (var name in _content.Names<LocationFile>())
         {
             var location = _content.Load<LocationFile>(name);
-            var (place, rest) = (Path.GetFileName(name), location.Rooms.Where(HasRest).MinBy(room => room.Name));
+            var (place, rest) = (Path.GetFileName(name), RestOf(location));
             rooms.AddRange(
                 from room in location.Rooms
                 where room.Name.StartsWith(options.Room ?? "", StringComparison.Ordinal)
@@ -57,7 +57,10 @@ public sealed class Soak(SessionOptions options)
         return rooms.Count > 0 ? rooms : throw new PlayFailure($"there is no room '{options.Room}'");
     }
 
-    private static bool HasRest(RoomFile room) =>
+    /// <summary>The location's first room, by name, that has a rest in it.</summary>
+    internal static RoomFile? RestOf(LocationFile location) => location.Rooms.Where(HasRest).MinBy(room => room.Name);
+
+    internal static bool HasRest(RoomFile room) =>
         room.Placements.Any(placed => placed.Entry.MapSign?.AsText() == RestSign);
 
     private void RunStint(Stint start, double end)
