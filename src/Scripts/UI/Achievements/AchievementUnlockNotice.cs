@@ -62,28 +62,22 @@ public sealed class AchievementUnlockNotice : Behaviour
         ShowWhenFree();
     }
 
-    private void OnGamePaused(GamePausedEvent paused)
-    {
-        _isMenuOpen = true;
-        GiveWay();
-    }
+    private void OnGamePaused(GamePausedEvent paused) => Cover(ref _isMenuOpen, true);
 
-    private void OnDialogueStarted(DialogueStartedEvent started)
-    {
-        _isTalking = true;
-        GiveWay();
-    }
+    private void OnGameResumed(GameResumeEvent resumed) => Cover(ref _isMenuOpen, false);
 
-    private void OnGameResumed(GameResumeEvent resumed)
-    {
-        _isMenuOpen = false;
-        ShowWhenFree();
-    }
+    private void OnDialogueStarted(DialogueStartedEvent started) => Cover(ref _isTalking, true);
 
-    private void OnDialogueEnded(GameEvent ended)
+    private void OnDialogueEnded(GameEvent ended) => Cover(ref _isTalking, false);
+
+    /// <summary>Notes that the menu or a conversation now takes the notice's place, or has left it.</summary>
+    private void Cover(ref bool isCovering, bool covers)
     {
-        _isTalking = false;
-        ShowWhenFree();
+        isCovering = covers;
+        if (covers)
+            GiveWay();
+        else
+            ShowWhenFree();
     }
 
     /// <summary>Puts away what is being told of, to be told again in full once its place is free.</summary>
