@@ -24,6 +24,18 @@ internal sealed class LoadedContent(
     public static IEnumerable<T> Within<T>(SceneObject root) => root.Components.ToArray().OfType<T>()
         .Concat(root.Transform.Children.ToArray().SelectMany(child => Within<T>(child.SceneObject)));
 
+    /// <summary>
+    /// Of the objects that hold this one, the one that its scene places itself: a fault in a part of a template is
+    /// told at the line of the room that placed the template.
+    /// </summary>
+    public static SceneObject Placed(SceneObject root, SceneObject part)
+    {
+        var placed = part;
+        while (placed.Transform.Parent is { } parent && parent.SceneObject != root)
+            placed = parent.SceneObject;
+        return placed;
+    }
+
     /// <summary>The value of an authored field, so that no component needs a property just for a rule.</summary>
     public static T Authored<T>(object owner, string field) =>
         (T)AuthoredMember.Of(owner.GetType()).Single(member => member.Name == field).GetValue(owner)!;

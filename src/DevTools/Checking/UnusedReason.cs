@@ -39,12 +39,6 @@ internal static class UnusedReason
             "general toolkit class: every room draws its fixed ground in its own tile map, which joins and dresses " +
             "its cells, and what ground stands apart from it is a box or a frame of boxes (a grille, a gate, a cage); " +
             "the test rooms stand on it",
-        ["AbilityUnlocker"] =
-            "no place in this game: each ability has its own moment on the road, five at an altar with its " +
-            "ceremony and lesson (the sword at the hollow tree's) and the spell with the first one bought from the " +
-            "camp's seller, and the cursed place's sphere gives back the switched-off ones rather than unlocking " +
-            "them; a trigger before an ability's altar would let its gate be passed early, one after it would teach " +
-            "nothing, and the makers' den opens off the waking glade, before every altar",
     };
 
     public static string Of(Type type)

@@ -16,7 +16,8 @@ public sealed class LocalPagesRuleTests
             ("A", Room(0, Glide)),
             ("B", Room(2, Glide + "\n$LocalUI: { children: { Milestone: { template: ui/milestones/Glide } } }")),
             ("C", Room(4, "legend: { g: { RestingLocalUIValidator: {} } }\nremove: [$LocalUI/LevelUp]")),
-            ("D", Room(6, "legend: { g: people/SpellSeller }")));
+            ("D", Room(6, "legend: { g: people/SpellSeller }")),
+            ("E", Room(8, Glide.Replace("player/AbilityUnlocker", "shrines/Font"))));
 
         var faults = ContentChecker
             .Run(files.Aggregate(ShippedContent.Authored, (all, file) => all.With(file.Path, file.Text)));
@@ -25,6 +26,7 @@ public sealed class LocalPagesRuleTests
         Assert.Single(faults, fault => fault.Contains("C has no GameplayUILevelUpState"));
         Assert.Single(faults, fault => fault.Contains("D has no GameplayUIMagicSpellShoppingState"));
         Assert.Single(faults, fault => fault.Contains("D has no GameplayUIMilestoneState"));
+        Assert.Single(faults, fault => fault.Contains("E.yaml") && fault.Contains("E has no GameplayUIMilestoneState"));
         Assert.DoesNotContain(faults, fault => fault.Contains("B has no"));
     }
 

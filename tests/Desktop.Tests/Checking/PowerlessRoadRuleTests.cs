@@ -8,11 +8,13 @@ public sealed class PowerlessRoadRuleTests
 {
     private const string Trap = "legend: { t: { template: story/CageTrap, with: { location: Proving, to: B, conversation: \"\" } } }";
     private const string Altar = "legend: { A: { template: shrines/Altar, with: { ability: abilities/Glide } } }";
+    private const string Font = "legend: { A: { template: shrines/Font, with: { ability: abilities/Glide } } }";
     private const string Seller = "legend: { A: people/SpellSeller }";
     private const string Sphere = "legend: { o: { template: story/RecoverySphere, with: { conversation: \"\" } } }";
 
     [Theory]
     [InlineData(Altar)]
+    [InlineData(Font)]
     [InlineData(Seller)]
     public void A_teacher_on_the_road_from_the_cage_and_a_road_without_a_sphere_are_reported(string teacher)
     {

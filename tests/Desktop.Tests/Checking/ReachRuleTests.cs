@@ -162,12 +162,15 @@ public sealed class ReachRuleTests
         Assert.Equal(isTrap, faults.Exists(text => text.Contains("whoever gets to x 10, y 4 with no abilities cannot get back out")));
     }
 
-    [Fact]
-    public void A_pit_that_holds_the_altar_of_the_ability_it_asks_for_is_no_trap()
+    [Theory]
+    [InlineData("shrines/Altar")]
+    [InlineData("shrines/Font")]
+    public void A_pit_that_holds_the_shrine_of_the_ability_it_asks_for_is_no_trap(string shrine)
     {
         var shaft = Enumerable.Repeat("############.#############", 7).Append("############A#############");
         var faults = FaultsOnTheRoad(("A", Draw(
-            $"at: [0, 0]\n{Climbing}", ["#", .. Enumerable.Repeat("#.........................#", 4), "#S........................#", .. shaft, "#"])));
+            $"at: [0, 0]\n{Climbing.Replace("shrines/Altar", shrine)}",
+            ["#", .. Enumerable.Repeat("#.........................#", 4), "#S........................#", .. shaft, "#"])));
 
         Assert.DoesNotContain(faults, text => text.Contains("cannot get back out"));
     }

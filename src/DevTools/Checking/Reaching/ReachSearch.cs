@@ -59,8 +59,8 @@ internal sealed class ReachSearch
 
     /// <summary>
     /// The floors and pools that can be reached but not left: the lowest cell of each stretch. Before the location's
-    /// ability is learnt, whoever gets to its altar learns it there, and is no longer held by the figures searched;
-    /// so it is with the sphere that gives the powers back.
+    /// ability is learnt, whoever gets to its altar or font learns it there, and is no longer held by the figures
+    /// searched; so it is with the sphere that gives the powers back.
     /// </summary>
     public IEnumerable<Vector2Int> FindTraps(bool altarsFree = false)
     {

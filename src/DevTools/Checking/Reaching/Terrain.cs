@@ -30,6 +30,8 @@ internal sealed class Terrain
     private const string Glaze = "mechanisms/SlipperyWall";
     private const string Door = "rooms/Door";
 
+    private static readonly string[] ShrineTemplates = ["shrines/Altar", "shrines/Font", "story/RecoverySphere"];
+
     /// <summary>A cage rammed off its ledge lands beside it on either side, and its wreck is a step back up.</summary>
     private const string Cage = "story/Cage";
 
@@ -103,7 +105,7 @@ internal sealed class Terrain
 
     public IReadOnlyList<Exit> Exits => _exits;
 
-    /// <summary>The cells in which altars and the sphere stand, where abilities are learnt or given back.</summary>
+    /// <summary>The cells of the altars, fonts and sphere, where abilities are learnt or given back.</summary>
     public List<Vector2Int> Shrines { get; } = [];
 
     /// <summary>Where each door between two rooms lets the player out, by the cell that its visitor stands in.</summary>
@@ -247,7 +249,7 @@ internal sealed class Terrain
         var corner = Corner(room);
         var (left, bottom) = (corner.X + (int)MathF.Floor(area.X), corner.Y + (int)MathF.Floor(area.Y));
         var (right, top) = (corner.X + (int)MathF.Ceiling(area.Right), corner.Y + (int)MathF.Ceiling(area.Top));
-        if (name is "shrines/Altar" or "story/RecoverySphere")
+        if (ShrineTemplates.Contains(name))
             Shrines.Add(corner + placed.Cell);
         else if (IsBuiltOn(name, Door))
             AddDoor(room, placed, name, corner + placed.Cell);

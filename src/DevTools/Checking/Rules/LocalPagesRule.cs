@@ -23,9 +23,10 @@ internal sealed class LocalPagesRule : IContentRule
             {
                 foreach (var missing in PagesOpenedBy(opener).Where(type => !pages.Exists(type.IsInstanceOfType)))
                 {
+                    var placed = LoadedContent.Placed(scene.Root, opener.SceneObject);
                     content.Report(
-                        opener.SceneObject,
-                        $"{scene.Name} has no {missing.Name} for '{opener.SceneObject.Name}' to open; "
+                        placed,
+                        $"{scene.Name} has no {missing.Name} for '{placed.Name}' to open; "
                         + "add that page to the children of $LocalUI");
                 }
             }

@@ -1,9 +1,9 @@
 namespace DevTools.Checking.Rules;
 
 /// <summary>
-/// From the cage to the sphere the player has no powers. No altar may lie on that road, for an ability learnt there
-/// would work at once, and leave the others behind for good once the game is saved; nor may a spell seller, whose first
-/// spell brings the ability to cast. And the road must reach a sphere.
+/// From the cage to the sphere the player has no powers. No altar or font may lie on that road, for an ability learnt
+/// there would work at once, and leave the others behind for good once the game is saved; nor may a spell seller, whose
+/// first spell brings the ability to cast. And the road must reach a sphere.
 /// </summary>
 internal sealed class PowerlessRoadRule : IContentRule
 {
@@ -35,8 +35,13 @@ internal sealed class PowerlessRoadRule : IContentRule
                 continue;
 
             foreach (var teacher in LoadedContent.Within<Component>(root).Where(IsTeacher))
-                content.Report(teacher.SceneObject, $"the player comes here without their powers from {kidnapping.SceneObject.Name}"
-                    + $"; move the {teacher.GetType().Name} past the room with the PlayerAbilityRecover");
+            {
+                content.Report(
+                    LoadedContent.Placed(root, teacher.SceneObject),
+                    $"the player comes here without their powers from {kidnapping.SceneObject.Name}; move the "
+                    + $"{teacher.GetType().Name} past the room with the PlayerAbilityRecover");
+            }
+
             if (LoadedContent.Within<PlayerAbilityRecover>(root).Any())
             {
                 isRecovered = true;

@@ -5,8 +5,8 @@ namespace DevTools.Checking.Rules;
 
 /// <summary>
 /// Follows the road from the first room through the locations in the order of their listing, each with the abilities
-/// that the altars before it have given. No location may be left onward before its own ability is learnt, and no floor that
-/// can be reached may be a trap, neither before that ability nor after it.
+/// that the altars and fonts before it have given. No location may be left onward before its own ability is learnt,
+/// and no floor that can be reached may be a trap, neither before that ability nor after it.
 /// </summary>
 internal sealed class ReachRule : IContentRule
 {
