@@ -1,15 +1,7 @@
-using Engine.Particles;
-using Engine.Rendering;
-using Orvex.Tween;
-
-/// <summary>Grants one ability, and goes dark.</summary>
+/// <summary>Grants one ability to the player who takes it; the <see cref="AbilityGiftFx"/> beside it answers.</summary>
 public sealed class AbilityAltar : Behaviour
 {
     [Authored] private PlayerUnlockableAbility? _targetAbility;
-    [Authored] private SpriteRenderer[] _hideableParts = [];
-    [Authored] private ParticleSystem? _defaultParticles;
-    [Authored] private ParticleSystem? _burstParticles;
-    [Authored] private float _hidingDuration = 1f;
 
     private InteractionArea _interactionArea = null!;
 
@@ -26,23 +18,9 @@ public sealed class AbilityAltar : Behaviour
 
     protected override void OnEnable() => this.ListenToInteraction(_interactionArea, _ => GrantAbility());
 
-    protected override void OnStart()
-    {
-        if (HasAbilityUnlocked)
-            Array.ForEach(_hideableParts, part => part.Enabled = false);
-        else
-            _defaultParticles?.Play();
-    }
-
     private void GrantAbility()
     {
-        if (_targetAbility is null)
-            return;
-
-        Abilities?.UnlockAbility(_targetAbility.AbilityName);
-        foreach (var part in _hideableParts)
-            part.LTAlphaTo(0f, _hidingDuration).SetEaseType(EaseType.CircEaseOut);
-        _defaultParticles?.Stop();
-        _burstParticles?.Play();
+        if (_targetAbility is not null)
+            Abilities?.UnlockAbility(_targetAbility.AbilityName);
     }
 }

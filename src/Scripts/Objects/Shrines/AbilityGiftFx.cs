@@ -4,8 +4,8 @@ using Engine.Rendering;
 using Orvex.Tween;
 
 /// <summary>
-/// Answers the learning of its ability, however it was learnt there, with a flash, glints and a sound, and lets the
-/// glow that promised it fade. Where the ability is known already it stands quiet from the start.
+/// Answers the learning of its ability at an altar or a font with glints, and a flash and a sound where it has them,
+/// and lets what promised the gift fade. Where the ability is known already it stands quiet from the start.
 /// </summary>
 public sealed class AbilityGiftFx : Behaviour
 {
@@ -16,7 +16,7 @@ public sealed class AbilityGiftFx : Behaviour
     [Authored] private ParticleSystem? _burstParticles;
     [Authored] private SfxPlayerSimple? _sfxPlayer;
     [Authored] private AudioClip? _sound;
-    [Authored] private float _fadingDuration = 2.5f;
+    [Authored] private float _fadingDuration = 2f;
     [Authored] private float _flashDuration = 1.4f;
 
     private bool IsKnown =>
@@ -39,7 +39,7 @@ public sealed class AbilityGiftFx : Behaviour
             return;
 
         foreach (var part in _promise)
-            part.LTAlphaTo(0f, _fadingDuration).SetEaseType(EaseType.QuadEaseIn);
+            part.LTAlphaTo(0f, _fadingDuration).SetEaseType(EaseType.CircEaseOut);
         _idleParticles?.Stop();
         _burstParticles?.Play();
         _sfxPlayer.OrNull()?.PlaySfx(_sound);
