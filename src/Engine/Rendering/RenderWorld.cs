@@ -61,15 +61,20 @@ public sealed class RenderWorld
             return;
 
         list.Background = camera.Background;
-        DrawCamera(list, camera, isLit: true);
-        if (GizmoMode != GizmoMode.None)
-            Gizmos.DrawAll(list, GizmoMode);
-
-        foreach (var overlay in camera.Overlays)
+        if (!HasOverlays(camera))
         {
-            if (overlay.IsActiveAndEnabled)
-                DrawCamera(list, overlay, isLit: false);
+            DrawCamera(list, camera, isLit: true, SortingLayer.Sky, SortingLayer.UI);
+            DrawGizmos(list);
+            return;
         }
+
+        // The worlds of the whole stack come first and the interfaces last, so that an overlay lies over the picture
+        // but never over a page, a prompt or the dark between two rooms.
+        DrawCamera(list, camera, isLit: true, SortingLayer.Sky, SortingLayer.Overlay);
+        DrawOverlays(list, camera, SortingLayer.Sky, SortingLayer.Overlay);
+        DrawCamera(list, camera, isLit: false, SortingLayer.UI, SortingLayer.UI);
+        DrawGizmos(list);
+        DrawOverlays(list, camera, SortingLayer.UI, SortingLayer.UI);
     }
 
     /// <summary>Runs once a frame after everything has moved, whether or not the frame is drawn.</summary>
@@ -107,7 +112,45 @@ public sealed class RenderWorld
             item.Seniority = ++_enabledSoFar;
     }
 
-    private void DrawCamera(DrawList list, Camera camera, bool isLit)
+    private static bool HasOverlays(Camera camera)
+    {
+        foreach (var overlay in camera.Overlays)
+        {
+            if (overlay.IsActiveAndEnabled)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Ungroups what a pass leaves undrawn, so that the next pass finds its groups empty.</summary>
+    private static void Discard(SortedComponent item)
+    {
+        if (item is not SortingGroup group)
+            return;
+        var members = group.Members;
+        for (var i = 0; i < members.Count; i++)
+            Discard(members[i]);
+        members.Clear();
+    }
+
+    private void DrawGizmos(DrawList list)
+    {
+        if (GizmoMode != GizmoMode.None)
+            Gizmos.DrawAll(list, GizmoMode);
+    }
+
+    private void DrawOverlays(DrawList list, Camera camera, SortingLayer first, SortingLayer last)
+    {
+        foreach (var overlay in camera.Overlays)
+        {
+            if (overlay.IsActiveAndEnabled)
+                DrawCamera(list, overlay, isLit: false, first, last);
+        }
+    }
+
+    /// <summary>Draws what the camera sees on the layers from first to last.</summary>
+    private void DrawCamera(DrawList list, Camera camera, bool isLit, SortingLayer first, SortingLayer last)
     {
         list.LookThrough(camera);
         var hasLightMap = isLit && Lighting.DrawLightMap(list);
@@ -119,13 +162,26 @@ public sealed class RenderWorld
         }
 
         _queue.Sort();
-        var next = 0;
-        for (; next < _queue.Count && _queue[next].SortingLayer < SortingLayer.Glow; next++)
-            DrawItem(list, _queue[next]);
+        for (var next = 0; next < _queue.Count; next++)
+        {
+            var item = _queue[next];
+            if (item.SortingLayer < first || item.SortingLayer > last)
+            {
+                Discard(item);
+                continue;
+            }
+
+            if (hasLightMap && item.SortingLayer >= SortingLayer.Glow)
+            {
+                Lighting.Apply(list);
+                hasLightMap = false;
+            }
+
+            DrawItem(list, item);
+        }
+
         if (hasLightMap)
             Lighting.Apply(list);
-        for (; next < _queue.Count; next++)
-            DrawItem(list, _queue[next]);
         _queue.Clear();
     }
 

@@ -45,7 +45,7 @@ public sealed class SortingTests : PixelTest
     [Fact]
     public void An_overlay_camera_draws_its_own_view_on_top_while_it_is_stacked_and_alive()
     {
-        Square(Color.Red).SortingLayer = SortingLayer.UI;
+        Square(Color.Red).SortingLayer = SortingLayer.Overlay;
         Square(Color.Blue, new Vector3(100f, 0f));
         var overlay = Spawn<Camera>(camera => camera.IsOverlay = true, new Vector3(100f, 0f));
         AssertShows(Color.Red);
@@ -56,6 +56,23 @@ public sealed class SortingTests : PixelTest
         overlay.SceneObject.Destroy();
         Step();
         AssertShows(Color.Red);
+    }
+
+    [Fact]
+    public void The_interfaces_of_a_stack_lie_over_all_its_worlds_in_the_order_of_the_stack()
+    {
+        var page = Spawn<SortingGroup>();
+        page.SortingLayer = SortingLayer.UI;
+        Square(Color.Red).Transform.SetParent(page.Transform);
+        Square(Color.Blue, new Vector3(100f, 0f), size: 4f);
+        Square(Color.Green, new Vector3(100f, 0f), size: 1f).SortingLayer = SortingLayer.UI;
+        var overlay = Spawn<Camera>(camera => (camera.IsOverlay, camera.OrthographicSize) = (true, 4.5f), new(100f, 0f));
+
+        View.Overlays.Add(overlay);
+
+        AssertShows(Color.Green);
+        AssertShows(Color.Red, 0.75f);
+        AssertShows(Color.Blue, 1.5f);
     }
 
     [Fact]
