@@ -28,13 +28,6 @@ internal static class UnusedReason
         ["Orvex.Camera2D.CameraBoundaryDrawer"] = "general toolkit class: rooms give the camera its box from their tiles",
         ["Orvex.Camera2D.CameraShakePreset"] = "general toolkit class: the game shakes the camera in bursts",
         ["UpgradeInfoData"] = "game data that no screen reads",
-        ["AutoOverlayCameraRegister"] =
-            "no place in this game: the interface's canvases take the screen camera's place, roll and zoom as it " +
-            "is drawn, so the HUD holds still to the pixel through a boss's rolling blows, as the rest page does " +
-            "while the view closes in on a rest, and nothing from the glow layer up is lit or vignetted; an " +
-            "overlay camera (camera/OverlayCamera) on the room's rig would draw the same picture, and one anywhere " +
-            "else would carry the canvases off to stand in front of it, away from the player whom the HUD's " +
-            "corners make way for",
         ["Engine.Physics.TileCollider"] =
             "general toolkit class: every room draws its fixed ground in its own tile map, which joins and dresses " +
             "its cells, and what ground stands apart from it is a box or a frame of boxes (a grille, a gate, a cage); " +
