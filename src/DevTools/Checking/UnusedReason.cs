@@ -27,7 +27,6 @@ internal static class UnusedReason
         ["Orvex.NavMesh2D.NavmeshExample"] = "sample: shows the toolkit's navigation",
         ["Orvex.Camera2D.CameraBoundaryDrawer"] = "general toolkit class: rooms give the camera its box from their tiles",
         ["Orvex.Camera2D.CameraShakePreset"] = "general toolkit class: the game shakes the camera in bursts",
-        ["UpgradeInfoData"] = "game data that no screen reads",
         ["Engine.Physics.TileCollider"] =
             "general toolkit class: every room draws its fixed ground in its own tile map, which joins and dresses " +
             "its cells, and what ground stands apart from it is a box or a frame of boxes (a grille, a gate, a cage); " +

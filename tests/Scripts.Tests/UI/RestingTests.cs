@@ -121,6 +121,23 @@ public sealed class RestingTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_attribute_page_shows_each_attribute_with_the_picture_and_words_of_its_upgrade()
+    {
+        Start(xp: 100);
+        OpenLevelUp();
+        Game.Hands.Set(RightTrigger, true);
+        Await<GameplayUILevelUpInfoState>();
+
+        var panel = Page!.Transform.FindChild("Panel")!;
+        string Shown(string row, string part) => part == "Icon"
+            ? panel.FindChild(row + "/Icon")!.SceneObject.RequireComponent<Image>().Sprite!.FullName
+            : panel.FindChild(row + "/Words/Text")!.SceneObject.RequireComponent<Label>().Text;
+        Assert.Equal(
+            ["ui/Hud/Health", "Each level makes your sword cut deeper.", "ui/Hud/Unknown"],
+            [Shown("Health", "Icon"), Shown("Power", "Text"), Shown("Magic", "Icon")]);
+    }
+
+    [Fact]
     public void A_hold_that_outlasts_a_reset_confirms_nothing()
     {
         Start(xp: 100);
