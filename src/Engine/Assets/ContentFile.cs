@@ -39,6 +39,6 @@ public sealed class ContentFile
     public ContentNode ReadYaml() => Decode(static file => ContentNode.Parse(file.ReadText(), file.DisplayPath));
 
     /// <summary>Decodes the file once. The result outlives a run of the game, so it must never change.</summary>
-    public T Decode<T>(Func<ContentFile, T> decode) where T : class =>
-        (T)_decoded.GetOrAdd(typeof(T), _ => decode(this));
+    public T Decode<T>(Func<ContentFile, T> decode) where T : class => (T)_decoded.GetOrAdd(
+        typeof(T), static (_, call) => call.Decode(call.File), (Decode: decode, File: this));
 }

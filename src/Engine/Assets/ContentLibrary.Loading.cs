@@ -17,12 +17,16 @@ public sealed partial class ContentLibrary
     /// <summary>Sets the fields of a component or data asset. Its hooks run once all that is loading is set.</summary>
     internal void Fill(EngineObject target, MapNode fields, ContentBinder binder)
     {
-        // Nearly every fill is part of a load already, and needs no closure to become one.
+        // Nearly every fill is part of a load already, and needs no closure to become one. The closure lives in a
+        // method of its own, as its captures would otherwise be made on every call.
         if (_isLoading)
             FillNow(target, fields, binder);
         else
-            AsOneLoad(() => FillNow(target, fields, binder));
+            FillAsOneLoad(target, fields, binder);
     }
+
+    private void FillAsOneLoad(EngineObject target, MapNode fields, ContentBinder binder) =>
+        AsOneLoad(() => FillNow(target, fields, binder));
 
     private EngineObject FillNow(EngineObject target, MapNode fields, ContentBinder binder)
     {

@@ -68,7 +68,7 @@ public sealed partial class ContentLibrary : IContent
     /// <remarks>A room's first load asks this for every sprite and sound it names, so it goes without LINQ.</remarks>
     internal Asset? Find(Type type, string name)
     {
-        foreach (var source in Sources)
+        foreach (var source in _sources.Value)
         {
             if (!Serves(source, type))
                 continue;

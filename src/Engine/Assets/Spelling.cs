@@ -31,9 +31,13 @@ public static class Spelling
 
     private static ReadOnlySpan<char> LastSegment(string name) => name.AsSpan(name.LastIndexOf('/') + 1);
 
+    /// <remarks>Every named child of a room's objects is held against its inherited siblings, so this allocates nothing.</remarks>
     private static int EditDistance(string from, string to)
     {
-        var row = Enumerable.Range(0, to.Length + 1).ToArray();
+        const int LongestOnTheStack = 256;
+        var row = to.Length < LongestOnTheStack ? stackalloc int[to.Length + 1] : new int[to.Length + 1];
+        for (var i = 0; i < row.Length; i++)
+            row[i] = i;
         foreach (var letter in from)
         {
             var diagonal = row[0]++;

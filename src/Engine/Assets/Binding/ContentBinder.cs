@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine.Assets;
@@ -11,7 +12,11 @@ public class ContentBinder(Palette? palette = null)
     private static readonly MethodInfo CallReadMethod =
         typeof(ContentBinder).GetMethod(nameof(CallRead), BindingFlags.NonPublic | BindingFlags.Instance)!;
 
-    private readonly Dictionary<Assembly, TypeIndex> _typesByAssembly = [];
+    // Asked of nearly every value of a room, so each type's answer is kept.
+    private static readonly ConcurrentDictionary<Type, MethodInfo?> OwnReaders = new();
+
+    // Made when first needed: a room's first load makes a binder for each of its objects, and few of them ask.
+    private Dictionary<Assembly, TypeIndex>? _typesByAssembly;
 
     public Palette Palette { get; } = palette ?? Palette.Empty;
 
@@ -49,6 +54,7 @@ public class ContentBinder(Palette? palette = null)
     /// <summary>Where to look for the kinds of a base type.</summary>
     private protected virtual TypeIndex TypesFor(Type baseType)
     {
+        _typesByAssembly ??= [];
         if (!_typesByAssembly.TryGetValue(baseType.Assembly, out var index))
             _typesByAssembly[baseType.Assembly] = index = new TypeIndex([baseType.Assembly]);
         return index;
@@ -82,12 +88,16 @@ public class ContentBinder(Palette? palette = null)
             : RecordBinding.Create(this, type, fields);
     }
 
-    private protected static bool HasOwnForm(Type type) => Array.Exists(type.GetInterfaces(), contract =>
-        contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IReadable<>)
-        && contract.GenericTypeArguments[0] == type);
+    private protected static bool HasOwnForm(Type type) => OwnReaderOf(type) is not null;
 
     private protected object ReadOwnForm(Type type, ContentNode node) =>
-        CallReadMethod.MakeGenericMethod(type).Invoke(this, BindingFlags.DoNotWrapExceptions, null, [node], null)!;
+        OwnReaderOf(type)!.Invoke(this, BindingFlags.DoNotWrapExceptions, null, [node], null)!;
+
+    private static MethodInfo? OwnReaderOf(Type type) => OwnReaders.GetOrAdd(type, static type =>
+        Array.Exists(type.GetInterfaces(), contract => contract.IsGenericType
+            && contract.GetGenericTypeDefinition() == typeof(IReadable<>) && contract.GenericTypeArguments[0] == type)
+            ? CallReadMethod.MakeGenericMethod(type)
+            : null);
 
     private T CallRead<T>(ContentNode node) where T : IReadable<T> => T.Read(node, this);
 

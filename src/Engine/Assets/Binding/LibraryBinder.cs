@@ -82,11 +82,16 @@ internal sealed class LibraryBinder(ContentLibrary library, ObjectPlan? self = n
         if (type == typeof(Transform))
             return owner.Transform;
 
-        return Array.FindAll(owner.Components.ToArray(), type.IsInstanceOfType) switch
+        Component? only = null;
+        foreach (var component in owner.Components)
         {
-            [var only] => only,
-            [] => throw reference.Error($"'{reference}' has no {type.Name}"),
-            _ => throw reference.Error($"'{reference}' has more than one {type.Name}; give the one you mean an id"),
-        };
+            if (!type.IsInstanceOfType(component))
+                continue;
+            if (only != null)
+                throw reference.Error($"'{reference}' has more than one {type.Name}; give the one you mean an id");
+            only = component;
+        }
+
+        return only ?? throw reference.Error($"'{reference}' has no {type.Name}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Engine.Assets;
@@ -5,6 +6,9 @@ namespace Engine.Assets;
 /// <summary>Reads texts, numbers, switches and enum members.</summary>
 internal static class PlainValues
 {
+    // A room's objects name enum members by the hundred, and each type's names and boxed members are made once.
+    private static readonly ConcurrentDictionary<Type, (string[] Names, object[] Members)> EnumMembers = new();
+
     /// <summary>The value, or null if the type is none of these.</summary>
     public static object? TryRead(Type type, ContentNode node)
     {
@@ -44,9 +48,24 @@ internal static class PlainValues
 
     private static object ReadMember(Type type, ScalarNode name)
     {
-        var names = Enum.GetNames(type);
-        var match = Array.Find(names, member => member == name.Text)
-            ?? Array.Find(names, member => FieldName.Same(member, name.Text));
-        return Enum.Parse(type, match ?? throw name.Unknown(type.Name, names));
+        var (names, members) = EnumMembers.GetOrAdd(type, static type => (Enum.GetNames(type), BoxedMembers(type)));
+        var index = Array.IndexOf(names, name.Text);
+        for (var i = 0; index < 0 && i < names.Length; i++)
+        {
+            if (FieldName.Same(names[i], name.Text))
+                index = i;
+        }
+
+        return index >= 0 ? members[index] : throw name.Unknown(type.Name, names);
+    }
+
+    /// <summary>In the order of <see cref="Enum.GetNames"/>.</summary>
+    private static object[] BoxedMembers(Type type)
+    {
+        var values = Enum.GetValues(type);
+        var boxed = new object[values.Length];
+        for (var i = 0; i < boxed.Length; i++)
+            boxed[i] = values.GetValue(i)!;
+        return boxed;
     }
 }

@@ -10,7 +10,10 @@ public sealed class ListNode(SourceLine line, IReadOnlyList<ContentNode> items)
 
     public ContentNode this[int index] => items[index];
 
-    public IEnumerator<ContentNode> GetEnumerator() => items.GetEnumerator();
+    /// <summary>Goes through the items without making an enumerator on the heap.</summary>
+    public ItemEnumerator<ContentNode> GetEnumerator() => new(items);
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator<ContentNode> IEnumerable<ContentNode>.GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => items.GetEnumerator();
 }

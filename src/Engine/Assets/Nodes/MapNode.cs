@@ -20,6 +20,8 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
 
     public int Count => entries.Count;
 
+    private IReadOnlyList<MapEntry> Entries => entries;
+
     /// <summary>The map as it was last written, without what it inherited through <see cref="Over"/>.</summary>
     internal MapNode TopLayer => _topLayer ?? this;
 
@@ -70,6 +72,13 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
     /// <summary>This map laid over another: maps within merge key by key, and any other value replaces.</summary>
     public MapNode Over(MapNode inherited)
     {
+        // Most objects of a room begin with no fields, or are placed with none, and nodes never change: either map
+        // is then the merge as it stands.
+        if (inherited.Count == 0)
+            return this;
+        if (entries.Count == 0)
+            return new MapNode(Line, inherited.Entries) { _topLayer = TopLayer };
+
         var merged = new List<MapEntry>(inherited.Count + entries.Count);
         foreach (var entry in inherited)
             merged.Add(entry);
@@ -89,7 +98,7 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
     }
 
     /// <summary>Goes through the entries without making an enumerator on the heap: loading a room reads thousands.</summary>
-    public Enumerator GetEnumerator() => new(entries);
+    public ItemEnumerator<MapEntry> GetEnumerator() => new(entries);
 
     IEnumerator<MapEntry> IEnumerable<MapEntry>.GetEnumerator() => entries.GetEnumerator();
 
@@ -115,14 +124,5 @@ public sealed class MapNode(SourceLine line, IReadOnlyList<MapEntry> entries)
         }
 
         return -1;
-    }
-
-    public struct Enumerator(IReadOnlyList<MapEntry> entries)
-    {
-        private int _index = -1;
-
-        public readonly MapEntry Current => entries[_index];
-
-        public bool MoveNext() => ++_index < entries.Count;
     }
 }

@@ -30,12 +30,24 @@ internal static class ObjectBuilder
             var binder = new LibraryBinder(library, plan);
             library.Origins.Record(built, plan.Fields);
             Place(built, plan.Fields, binder, library.Settings);
-            foreach (var component in built.Components.ToArray())
+            for (var i = 0; i < built.Components.Length; i++)
             {
-                var fields = plan.Components.Find(described => described.Built == component)?.Fields;
-                library.Fill(component, fields ?? new MapNode(plan.Line, []), binder);
+                var component = built.Components[i];
+                library.Fill(component, FieldsOf(plan, component) ?? new MapNode(plan.Line, []), binder);
             }
         }
+    }
+
+    /// <summary>What content says of a component; null for a companion that came along with another.</summary>
+    private static MapNode? FieldsOf(ObjectPlan plan, Component component)
+    {
+        foreach (var described in plan.Components)
+        {
+            if (described.Built == component)
+                return described.Fields;
+        }
+
+        return null;
     }
 
     private static void Place(SceneObject built, MapNode fields, ContentBinder binder, GameSettings settings)

@@ -44,8 +44,9 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
         use.Declare(parameters, arguments);
         var body = use.Apply(file.Without("params")).AsMap();
 
-        string[] known = [.. laterParameters, .. parameters.Select(parameter => parameter.Key.Text)];
-        var passedOn = arguments.Without([.. parameters.Select(parameter => parameter.Key.Text)]);
+        var names = NamesOf(parameters);
+        string[] known = [.. laterParameters, .. names];
+        var passedOn = arguments.Without(names);
         if (body.Find("with")?.AsMap() is { } ownArguments)
             passedOn = passedOn.Over(ownArguments);
 
@@ -65,7 +66,7 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
             scope.Declare(id.AsScalar(), plan);
         foreach (var target in body.Find("remove")?.AsList() ?? Enumerable.Empty<ContentNode>())
             Remove(plan, target.AsScalar(), scope);
-        plan.Override(new MapNode(body.Line, [.. body.Where(entry => PlacementKeys.Contains(entry.Key.Text))]));
+        plan.Override(PlacementOf(body));
 
         // Only what was there before can be overridden: naming a type or a child twice in one place makes two.
         List<Plan> inherited = [.. plan.Components, .. plan.Children];
@@ -82,6 +83,26 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
             else if (!PlacementKeys.Contains(key.Text) && !StructureKeys.Contains(key.Text))
                 throw MisplacedKey(key);
         }
+    }
+
+    private static string[] NamesOf(MapNode parameters)
+    {
+        var names = new string[parameters.Count];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = parameters[i].Key.Text;
+        return names;
+    }
+
+    private static MapNode PlacementOf(MapNode body)
+    {
+        var placement = new List<MapEntry>();
+        foreach (var entry in body)
+        {
+            if (Array.IndexOf(PlacementKeys, entry.Key.Text) >= 0)
+                placement.Add(entry);
+        }
+
+        return new MapNode(body.Line, placement);
     }
 
     private static ContentException MisplacedKey(ScalarNode key) => key.Text switch
@@ -160,8 +181,11 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
             return;
         }
 
-        foreach (var body in children.AsList().Select(child => child.AsMap()))
+        foreach (var child in children.AsList())
+        {
+            var body = child.AsMap();
             ApplyChild(plan, body.Find("name")?.AsScalar(), body, inherited, scope);
+        }
     }
 
     private void ApplyChild(ObjectPlan parent, ScalarNode? name, MapNode body, List<Plan> inherited, IdScope scope)
@@ -207,8 +231,10 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
     /// <summary>Any name may start a new child, so a slip of the pen would leave the meant one unchanged.</summary>
     private static void RejectMisspeltOverride(ScalarNode name, List<Plan> inherited)
     {
-        var names = inherited.OfType<ObjectPlan>().Select(child => child.Name);
-        if (names.FirstOrDefault(other => Spelling.IsSlipOf(name.Text, other)) is { } meant)
-            throw name.Error($"did you mean the inherited child '{meant}'? If '{name}' is new, name it apart");
+        foreach (var plan in inherited)
+        {
+            if (plan is ObjectPlan child && Spelling.IsSlipOf(name.Text, child.Name))
+                throw name.Error($"did you mean the inherited child '{child.Name}'? If '{name}' is new, name it apart");
+        }
     }
 }

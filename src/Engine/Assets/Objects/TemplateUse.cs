@@ -8,19 +8,12 @@ namespace Engine.Assets;
 /// </summary>
 internal sealed partial class TemplateUse
 {
-    private readonly Dictionary<string, ContentNode> _values = [];
     private readonly IdScope _scope;
 
-    // Made once for the use rather than once for every list and map that it goes through.
-    private readonly Func<ContentNode, ContentNode> _applyToNode;
-    private readonly Func<MapEntry, MapEntry> _applyToEntry;
+    // Made only for a template that has parameters: a room uses hundreds of templates, most of them without.
+    private Dictionary<string, ContentNode>? _values;
 
-    public TemplateUse(IdScope scope)
-    {
-        _scope = scope;
-        _applyToNode = Apply;
-        _applyToEntry = Apply;
-    }
+    public TemplateUse(IdScope scope) => _scope = scope;
 
     [GeneratedRegex(@"\$\((\w+)\)")]
     private static partial Regex Parameter { get; }
@@ -31,6 +24,7 @@ internal sealed partial class TemplateUse
         foreach (var (name, fallback) in parameters)
         {
             var isRequired = fallback is ScalarNode { Text: "", IsQuoted: false };
+            _values ??= [];
             _values[name.Text] = arguments.Find(name.Text) ?? (isRequired
                 ? throw arguments.Error($"the parameter '{name}' of {name.Line} needs a value under 'with'")
                 : Apply(fallback));
@@ -40,9 +34,12 @@ internal sealed partial class TemplateUse
     /// <summary>The node with its parameters filled in; what holds none is passed on as it is, not copied.</summary>
     public ContentNode Apply(ContentNode node) => node switch
     {
-        ListNode list => ApplyEach(list, _applyToNode) is { } items ? new ListNode(list.Line, items) : list,
-
-        MapNode map => ApplyEach(map, _applyToEntry) is { } entries ? new MapNode(map.Line, entries) : Unlayered(map),
+        ListNode list => ApplyEach(list, static (use, node) => use.Apply(node)) is { } items
+            ? new ListNode(list.Line, items)
+            : list,
+        MapNode map => ApplyEach(map, static (use, entry) => use.Apply(entry)) is { } entries
+            ? new MapNode(map.Line, entries)
+            : Unlayered(map),
         ScalarNode scalar when scalar.Text.Contains('$') => Fill(scalar),
         _ => node,
     };
@@ -51,12 +48,12 @@ internal sealed partial class TemplateUse
     private static MapNode Unlayered(MapNode map) => map.TopLayer == map ? map : new MapNode(map.Line, [.. map]);
 
     /// <summary>The items with their parameters filled in, or null if that changed none of them.</summary>
-    private static T[]? ApplyEach<T>(IReadOnlyList<T> items, Func<T, T> apply)
+    private T[]? ApplyEach<T>(IReadOnlyList<T> items, Func<TemplateUse, T, T> apply)
     {
         T[]? changed = null;
         for (var i = 0; i < items.Count; i++)
         {
-            var applied = apply(items[i]);
+            var applied = apply(this, items[i]);
             if (changed is null && EqualityComparer<T>.Default.Equals(applied, items[i]))
                 continue;
 
@@ -78,6 +75,15 @@ internal sealed partial class TemplateUse
 
     private ContentNode Fill(ScalarNode scalar)
     {
+        // Most are plain references, which only need to know where they were written.
+        if (!scalar.Text.Contains("$(", StringComparison.Ordinal))
+            return new ScalarNode(scalar.Line, scalar.Text, scalar.IsQuoted) { Scope = _scope };
+
+        return FillParameters(scalar);
+    }
+
+    private ContentNode FillParameters(ScalarNode scalar)
+    {
         var first = Parameter.Match(scalar.Text);
         if (first.Length == scalar.Text.Length)
             return ValueOf(first);
@@ -87,7 +93,7 @@ internal sealed partial class TemplateUse
         var text = Parameter.Replace(scalar.Text, match => ValueOf(match).AsText());
         return new ScalarNode(scalar.Line, text, scalar.IsQuoted) { Scope = owner ?? _scope };
 
-        ContentNode ValueOf(Match match) => _values.GetValueOrDefault(match.Groups[1].Value)
-            ?? throw scalar.Line.Unknown("parameter", match.Groups[1].Value, _values.Keys);
+        ContentNode ValueOf(Match match) => _values?.GetValueOrDefault(match.Groups[1].Value)
+            ?? throw scalar.Line.Unknown("parameter", match.Groups[1].Value, _values?.Keys ?? Enumerable.Empty<string>());
     }
 }
