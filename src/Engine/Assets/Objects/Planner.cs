@@ -4,6 +4,7 @@ namespace Engine.Assets;
 internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates, TypeIndex types)
 {
     private static readonly string[] FileKeys = ["base", "params", "with", "abstract"];
+    private static readonly string[] ParameterKeys = ["params"];
     private static readonly string[] NestingKeys = ["template", "with"];
     private static readonly string[] PlacementKeys = ["active", "tag", "layer", "position", "rotation", "scale"];
     private static readonly string[] StructureKeys = ["name", "id", "remove", "components", "children"];
@@ -42,10 +43,10 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
         var parameters = file.Find("params")?.AsMap() ?? new MapNode(file.Line, []);
         var use = new TemplateUse(root.Scope!);
         use.Declare(parameters, arguments);
-        var body = use.Apply(file.Without("params")).AsMap();
+        var body = use.Apply(file.Without(ParameterKeys)).AsMap();
 
         var names = NamesOf(parameters);
-        string[] known = [.. laterParameters, .. names];
+        var known = names.Length == 0 ? laterParameters : laterParameters.Length == 0 ? names : [.. laterParameters, .. names];
         var passedOn = arguments.Without(names);
         if (body.Find("with")?.AsMap() is { } ownArguments)
             passedOn = passedOn.Over(ownArguments);
@@ -87,6 +88,9 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
     private static string[] NamesOf(MapNode parameters)
     {
+        if (parameters.Count == 0)
+            return [];
+
         var names = new string[parameters.Count];
         for (var i = 0; i < names.Length; i++)
             names[i] = parameters[i].Key.Text;

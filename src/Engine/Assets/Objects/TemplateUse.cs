@@ -84,16 +84,27 @@ internal sealed partial class TemplateUse
 
     private ContentNode FillParameters(ScalarNode scalar)
     {
-        var first = Parameter.Match(scalar.Text);
-        if (first.Length == scalar.Text.Length)
-            return ValueOf(first);
+        var text = scalar.Text;
+        var (filled, copied, owner) = (default(string), 0, default(IdScope));
+        foreach (var match in Parameter.EnumerateMatches(text))
+        {
+            var value = ValueOf(scalar, text.AsSpan(match.Index + 2, match.Length - 3));
+            if (match.Length == text.Length)
+                return value;
 
-        // In `$(door).Open` the reference is the argument's, so it is looked up where the argument was written.
-        var owner = first is { Success: true, Index: 0 } ? ValueOf(first).AsScalar().Scope : null;
-        var text = Parameter.Replace(scalar.Text, match => ValueOf(match).AsText());
-        return new ScalarNode(scalar.Line, text, scalar.IsQuoted) { Scope = owner ?? _scope };
+            // In `$(door).Open` the reference is the argument's, so it is looked up where the argument was written.
+            if (match.Index == 0)
+                owner = value.AsScalar().Scope;
+            filled = string.Concat(filled.AsSpan(), text.AsSpan(copied, match.Index - copied), value.AsText());
+            copied = match.Index + match.Length;
+        }
 
-        ContentNode ValueOf(Match match) => _values?.GetValueOrDefault(match.Groups[1].Value)
-            ?? throw scalar.Line.Unknown("parameter", match.Groups[1].Value, _values?.Keys ?? Enumerable.Empty<string>());
+        filled = filled is null ? text : string.Concat(filled, text.AsSpan(copied));
+        return new ScalarNode(scalar.Line, filled, scalar.IsQuoted) { Scope = owner ?? _scope };
     }
+
+    private ContentNode ValueOf(ScalarNode scalar, ReadOnlySpan<char> name) =>
+        _values is not null && _values.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var value)
+            ? value
+            : throw scalar.Line.Unknown("parameter", name.ToString(), _values?.Keys ?? Enumerable.Empty<string>());
 }
