@@ -161,6 +161,11 @@ public abstract class Tween<T> : ITween
     public void Destroy()
     {
         state = TweenState.Complete;
+
+        // An idle tween waits in its pool for as long as the game runs; what it still pointed at, such as a sprite
+        // of a room that has gone, would keep that whole room from being collected until the tween is used again.
+        (easeCurve, completionCallback) = (null, null);
+        Forget();
         DoDestroy();
     }
 
@@ -182,6 +187,9 @@ public abstract class Tween<T> : ITween
 
     /// <summary>Gives the object back to the pool of its class.</summary>
     protected abstract void DoDestroy();
+
+    /// <summary>Lets go of the target, before the tween goes back to its pool.</summary>
+    protected abstract void Forget();
 
     private float GetLerpedTweenValue() =>
         easeCurve?.Evaluate(clock.Progress) ?? Easing.Ease(easeType, 0f, 1f, clock.Progress);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using Orvex.Tween;
 
@@ -108,6 +109,16 @@ public sealed class TweenTests : EngineTest
         Run(0.5f);
 
         Assert.Equal((1f, false), (material.FlashAmount, starter.WasTold));
+    }
+
+    [Fact]
+    public void A_finished_tween_in_its_pool_keeps_nothing_of_a_room_that_has_gone_alive()
+    {
+        var gone = TweenAndDestroyThings();
+        Run(0.5f);
+
+        GC.Collect();
+        Assert.All(gone, thing => Assert.False(thing.IsAlive));
     }
 
     [Fact]
@@ -229,6 +240,21 @@ public sealed class TweenTests : EngineTest
 
     private void Record(float value) => _values.Add(value);
 
+    /// <summary>A sprite, a sprite among others, and a callback's owner, each tweened until it is destroyed.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] TweenAndDestroyThings()
+    {
+        var (sprite, others, starter) = (Spawn<SpriteRenderer>(), Spawn<SpriteRenderer>(), Spawn<Starter>());
+        sprite.LTAlphaTo(0f, 0.25f).SetCompletionCallback(starter.OnComplete);
+        new[] { others }.LTColorTo(Color.Red, 0.25f);
+        0f.LTTo(1f, 0.25f, starter.Take);
+        Run(0.5f);
+
+        foreach (var thing in new Component[] { sprite, others, starter })
+            thing.SceneObject.Destroy();
+        return [new(sprite.SceneObject), new(others.SceneObject), new(starter.SceneObject)];
+    }
+
     private void SetOther(float value) => _other = value;
 
     private sealed class Starter : Behaviour
@@ -236,5 +262,9 @@ public sealed class TweenTests : EngineTest
         public bool WasTold { get; private set; }
 
         public void OnComplete(bool hasFinished) => WasTold = true;
+
+        public void Take(float value)
+        {
+        }
     }
 }

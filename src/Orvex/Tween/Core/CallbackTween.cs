@@ -22,4 +22,6 @@ public abstract class CallbackTween<T> : Tween<T>
     }
 
     protected void Report(T value) => callbackValue?.Invoke(value);
+
+    protected override void Forget() => (callbackValue, callbackId) = (null, DefaultObjectId);
 }

@@ -17,6 +17,8 @@ public abstract class ObjectTween<TTarget, T> : Tween<T>
         Init(from, to, duration);
         return this;
     }
+
+    protected override void Forget() => Target = null!;
 }
 
 /// <summary>A tween of an engine object that has several properties to choose from.</summary>

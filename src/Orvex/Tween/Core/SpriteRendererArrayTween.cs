@@ -36,4 +36,6 @@ public sealed class SpriteRendererArrayTween : Tween<Color>
     }
 
     protected override void DoDestroy() => TweenObjectPool<SpriteRendererArrayTween>.Push(this);
+
+    protected override void Forget() => (targetSpriteRenderers, arrayId) = ([], DefaultObjectId);
 }
