@@ -1,7 +1,15 @@
-/// <summary>Grants one ability to the player who takes it; the <see cref="AbilityGiftFx"/> beside it answers.</summary>
+using Engine.Particles;
+using Engine.Rendering;
+using Orvex.Tween;
+
+/// <summary>Grants one ability, and goes dark.</summary>
 public sealed class AbilityAltar : Behaviour
 {
     [Authored] private PlayerUnlockableAbility? _targetAbility;
+    [Authored] private SpriteRenderer[] _hideableParts = [];
+    [Authored] private ParticleSystem? _defaultParticles;
+    [Authored] private ParticleSystem? _burstParticles;
+    [Authored] private float _hidingDuration = 1f;
 
     private InteractionArea _interactionArea = null!;
 
@@ -18,9 +26,14 @@ public sealed class AbilityAltar : Behaviour
 
     protected override void OnEnable() => this.ListenToInteraction(_interactionArea, _ => GrantAbility());
 
+    protected override void OnStart() => ShrineGlow.Begin(HasAbilityUnlocked, _hideableParts, _defaultParticles);
+
     private void GrantAbility()
     {
-        if (_targetAbility is not null)
-            Abilities?.UnlockAbility(_targetAbility.AbilityName);
+        if (_targetAbility is null)
+            return;
+
+        Abilities?.UnlockAbility(_targetAbility.AbilityName);
+        ShrineGlow.Give(_hideableParts, _hidingDuration, EaseType.CircEaseOut, _defaultParticles, _burstParticles);
     }
 }

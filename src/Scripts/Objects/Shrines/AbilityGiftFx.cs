@@ -4,8 +4,8 @@ using Engine.Rendering;
 using Orvex.Tween;
 
 /// <summary>
-/// Answers the learning of its ability at an altar or a font with glints, and a flash and a sound where it has them,
-/// and lets what promised the gift fade. Where the ability is known already it stands quiet from the start.
+/// Answers the learning of its ability, however it was learnt there, with a flash, glints and a sound, and lets the
+/// glow that promised it fade. Where the ability is known already it stands quiet from the start.
 /// </summary>
 public sealed class AbilityGiftFx : Behaviour
 {
@@ -16,7 +16,7 @@ public sealed class AbilityGiftFx : Behaviour
     [Authored] private ParticleSystem? _burstParticles;
     [Authored] private SfxPlayerSimple? _sfxPlayer;
     [Authored] private AudioClip? _sound;
-    [Authored] private float _fadingDuration = 2f;
+    [Authored] private float _fadingDuration = 2.5f;
     [Authored] private float _flashDuration = 1.4f;
 
     private bool IsKnown =>
@@ -27,10 +27,7 @@ public sealed class AbilityGiftFx : Behaviour
     protected override void OnStart()
     {
         _flash?.Enabled = false;
-        if (IsKnown)
-            Array.ForEach(_promise, part => part.Enabled = false);
-        else
-            _idleParticles?.Play();
+        ShrineGlow.Begin(IsKnown, _promise, _idleParticles);
     }
 
     private void OnUnlocked(PlayerAbilityUnlockedEvent unlocked)
@@ -38,10 +35,7 @@ public sealed class AbilityGiftFx : Behaviour
         if (unlocked.UnlockedAbility != _ability?.AbilityName)
             return;
 
-        foreach (var part in _promise)
-            part.LTAlphaTo(0f, _fadingDuration).SetEaseType(EaseType.CircEaseOut);
-        _idleParticles?.Stop();
-        _burstParticles?.Play();
+        ShrineGlow.Give(_promise, _fadingDuration, EaseType.QuadEaseIn, _idleParticles, _burstParticles);
         _sfxPlayer.OrNull()?.PlaySfx(_sound);
         if (_flash is null)
             return;

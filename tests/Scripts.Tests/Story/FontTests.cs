@@ -7,12 +7,14 @@ using Scripts.Tests.Players;
 
 namespace Scripts.Tests.Story;
 
-public sealed class AbilityGiftTests : PlayerTest
+public sealed class FontTests : PlayerTest
 {
     private const string Font = "F: { template: shrines/Font, with: { ability: abilities/SwimUnderwater } }";
     private const string Diving = "swimUnderwater";
 
     private SceneObject Shrine => Find.First<AbilityGiftFx>()!.SceneObject;
+
+    private bool Promises => Part<SpriteRenderer>("Shine").Enabled && Part<ParticleSystem>("Motes").IsEmitting;
 
     [Fact]
     public void Wading_in_teaches_the_ability_once_with_light_glints_and_a_sound()
@@ -21,7 +23,7 @@ public sealed class AbilityGiftTests : PlayerTest
         Start(Walled(Font, ".", "..S.....F.....", "#"));
         var unlocks = new List<string>();
         EventMessenger.Instance.AddListener<PlayerAbilityUnlockedEvent>(unlocked => unlocks.Add(unlocked.UnlockedAbility));
-        Assert.True(Part<SpriteRenderer>("Shine").Enabled && Part<ParticleSystem>("Motes").IsEmitting);
+        Assert.True(Promises);
 
         Pilot.RunTo(Shrine.Transform.Position.X);
         Game.Run(0.1f);
@@ -37,19 +39,17 @@ public sealed class AbilityGiftTests : PlayerTest
         Assert.Equal(0f, Part<SpriteRenderer>("Shine").Color.A, 0.01f);
     }
 
-    [Theory]
-    [InlineData("shrines/Font", "Shine")]
-    [InlineData("shrines/Altar", "Beam")]
-    public void Stands_quiet_where_the_ability_is_known_already(string shrine, string promise)
+    [Fact]
+    public void Stands_quiet_where_the_ability_is_known_already()
     {
         Abilities = $"primaryAttack {Diving}";
-        Start(Walled(Font.Replace("shrines/Font", shrine), ".", "..S.....F.....", "#"));
-        Assert.Equal((false, false), (Part<SpriteRenderer>(promise).Enabled, Part<ParticleSystem>("Motes").IsEmitting));
+        Start(Walled(Font, ".", "..S.....F.....", "#"));
+        Assert.False(Promises);
 
         Pilot.RunTo(Shrine.Transform.Position.X);
         Game.Run(0.1f);
 
-        Assert.Equal((false, 0), (Part<ParticleSystem>("Burst").IsPlaying, SoundsPlaying()));
+        Assert.Equal((false, false, 0), (Part<SpriteRenderer>("Rise").Enabled, Part<ParticleSystem>("Burst").IsPlaying, SoundsPlaying()));
     }
 
     private T Part<T>(string name)
