@@ -6,9 +6,6 @@ public sealed class PlayerXpDropOnDeath : Behaviour, ISaveable, IFetchable
     public const int MinDroppingXpCount = 1;
     public const int XpDroppingThreshold = 1;
 
-    // About as much of the room as the lost flame covers.
-    private static readonly Vector2 DropSize = new(1.6f, 1.6f);
-
     [Authored] private Template? xpRecoveryTemplate;
 
     private PlayerAbilityController? playerAbilityController;
@@ -67,8 +64,7 @@ public sealed class PlayerXpDropOnDeath : Behaviour, ISaveable, IFetchable
 
         var share = playerDataContainer?.XpData.DroppedXpMultiplier ?? 0f;
         var amount = Math.Max(Scalar.FloorToInt(playerXp.XpCount * share), MinDroppingXpCount);
-        var place = LandmarkClearance.Clear(Transform.Position, DropSize);
-        DroppedXp = new PlayerDroppedXp(room?.LocationName ?? "", room?.SceneName ?? "", place, amount);
+        DroppedXp = new PlayerDroppedXp(room?.LocationName ?? "", room?.SceneName ?? "", Transform.Position, amount);
         playerXp.DecreaseXp(amount);
         PlaceRecoveryObject();
     }
