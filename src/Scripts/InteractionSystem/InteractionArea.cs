@@ -149,7 +149,17 @@ public sealed partial class InteractionArea : Behaviour
 
     private IEnumerator<Wait> Reactivate()
     {
-        yield return Wait.Seconds(reactivationDelay);
+        // The delay counts from the last press of the use button: the taps that went through a talk must not
+        // start it again.
+        var hands = player.OrNull()?.GetComponent<PlayerInputHandler>();
+        var quiet = 0f;
+        do
+        {
+            yield return Wait.NextFrame;
+            quiet = hands is { InteractionButton: true } ? 0f : quiet + Time.Delta;
+        }
+        while (quiet < reactivationDelay);
+
         reactivation = null;
         if (!IsTouchingToPlayer())
             yield break;

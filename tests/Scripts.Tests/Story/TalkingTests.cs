@@ -28,11 +28,10 @@ public sealed class TalkingTests : StoryTest
     }
 
     [Fact]
-    public void Only_an_answer_leads_on_and_it_is_faded_from_then_on_even_after_a_restart()
+    public void An_answer_is_faded_from_then_on_even_after_a_restart()
     {
         TalkTo("Smith");
         Read();
-        Press(GamepadButton.West);
         Answer(1);
         Assert.StartsWith("I forged", Line.Text);
         Read(2);
@@ -43,6 +42,46 @@ public sealed class TalkingTests : StoryTest
         TalkTo("Smith");
         Read();
         Assert.Equal([1f, 0.5f, 0.5f], Answers.Select(answer => answer.Alpha));
+    }
+
+    [Fact]
+    public void The_use_button_that_reads_the_lines_also_picks_the_selected_answer()
+    {
+        TalkTo("Smith");
+        Read();
+        Press(GamepadButton.DpadDown);
+        Press(GamepadButton.West);
+
+        Assert.StartsWith("I forged", Line.Text);
+    }
+
+    [Fact]
+    public void Tapping_on_past_the_end_of_a_talk_does_not_start_it_again()
+    {
+        var starts = 0;
+        EventMessenger.EventDelegate<DialogueStartedEvent> count = _ => starts++;
+        EventMessenger.Instance.AddListener(count);
+        try
+        {
+            TalkTo("SafeRoad");
+            for (var tap = 0; tap < 50; tap++)
+            {
+                Game.Press(GamepadButton.West);
+                Game.Run(0.25f);
+            }
+
+            Assert.Equal((1, false), (starts, IsHeld));
+            Assert.NotNull(Quests.GetQuestData(QuestNamed("SafeRoad")));
+
+            // Once the button has rested, the watchman talks again: only the taps are ignored.
+            Game.Run(1f);
+            Press(GamepadButton.West);
+            Assert.Equal(2, starts);
+        }
+        finally
+        {
+            EventMessenger.Instance.RemoveListener(count);
+        }
     }
 
     [Fact]

@@ -21,9 +21,16 @@ public sealed class DialogueUIController : Behaviour, IPointerDownHandler
     private Conversation? conversation;
     private UISfxPlayer sfxPlayer = null!;
 
-    /// <summary>Completes the line that is being typed, or else goes on from it.</summary>
+    /// <summary>Completes the line that is being typed, or else goes on from it. At a choice, picks the selected answer.</summary>
     public void ContinueDialog()
     {
+        // The button that goes through the talk must also answer in it, as the answers' own submit does.
+        if (conversation?.GetCurrentChoiseGroup() is not null)
+        {
+            PickSelectedAnswer();
+            return;
+        }
+
         if (conversation?.GetCurrentDialog() is null)
             return;
 
@@ -54,7 +61,12 @@ public sealed class DialogueUIController : Behaviour, IPointerDownHandler
     public void UpdateMainPanelRectHeight(float height) =>
         UIUtility.SetRectTransfornHeight(_conversationPanelRect, height);
 
-    public void OnPointerDown(PointerEvent pointer) => ContinueDialog();
+    // A press on the panel beside the answers is no answer.
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (conversation?.GetCurrentChoiseGroup() is null)
+            ContinueDialog();
+    }
 
     protected override void OnCreate() => sfxPlayer = ServiceLocator.GetService<UISfxPlayer>();
 
@@ -129,6 +141,12 @@ public sealed class DialogueUIController : Behaviour, IPointerDownHandler
         UpdateMainPanelRectHeight(choisePanelController?.CalculatePanelHeight() ?? 0f);
         if (ServiceLocator.GetService<InputDeviceDetector>().InputDeviceType == InputDeviceType.Touchscreen)
             sfxPlayer.PlayAudio(selectionClip);
+    }
+
+    private static void PickSelectedAnswer()
+    {
+        if (Selection.Current?.GetComponent<ConversationChoiseButton>() is not null)
+            Selection.Current.GetComponent<Button>()?.OnSubmit();
     }
 
     /// <summary>Nothing could lead on from here, and the player would be held for good.</summary>
