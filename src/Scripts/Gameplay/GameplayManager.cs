@@ -67,6 +67,7 @@ public sealed partial class GameplayManager : Behaviour, ISaveable, IFetchable, 
     {
         saveData.TotalPlayTime = savedTotalPlayTime;
         saveData.GameEvemtFlags.Hints.HasSeenQuittingHint = GameEventFlags.HasSeenQuittingHint;
+        saveData.GameEvemtFlags.HasSeenAfterDeathInfo = GameEventFlags.HasSeenAfterDeathInfo;
     }
 
     protected override void OnCreate()

@@ -88,12 +88,15 @@ public sealed class SaveManager : Behaviour
         this.Listen<ExitToMainMenuEvent>(OnExitToMainMenu);
     }
 
+    /// <summary>Writes what the patchers keep into the save on disk, leaving the rest of it as it was saved.</summary>
+    public void PatchStoredSaveAtEndOfFrame() => StartRoutine(PatchStoredSave());
+
     private void OnSaveWanted(GameEvent cause) => StartRoutine(SaveNextFrame());
 
     private void OnExitToMainMenu(ExitToMainMenuEvent exit)
     {
         if (exit.ExitReason == ExitReason.SystemMenu)
-            StartRoutine(PatchStoredSave());
+            PatchStoredSaveAtEndOfFrame();
     }
 
     private IEnumerator<Wait> SaveNextFrame()

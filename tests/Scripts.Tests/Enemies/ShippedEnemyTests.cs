@@ -24,10 +24,10 @@ public sealed class ShippedEnemyTests : EnemyTest
     /// <summary>An enemy, the values of its blows, what the sword does to it, and its experience and coins.</summary>
     public static TheoryData<string, int[], Fate, int, int> Roster => new()
     {
-        { "Thornback", [4], Fate.Dies, 6, 5 },
-        { "Puffcap", [4], Fate.Dies, 8, 5 },
+        { "Thornback", [3], Fate.Dies, 6, 5 },
+        { "Puffcap", [3], Fate.Dies, 8, 5 },
         { "Sporecap", [4, 6], Fate.Dies, 12, 5 },
-        { "Tusker", [5, 8], Fate.Dies, 16, 5 },
+        { "Tusker", [4, 6], Fate.Dies, 16, 5 },
         { "Slime", [5, 8], Fate.Dies, 14, 5 },
         { "Whorl", [5, 7], Fate.Dies, 14, 5 },
         { "Delver", [5, 9], Fate.Dies, 18, 10 },

@@ -121,8 +121,12 @@ public sealed partial class PlayerRoomInteraction
         var showInfo = flags is { HasSeenAfterDeathInfo: false }
             && GetComponent<PlayerXpDropOnDeath>()?.DroppedXp is { IsDataValid: true };
         EventMessenger.Instance.Raise(new PlayerSpawnedAtSavePointEvent(showInfo));
-        if (showInfo)
-            flags?.MarkAfterDeathInfoSeen();
+        if (!showInfo)
+            yield break;
+
+        // Told once: neither a quit nor a closed window before the next save may bring it back.
+        flags?.MarkAfterDeathInfoSeen();
+        ServiceLocator.GetService<SaveManager>(false)?.PatchStoredSaveAtEndOfFrame();
     }
 
     private Bounds? FindTile(int id) =>
