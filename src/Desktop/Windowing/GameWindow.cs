@@ -91,13 +91,18 @@ public sealed unsafe class GameWindow : IDisposable
             throw NoDisplay();
         }
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Made hidden, so that a full screen is asked for before the window is first shown, as the screen's own size:
+        // shown first and switched after, it would flash up as a window.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (fullScreen)
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
-        var window = new GameWindow(size ?? DefaultSize(), flags);
+        var window = new GameWindow(fullScreen ? ScreenSize() ?? size ?? DefaultSize() : size ?? DefaultSize(), flags);
         SDL_SetWindowMinimumSize(window._window, SmallestSize.X, SmallestSize.Y);
         SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(window._window);
+        SDL_SyncWindow(window._window);
         return window;
     }
 
@@ -131,6 +136,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private static StartupException NoDisplay() => new($"{Title} needs a display to open its window, and found none.");
+
+    private static Vector2Int? ScreenSize()
+    {
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        return mode is not null && mode->w > 0 && mode->h > 0 ? new Vector2Int(mode->w, mode->h) : null;
+    }
 
     private static Vector2Int DefaultSize()
     {
