@@ -9,6 +9,9 @@ public sealed record BakeFolders(string Repository, string Cache)
 
     public string Baked => Path.Combine(Repository, "artifacts", "baked");
 
+    /// <summary>The faults of the last bake, one a line, for the content check.</summary>
+    public string Faults => Path.Combine(Repository, ShippedContent.BakeFaultsPath);
+
     public static BakeFolders For(string repository) => new(repository, FindCache(repository));
 
     private static string FindCache(string repository)

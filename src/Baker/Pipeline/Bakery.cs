@@ -36,9 +36,9 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
                     progress.WriteLine($"Baking {++done}/{pending.Count}: {order.Source}");
             });
 
-        var outputs = CollectOutputs(orders);
+        var (outputs, sources) = CollectOutputs(orders, baked);
         var faults = orders.Select(order => order.Fault).OfType<ContentException>().DistinctBy(fault => fault.Message);
-        baked.Update(outputs, _cache);
+        baked.Update(outputs, sources, _cache);
         if (pending.Count > 0)
             _cache.DropOldFiles();
 
@@ -100,19 +100,27 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
         _ => new SourceLine(source, 1).Error($"it could not be baked: {error}"),
     };
 
-    private static Dictionary<string, string> CollectOutputs(List<Order> orders)
+    private static (Dictionary<string, string> Outputs, Dictionary<string, string[]> Sources) CollectOutputs(
+        List<Order> orders, BakedFolder baked)
     {
         var outputs = new Dictionary<string, string>();
+        var sources = new Dictionary<string, string[]>();
         foreach (var order in orders)
         {
-            foreach (var (path, hash) in order.Record?.OutputHashes ?? [])
+            var made = order.Record?.OutputHashes ?? (order.Fault is null ? [] : baked.LastOutputsOf(order.Source));
+            var paths = new List<string>();
+            foreach (var (path, hash) in made)
             {
-                if (!outputs.TryAdd(path, hash))
+                if (outputs.TryAdd(path, hash))
+                    paths.Add(path);
+                else
                     order.Fault = new SourceLine(order.Source, 1).Error($"another file also bakes to '{path}'");
             }
+
+            sources[order.Source] = [.. paths];
         }
 
-        return outputs;
+        return (outputs, sources);
     }
 
     private sealed record Order(BakeStep Step, string Source, string Key)

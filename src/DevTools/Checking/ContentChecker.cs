@@ -8,11 +8,15 @@ namespace DevTools.Checking;
 internal sealed class ContentChecker
 {
     private readonly List<ContentException> _faults = [];
+    private int _waitingRules;
 
     /// <summary>The faults as <c>file:line: problem</c>, in order of place.</summary>
-    public static IReadOnlyList<string> Run(ContentFolder content)
+    public static IReadOnlyList<string> Run(ContentFolder content) => Inspect(content).Faults;
+
+    public static ContentCheck Inspect(ContentFolder content)
     {
         var checker = new ContentChecker();
+        checker._faults.AddRange(ShippedContent.BakeFaults);
         foreach (var (_, file) in content.Files.Where(entry => entry.Key.EndsWith(".yaml", StringComparison.Ordinal)))
             checker.Attempt(() => file.ReadYaml());
         checker.Attempt(() => checker.Check(new ContentLibrary(content, ShippedContent.Baked, ShippedGame.Assemblies)));
@@ -22,7 +26,7 @@ internal sealed class ContentChecker
             .ThenBy(fault => fault.Line.Number)
             .Select(fault => fault.Message)
             .Distinct();
-        return [.. faults];
+        return new ContentCheck([.. faults], checker._waitingRules);
     }
 
     private void Check(ContentLibrary library)
@@ -36,9 +40,15 @@ internal sealed class ContentChecker
         foreach (var name in library.SceneNames)
             Attempt(() => scenes.Add(library.LoadScene(name)));
 
-        var loaded = new LoadedContent(library, scenes, _faults.Add);
+        var isWhole = _faults.Count == 0;
+        var loaded = new LoadedContent(library, scenes, _faults.Add, isWhole);
         foreach (var rule in Discovery.CreateAll<IContentRule>())
-            Attempt(() => rule.Check(loaded));
+        {
+            if (rule.NeedsEveryFile && !isWhole)
+                _waitingRules++;
+            else
+                Attempt(() => rule.Check(loaded));
+        }
     }
 
     private void LoadAll(ContentLibrary library, AssetSource source)

@@ -4,9 +4,12 @@ namespace DevTools.Checking;
 
 /// <summary>What a rule looks at, and where it reports. All objects are dormant: authored values only.</summary>
 internal sealed class LoadedContent(
-    ContentLibrary library, IReadOnlyList<Template> scenes, Action<ContentException> report)
+    ContentLibrary library, IReadOnlyList<Template> scenes, Action<ContentException> report, bool isWhole)
 {
     public ContentLibrary Library => library;
+
+    /// <summary>Whether every file loaded: a rule may then conclude from what the world lacks.</summary>
+    public bool IsWhole => isWhole;
 
     /// <summary>The scenes that loaded without a fault.</summary>
     public IReadOnlyList<Template> Scenes => scenes;

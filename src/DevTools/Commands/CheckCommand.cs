@@ -26,7 +26,8 @@ internal sealed class CheckCommand : IDevCommand
 
     internal static int Run(ContentFolder content, bool listUnused, TextWriter output)
     {
-        var faults = ContentChecker.Run(content);
+        var check = ContentChecker.Inspect(content);
+        var faults = check.Faults;
         foreach (var fault in faults)
             output.WriteLine(fault);
 
@@ -34,7 +35,9 @@ internal sealed class CheckCommand : IDevCommand
         foreach (var type in listUnused && isSound ? UnusedTypes.In(content) : [])
             output.WriteLine($"unused {type.FullName}: {UnusedReason.Of(type)}");
 
-        output.WriteLine(isSound ? $"ok files={content.Files.Count}" : $"failed faults={faults.Count}");
+        var waiting = check.WaitingRules == 0 ? ""
+            : $" ({check.WaitingRules} rules over the whole world wait until every file loads)";
+        output.WriteLine(isSound ? $"ok files={content.Files.Count}" : $"failed faults={faults.Count}{waiting}");
         return isSound ? 0 : 1;
     }
 

@@ -18,6 +18,10 @@ public static class ConversationTable
     private const int dialogTextDefaultColumn = 7;
     private const string inputTypeChoise = "Choise";
 
+    public const int NameColumn = dialogNameColumn;
+    public const int TypeColumn = typeColumn;
+    public const int IdColumn = idColumn;
+
     public static IEnumerable<Conversation> Read(
         TextAsset table, DialogPortraitContainer portraits, CsvLocalizationBuilder? speakers, SystemLanguage language)
     {

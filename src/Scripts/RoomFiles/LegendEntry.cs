@@ -19,6 +19,13 @@ public sealed class LegendEntry
 
     public LegendEntry(MapNode written, ContentBinder binder)
     {
+        // A misspelt key of the entry's own would reach the object and be held against the object's keys alone.
+        foreach (var (key, _) in written)
+        {
+            if (!OwnKeys.Contains(key.Text) && ObjectKeys.IsUnknown(key.Text))
+                throw key.Unknown("key", [.. OwnKeys, .. ObjectKeys.All]);
+        }
+
         Written = written;
         IsArea = written.Find("area")?.AsBool() ?? false;
         Offset = written.Find("offset") is { } offset ? binder.Bind<Vector3>(offset) : default;

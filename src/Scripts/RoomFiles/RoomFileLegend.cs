@@ -29,7 +29,15 @@ public sealed class RoomFileLegend
     private MapNode Resolve(ContentNode value)
     {
         if (value is ScalarNode name)
-            return _entries.GetValueOrDefault(name.Text)?.Written ?? name.Line.Map(("template", name));
+        {
+            if (_entries.GetValueOrDefault(name.Text) is { } entry)
+                return entry.Written;
+
+            // Templates lie in folders; a bare name one slip away from an entry is that entry misspelt.
+            if (!name.Text.Contains('/') && _entries.Keys.Any(key => Spelling.IsSlipOf(name.Text, key)))
+                throw name.Unknown("legend entry", _entries.Keys);
+            return name.Line.Map(("template", name));
+        }
 
         var written = value.AsMap();
         if (written.Find("like")?.AsScalar() is not { } like)

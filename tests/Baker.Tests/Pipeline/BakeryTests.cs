@@ -77,6 +77,26 @@ public sealed class BakeryTests : IDisposable
         Assert.True(File.Exists(_shop.PathOf("artifacts/baked/notes/b")));
     }
 
+    [Fact]
+    public void A_file_that_breaks_keeps_what_it_last_baked_to_until_it_is_mended()
+    {
+        Bake(_shop);
+        _shop.Write("content/notes/a.txt", "fault");
+
+        Assert.Equal("notes/a.txt:3: broken", Assert.Single(Bake(_shop).Faults).Message);
+        Assert.Equal("plain", File.ReadAllText(_shop.PathOf("artifacts/baked/notes/a")));
+        Assert.Single(Bake(_shop).Faults);
+        Assert.Equal("plain", File.ReadAllText(_shop.PathOf("artifacts/baked/notes/a")));
+
+        _shop.Write("content/notes/a.txt", "mended");
+        Assert.Empty(Bake(_shop).Faults);
+        Assert.Equal("mended", File.ReadAllText(_shop.PathOf("artifacts/baked/notes/a")));
+
+        File.Delete(_shop.PathOf("content/notes/a.txt"));
+        Bake(_shop);
+        Assert.False(File.Exists(_shop.PathOf("artifacts/baked/notes/a")));
+    }
+
     private static void Fill(Workshop shop)
     {
         shop.Write("content/notes/a.txt", "plain");

@@ -1,3 +1,5 @@
+using DevTools;
+using DevTools.Checking;
 using DevTools.Commands;
 using Engine.Assets;
 
@@ -5,6 +7,8 @@ namespace Desktop.Tests.Checking;
 
 public sealed class CheckCommandTests
 {
+    private static readonly int Waiting = Discovery.CreateAll<IContentRule>().Count(rule => rule.NeedsEveryFile);
+
     private const string Crate = "RestorableEntity: { lifeCycleDataUsage: AlwaysUse }, UniqueObjectID: { ID: crate }";
 
     [Fact]
@@ -59,7 +63,7 @@ public sealed class CheckCommandTests
                 "templates/Lost.yml:1: only .yaml files are loaded from this folder; rename or move it",
                 "text/Words.csv:3: 'bye' has no English text",
                 "text/Words.csv:4: duplicate text key 'hello'; only its first row is used",
-                "failed faults=6",
+                $"failed faults=6 ({Waiting} rules over the whole world wait until every file loads)",
             ],
             lines);
         Assert.Equal(1, exitCode);

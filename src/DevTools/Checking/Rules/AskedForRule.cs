@@ -6,6 +6,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class AskedForRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     /// <summary>What gives way to the owner of an artifact, by the field that names the artifact.</summary>
     private static readonly (Type Gate, string Field)[] ArtifactGates =
     [

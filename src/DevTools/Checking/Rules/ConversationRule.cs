@@ -43,15 +43,55 @@ internal sealed class ConversationRule : IContentRule
             ConversationTable.GetDialogTextColumn(SystemLanguage.English),
             ConversationTable.GetDialogTextColumn(SystemLanguage.Turkish),
         ];
+        var steps = new TableSteps();
         foreach (var (index, line) in RawTextParser.GetLines(table).Index())
         {
-            if (CsvParser.GetLineContents(line, trimEmptySpaces: true) is { } row
-                && (row.Length != ConversationTable.ColumnCount || textColumns.Any(column => row[column].Length == 0)))
+            if (CsvParser.GetLineContents(line, trimEmptySpaces: true) is not { } row)
+                continue;
+
+            var place = new SourceLine(table.FileName, index + 1);
+            if (row.Length != ConversationTable.ColumnCount || textColumns.Any(column => row[column].Length == 0))
             {
                 content.Report(
-                    new SourceLine(table.FileName, index + 1),
-                    $"a row needs {ConversationTable.ColumnCount} fields and both texts; quote a text with a comma");
+                    place, $"a row needs {ConversationTable.ColumnCount} fields and both texts; quote a text with a comma");
             }
+            else if (index > 0 && steps.ProblemOf(row) is { } problem)
+            {
+                content.Report(place, problem);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Follows a table's rows for what its reader would take in silence: a type that is not one, which makes an
+    /// answer a line; a step given twice, of which only the first is ever shown; a name given twice, whose second
+    /// conversation nobody can start.
+    /// </summary>
+    private sealed class TableSteps
+    {
+        private static readonly string[] Types = [nameof(DialogInputType.Text), nameof(DialogInputType.Choise)];
+
+        private readonly HashSet<string> _names = [];
+        private readonly HashSet<string> _lines = [];
+        private string _name = "";
+
+        public string? ProblemOf(string[] row)
+        {
+            var (name, type, id) = (row[ConversationTable.NameColumn], row[ConversationTable.TypeColumn],
+                row[ConversationTable.IdColumn]);
+            if (name.Length > 0)
+            {
+                _name = name;
+                _lines.Clear();
+                if (!_names.Add(name))
+                    return $"another conversation of this table is named '{name}'; give each its own name";
+            }
+
+            if (!Types.Contains(type))
+                return Spelling.DescribeUnknown("type of step", type, Types);
+            if (type == nameof(DialogInputType.Text) && !_lines.Add(id))
+                return $"conversation '{_name}' already has a step '{id}'; give each line its own";
+            return null;
         }
     }
 

@@ -8,6 +8,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class EconomyRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     private const int CoinMultiple = 5;
 
     public void Check(LoadedContent content)

@@ -40,7 +40,8 @@ internal sealed class FindTotalRule : IContentRule
     /// <summary>A set that no save category counts is told by the finds that give it, such as scraps of a map.</summary>
     private static void CheckTokens(LoadedContent content, PlayerExplorationElement element, int given)
     {
-        if (given == 0)
+        // A room that failed to load takes its finds with it; only a shortfall is told then, never a room too many.
+        if (given == 0 && content.IsWhole)
         {
             content.Report(element, $"no room counts '{element.Id}'; name the set after the save category of its "
                 + $"finds: {string.Join(", ", ExplorationCategory.All.Select(each => each.Name))}, or give it by "

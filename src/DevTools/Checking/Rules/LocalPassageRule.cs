@@ -3,6 +3,8 @@ namespace DevTools.Checking.Rules;
 /// <summary>Every door can be told from the others of its room, and leads to a door.</summary>
 internal sealed class LocalPassageRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     public void Check(LoadedContent content)
     {
         var doorsByScene = content.Scenes.ToDictionary(

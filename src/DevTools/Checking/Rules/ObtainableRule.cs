@@ -3,6 +3,8 @@ namespace DevTools.Checking.Rules;
 /// <summary>Every charm and spell can be had: a shop sells it, a room holds it, or a quest pays it.</summary>
 internal sealed class ObtainableRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     public void Check(LoadedContent content)
     {
         if (content.All<GameplayResources>() is not [{ } resources, ..])

@@ -7,6 +7,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class PassageRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     /// <summary>How far the player walks by themselves when they come from the world map.</summary>
     private const int WalkIn = 3;
 

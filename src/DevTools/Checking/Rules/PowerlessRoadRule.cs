@@ -7,6 +7,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class PowerlessRoadRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     private static readonly Type[] Teachers = [typeof(AbilityAltar), typeof(AbilityUnlocker), typeof(MagicSpellToken)];
 
     public void Check(LoadedContent content)

@@ -6,6 +6,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class QuestKindsRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     public void Check(LoadedContent content)
     {
         var shipped = content.All<QuestContainer>().SelectMany(container => container.Items).ToHashSet();

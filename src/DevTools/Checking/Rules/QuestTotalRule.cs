@@ -6,6 +6,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class QuestTotalRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     public void Check(LoadedContent content)
     {
         var givers = content.Scenes

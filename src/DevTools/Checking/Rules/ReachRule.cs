@@ -10,6 +10,8 @@ namespace DevTools.Checking.Rules;
 /// </summary>
 internal sealed class ReachRule : IContentRule
 {
+    public bool NeedsEveryFile => true;
+
     private const string Listing = "data/Locations.yaml";
     private const string SavePoint = "SavePoint";
 

@@ -9,6 +9,9 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
     private static readonly string[] PlacementKeys = ["active", "tag", "layer", "position", "rotation", "scale"];
     private static readonly string[] StructureKeys = ["name", "id", "remove", "components", "children"];
 
+    /// <summary>Every key that an object's description may hold beside its components and its overrides of ids.</summary>
+    public static readonly string[] ObjectKeys = [.. PlacementKeys, .. StructureKeys, .. FileKeys, .. NestingKeys];
+
     private readonly List<string> _openTemplates = [];
 
     /// <summary>Whether a template only works as the base or a part of another.</summary>
@@ -40,6 +43,10 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
     /// <param name="laterParameters">Those of the variants above, to suggest for a misspelt argument.</param>
     private void ApplyFile(ObjectPlan root, string name, MapNode file, MapNode arguments, string[] laterParameters)
     {
+        // A misspelt key of the file itself comes first: a lost 'base' would otherwise be told as every argument that
+        // its variants pass on to it.
+        RejectUnknownKeys(file);
+
         var parameters = file.Find("params")?.AsMap() ?? new MapNode(file.Line, []);
         var use = new TemplateUse(root.Scope!);
         use.Declare(parameters, arguments);
@@ -62,6 +69,8 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
 
     private void Apply(ObjectPlan plan, MapNode body, IdScope scope)
     {
+        // A misspelt 'template' is the fault, not the 'with' that it leaves without a template.
+        RejectUnknownKeys(body);
         plan.Name = body.Find("name")?.AsText() ?? plan.Name;
         if (body.Find("id") is { } id)
             scope.Declare(id.AsScalar(), plan);
@@ -109,12 +118,25 @@ internal sealed class Planner(IReadOnlyDictionary<string, ContentFile> templates
         return new MapNode(body.Line, placement);
     }
 
+    private static void RejectUnknownKeys(MapNode body)
+    {
+        foreach (var (key, _) in body)
+        {
+            if (IsUnknownKey(key.Text))
+                throw MisplacedKey(key);
+        }
+    }
+
+    /// <summary>Whether a key is neither a component, an override of an id, nor any key that a file may hold.</summary>
+    public static bool IsUnknownKey(string key) =>
+        key is [var initial, ..] && !char.IsUpper(initial) && initial != '$' && !ObjectKeys.Contains(key);
+
     private static ContentException MisplacedKey(ScalarNode key) => key.Text switch
     {
         "template" or "with" =>
             key.Error($"'{key}' belongs on a new child that nests a template; a variant uses 'base'"),
         "base" or "params" or "abstract" => key.Error($"'{key}' belongs at the top of a file; a child uses 'template'"),
-        _ => key.Unknown("key", [.. PlacementKeys, .. StructureKeys, .. FileKeys, .. NestingKeys]),
+        _ => key.Unknown("key", ObjectKeys),
     };
 
     private static void Remove(ObjectPlan plan, ScalarNode target, IdScope scope)
