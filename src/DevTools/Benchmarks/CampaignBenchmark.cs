@@ -6,7 +6,7 @@ namespace DevTools.Benchmarks;
 /// <summary>Times every frame of the campaign's play script, from the title screen on, without drawing.</summary>
 internal sealed class CampaignBenchmark : IBenchmark
 {
-    private static readonly string Script =
+    internal static readonly string Script =
         Path.Join(ShippedContent.AuthoredDirectory, "..", "tests", "plays", "campaign.play");
 
     public string Name => "frame";

@@ -21,6 +21,7 @@ internal sealed class RoomChangeBenchmark : IBenchmark
         var longest = 0.0;
         long allocated = 0;
         var isCounting = false;
+        var isTiming = false;
         RoomTour? tour = null;
         using var game = new GameSession(new SessionOptions
         {
@@ -28,15 +29,19 @@ internal sealed class RoomChangeBenchmark : IBenchmark
             StartSave = RoomTour.SaveIn(new SavePlace(Start, Location)),
             AfterFrame = session =>
             {
-                if (!isCounting || tour?.IsRunning != true)
+                if (tour?.IsRunning != true)
                     return;
-                longest = Math.Max(longest, session.LastFrameTime.TotalMilliseconds);
-                allocated += session.LastFrameAllocated;
+                if (isTiming)
+                    longest = Math.Max(longest, session.LastFrameTime.TotalMilliseconds);
+                if (isCounting)
+                    allocated += session.LastFrameAllocated;
             },
         });
         tour = new RoomTour(game, new RandomSource(SessionOptions.UsualSeed));
 
-        // Every room once, so that what is loaded once for the run is in the first count.
+        // Every room once, so that what is loaded once for the run is in the first count. The longest frame counts
+        // those first visits too.
+        isTiming = true;
         for (var change = 0; change < 2 * Changes / 10; change++)
             tour.Leave();
         var before = Census.Take();

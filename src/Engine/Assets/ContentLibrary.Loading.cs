@@ -66,6 +66,73 @@ public sealed partial class ContentLibrary
         }
     }
 
+    internal IEnumerator<Template?> StepsOf(SceneBuild build) => SceneSteps(build.Name, build.Parts);
+
+    /// <summary>Takes steps of a build ahead; true once it is over, built or failed.</summary>
+    internal bool Advance(SceneBuild build, int steps)
+    {
+        // Within another load, its hooks and its undoing would take in this build's steps.
+        if (_isLoading)
+            return false;
+
+        _isLoading = true;
+        try
+        {
+            for (; steps > 0; steps--)
+            {
+                var finished = build.Steps.MoveNext();
+                FinishStep(build);
+                if (!finished)
+                    throw new InvalidOperationException($"The build of {build.Name} ended without a template.");
+                if (build.Steps.Current is not { } template)
+                    continue;
+
+                foreach (var part in build.Filled)
+                    RunHooks(part);
+                _scenes[build.Name] = template;
+                _building.Remove(build.Name);
+                return true;
+            }
+
+            return false;
+        }
+        catch (Exception)
+        {
+            // The load that needs the scene builds it again, and throws this fault to its caller then.
+            _keptInThisLoad.ForEach(key => _assets.Remove(key));
+            _filledInThisLoad.ForEach(Origins.Forget);
+            build.Filled.ForEach(Origins.Forget);
+            _building.Remove(build.Name);
+            return true;
+        }
+        finally
+        {
+            _keptInThisLoad.Clear();
+            _filledInThisLoad.Clear();
+            _isLoading = false;
+        }
+    }
+
+    /// <summary>
+    /// Finishes what a step loaded on the way, as its own load would have; the scene's own components wait for the
+    /// rest of the scene.
+    /// </summary>
+    private void FinishStep(SceneBuild build)
+    {
+        // A hook may load more, which lengthens the list.
+        for (var i = 0; i < _filledInThisLoad.Count; i++)
+        {
+            var filled = _filledInThisLoad[i];
+            if (build.Parts.Contains(filled))
+                build.Filled.Add(filled);
+            else
+                RunHooks(filled);
+        }
+
+        _keptInThisLoad.Clear();
+        _filledInThisLoad.Clear();
+    }
+
     private void RunHooks(EngineObject filled)
     {
         try

@@ -4,17 +4,46 @@ public sealed partial class ContentLibrary
 {
     private readonly Lazy<Dictionary<string, (SceneSource Source, ContentFile File)>> _sceneFiles;
     private readonly Dictionary<string, Template> _scenes = [];
+    private readonly Dictionary<string, SceneBuild> _building = [];
 
     public IEnumerable<string> SceneNames => _sceneFiles.Value.Keys;
 
     public bool HasScene(string name) => _sceneFiles.Value.ContainsKey(name);
 
+    /// <summary>Whether the scene's template is built, so that loading it only copies it.</summary>
+    public bool IsBuilt(string name) => _scenes.ContainsKey(name);
+
+    /// <summary>The scene's template; a build begun ahead of need is finished at once.</summary>
     /// <exception cref="ContentException">There is no such scene, or it is faulty.</exception>
     public Template LoadScene(string name)
     {
-        if (!_scenes.TryGetValue(name, out var scene))
-            _scenes[name] = scene = AsOneLoad(() => BuildScene(name));
+        if (_scenes.TryGetValue(name, out var scene))
+            return scene;
+
+        if (_building.TryGetValue(name, out var build))
+        {
+            build.Advance(int.MaxValue);
+            if (_scenes.TryGetValue(name, out scene))
+                return scene;
+        }
+
+        // A build ahead that failed is begun again here, so that its fault is thrown to whoever needs the scene.
+        _scenes[name] = scene = AsOneLoad(() => BuildScene(name));
         return scene;
+    }
+
+    /// <summary>
+    /// Begins to build the scene's template ahead of need, a few steps at a time through
+    /// <see cref="SceneBuild.Advance"/>. Null when it is built or being built already, or when there is no such scene.
+    /// </summary>
+    public SceneBuild? Prepare(string name)
+    {
+        if (_scenes.ContainsKey(name) || _building.ContainsKey(name) || !HasScene(name))
+            return null;
+
+        var build = new SceneBuild(this, name);
+        _building.Add(name, build);
+        return build;
     }
 
     /// <summary>Builds a template that has no file, such as one that a tool has put together.</summary>
@@ -22,13 +51,50 @@ public sealed partial class ContentLibrary
 
     private Template BuildScene(string name)
     {
+        using var steps = SceneSteps(name, parts: null);
+        while (steps.MoveNext())
+        {
+            if (steps.Current is { } template)
+                return template;
+        }
+
+        throw new InvalidOperationException($"The build of {name} ended without a template.");
+    }
+
+    /// <summary>
+    /// Builds a scene one step at a time: its description, its plan, its dormant objects, and then the fields of one
+    /// object a step. The last step gives the template; the steps before it give null.
+    /// </summary>
+    /// <param name="parts">Collects the scene's own components once they exist, if given.</param>
+    private IEnumerator<Template?> SceneSteps(string name, HashSet<EngineObject>? parts)
+    {
         if (!_sceneFiles.Value.TryGetValue(name, out var entry))
             throw new SourceLine("content", 0).Unknown("scene", name, SceneNames);
 
-        var plan = Expand(name, entry.Source.Describe(name, entry.File));
+        var description = entry.Source.Describe(name, entry.File);
+        yield return null;
+
+        var plan = Expand(name, description);
         if (plan.Components is [var stray, ..])
             throw stray.Line.Error("a scene holds only objects; put this component on one of its 'children'");
-        return Build(plan);
+        yield return null;
+
+        var template = new Template(ObjectBuilder.Create(plan));
+        foreach (var part in parts is null ? [] : plan.Tree())
+        {
+            foreach (var component in ((SceneObject)part.Built!).Components)
+                parts!.Add(component);
+        }
+
+        yield return null;
+
+        foreach (var part in plan.Tree())
+        {
+            ObjectBuilder.Fill(part, this);
+            yield return null;
+        }
+
+        yield return template;
     }
 
     private ObjectPlan Expand(string name, MapNode description) =>
@@ -37,7 +103,7 @@ public sealed partial class ContentLibrary
     private Template Build(ObjectPlan plan)
     {
         var template = new Template(ObjectBuilder.Create(plan));
-        ObjectBuilder.Fill(plan, this);
+        ObjectBuilder.FillAll(plan, this);
         return template;
     }
 

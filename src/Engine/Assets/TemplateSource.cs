@@ -16,7 +16,7 @@ internal sealed class TemplateSource(ContentLibrary library) : AssetSource(libra
         var plan = new Planner(Library.TemplateFiles, Library.Types).Expand(name, file.ReadYaml().AsMap());
         var template = new Template(ObjectBuilder.Create(plan));
         Keep(name, template);
-        ObjectBuilder.Fill(plan, Library);
+        ObjectBuilder.FillAll(plan, Library);
         return template;
     }
 }

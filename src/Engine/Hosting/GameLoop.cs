@@ -110,6 +110,7 @@ public sealed class GameLoop : IDisposable
 
         Tasks.Run();
         World.Operations.Run();
+        World.Preparations.Advance();
         World.Behaviours.RunStarts();
 
         Physics.Step(Time.Delta);

@@ -11,28 +11,22 @@ internal sealed class BakedGrounds
     /// <summary>Enough for every room of the largest location, so going back and forth in one never bakes.</summary>
     public const int Capacity = 16;
 
-    private readonly Dictionary<GroundKey, Entry> _entries = [];
+    private readonly Dictionary<GroundKey, BakedGround> _entries = [];
     private long _uses;
 
     public int Count => _entries.Count;
 
-    /// <summary>The walkable region for the key, baked by the given step unless it is known.</summary>
-    public Region Baked(GroundKey key, Func<Region> bake) => Find(key, bake).Region;
-
-    /// <summary>The path finder for the key's region with nothing carved out of it.</summary>
-    public PathFinder Uncarved(GroundKey key, Func<Region> bake, float agentRadius)
-    {
-        var entry = Find(key, bake);
-        return entry.Finder ??= new PathFinder(new FreeSpace(entry.Region.Grown(-agentRadius)));
-    }
-
-    private Entry Find(GroundKey key, Func<Region> bake)
+    /// <summary>
+    /// The baked ground for the key. One that is not known is baked by the given step on another thread, while the
+    /// game goes on: it is pure geometry, and a room's took up to 50 ms.
+    /// </summary>
+    public BakedGround Baked(GroundKey key, float agentRadius, Func<Region> bake)
     {
         if (!_entries.TryGetValue(key, out var entry))
         {
             if (_entries.Count >= Capacity)
                 ForgetLeastRecent();
-            entry = new Entry(bake());
+            entry = new BakedGround(Task.Run(() => BakedGround.Bake(bake, agentRadius)));
             _entries.Add(key, entry);
         }
 
@@ -50,14 +44,5 @@ internal sealed class BakedGrounds
         }
 
         _entries.Remove(oldest!);
-    }
-
-    private sealed class Entry(Region region)
-    {
-        public Region Region { get; } = region;
-
-        public PathFinder? Finder { get; set; }
-
-        public long LastUse { get; set; }
     }
 }

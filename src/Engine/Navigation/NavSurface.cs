@@ -8,12 +8,9 @@ namespace Engine.Navigation;
 /// </summary>
 public sealed class NavSurface : Behaviour
 {
-    private GroundKey? _ground;
-    private Region? _baked;
+    private BakedGround? _baked;
     private PathFinder? _finder;
     private int _carvingVersion;
-    private List<Vector2[]> _walkable = [];
-    private List<Vector2[]> _groundPolygons = [];
 
     /// <summary>
     /// Solid colliders on these layers are in the way, unless they have a body or carry an obstacle of their own, which
@@ -36,8 +33,8 @@ public sealed class NavSurface : Behaviour
                 Bake([]);
             var carved = world.CarvedRegion();
             _finder = carved.Outlines.Count == 0
-                ? world.Grounds.Uncarved(_ground!, BakeAnew, AgentRadius)
-                : new PathFinder(new FreeSpace(_baked!.Without(carved).Grown(-AgentRadius)));
+                ? _baked!.Uncarved
+                : new PathFinder(new FreeSpace(_baked!.Region.Without(carved).Grown(-AgentRadius)));
             _carvingVersion = world.CarvingVersion;
             return _finder;
         }
@@ -46,24 +43,28 @@ public sealed class NavSurface : Behaviour
     /// <summary>Takes the ground as it is now. Without patches, the box round the ground is walkable.</summary>
     public void Bake(IReadOnlyCollection<NavPatch> walkable)
     {
-        _walkable = [.. walkable.SelectMany(patch => patch.Footprints).Select(footprint => footprint.ToArray())];
-        _groundPolygons = GroundPolygons();
-        _ground = new GroundKey(AgentRadius, _walkable, _groundPolygons);
-        (_baked, _finder) = (NavWorld.Current.Grounds.Baked(_ground, BakeAnew), null);
+        List<Vector2[]> patches = [.. walkable.SelectMany(patch => patch.Footprints).Select(footprint => footprint.ToArray())];
+        var ground = GroundPolygons();
+        var key = new GroundKey(AgentRadius, patches, ground);
+        (_baked, _finder) = (NavWorld.Current.Grounds.Baked(key, AgentRadius, () => BakeAnew(patches, ground)), null);
     }
 
     protected override void OnEnable() => NavWorld.Current.Surfaces.Add(this);
 
     protected override void OnDisable() => NavWorld.Current.Surfaces.Remove(this);
 
-    // While the room is loading, the wait goes unnoticed.
-    protected override void OnStart() => _ = Finder;
-
-    private Region BakeAnew()
+    /// <summary>Begins the bake; the first search waits for it, if it is not done by then.</summary>
+    protected override void OnStart()
     {
-        var ground = Region.Covering(_groundPolygons);
-        if (_walkable.Count > 0)
-            return Region.Covering(_walkable).Without(ground);
+        if (_baked is null)
+            Bake([]);
+    }
+
+    private static Region BakeAnew(List<Vector2[]> walkable, List<Vector2[]> groundPolygons)
+    {
+        var ground = Region.Covering(groundPolygons);
+        if (walkable.Count > 0)
+            return Region.Covering(walkable).Without(ground);
 
         var box = Aabb.Around([.. ground.Outlines.SelectMany(outline => outline)]);
         return box.IsEmpty ? Region.Empty : Region.Covering([Region.PolygonOf(Shape.Box(box))]).Without(ground);

@@ -41,6 +41,12 @@ public static class SceneLoader
             ? World.Current.Operations.Add(new SceneOperation(new Scene(name), mode))
             : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
+    /// <summary>
+    /// Builds the scene over the frames to come, a little each frame, so that loading it later only copies it. A scene
+    /// that is built already, or has no such name, is left alone.
+    /// </summary>
+    public static void Prepare(string name) => World.Current.Preparations.Add(name);
+
     public static SceneOperation Unload(Scene scene) => World.Current.Operations.Add(new SceneOperation(scene, null));
 
     public static void SetActiveScene(Scene scene)

@@ -11,6 +11,7 @@ internal sealed class World
     public World(IContent content)
     {
         Operations = new SceneOperationQueue(this, content);
+        Preparations = new ScenePreparations(content);
         Scenes = [PersistentScene];
         ActiveScene = AddUnnamedScene();
     }
@@ -27,6 +28,8 @@ internal sealed class World
     public float LoadedAt { get; set; }
 
     public SceneOperationQueue Operations { get; }
+
+    public ScenePreparations Preparations { get; }
 
     public BehaviourSchedule Behaviours { get; } = new();
 

@@ -105,6 +105,16 @@ public sealed class Room : Behaviour
 
     protected override void OnCreate() => _roomTileData ??= CreateWorldTiles();
 
+    /// <summary>Has the rooms that the passages lead to built while the player is here, so that entering one is quick.</summary>
+    protected override void OnStart()
+    {
+        foreach (var passage in RawRoomData?.PassageData ?? [])
+        {
+            if (passage is { PassageDestination: RoomPassageDestination.Room, TargetScene: { Length: > 0 } next })
+                SceneLoader.Prepare(next);
+        }
+    }
+
     private static RoomPassagePlacement GetExitSide(Bounds tile, Vector3 point)
     {
         // Past a corner, as after gliding out over the top of a side, the way out is the side it is furthest beyond.

@@ -90,10 +90,11 @@ public sealed class NavigationTests : EngineTest
                 surface.SceneObject.Destroy();
             Step();
 
+            // The bake runs on another thread from the surface's start on, so what every thread allocated counts.
+            var before = GC.GetTotalAllocatedBytes(precise: true);
             Build(picture);
-            var before = GC.GetAllocatedBytesForCurrentThread();
             Assert.True(CalculatePath2D(from, to, _path));
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return GC.GetTotalAllocatedBytes(precise: true) - before;
         }
     }
 

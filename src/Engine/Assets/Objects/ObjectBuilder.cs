@@ -22,19 +22,23 @@ internal static class ObjectBuilder
         return created;
     }
 
-    public static void Fill(ObjectPlan root, ContentLibrary library)
+    public static void FillAll(ObjectPlan root, ContentLibrary library)
     {
         foreach (var plan in root.Tree())
+            Fill(plan, library);
+    }
+
+    /// <summary>Sets the placement of one object made by <see cref="Create"/>, and the fields of its components.</summary>
+    public static void Fill(ObjectPlan plan, ContentLibrary library)
+    {
+        var built = (SceneObject)plan.Built!;
+        var binder = new LibraryBinder(library, plan);
+        library.Origins.Record(built, plan.Fields);
+        Place(built, plan.Fields, binder, library.Settings);
+        for (var i = 0; i < built.Components.Length; i++)
         {
-            var built = (SceneObject)plan.Built!;
-            var binder = new LibraryBinder(library, plan);
-            library.Origins.Record(built, plan.Fields);
-            Place(built, plan.Fields, binder, library.Settings);
-            for (var i = 0; i < built.Components.Length; i++)
-            {
-                var component = built.Components[i];
-                library.Fill(component, FieldsOf(plan, component) ?? new MapNode(plan.Line, []), binder);
-            }
+            var component = built.Components[i];
+            library.Fill(component, FieldsOf(plan, component) ?? new MapNode(plan.Line, []), binder);
         }
     }
 
