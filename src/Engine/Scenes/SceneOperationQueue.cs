@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Engine.Scenes;
 
 /// <summary>Carries out loads and unloads at the start of a frame, in the order in which they were asked for.</summary>
@@ -41,7 +43,7 @@ internal sealed class SceneOperationQueue(World world, IContent content)
         }
 
         // A load that waits to be let in has frames to spare, and is copied a slice a frame; one let in is finished.
-        var copier = operation.Copier ??= new ObjectCopier(content.LoadScene(operation.Scene.Name).Root);
+        var copier = operation.Copier ??= StartCopy(operation.Scene.Name);
         var slice = operation.AllowActivation ? int.MaxValue : (copier.Steps + CopyFrames - 1) / CopyFrames;
         if (!copier.Advance(slice))
             return;
@@ -55,6 +57,15 @@ internal sealed class SceneOperationQueue(World world, IContent content)
         else
             Enter(operation, mode);
         operation.Complete();
+    }
+
+    private ObjectCopier StartCopy(string scene)
+    {
+        var template = content.LoadScene(scene).Root;
+
+        // A scene held behind a fade has a few frames for its ground to be joined on another thread.
+        TilemapCollider.PrepareShapesIn(template);
+        return new ObjectCopier(template);
     }
 
     private void Replace(SceneOperation operation)

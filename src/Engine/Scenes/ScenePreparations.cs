@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Physics;
 
 namespace Engine.Scenes;
 
@@ -27,7 +28,11 @@ internal sealed class ScenePreparations(IContent content)
         while (_builds.TryPeek(out var build) && build.IsDone)
             _builds.Dequeue();
 
-        if (_builds.TryPeek(out var next) && next.Advance(StepsPerFrame))
-            _builds.Dequeue();
+        if (!_builds.TryPeek(out var next) || !next.Advance(StepsPerFrame))
+            return;
+
+        _builds.Dequeue();
+        if (content.Library.IsBuilt(next.Name))
+            TilemapCollider.PrepareShapesIn(content.LoadScene(next.Name).Root);
     }
 }

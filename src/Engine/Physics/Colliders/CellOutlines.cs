@@ -42,6 +42,10 @@ internal static class CellOutlines
     public static void AddShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<Shape> shapes) =>
         JoinedCells.AddShapes(cells, shapes);
 
+    /// <inheritdoc cref="JoinedCells.Prepare"/>
+    public static void PrepareShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells) =>
+        JoinedCells.Prepare(cells);
+
     private static Vector2[] Ceiling(float left, float right) =>
         [new(0f, left), new(1f, right), new(1f, 1f), new(0f, 1f)];
 }

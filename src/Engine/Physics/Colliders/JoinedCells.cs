@@ -15,6 +15,7 @@ internal static class JoinedCells
     private const int Kept = 256;
 
     private static readonly Dictionary<CellSet, Shape[]> Known = new(CellSet.Comparer);
+    private static readonly Dictionary<CellSet, Task<Shape[]>> Joining = new(CellSet.Comparer);
     private static readonly Lock Guard = new();
 
     // Each visit writes the cells out once more to look them up, into the same buffer.
@@ -23,28 +24,55 @@ internal static class JoinedCells
 
     public static void AddShapes(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells, List<Shape> shapes)
     {
-        var numbers = _numbers ??= [];
-        CellSet.Write(cells, numbers);
-        var written = CollectionsMarshal.AsSpan(numbers);
+        var written = Write(cells);
         Shape[]? joined;
+        Task<Shape[]>? joining;
         lock (Guard)
-            Known.GetAlternateLookup<ReadOnlySpan<float>>().TryGetValue(written, out joined);
-
-        if (joined is null)
         {
-            var set = new CellSet(written.ToArray());
-            var made = new List<Shape>();
-            Region.Covering(set.Outlines()).AddShapes(made);
-            joined = [.. made];
-            lock (Guard)
-            {
-                if (Known.Count >= Kept)
-                    Known.Clear();
-                Known[set] = joined;
-            }
+            Known.GetAlternateLookup<ReadOnlySpan<float>>().TryGetValue(written, out joined);
+            Joining.GetAlternateLookup<ReadOnlySpan<float>>().TryGetValue(written, out joining);
         }
 
-        shapes.AddRange(joined);
+        // Waiting for a join begun ahead is never longer than joining anew.
+        shapes.AddRange(joined ?? joining?.GetAwaiter().GetResult() ?? Join(new CellSet(written.ToArray())));
+    }
+
+    /// <summary>Begins to join the cells on another thread, unless they are joined or being joined already.</summary>
+    public static void Prepare(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells)
+    {
+        var written = Write(cells);
+        lock (Guard)
+        {
+            if (Known.GetAlternateLookup<ReadOnlySpan<float>>().ContainsKey(written)
+                || Joining.GetAlternateLookup<ReadOnlySpan<float>>().ContainsKey(written))
+                return;
+
+            var set = new CellSet(written.ToArray());
+            Joining[set] = Task.Run(() => Join(set));
+        }
+    }
+
+    private static ReadOnlySpan<float> Write(IEnumerable<(Vector2Int Cell, Vector2[] Outline)> cells)
+    {
+        var numbers = _numbers ??= [];
+        CellSet.Write(cells, numbers);
+        return CollectionsMarshal.AsSpan(numbers);
+    }
+
+    private static Shape[] Join(CellSet set)
+    {
+        var made = new List<Shape>();
+        Region.Covering(set.Outlines()).AddShapes(made);
+        Shape[] joined = [.. made];
+        lock (Guard)
+        {
+            if (Known.Count >= Kept)
+                Known.Clear();
+            Known[set] = joined;
+            Joining.Remove(set);
+        }
+
+        return joined;
     }
 
     /// <summary>Cells and their outlines, as one run of numbers: for each cell its place, its count of corners, and the corners.</summary>

@@ -19,6 +19,13 @@ public sealed class TilemapCollider : Collider
     /// <summary>The nearest tilemap at or above this object.</summary>
     public Tilemap? Tilemap => GetComponentInParent<Tilemap>(includeInactive: true);
 
+    /// <summary>Joins the ground of every tilemap collider of a template, ahead of the first copy that needs it.</summary>
+    internal static void PrepareShapesIn(SceneObject template)
+    {
+        foreach (var collider in template.GetComponentsInChildren<TilemapCollider>(includeInactive: true))
+            collider.PrepareShapes();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -33,15 +40,25 @@ public sealed class TilemapCollider : Collider
         _watched?.Changed -= MarkReshaped;
     }
 
+    /// <summary>Joins the tiles ahead on another thread, so that the room's first frame finds its ground joined.</summary>
+    internal void PrepareShapes()
+    {
+        if (Tilemap is { } tilemap)
+            CellOutlines.PrepareShapes(CellsOf(tilemap));
+    }
+
     private protected override void AddShapes(List<Shape> shapes)
     {
-        if (Tilemap is not { } tilemap)
-            return;
+        if (Tilemap is { } tilemap)
+            CellOutlines.AddShapes(CellsOf(tilemap), shapes);
+    }
 
+    private IEnumerable<(Vector2Int Cell, Vector2[] Outline)> CellsOf(Tilemap tilemap)
+    {
         var block = tilemap.CellBounds;
-        var cells = Enumerable.Range(0, block.Width * block.Height)
-            .Select(i => new Vector2Int(block.X + i % block.Width, block.Y + i / block.Width));
-        CellOutlines.AddShapes(cells.Select(cell => (cell, OutlineOf(tilemap.GetTile(cell)))), shapes);
+        return Enumerable.Range(0, block.Width * block.Height)
+            .Select(i => new Vector2Int(block.X + i % block.Width, block.Y + i / block.Width))
+            .Select(cell => (cell, OutlineOf(tilemap.GetTile(cell))));
     }
 
     private Vector2[] OutlineOf(Tile? tile) => tile switch
