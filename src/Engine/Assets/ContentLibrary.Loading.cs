@@ -66,10 +66,10 @@ public sealed partial class ContentLibrary
         }
     }
 
-    internal IEnumerator<Template?> StepsOf(SceneBuild build) => SceneSteps(build.Name, build.Parts);
+    internal IEnumerator<int> StepsOf(SceneBuild build) => SceneSteps(build);
 
-    /// <summary>Takes steps of a build ahead; true once it is over, built or failed.</summary>
-    internal bool Advance(SceneBuild build, int steps)
+    /// <summary>Takes steps of a build ahead, up to a total weight; true once it is over, built or failed.</summary>
+    internal bool Advance(SceneBuild build, int weight)
     {
         // Within another load, its hooks and its undoing would take in this build's steps.
         if (_isLoading)
@@ -78,18 +78,20 @@ public sealed partial class ContentLibrary
         _isLoading = true;
         try
         {
-            for (; steps > 0; steps--)
+            while (weight > 0)
             {
-                var finished = build.Steps.MoveNext();
+                var isUnfinished = build.Steps.MoveNext();
                 FinishStep(build);
-                if (!finished)
-                    throw new InvalidOperationException($"The build of {build.Name} ended without a template.");
-                if (build.Steps.Current is not { } template)
+                if (isUnfinished)
+                {
+                    if (weight != int.MaxValue)
+                        weight = build.Steps.Current >= weight ? 0 : weight - build.Steps.Current;
                     continue;
+                }
 
                 foreach (var part in build.Filled)
                     RunHooks(part);
-                _scenes[build.Name] = template;
+                _scenes[build.Name] = build.Result!;
                 _building.Remove(build.Name);
                 return true;
             }

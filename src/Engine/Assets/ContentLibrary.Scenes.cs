@@ -51,50 +51,62 @@ public sealed partial class ContentLibrary
 
     private Template BuildScene(string name)
     {
-        using var steps = SceneSteps(name, parts: null);
-        while (steps.MoveNext())
+        var build = new SceneBuild(this, name, isAhead: false);
+        while (build.Steps.MoveNext())
         {
-            if (steps.Current is { } template)
-                return template;
         }
 
-        throw new InvalidOperationException($"The build of {name} ended without a template.");
+        return build.Result!;
     }
 
     /// <summary>
-    /// Builds a scene one step at a time: its description, its plan, its dormant objects, and then the fields of one
-    /// object a step. The last step gives the template; the steps before it give null.
+    /// Builds a scene one step at a time: its description, its plan and its dormant objects, each a step that needs a
+    /// frame to itself, and then the fields of one object a step. Each step tells its weight.
     /// </summary>
-    /// <param name="parts">Collects the scene's own components once they exist, if given.</param>
-    private IEnumerator<Template?> SceneSteps(string name, HashSet<EngineObject>? parts)
+    private IEnumerator<int> SceneSteps(SceneBuild build)
     {
+        var name = build.Name;
         if (!_sceneFiles.Value.TryGetValue(name, out var entry))
             throw new SourceLine("content", 0).Unknown("scene", name, SceneNames);
 
         var description = entry.Source.Describe(name, entry.File);
-        yield return null;
+        yield return SceneBuild.WholeFrame;
 
-        var plan = Expand(name, description);
-        if (plan.Components is [var stray, ..])
-            throw stray.Line.Error("a scene holds only objects; put this component on one of its 'children'");
-        yield return null;
-
-        var template = new Template(ObjectBuilder.Create(plan));
-        foreach (var part in parts is null ? [] : plan.Tree())
+        // Planning only reads content and the type index, and is the longest step: ahead of need, another thread
+        // takes it while the frames go on.
+        ObjectPlan plan;
+        if (build.IsAhead)
         {
-            foreach (var component in ((SceneObject)part.Built!).Components)
-                parts!.Add(component);
+            var planning = Task.Run(() => Expand(name, description));
+            while (!planning.IsCompleted)
+                yield return SceneBuild.WholeFrame;
+            plan = planning.GetAwaiter().GetResult();
+        }
+        else
+        {
+            plan = Expand(name, description);
         }
 
-        yield return null;
+        if (plan.Components is [var stray, ..])
+            throw stray.Line.Error("a scene holds only objects; put this component on one of its 'children'");
+        yield return SceneBuild.WholeFrame;
+
+        var template = new Template(ObjectBuilder.Create(plan));
+        foreach (var part in build.IsAhead ? plan.Tree() : [])
+        {
+            foreach (var component in ((SceneObject)part.Built!).Components)
+                build.Parts.Add(component);
+        }
+
+        yield return SceneBuild.WholeFrame;
 
         foreach (var part in plan.Tree())
         {
             ObjectBuilder.Fill(part, this);
-            yield return null;
+            yield return 1;
         }
 
-        yield return template;
+        build.Result = template;
     }
 
     private ObjectPlan Expand(string name, MapNode description) =>

@@ -6,11 +6,14 @@ namespace Engine.Assets;
 /// </summary>
 public sealed class SceneBuild
 {
+    /// <summary>The weight of a step that takes a frame's share by itself.</summary>
+    internal const int WholeFrame = int.MaxValue;
+
     private readonly ContentLibrary _library;
 
-    internal SceneBuild(ContentLibrary library, string name)
+    internal SceneBuild(ContentLibrary library, string name, bool isAhead = true)
     {
-        (_library, Name) = (library, name);
+        (_library, Name, IsAhead) = (library, name, isAhead);
         Steps = library.StepsOf(this);
     }
 
@@ -19,21 +22,32 @@ public sealed class SceneBuild
     /// <summary>Built, or given up on a fault, which is left for whoever loads the scene to meet.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>
+    /// Whether the build is spread over frames, planning on another thread and telling the scene's own components
+    /// apart from what its steps load on the way; else it is taken at once, as one load.
+    /// </summary>
+    internal bool IsAhead { get; }
+
     /// <summary>The scene's own components, which are validated once all of them are filled.</summary>
     internal HashSet<EngineObject> Parts { get; } = [];
 
     /// <summary>The scene's own components filled so far, in order.</summary>
     internal List<EngineObject> Filled { get; } = [];
 
-    internal IEnumerator<Template?> Steps { get; }
+    /// <summary>Each step gives its weight: the number of objects that it filled, or <see cref="WholeFrame"/>.</summary>
+    internal IEnumerator<int> Steps { get; }
+
+    internal Template? Result { get; set; }
 
     /// <summary>
-    /// Takes up to that many more steps, unless another load is under way. Tells whether the build is over.
+    /// Fills up to that many more objects, unless another load is under way. The first steps, which describe, plan and
+    /// make the scene's objects, take a call each, unless the call is for the whole of it, with
+    /// <see cref="int.MaxValue"/>. Tells whether the build is over.
     /// </summary>
-    public bool Advance(int steps)
+    public bool Advance(int objects)
     {
         if (!IsDone)
-            IsDone = _library.Advance(this, steps);
+            IsDone = _library.Advance(this, objects);
         return IsDone;
     }
 }

@@ -8,6 +8,9 @@ public sealed class TypeIndex
     private readonly ILookup<string, Type> _byName;
     private readonly Dictionary<(string Name, Type BaseType), Type?> _found = [];
 
+    // Scenes are planned on another thread while the game binds content on its own.
+    private readonly Lock _guard = new();
+
     public TypeIndex(IEnumerable<Assembly> assemblies) => _byName = assemblies
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
@@ -25,9 +28,12 @@ public sealed class TypeIndex
 
     public Type? Find(ScalarNode name, Type baseType)
     {
-        if (!_found.TryGetValue((name.Text, baseType), out var type))
-            _found[(name.Text, baseType)] = type = Search(name, baseType);
-        return type;
+        lock (_guard)
+        {
+            if (!_found.TryGetValue((name.Text, baseType), out var type))
+                _found[(name.Text, baseType)] = type = Search(name, baseType);
+            return type;
+        }
     }
 
     private Type? Search(ScalarNode name, Type baseType)

@@ -10,7 +10,7 @@ internal sealed class ScenePreparations(IContent content)
     /// Each step fills in one object of the scene, so a room is built in one to three seconds of play, and no frame
     /// carries more than a few milliseconds of it.
     /// </summary>
-    internal const int StepsPerFrame = 6;
+    internal const int StepsPerFrame = 4;
 
     private readonly Queue<SceneBuild> _builds = [];
 

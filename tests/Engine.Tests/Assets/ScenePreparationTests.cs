@@ -1,0 +1,73 @@
+using Engine.Assets;
+
+namespace Engine.Tests.Assets;
+
+public sealed class ScenePreparationTests : EngineTest
+{
+    private const int Lamps = 20;
+    private const int MostFrames = 1000;
+
+    public ScenePreparationTests()
+    {
+        AddContent("templates/test/Lamp.yaml", "Wick: { height: 2 }\nKeeper: { wick: $self, recipe: test/Oil }");
+        AddContent("data/test/Oil.yaml", "Recipe: { drops: 3 }");
+        AddContent("scenes/test/Attic.yaml", $"children: [{string.Join(", ", Enumerable.Repeat("{ template: test/Lamp }", Lamps))}]");
+        AddContent("scenes/test/Cellar.yaml", "children: [{ template: test/Lamp, Wick: { height: -1 } }]");
+    }
+
+    [Fact]
+    public void A_scene_prepared_ahead_is_built_over_several_frames_and_then_only_copied()
+    {
+        SceneLoader.Prepare("Attic");
+        var frames = StepUntilBuilt("Attic");
+        var built = Content.LoadScene("Attic");
+
+        SceneLoader.Load("Attic");
+        Step();
+
+        Assert.InRange(frames, 4, MostFrames - 1);
+        Assert.Same(built, Content.LoadScene("Attic"));
+        var lamps = Find.All<Keeper>().Where(keeper => keeper.SceneObject.Scene.Name == "Attic").ToList();
+        Assert.Equal(Lamps, lamps.Count);
+        Assert.All(lamps, lamp => Assert.Equal((2f, 3, 1), (lamp.Wick.Height, lamp.Recipe!.Drops, lamp.Recipe.TimesEnabled)));
+    }
+
+    [Fact]
+    public void Loading_a_scene_that_is_still_being_prepared_finishes_it_at_once()
+    {
+        SceneLoader.Prepare("Attic");
+        Step(2);
+        Assert.False(Content.IsBuilt("Attic"));
+
+        SceneLoader.Load("Attic");
+        Step();
+
+        Assert.Equal(Lamps, Find.All<Keeper>().Count(keeper => keeper.SceneObject.Scene.Name == "Attic"));
+    }
+
+    [Fact]
+    public void A_fault_in_a_scene_prepared_ahead_is_left_for_the_load_that_needs_it()
+    {
+        SceneLoader.Prepare("Cellar");
+        SceneLoader.Prepare("Attic");
+        StepUntilBuilt("Attic");
+
+        Assert.True(Content.IsBuilt("Attic"));
+        Assert.False(Content.IsBuilt("Cellar"));
+        var fault = Assert.Throws<ContentException>(() => Content.LoadScene("Cellar"));
+        Assert.Contains("Wick rejects its values", fault.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>Plans are made on another thread, so frames are given real time to pass in.</summary>
+    private int StepUntilBuilt(string scene)
+    {
+        var frames = 0;
+        for (; !Content.IsBuilt(scene) && frames < MostFrames; frames++)
+        {
+            Thread.Sleep(1);
+            Step();
+        }
+
+        return frames;
+    }
+}
