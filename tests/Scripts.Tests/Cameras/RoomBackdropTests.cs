@@ -38,11 +38,16 @@ public sealed class RoomBackdropTests
         using var game = new GameSession(new SessionOptions { Room = room });
         game.Run(0.2f);
         var backdrop = Find.First<RoomBackdrop>()!;
-        var shifts = backdrop.GetComponentsInChildren<EndlessSprite>()
+
+        // A room may set its sun and sky out for itself; what is measured is the slide from there.
+        var authored = ContentLibrary.Current.LoadScene(room).Root.GetComponentsInChildren<RoomBackdrop>(true)[0];
+        var authoredOffsets = authored.GetComponentsInChildren<EndlessSprite>(true)
             .ToDictionary(layer => layer.SceneObject.Name, layer => layer.Offset);
-        var authored = ContentLibrary.Current.Load<Template>("scenery/thornwood/Backdrop").Root.Transform;
+        var shifts = backdrop.GetComponentsInChildren<EndlessSprite>()
+            .ToDictionary(layer => layer.SceneObject.Name, layer => layer.Offset - authoredOffsets[layer.SceneObject.Name]);
         var sun = backdrop.Transform.FindChild("Sun")!;
-        shifts["Sun"] = sun.LocalPosition.X - authored.FindChild("Sun")!.LocalPosition.X - Followed(backdrop, sun);
+        shifts["Sun"] = sun.LocalPosition.X - authored.Transform.FindChild("Sun")!.LocalPosition.X
+            - Followed(backdrop, sun);
         return shifts;
     }
 
