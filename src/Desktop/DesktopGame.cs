@@ -4,6 +4,7 @@ using Desktop.Input;
 using Desktop.Rendering;
 using Desktop.Services;
 using Desktop.Windowing;
+using Engine.Assets;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
@@ -18,13 +19,17 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
+        // The content is indexed and parsed on other cores while the window opens, which takes as long again.
+        var host = new DesktopHost();
+        var setUp = Task.Run(() => ShippedGame.SetUp(host));
+        _ = ShippedContent.Authored.ParseAhead();
+
         using var window = GameWindow.Open(options.Size, options.FullScreen);
         using var renderer = new GlRenderer(window.Gl);
         using var services = new FolderGameServices(new DiskFolder(options.CloudDirectory), inBackground: true);
-        var host = new DesktopHost();
         var data = new DiskFolder(options.DataDirectory);
         using var designEvents = new DesignEventLog(data, () => host.UtcNow, inBackground: true);
-        using var loop = new GameLoop(ShippedGame.SetUp(host) with
+        using var loop = new GameLoop(setUp.GetAwaiter().GetResult() with
         {
             Seed = Random.Shared.NextInt64(),
             DataFolder = data,

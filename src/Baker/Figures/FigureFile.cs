@@ -31,8 +31,14 @@ public sealed class FigureFile
     /// <summary>The size in the world, relative to the drawing.</summary>
     public float Scale => Positive(_map.Find("scale")) ?? 1f;
 
-    /// <summary>Pixels in a world unit, relative to the usual number.</summary>
-    public float Density => Positive(_map.Find("density")) ?? 1f;
+    /// <summary>
+    /// Figures are drawn at three quarters of the scenery's pixels in a world unit, which is still more than a window
+    /// of 720 lines shows. They are most of the game's pictures, and their frames would otherwise fill its memory.
+    /// </summary>
+    private const float FigureDensity = 0.75f;
+
+    /// <summary>Pixels in a world unit, relative to the usual number for figures.</summary>
+    public float Density => FigureDensity * (Positive(_map.Find("density")) ?? 1f);
 
     public float FrameRate => Positive(_map.Find("fps")) ?? UsualFrameRate;
 

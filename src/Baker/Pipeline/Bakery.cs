@@ -25,6 +25,8 @@ public sealed class Bakery(BakeFolders folders, IReadOnlyList<BakeStep> steps, T
         Parallel.ForEach(orders, order => order.Record = _cache.Find(order.Key, content, baked.Holds));
 
         var pending = orders.Where(order => order.Record is null).ToList();
+        if (pending.Count > 0)
+            progress.WriteLine($"Baking {pending.Count} of {orders.Count} files, keeping the results in {folders.Cache}");
         var done = 0;
         Parallel.ForEach(
             Partitioner.Create(pending, EnumerablePartitionerOptions.NoBuffering),

@@ -11,7 +11,7 @@ public sealed class EffectStep : BakeStep
 {
     private const string Keyword = "sound";
 
-    public override IReadOnlyList<string> Code => ["src/Baker/Sounds", "src/Engine/Audio/WaveFile.cs"];
+    public override IReadOnlyList<string> Code => ["src/Baker/Sounds", "src/Engine/Audio/SoundFile.cs", "src/Engine/Audio/AudioClip.cs"];
 
     public override IEnumerable<string> FindSources(ContentFolder content) => content.List("sounds", ".sounds");
 
@@ -32,7 +32,7 @@ public sealed class EffectStep : BakeStep
             var effect = new Effect(heading, patches);
             heading.Define(patches, effect.Patch);
             foreach (var (name, sound) in effect.RenderVariants())
-                job.Write($"{job.Name}/{name}{WaveFile.Extension}", sound.ToWaveFile());
+                job.Write($"{job.Name}/{name}{SoundFile.Extension}", sound.ToSoundFile());
         }
     }
 }

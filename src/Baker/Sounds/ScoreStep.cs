@@ -8,7 +8,7 @@ namespace Baker.Sounds;
 /// <summary>Bakes scores: <c>music/Title.score</c> becomes the looping clip <c>music/Title</c>.</summary>
 public sealed class ScoreStep : BakeStep
 {
-    public override IReadOnlyList<string> Code => ["src/Baker/Sounds", "src/Engine/Audio/WaveFile.cs"];
+    public override IReadOnlyList<string> Code => ["src/Baker/Sounds", "src/Engine/Audio/SoundFile.cs", "src/Engine/Audio/AudioClip.cs"];
 
     public override IEnumerable<string> FindSources(ContentFolder content) => content.List("music", ".score");
 
@@ -20,8 +20,8 @@ public sealed class ScoreStep : BakeStep
 
         var score = new ScoreReader(Instruments.Load(job)).Read(statements);
         var loop = Performance.RenderLoop(score);
-        job.Write($"sounds/{job.Name}{WaveFile.Extension}", loop.ToWaveFile());
+        job.Write($"sounds/{job.Name}{SoundFile.Extension}", loop.ToSoundFile());
         if (score.IntroBars > 0)
-            job.Write($"sounds/{job.Name}_intro{WaveFile.Extension}", Performance.CutIntro(score, loop).ToWaveFile());
+            job.Write($"sounds/{job.Name}_intro{SoundFile.Extension}", Performance.CutIntro(score, loop).ToSoundFile(loop));
     }
 }

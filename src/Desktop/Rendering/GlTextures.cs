@@ -4,15 +4,23 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The textures on the graphics card: loaded ahead or when first drawn, dropped when room runs short.
+/// The textures on the graphics card: loaded ahead or when first drawn, dropped when room runs short. On a software
+/// rasteriser they lie in the game's own memory, where a location's pages and a boss's frames are most of it.
 /// </summary>
 internal sealed class GlTextures(GL gl) : IDisposable
 {
-    private const long BudgetBytes = 512L << 20;
+    private const long BudgetBytes = 192L << 20;
+
+    /// <summary>A page drawn this recently stays, however full the budget: reading it again would stall a frame.</summary>
+    private const long KeptFrames = 120;
+
+    /// <summary>Pages unpacked at once. Each takes a core, and memory for its pixels until it is handed over.</summary>
+    private const int MostReadsAtOnce = 3;
 
     private readonly Dictionary<Texture, Loaded> _loaded = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Texture> _expected = [];
-    private (Texture Texture, Task<byte[]> Pixels)? _reading;
+    private readonly Dictionary<Texture, Task<byte[]>> _reading = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture> _finished = [];
     private long _bytes;
     private long _frame;
 
@@ -38,13 +46,14 @@ internal sealed class GlTextures(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Has these read in the background, one by one. Unpacking a large page takes many frames' time, which would
+    /// Has these read in the background, a few at a time. Unpacking a large page takes many frames' time, which would
     /// otherwise show as a stall at the first step of some animation.
     /// </summary>
     public void Expect(IEnumerable<Texture> textures)
     {
         foreach (var texture in textures)
             _expected.Enqueue(texture);
+        ReadAhead();
     }
 
     public void Bind(Texture texture, int unit)
@@ -59,9 +68,10 @@ internal sealed class GlTextures(GL gl) : IDisposable
 
     public void EndFrame()
     {
+        UploadFinishedReads();
         ReadAhead();
         while (_bytes > BudgetBytes && _loaded.MinBy(entry => entry.Value.LastFrame) is var (texture, oldest)
-            && oldest.LastFrame < _frame)
+            && oldest.LastFrame < _frame - KeptFrames)
         {
             gl.DeleteTexture(oldest.Handle);
             _loaded.Remove(texture);
@@ -77,25 +87,33 @@ internal sealed class GlTextures(GL gl) : IDisposable
             gl.DeleteTexture(loaded.Handle);
     }
 
+    private void UploadFinishedReads()
+    {
+        foreach (var (texture, pixels) in _reading)
+        {
+            if (pixels.IsCompleted)
+                _finished.Add(texture);
+        }
+
+        foreach (var texture in _finished)
+            Upload(texture);
+        _finished.Clear();
+    }
+
     private void ReadAhead()
     {
-        if (_reading is { Pixels.IsCompleted: true, Texture: var ready })
-            Upload(ready);
-
-        while (_reading is null && _expected.TryDequeue(out var next))
+        while (_reading.Count < MostReadsAtOnce && _expected.TryDequeue(out var next))
         {
-            if (!_loaded.ContainsKey(next))
-                _reading = (next, Task.Run(next.LoadPixels));
+            if (!_loaded.ContainsKey(next) && !_reading.ContainsKey(next))
+                _reading[next] = Task.Run(next.LoadPixels);
         }
     }
 
+    /// <summary>Hands a page to the graphics card, waiting for it if it is being read.</summary>
     private Loaded Upload(Texture texture)
     {
-        byte[]? pixels = null;
-        if (_reading is { } reading && reading.Texture == texture)
-            (pixels, _reading) = (reading.Pixels.GetAwaiter().GetResult(), null);
-
-        var handle = Create(gl, texture.Width, texture.Height, pixels ?? texture.LoadPixels(), texture.IsPixelated);
+        var pixels = _reading.Remove(texture, out var reading) ? reading.GetAwaiter().GetResult() : texture.LoadPixels();
+        var handle = Create(gl, texture.Width, texture.Height, pixels, texture.IsPixelated);
         _bytes += SizeOf(texture);
         return _loaded[texture] = new Loaded(handle) { LastFrame = _frame };
     }

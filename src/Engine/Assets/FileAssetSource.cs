@@ -1,6 +1,6 @@
 namespace Engine.Assets;
 
-/// <summary>A source with one file for each asset, such as <c>library.Baked.Named("sounds", ".wav")</c>.</summary>
+/// <summary>A source with one file for each asset, such as <c>library.Baked.Named("sounds", ".sound")</c>.</summary>
 public abstract class FileAssetSource<T>(ContentLibrary library, IReadOnlyDictionary<string, ContentFile> files)
     : AssetSource(library, typeof(T)) where T : Asset
 {

@@ -6,13 +6,15 @@ namespace Engine.Audio;
 /// Supplies the baked effects and music, under names such as <c>player/jump</c> and <c>music/Title</c>.
 /// </summary>
 internal sealed class AudioClipSource(ContentLibrary library)
-    : FileAssetSource<AudioClip>(library, library.Baked.Named("sounds", WaveFile.Extension))
+    : FileAssetSource<AudioClip>(library, library.Baked.Named("sounds", SoundFile.Extension))
 {
     protected override AudioClip Read(string name, ContentFile file)
     {
         try
         {
-            return WaveFile.Load(file.Open);
+            var clip = SoundFile.Load(file.Open);
+            clip.ReadAhead();
+            return clip;
         }
         catch (InvalidDataException error)
         {

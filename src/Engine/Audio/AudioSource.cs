@@ -13,7 +13,7 @@ public sealed class AudioSource : Component
     [Authored] private AudioClip? _clip;
 
     private Voice? _voice;
-    private Task<short[]>? _samples;
+    private ClipSamples? _samples;
     private int _samplePosition;
     private int? _soughtPosition;
     private bool _isStarting;
@@ -130,9 +130,9 @@ public sealed class AudioSource : Component
             Steer(_voice, ear, realDelta);
 
         _isStarting = false;
-        if (_samples is { Exception.InnerException: { } failure })
+        if (_samples is { Failure: { } failure })
             Log.Error($"{_clip} could not be read, and stays silent: {failure.Message}");
-        if (!IsPlaying || _samples is { IsCompleted: true })
+        if (!IsPlaying || _samples is { IsComplete: true })
             _samples = null;
     }
 

@@ -8,7 +8,7 @@ internal sealed class Voice
     private const float Inaudible = 1e-4f;
     private const float SampleScale = 1f / 32768f;
 
-    private Task<short[]>? _samples;
+    private ClipSamples? _samples;
     private int _length;
     private long _startTime;
     private StereoGain _gain;
@@ -25,7 +25,7 @@ internal sealed class Voice
     public bool IsSpent => _isReleased && (HasEnded || _gain.Loudest < Inaudible);
 
     /// <summary>Begins at a time on the mixer's clock, at full target gain: a glide would blunt the attack.</summary>
-    public void Start(Task<short[]>? samples, int length, long startTime)
+    public void Start(ClipSamples? samples, int length, long startTime)
     {
         _samples = samples;
         _length = length;
@@ -57,13 +57,13 @@ internal sealed class Voice
     {
         var count = output.Length / AudioClip.Channels;
         var isInaudible = MathF.Max(_gain.Loudest, TargetGain.Loudest) < Inaudible;
-        if (isInaudible || _samples is not { IsCompletedSuccessfully: true })
+        if (isInaudible || _samples is null || !_samples.Holds(Position, count * (double)Pitch))
         {
             Skip(now, count);
             return;
         }
 
-        var samples = _samples.Result;
+        var samples = _samples.Data;
         var (left, right) = _gain;
         for (var i = (int)Math.Clamp(_startTime - now, 0, count); i < count && !HasEnded; i++)
         {

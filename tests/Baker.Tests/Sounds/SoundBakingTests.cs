@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Baker.Pipeline;
 using Baker.Sounds;
 using Baker.Sounds.Mixing;
@@ -10,7 +9,10 @@ namespace Baker.Tests.Sounds;
 public sealed class SoundBakingTests : IDisposable
 {
     private const int Rate = AudioClip.SampleRate;
-    private const int HeaderSize = 44;
+
+    // What packing the samples may change, against the loudest sample.
+    private const float PackingNoise = 0.05f;
+    private const float LargestSeamStep = 2f;
 
     // One beat is one second, and the section's first line is line 6.
     private const string Piece = """
@@ -54,7 +56,7 @@ public sealed class SoundBakingTests : IDisposable
     {
         var sound = BakeEffect("sound x loudness=-8\n  noise decay=.01");
 
-        Assert.Equal(Loudness.CeilingDecibels, Decibels.FromGain(sound.Max(MathF.Abs)), 0.1f);
+        Assert.InRange(Decibels.FromGain(sound.Max(MathF.Abs)), Loudness.CeilingDecibels - 0.3f, Loudness.CeilingDecibels);
     }
 
     [Fact]
@@ -73,8 +75,8 @@ public sealed class SoundBakingTests : IDisposable
         var sound = BakeEffect("sound x loop=.5\n  sine pitch=100");
 
         Assert.Equal(Rate / 2, sound.Length);
-        Assert.InRange(SeamStep(sound), 0f, 1.05f);
-        Assert.All(sound.Chunk(Rate / 100), cycle => Assert.Equal(sound.Max(), cycle.Max(), 0.002f));
+        Assert.InRange(SeamStep(sound), 0f, LargestSeamStep);
+        Assert.All(sound.Chunk(Rate / 100), cycle => Assert.Equal(sound.Max(), cycle.Max(), PackingNoise * sound.Max()));
     }
 
     [Theory]
@@ -95,10 +97,10 @@ public sealed class SoundBakingTests : IDisposable
         var music = BakeScore("  chords C C\n  hall -:2 | -:1 A3\ntrack hall pure reverb=1\nform a");
         var intro = Read("music/Test_intro");
 
-        Assert.InRange(SeamStep(music), 0f, 1.05f);
+        Assert.InRange(SeamStep(music), 0f, LargestSeamStep);
         Assert.True(music[(Rate / 10)..(Rate / 5)].Max() > 0.02f * music.Max());
         Assert.Equal(2 * Rate, intro.Length);
-        Assert.Equal(music[^Rate..], intro[^Rate..]);
+        Assert.All(intro[^Rate..].Zip(music[^Rate..]), pair => Assert.Equal(pair.First, pair.Second, PackingNoise * music.Max()));
     }
 
     [Theory]
@@ -132,9 +134,9 @@ public sealed class SoundBakingTests : IDisposable
         Assert.NotEmpty(pieces);
         Assert.All(pieces, name =>
         {
-            var music = LeftChannel(ShippedContent.Baked.Find($"sounds/music/{name}.wav")!.ReadBytes());
+            var music = LeftChannel(ShippedContent.Baked.Find($"sounds/music/{name}{SoundFile.Extension}")!.ReadBytes());
             Assert.True(music.Length >= 60 * Rate);
-            Assert.InRange(SeamStep(music), 0f, 1.05f);
+            Assert.InRange(SeamStep(music), 0f, LargestSeamStep);
         });
     }
 
@@ -147,7 +149,7 @@ public sealed class SoundBakingTests : IDisposable
 
     private static float[] LeftChannel(byte[] file)
     {
-        var samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize)).ToArray();
+        var samples = SoundFile.Decode(file);
         return [.. samples.Where((_, index) => index % AudioClip.Channels == 0).Select(sample => sample / 32768f)];
     }
 
@@ -155,7 +157,10 @@ public sealed class SoundBakingTests : IDisposable
     private static float FrequencyAt(float[] sound, float seconds) =>
         2f * Enumerable.Range((int)(seconds * Rate), Rate / 2).Count(i => sound[i] < 0f && sound[i + 1] >= 0f);
 
-    /// <summary>The step from the last sample to the first, against the largest step just before it.</summary>
+    /// <summary>
+    /// The step from the last sample to the first, against the largest step just before it. The two ends are unpacked
+    /// apart, so their noise may make the seam's step a little larger; a click makes it many times larger.
+    /// </summary>
     private static float SeamStep(float[] loop) =>
         MathF.Abs(loop[0] - loop[^1]) / Enumerable.Range(1, 1000).Max(i => MathF.Abs(loop[^i] - loop[^(i + 1)]));
 
@@ -178,5 +183,5 @@ public sealed class SoundBakingTests : IDisposable
     }
 
     private float[] Read(string name) =>
-        LeftChannel(File.ReadAllBytes(Path.Combine(_workshop.Folders.Baked, "sounds", name + WaveFile.Extension)));
+        LeftChannel(File.ReadAllBytes(Path.Combine(_workshop.Folders.Baked, "sounds", name + SoundFile.Extension)));
 }

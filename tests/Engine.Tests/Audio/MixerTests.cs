@@ -130,7 +130,30 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0f, Hear(1)[0]);
 
         disk.Set();
-        Assert.True(SpinWait.SpinUntil(() => music.RequestSamples().IsCompleted, TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => music.RequestSamples().IsComplete, TimeSpan.FromSeconds(20)));
+        Assert.Equal(Half, Hear(1)[0]);
+    }
+
+    [Fact]
+    public void Music_is_heard_as_it_is_read_and_passes_in_silence_over_what_has_not_arrived()
+    {
+        const int length = 60 * AudioClip.SampleRate;
+        using var disk = new ManualResetEventSlim();
+        var music = new AudioClip(length, (into, arrived) =>
+        {
+            into.AsSpan(0, AudioClip.SampleRate * AudioClip.Channels).Fill(HalfScale);
+            arrived(AudioClip.SampleRate);
+            disk.Wait(TimeSpan.FromSeconds(20));
+            into.AsSpan().Fill(HalfScale);
+        });
+
+        Source(music).Play();
+        Assert.True(SpinWait.SpinUntil(() => music.RequestSamples().Holds(0, 100), TimeSpan.FromSeconds(20)));
+        Assert.All(Hear(100), sample => Assert.Equal(Half, sample));
+        Assert.All(Hear(AudioClip.SampleRate), sample => Assert.Equal(0f, sample));
+
+        disk.Set();
+        Assert.True(SpinWait.SpinUntil(() => music.RequestSamples().IsComplete, TimeSpan.FromSeconds(20)));
         Assert.Equal(Half, Hear(1)[0]);
     }
 
@@ -153,15 +176,27 @@ public sealed class MixerTests : EngineTest
         Assert.Equal((false, AudioClip.SampleRate), (source.IsPlaying, source.SamplePosition));
     }
 
-    [Fact]
-    public void A_wave_file_plays_back_what_was_written_and_a_cut_one_is_refused()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_packed_sound_plays_back_what_was_packed_either_way_and_a_cut_one_is_refused(float pitch)
     {
-        var bytes = WaveFile.Encode([5, 0, -6, 0]);
+        // Whole cycles, as a sound that may be looped has.
+        const int Length = AudioClip.SampleRate / 10;
+        var tone = new float[Length];
+        for (var i = 0; i < Length; i++)
+            tone[i] = Half * MathF.Sin(MathF.Tau * 440f * i / AudioClip.SampleRate);
+        var bytes = SoundFile.Encode(tone, tone);
 
-        Source(WaveFile.Load(() => new MemoryStream(bytes))).Play();
+        var clip = SoundFile.Load(() => new MemoryStream(bytes));
+        Source(clip, source => source.Pitch = pitch).Play();
 
-        Assert.Equal([5, -6, 0], Raw(3));
-        Assert.Throws<InvalidDataException>(() => WaveFile.Load(() => new MemoryStream(bytes[..^2])));
+        var heard = Hear(Length);
+        var expected = pitch > 0 ? tone : [.. tone.Reverse()];
+        Assert.Equal(Length, clip.SampleCount);
+        Assert.All(Enumerable.Range(0, Length), i => Assert.Equal(expected[i], heard[2 * i], 0.05f));
+        Assert.True(bytes.Length < Length * AudioClip.Channels * sizeof(short) / 5);
+        Assert.Throws<InvalidDataException>(() => SoundFile.Load(() => new MemoryStream(bytes[..^2])));
     }
 
     private static AudioClip Clip(params short[] samples) =>

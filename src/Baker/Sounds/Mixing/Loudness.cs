@@ -17,8 +17,8 @@ public static class Loudness
     // Blocks with less than this share of the mean power are pauses, and do not count.
     private const double Gate = 0.1;
 
-    private static readonly Biquad HeadShelf = new(1.530841, -2.650980, 1.169079, -1.663655, 0.712595);
-    private static readonly Biquad RumbleCut = new(1, -2, 1, -1.989170, 0.989199);
+    private static readonly Biquad HeadShelf = new(1.535125, -2.691696, 1.198393, -1.690659, 0.732481);
+    private static readonly Biquad RumbleCut = new(1, -2, 1, -1.990047, 0.990072);
 
     /// <summary>The loudness of a whole piece, leaving out its pauses.</summary>
     public static float Overall(StereoBuffer sound)

@@ -64,16 +64,34 @@ public sealed class StereoBuffer(int length, bool loops = false)
 
     public StereoBuffer From(int start) => new(0) { _left = _left[start..], _right = _right[start..] };
 
-    public byte[] ToWaveFile()
+    /// <summary>
+    /// Packs the sound for the game, as a loop or as leading into <paramref name="next"/>. Packing can raise a sharp
+    /// peak a little, so a sound whose packed peak passes the ceiling is packed again, that much quieter.
+    /// </summary>
+    public byte[] ToSoundFile(StereoBuffer? next = null)
     {
-        var samples = new short[Length * AudioClip.Channels];
-        for (var i = 0; i < Length; i++)
+        const int Tries = 4;
+        var ceiling = Decibels.ToGain(Loudness.CeilingDecibels) * short.MaxValue;
+        var gain = 1f;
+        var (nextLeft, nextRight) = next is null ? ([], []) : (next._left, next._right);
+        var file = SoundFile.Encode(_left, _right, nextLeft, nextRight);
+        for (var tries = 1; PeakOf(SoundFile.Decode(file)) is var peak && peak > ceiling && tries < Tries; tries++)
         {
-            samples[2 * i] = (short)MathF.Round(_left[i] * short.MaxValue);
-            samples[2 * i + 1] = (short)MathF.Round(_right[i] * short.MaxValue);
+            gain *= ceiling / peak;
+            file = SoundFile.Encode(
+                [.. _left.Select(sample => sample * gain)], [.. _right.Select(sample => sample * gain)],
+                nextLeft, nextRight);
         }
 
-        return WaveFile.Encode(samples);
+        return file;
+    }
+
+    private static int PeakOf(short[] samples)
+    {
+        var peak = 0;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs((int)sample));
+        return peak;
     }
 
     private static void AddWrapping(ReadOnlySpan<float> source, Span<float> target, int start, float gain)
