@@ -4,7 +4,6 @@ using Desktop.Input;
 using Desktop.Rendering;
 using Desktop.Services;
 using Desktop.Windowing;
-using Engine.Assets;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
@@ -19,10 +18,9 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
-        // The content is indexed and parsed on other cores while the window opens, which takes as long again.
+        // The content is indexed on another core while the window opens, which takes about as long.
         var host = new DesktopHost();
         var setUp = Task.Run(() => ShippedGame.SetUp(host));
-        _ = ShippedContent.Authored.ParseAhead();
 
         using var window = GameWindow.Open(options.Size, options.FullScreen);
         using var renderer = new GlRenderer(window.Gl);

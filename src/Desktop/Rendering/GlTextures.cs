@@ -17,11 +17,15 @@ internal sealed class GlTextures(GL gl) : IDisposable
     /// <summary>Pages unpacked at once. Each takes a core, and memory for its pixels until it is handed over.</summary>
     private const int MostReadsAtOnce = 3;
 
+    private const long CollectAfterBytes = 64L << 20;
+
     private readonly Dictionary<Texture, Loaded> _loaded = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Texture> _expected = [];
     private readonly Dictionary<Texture, Task<byte[]>> _reading = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture> _finished = [];
     private long _bytes;
+    private long _readingBytes;
+    private long _unpackedSinceCollection;
     private long _frame;
 
     /// <summary>Makes an OpenGL texture and leaves it bound. With no pixels its content is undefined.</summary>
@@ -70,14 +74,8 @@ internal sealed class GlTextures(GL gl) : IDisposable
     {
         UploadFinishedReads();
         ReadAhead();
-        while (_bytes > BudgetBytes && _loaded.MinBy(entry => entry.Value.LastFrame) is var (texture, oldest)
-            && oldest.LastFrame < _frame - KeptFrames)
-        {
-            gl.DeleteTexture(oldest.Handle);
-            _loaded.Remove(texture);
-            _bytes -= SizeOf(texture);
-        }
-
+        MakeRoom(0);
+        LetGoOfPixels();
         _frame++;
     }
 
@@ -100,20 +98,72 @@ internal sealed class GlTextures(GL gl) : IDisposable
         _finished.Clear();
     }
 
+    /// <summary>Reads ahead only as far as the budget goes, so that reading ahead never adds to the most memory held.</summary>
     private void ReadAhead()
     {
-        while (_reading.Count < MostReadsAtOnce && _expected.TryDequeue(out var next))
+        while (_reading.Count < MostReadsAtOnce && _expected.TryPeek(out var next))
         {
             if (!_loaded.ContainsKey(next) && !_reading.ContainsKey(next))
+            {
+                if (!MakeRoom(SizeOf(next)))
+                    return;
                 _reading[next] = Task.Run(next.LoadPixels);
+                _readingBytes += SizeOf(next);
+            }
+
+            _expected.Dequeue();
         }
+    }
+
+    /// <summary>Drops the pages drawn longest ago until this much more fits; false if only recent ones are left.</summary>
+    private bool MakeRoom(long bytes)
+    {
+        while (_bytes + _readingBytes + bytes > BudgetBytes)
+        {
+            if (_loaded.Count == 0)
+                return false;
+
+            var (texture, oldest) = _loaded.MinBy(entry => entry.Value.LastFrame);
+            if (oldest.LastFrame >= _frame - KeptFrames)
+                return false;
+
+            gl.DeleteTexture(oldest.Handle);
+            _loaded.Remove(texture);
+            _bytes -= SizeOf(texture);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Unpacked pages are large objects, which only a full collection frees, and the game makes few others: without
+    /// one, the memory of every page read would stay held. The collection runs beside the game once reading is done.
+    /// </summary>
+    private void LetGoOfPixels()
+    {
+        if (_reading.Count > 0 || _unpackedSinceCollection < CollectAfterBytes)
+            return;
+
+        _unpackedSinceCollection = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Hands a page to the graphics card, waiting for it if it is being read.</summary>
     private Loaded Upload(Texture texture)
     {
-        var pixels = _reading.Remove(texture, out var reading) ? reading.GetAwaiter().GetResult() : texture.LoadPixels();
+        byte[] pixels;
+        if (_reading.Remove(texture, out var reading))
+        {
+            _readingBytes -= SizeOf(texture);
+            pixels = reading.GetAwaiter().GetResult();
+        }
+        else
+        {
+            pixels = texture.LoadPixels();
+        }
+
         var handle = Create(gl, texture.Width, texture.Height, pixels, texture.IsPixelated);
+        _unpackedSinceCollection += pixels.Length;
         _bytes += SizeOf(texture);
         return _loaded[texture] = new Loaded(handle) { LastFrame = _frame };
     }

@@ -38,20 +38,6 @@ public sealed class ContentFile
 
     public ContentNode ReadYaml() => Decode(static file => ContentNode.Parse(file.ReadText(), file.DisplayPath));
 
-    /// <summary>Parses the file ahead of need; a fault waits for <see cref="ReadYaml"/> to report it.</summary>
-    internal bool TryReadYaml()
-    {
-        try
-        {
-            ReadYaml();
-            return true;
-        }
-        catch (ContentException)
-        {
-            return false;
-        }
-    }
-
     /// <summary>Decodes the file once. The result outlives a run of the game, so it must never change.</summary>
     public T Decode<T>(Func<ContentFile, T> decode) where T : class => (T)_decoded.GetOrAdd(
         typeof(T), static (_, call) => call.Decode(call.File), (Decode: decode, File: this));

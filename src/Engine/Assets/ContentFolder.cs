@@ -40,16 +40,6 @@ public sealed class ContentFolder
 
     public ContentFile? Find(string relativePath) => _files.GetValueOrDefault(relativePath);
 
-    /// <summary>
-    /// Parses every YAML file on the other cores, so that first loads find them parsed. It only fills the files'
-    /// caches, so the game may run beside it; a faulty file is left for its first load to report.
-    /// </summary>
-    public Task ParseAhead() => Task.Run(() => Parallel.ForEach(_files.Values, file =>
-    {
-        if (file.DisplayPath.EndsWith(".yaml", StringComparison.Ordinal))
-            file.TryReadYaml();
-    }));
-
     /// <summary>The files of one kind by asset name: <c>sounds/ui/click.sound</c> is <c>ui/click</c>.</summary>
     public IReadOnlyDictionary<string, ContentFile> Named(string folder, string extension)
     {
