@@ -9,13 +9,13 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class GlTextures(GL gl) : IDisposable
 {
-    private const long BudgetBytes = 192L << 20;
+    private const long BudgetBytes = 128L << 20;
 
     /// <summary>A page drawn this recently stays, however full the budget: reading it again would stall a frame.</summary>
     private const long KeptFrames = 120;
 
     /// <summary>Pages unpacked at once. Each takes a core, and memory for its pixels until it is handed over.</summary>
-    private const int MostReadsAtOnce = 3;
+    private const int MostReadsAtOnce = 2;
 
     private const long CollectAfterBytes = 64L << 20;
 

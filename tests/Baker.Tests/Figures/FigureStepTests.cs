@@ -1,3 +1,4 @@
+using Baker.Art;
 using Baker.Figures;
 using Baker.Pipeline;
 using Engine.Animation;
@@ -154,7 +155,10 @@ public sealed class FigureStepTests : IDisposable
         Assert.True(actual is { } point && Vector2.Distance(expected, point) < tolerance,
             $"{actual} is not {expected}");
 
-    /// <summary>The middle of the pixels of one colour, measured from the origin with y downwards.</summary>
+    /// <summary>
+    /// The middle of the pixels of one colour, measured from the origin with y downwards, in the drawing's units:
+    /// figures are drawn at fewer pixels than that.
+    /// </summary>
     private static Vector2? Locate(Sprite frame, uint colour)
     {
         var pixels = frame.Texture.LoadPixels();
@@ -165,9 +169,11 @@ public sealed class FigureStepTests : IDisposable
             where BitConverter.ToUInt32(pixels, texel * Texture.BytesPerPixel) == colour
             select new Vector2(x + 0.5f, y + 0.5f)).ToList();
         var corner = frame.Frame.Min * frame.PixelsPerUnit + frame.TrimOffset;
+        var unitsPerPixel = SpriteImage.DrawingUnitsPerWorldUnit / frame.PixelsPerUnit;
         return found.Count == 0
             ? null
-            : found.Aggregate((a, b) => a + b) / found.Count + new Vector2(corner.X, -corner.Y - frame.Region.Height);
+            : (found.Aggregate((a, b) => a + b) / found.Count + new Vector2(corner.X, -corner.Y - frame.Region.Height))
+                * unitsPerPixel;
     }
 
     private BakeResult Bake(string figure)
