@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Hosting;
 
 namespace Engine.Audio;
 
@@ -13,7 +14,9 @@ internal sealed class AudioClipSource(ContentLibrary library)
         try
         {
             var clip = SoundFile.Load(file.Open);
-            clip.ReadAhead();
+            // Without a device nothing is ever heard, so the tools and tests unpack nothing.
+            if (GameLoop.IsRunning && AudioSystem.Current.HasDevice)
+                clip.ReadAhead();
             return clip;
         }
         catch (InvalidDataException error)
