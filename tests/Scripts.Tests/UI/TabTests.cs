@@ -78,6 +78,24 @@ public sealed class TabTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Presses_quicker_than_the_pages_turn_leave_the_lit_tab_over_the_page_shown(int presses)
+    {
+        Press(GamepadButton.Start);
+        for (var i = 0; i < presses; i++)
+        {
+            _pad[GamepadButton.LeftShoulder].Send(1f);
+            _pad[GamepadButton.LeftShoulder].Send(0f);
+        }
+
+        Run(1f);
+
+        var bar = Find.First<MenuTabController>()!;
+        Assert.Equal(Page, bar.ActiveTab.TargetMenuSubState?.Name);
+    }
+
+    [Theory]
     [InlineData(39.5f, 54f)]
     [InlineData(45f, 58f)]
     [InlineData(70f, 76f)]

@@ -125,7 +125,13 @@ public sealed class MenuUIState : UISuperState
             || _menuTabController?.ChangeTab(page) != true)
             return;
 
-        currentStateMachine.ChangeToState(page);
+        // The pages turn once a frame; a second press within it must not leave the tab a page ahead.
+        if (!currentStateMachine.ChangeToState(page))
+        {
+            _menuTabController.ChangeTab(Page);
+            return;
+        }
+
         sfxPlayer.PlayAudio(tabSelectionClip);
     }
 
