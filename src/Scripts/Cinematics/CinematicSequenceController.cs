@@ -64,6 +64,19 @@ public sealed class CinematicSequenceController : Behaviour
         Fill(_next, index);
         _next.Group.LTAlphaFromTo(0f, 1f, _fadeDuration)
             .SetEaseType(EaseType.SineEaseInOut).SetCompletionCallback(_ => SwapLayers());
+        HandOverCaption();
+    }
+
+    /// <summary>
+    /// The pictures blend, but two lines of words over each other only blur: the old caption is gone by the middle
+    /// of the fade, and the new one comes in after it.
+    /// </summary>
+    private void HandOverCaption()
+    {
+        var half = _fadeDuration / 2f;
+        _current.Caption?.LTAlphaFromTo(_current.Caption.Alpha, 0f, half);
+        _next.Caption?.Alpha = 0f;
+        _next.Caption?.LTAlphaFromTo(0f, 1f, half).SetDelay(half, updateWhileDelaying: true);
     }
 
     private void SwapLayers()

@@ -25,6 +25,21 @@ public sealed class CinematicTests : StoryTest
     }
 
     [Fact]
+    public void One_caption_shows_at_a_time_while_the_pictures_cross_fade()
+    {
+        Start("Story");
+        var captions = Find.First<CinematicSequenceController>()!.GetComponentsInChildren<Label>();
+        var mostAtOnce = 0;
+        for (; Scene == "Story" && Time.Now < 60f; Game.Step())
+        {
+            var seen = captions.Count(static caption => caption.Text.Length > 0 && Seen(caption) > 0.05f);
+            mostAtOnce = Math.Max(mostAtOnce, seen);
+        }
+
+        Assert.Equal(1, mostAtOnce);
+    }
+
+    [Fact]
     public void The_relief_is_read_in_silence_until_its_first_panel_changes_and_a_voice_speaks_over_each_after()
     {
         Start("Relief");
@@ -73,5 +88,14 @@ public sealed class CinematicTests : StoryTest
 
         var restored = Player.RequireComponent<PlayerHealth>();
         Assert.Equal(health == 0 ? restored.MaxHealth : health, restored.CurrentHealth);
+    }
+
+    /// <summary>How much of a graphic shows, through the groups above it.</summary>
+    private static float Seen(Graphic graphic)
+    {
+        var alpha = graphic.Alpha;
+        for (var above = graphic.Transform; above is not null; above = above.Parent)
+            alpha *= above.SceneObject.GetComponent<UiGroup>()?.Alpha ?? 1f;
+        return alpha;
     }
 }

@@ -43,7 +43,9 @@ public abstract class GameplayPageTest : IDisposable
     /// <summary>Starts, or restarts, the program.</summary>
     /// <param name="save">More fields of the save to start from, each followed by a comma.</param>
     /// <param name="content">More content, beside the camp.</param>
-    protected void Start(string device = "keys", int xp = 0, string save = "", ContentFolder? content = null)
+    /// <param name="settle">How long the room runs before the test goes on; its fade from black takes a second.</param>
+    protected void Start(
+        string device = "keys", int xp = 0, string save = "", ContentFolder? content = null, float settle = 2f)
     {
         var files = TestRooms.Files(("Camp", TestRooms.Draw(Head, Air, "#............r............#", "#", "#", "#")));
         Game?.Dispose();
@@ -54,7 +56,7 @@ public abstract class GameplayPageTest : IDisposable
             ExtraContent = files.Aggregate(content ?? ContentFolder.Empty, (all, file) => all.With(file.Path, file.Text)),
             StartSave = $$"""{ {{save}} "TotalPlayTime": 60, "XpAmount": {{xp}}, "UnlockedAbilities": ["primaryAttack"] }""",
         });
-        Game.Run(2f);
+        Game.Run(settle);
         Use(device);
     }
 

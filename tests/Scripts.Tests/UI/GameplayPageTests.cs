@@ -27,6 +27,18 @@ public sealed class GameplayPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_page_after_the_ending_is_not_left_under_the_rooms_fade_from_black()
+    {
+        Start(settle: 0f);
+        Raise(new ContinueFromCinematicEvent(GameplayResources.Instance.SceneNames.DefaultEndingCinematicSceneName));
+        Game.Run(2f);
+
+        Assert.Equal(0f, Time.Scale);
+        Assert.Equal(1f, Page!.RequireComponent<UiGroup>().Alpha);
+        Assert.Equal(0f, Find.First<ScreenFadeToBlack>()!.RequireComponent<UiGroup>().Alpha);
+    }
+
+    [Fact]
     public void An_achievement_earned_while_the_game_is_paused_is_told_of_once_play_goes_on()
     {
         Start();
@@ -163,7 +175,7 @@ public sealed class GameplayPageTests : GameplayPageTest
         var told = WorldBounds(notice.RequireComponent<UiRect>());
         var view = WorldBounds(Canvas.RootOf(notice)!.UiRect);
         Assert.True(view.Contains(told.Min) && view.Contains(told.Max), $"{told} leaves the view {view}");
-        foreach (var corner in Find.All<GivesWayToPlayer>())
+        foreach (var corner in Find.All<GivesWayToWhatMatters>())
         {
             foreach (var graphic in corner.GetComponentsInChildren<Graphic>())
             {

@@ -107,6 +107,12 @@ public sealed class ScreenFadeToBlack : Behaviour
 
     private void CoverInRealTime(float duration) => Cover(duration).SetTimeScaleDependency(false);
 
+    /// <summary>
+    /// Runs on real time: a page that stops the game as the room comes in, such as the one after the ending, would
+    /// otherwise stay under the black for as long as it is up.
+    /// </summary>
     private Tween<float> Uncover(float duration) =>
-        canvasGroup.LTAlphaFromTo(1f, 0f, duration).SetCompletionCallback(_ => transitionType = TransitionType.None);
+        canvasGroup.LTAlphaFromTo(1f, 0f, duration)
+            .SetTimeScaleDependency(false)
+            .SetCompletionCallback(_ => transitionType = TransitionType.None);
 }
