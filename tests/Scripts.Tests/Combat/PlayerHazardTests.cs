@@ -97,6 +97,19 @@ public sealed class PlayerHazardTests : CombatTest
         Assert.Equal(owns, Vector2.Distance(place * mask.Scale + mask.Offset, Vector2.One * 0.5f) < 0.01f);
     }
 
+    [Fact]
+    public void Poison_fog_hangs_behind_the_lamplighter_instead_of_dimming_her()
+    {
+        Begin();
+        var fog = SpawnYaml("base: fx/PoisonFog").RequireComponent<Renderer>();
+
+        Assert.All(
+            _player.GetComponentsInChildren<Renderer>(),
+            part => Assert.True(
+                (fog.SortingLayer, fog.SortingOrder).CompareTo((part.SortingLayer, part.SortingOrder)) < 0,
+                $"{part.SceneObject.Path} is drawn under the fog"));
+    }
+
     private void Begin()
     {
         SceneLoader.Load("Practice_01");
