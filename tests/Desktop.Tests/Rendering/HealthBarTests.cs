@@ -39,6 +39,18 @@ public sealed class HealthBarTests : PixelTest
         Assert.Equal(open, ColorAt(0.2f, 0.005f));
     }
 
+    [Fact]
+    public void The_trough_of_an_empty_bar_in_the_hud_hides_the_world_behind_it()
+    {
+        var world = Square(Color.White, new Vector3(0f, 0f, 1f), size: 8f);
+        var trough = Spawn<SpriteRenderer>();
+        (trough.Sprite, trough.SortingOrder) = (Content.Load<Sprite>("ui/Hud/Trough"), 1);
+
+        var shown = ColorAt(0f, 0f);
+
+        Assert.True(world.Enabled && shown.R < 0.1f, $"The world shows through the trough as {shown}.");
+    }
+
     /// <summary>A full bar, shown without the game's fading in and out.</summary>
     private SortingGroup Bar(string template, Vector3 position)
     {

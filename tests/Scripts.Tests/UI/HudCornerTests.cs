@@ -43,6 +43,36 @@ public sealed class HudCornerTests
         Assert.Equal(1f, bars.Alpha);
     }
 
+    [Theory]
+    [InlineData("{ like: coin, saveId: corner }", true)]
+    [InlineData("{ like: chest, saveId: corner }", true)]
+    [InlineData("spider", true)]
+    [InlineData("{ template: hazards/Spikes, anchor: ceiling }", true)]
+    [InlineData("objects/Pot", false)]
+    public void The_bars_fade_for_what_can_be_taken_used_or_that_hurts_behind_them(string thing, bool mustBeSeen)
+    {
+        string[] rows =
+        [
+            "#", "#.c.......................#", .. Enumerable.Repeat("#.........................#", 3),
+            .. Enumerable.Repeat("#", 15),
+        ];
+        using var game = new GameSession(new SessionOptions
+        {
+            Room = "Gallery",
+            StartPlace = new Vector2(20f, 15f),
+            ExtraContent = TestRooms.Files(("Gallery", TestRooms.Draw($"at: [0, 0]\nlegend: {{ c: {thing} }}", rows)))
+                .Aggregate(ContentFolder.Empty, (all, file) => all.With(file.Path, file.Text)),
+        });
+        var (bars, faintest) = (Corner("Vitals"), 1f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            faintest = MathF.Min(faintest, bars.Alpha);
+        }
+
+        Assert.Equal(mustBeSeen ? 0.3f : 1f, faintest, 0.01f);
+    }
+
     private static UiGroup Corner(string name) =>
-        Find.All<GivesWayToPlayer>().Single(part => part.SceneObject.Name == name).RequireComponent<UiGroup>();
+        Find.All<GivesWayToWhatMatters>().Single(part => part.SceneObject.Name == name).RequireComponent<UiGroup>();
 }
