@@ -170,7 +170,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Reliefs", 0, 3, "???", "???", "unknown")]
+    [InlineData("Reliefs", 0, 3, "MORE YET TO FIND", "", "unknown")]
     [InlineData("Reliefs", 1, 3, "RELIEF PIECES", "1/3", "partly")]
     [InlineData("Quests", 0, 2, "QUESTS", "0/2", "partly")]
     [InlineData("Quests", 2, 2, "QUESTS", "2/2", "all")]
@@ -331,7 +331,9 @@ public sealed class MapTests : IDisposable
         Assert.Equal(1, Find.All<AudioSource>().Count(source => source is { IsPlaying: true, Clip.Name: "page" }
             && source.SamplePosition <= AudioClip.SampleRate / 10));
         _game.Run(1f);
-        Assert.Equal(shown + frame.Size.X - 20f, frame.AnchoredPosition.X, 0.01f);
+        // Shown, it keeps off the edge of the screen; slid away, a strip of it stays in view to bring it back by.
+        Assert.Equal(-10f, shown + frame.Size.X / 2f, 0.01f);
+        Assert.Equal(-20f, frame.AnchoredPosition.X - frame.Size.X / 2f, 0.01f);
 
         panel.Display(visible: false, forceToChange: false);
         _game.Run(1f);

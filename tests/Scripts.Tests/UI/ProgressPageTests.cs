@@ -67,7 +67,7 @@ public sealed class ProgressPageTests : GameplayPageTest
     {
         OpenMenu();
         Press(RightShoulder);
-        Assert.Equal("???", LabelAt(Menu.StatusState, "Magic/Level").Text);
+        Assert.Equal("—", LabelAt(Menu.StatusState, "Magic/Level").Text);
 
         Press(East);
         Player.AbilityController.UnlockAbility(PlayerUnlockableAbility.SecondaryAttack);
@@ -168,6 +168,7 @@ public sealed class ProgressPageTests : GameplayPageTest
         Press(North, DpadDown, West, DpadRight, North, DpadDown, West);
         Assert.IsType<MenuUISkillItemSelectionState>(Page);
         Assert.True(Charms.IsItemActive(charm));
+        Assert.Contains("LEAVE THE SLOT EMPTY", Texts(Menu.SkillItemSelectionSate));
 
         Press(East, DpadLeft, North, DpadUp, West);
         Assert.False(Charms.IsItemActive(charm));

@@ -6,6 +6,9 @@ public sealed class SkillItemSelectionListButton : ChoiceButton<SkillItemSelecti
 {
     private const string emptyButtonKey = "none";
 
+    /// <summary>The entry that takes the charm off says so, rather than naming nothing between dashes.</summary>
+    private const string emptyButtonTextKey = "leaveEmpty";
+
     [Authored] private CsvLocalizationBuilder _uiLocaleData = null!;
     [Authored] private CsvLocalizationBuilder _skillItemLocaleData = null!;
     [Authored] private Image _icon = null!;
@@ -31,5 +34,5 @@ public sealed class SkillItemSelectionListButton : ChoiceButton<SkillItemSelecti
         UIUtility.SetImageSprite(_icon, item?.Icon, setToNativeSize: true);
     }
 
-    private string GetEmtpyButtonName() => $"-{LocaleManager.GetLocaleText(_uiLocaleData, emptyButtonKey)}-";
+    private string GetEmtpyButtonName() => LocaleManager.GetLocaleText(_uiLocaleData, emptyButtonTextKey);
 }

@@ -23,7 +23,8 @@ public sealed class AttributeLevelsInfoPanel : Behaviour
     [Authored] private Image _powerIconBackground = null!;
     [Authored] private Image _powerIcon = null!;
     [Authored] private Sprite _powerGlowSprite = null!;
-    [Authored] private string _hiddenMagicText = "???";
+    // The question mark on its icon asks already; the level itself is left blank.
+    [Authored] private string _hiddenMagicText = "—";
 
     private PlayerAttributeLeveling? _attributeLeveling;
     private PlayerAbilityController? _abilityController;

@@ -4,8 +4,9 @@ using Orvex.Localization;
 /// <summary>One row of a map's info panel: a name, and a percentage or a count.</summary>
 public sealed class MapInfoElement : Behaviour
 {
-    private const string HiddenName = "???";
-    private const string HiddenValue = "???";
+    /// <summary>Kinds of find not yet met are told of in words, rather than as rows of question marks.</summary>
+    private const string HiddenNameKey = "undiscovered";
+    private const string HiddenValue = "";
     private const int Decimals = 2;
 
     private static readonly string HighlightColorHex = UIColors.Highlight.ToString();
@@ -20,19 +21,44 @@ public sealed class MapInfoElement : Behaviour
 
     private string InfoName => LocaleManager.GetLocaleText(_uiLocaleData, _infoKey);
 
+    private string HiddenName =>
+        LocaleManager.GetLocaleText(_uiLocaleData, HiddenNameKey).ToUpper(LocalizationManager.CurrentCultureInfo);
+
     public void SetInfoValue(float fraction) =>
         ShowKnown(PercentageFormatter.CreatePercentageText(fraction * 100f, Decimals), isComplete: fraction >= 1f);
 
+    /// <summary>Whether the row keeps its kind a mystery.</summary>
+    public bool IsUnknown { get; private set; }
+
+    /// <summary>
+    /// Of several kinds not yet met, the first row says that there is more to find and the others are left out: a
+    /// column of rows that all say the same reads as a page left unfinished.
+    /// </summary>
     public void SetInfoValue(int found, int total)
     {
-        SceneObject.SetActive(total > 0);
+        IsUnknown = total > 0 && found == 0 && _isHidden;
+        SceneObject.SetActive(total > 0 && !(IsUnknown && IsAnUnknownRowAbove()));
         if (total <= 0)
             return;
 
-        if (found == 0 && _isHidden)
+        if (IsUnknown)
             Show(HiddenName, UIColors.Inactive, HiddenValue, UIColors.Inactive);
         else
             ShowKnown($"<color={HighlightColorHex}>{found}</color>/{total}", isComplete: found == total);
+    }
+
+    private bool IsAnUnknownRowAbove()
+    {
+        if (Transform.Parent is not { } rows)
+            return false;
+
+        for (var i = 0; i < Transform.SiblingIndex; i++)
+        {
+            if (rows.GetChild(i).SceneObject is { IsActive: true } row && row.GetComponent<MapInfoElement>() is { IsUnknown: true })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The width of the real name, so that the panel does not grow when a row is revealed.</summary>

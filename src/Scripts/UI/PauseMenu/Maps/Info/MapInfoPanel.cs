@@ -8,6 +8,9 @@ public sealed class MapInfoPanel : Behaviour
 {
     private const float OverlappingValue = 1f;
     private const float PanelOffScreenPadding = 20f;
+
+    /// <summary>A shown panel keeps off the edge of the screen by as much as the footer's buttons do.</summary>
+    private const float PanelEdgeMargin = 10f;
     private const float MinInfoHeight = 30f;
     private const float MinPanelWidth = 100f;
     private const float TextInfoValueWidth = 22f;
@@ -53,10 +56,10 @@ public sealed class MapInfoPanel : Behaviour
     private bool IsShowing => _panelState == PanelState.Showing;
 
     private float RestingX => (_positioning == Positioning.Right ? -1f : 1f)
-        * (IsShowing ? Panel.Size.X / 2f : PanelOffScreenPadding - Panel.Size.X / 2f);
+        * (IsShowing ? PanelEdgeMargin + Panel.Size.X / 2f : PanelOffScreenPadding - Panel.Size.X / 2f);
 
     /// <summary>How far in from its edge of the screen the panel reaches where it rests now.</summary>
-    public float Reach => IsShowing ? Panel.Size.X : PanelOffScreenPadding;
+    public float Reach => IsShowing ? PanelEdgeMargin + Panel.Size.X : PanelOffScreenPadding;
 
     public bool HangsOnTheRight => _positioning == Positioning.Right;
 
