@@ -6,7 +6,7 @@ using Orvex.Localization;
 public sealed class SkillItemInfo : Behaviour
 {
     private const string emptyMenuSlotNameKey = "emptySlotName";
-    private const string emptySelectionSlotNameKey = "none";
+    private const string emptySelectionSlotNameKey = "emptySlotName";
 
     [Authored] private CsvLocalizationBuilder _uiLocaleData = null!;
     [Authored] private CsvLocalizationBuilder _skillItemLocaleData = null!;
