@@ -18,7 +18,11 @@ internal sealed class HudCornerRule : IContentRule
 
     public void Check(LoadedContent content)
     {
-        var corners = CornersOf(content.Library.Load<Template>(Hud).Root);
+        // Content of a test's own, as a world of two small rooms, may have no HUD to check against.
+        if (content.Library.TryLoad<Template>(Hud) is not { } hud)
+            return;
+
+        var corners = CornersOf(hud.Root);
         foreach (var (room, components) in content.Rooms)
         {
             var reported = new HashSet<SceneObject>();
