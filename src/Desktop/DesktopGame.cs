@@ -24,8 +24,9 @@ internal static class DesktopGame
 
         using var window = GameWindow.Open(options.Size, options.FullScreen);
         using var renderer = new GlRenderer(window.Gl);
-        using var services = new FolderGameServices(new DiskFolder(options.CloudDirectory), inBackground: true);
-        var data = new DiskFolder(options.DataDirectory);
+        using var services = new FolderGameServices(
+            new DiskFolder(options.CloudDirectory, DirectoryFlush.ForThisSystem), inBackground: true);
+        var data = new DiskFolder(options.DataDirectory, DirectoryFlush.ForThisSystem);
         using var designEvents = new DesignEventLog(data, () => host.UtcNow, inBackground: true);
         using var loop = new GameLoop(setUp.GetAwaiter().GetResult() with
         {

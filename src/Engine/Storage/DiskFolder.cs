@@ -1,7 +1,10 @@
 namespace Engine.Storage;
 
 /// <summary>A directory on the disk, created by the first write.</summary>
-public sealed class DiskFolder(string directory) : IFolder
+/// <param name="flushDirectory">
+/// Puts the directory's entries on the disk, where the host can: without it, a rename may be lost in a power cut.
+/// </param>
+public sealed class DiskFolder(string directory, Action<string>? flushDirectory = null) : IFolder
 {
     public IEnumerable<string> List() => Guarded<string[]>(() => Directory.Exists(directory)
         ? [.. new DirectoryInfo(directory).EnumerateFiles().Select(file => file.Name)]
@@ -32,6 +35,12 @@ public sealed class DiskFolder(string directory) : IFolder
     {
         if (Exists(name))
             Guarded(() => File.Delete(PathOf(name)));
+    }
+
+    public void Flush()
+    {
+        if (flushDirectory is not null && Directory.Exists(directory))
+            Guarded(() => flushDirectory(directory));
     }
 
     private string PathOf(string name) => name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")

@@ -23,4 +23,9 @@ public interface IFolder
 
     /// <summary>Deletes a file if there is one.</summary>
     void Delete(string name);
+
+    /// <summary>Returns once the folder's own record of its files, renames included, is on the disk.</summary>
+    void Flush()
+    {
+    }
 }

@@ -7,4 +7,9 @@ namespace Engine.Storage;
 public interface IReadHandler
 {
     void OnRead();
+
+    /// <summary>Hears, before <see cref="OnRead"/>, of each saved field that the file did not hold.</summary>
+    void OnMissing(string field)
+    {
+    }
 }

@@ -123,16 +123,21 @@ public static class SavedJson
         if (IsPlainValue(type) || ItemTypeOf(type) != null)
             return record;
 
+        var handler = json.ValueKind == JsonValueKind.Object ? record as IReadHandler : null;
         foreach (var (name, field) in SavedField.Of(type))
         {
             if (json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var value))
+            {
                 field.SetValue(record, ReadValue(value, field.FieldType));
-            else if (field.GetValue(record) == null)
+                continue;
+            }
+
+            if (field.GetValue(record) == null)
                 field.SetValue(record, ReadRecordOrBlank(default, field.FieldType));
+            handler?.OnMissing(name);
         }
 
-        if (json.ValueKind == JsonValueKind.Object && record is IReadHandler handler)
-            handler.OnRead();
+        handler?.OnRead();
         return record;
     }
 

@@ -18,6 +18,23 @@ public static class Serializer
     public static bool SaveJsonData<T>(string fileName, T data, bool prettyPrint = false) where T : class =>
         TrySave(fileName + JsonExtension, data, prettyPrint);
 
+    /// <summary>Writes records as one: after a crash, all of them are old or all of them are new.</summary>
+    public static bool SaveJsonDataTogether(params (string FileName, object Data)[] records)
+    {
+        var names = string.Join(", ", records.Select(record => record.FileName));
+        try
+        {
+            PlayerData.Files.WriteTogether(
+                [.. records.Select(record => (record.FileName + JsonExtension, SavedJson.Write(record.Data)))]);
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"{names} could not be saved: {error.Message}");
+            return false;
+        }
+    }
+
     public static T? LoadJsonData<T>(string fileName) where T : class =>
         PlayerData.Files.ReadJson<T>(fileName + JsonExtension);
 

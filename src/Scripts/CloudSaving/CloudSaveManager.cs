@@ -22,7 +22,7 @@ public sealed class CloudSaveManager : Behaviour
         _provider.LoadFileAsync(saveFile, token);
 
     public bool IsSaveDataSynced(SaveData? localSave, SaveMetadata? localMetadata, SaveMetadata? cloudMeta) =>
-        localSave is not null && localMetadata is { saveHash: not "" } && cloudMeta is { saveHash: not "" }
+        localSave is not null && localMetadata is { saveHash.Length: > 0 } && cloudMeta is { saveHash.Length: > 0 }
         && cloudMeta.deviceId == localMetadata.deviceId && CloudSyncGuard.CalculateHash(localSave) == cloudMeta.saveHash;
 
     public Task<CloudRead<AchievementProgressCollection>> DownloadAchievementDataAsync(
@@ -45,16 +45,23 @@ public sealed class CloudSaveManager : Behaviour
     {
         var isWritten = await CanProceedAsync(token) && await SaveCloudFileAsync(
             SaveSettings.GetFileName(slotIndex), CloudSyncGuard.CreateSaveWrapper(saveData, metadata), token);
-        if (isWritten)
-            _saveDirty = false;
-        return isWritten;
+        if (!isWritten)
+            return false;
+
+        // The uploads that follow saves never come here for a slot whose journey was lost: this is the player's backup.
+        _saveDirty = false;
+        LostJourney.Release(slotIndex);
+        return true;
     }
 
-    /// <summary>Uploads a save that has not reached the cloud yet. After a failure the next save tries again.</summary>
+    /// <summary>
+    /// Uploads a save that has not reached the cloud yet. After a failure the next save tries again. The cloud copy of
+    /// a slot whose save was lost may be all that is left of that journey, and is written only by the player's choice.
+    /// </summary>
     public async Task TryUploadSlotToCloudAsync(
         int slotIndex, SaveData saveData, SaveMetadata metadata, CancellationToken token, bool skipOwnershipCheck)
     {
-        if (_saveDirty && await CanProceedAsync(token)
+        if (_saveDirty && !LostJourney.IsHeld(slotIndex) && await CanProceedAsync(token)
             && (skipOwnershipCheck || await IsOwnerCachedOrFetchAsync(slotIndex, token)))
             await UploadSaveWrapperToCloudAsync(slotIndex, saveData, metadata, token);
     }
@@ -64,13 +71,13 @@ public sealed class CloudSaveManager : Behaviour
     public async Task<bool> OverwriteLocalSaveAsync(
         int slotIndex, SaveData saveData, SaveMetadata metadata, CancellationToken token = default)
     {
-        if (!Serializer.SaveJsonData(SaveSettings.GetFileName(slotIndex), saveData))
+        var wasOwner = metadata.deviceId == CloudSyncGuard.DeviceId;
+        metadata.deviceId = CloudSyncGuard.DeviceId;
+        if (!SlotFiles.Write(slotIndex, saveData, metadata))
             return false;
 
-        var wasOwner = metadata.deviceId == CloudSyncGuard.DeviceId;
-        (metadata.deviceId, metadata.saveHash) = (CloudSyncGuard.DeviceId, CloudSyncGuard.CalculateHash(saveData));
-        return Serializer.SaveJsonData(SaveSettings.GetMetadataName(slotIndex), metadata)
-            && (wasOwner || await UploadSaveWrapperToCloudAsync(slotIndex, saveData, metadata, token));
+        LostJourney.Release(slotIndex);
+        return wasOwner || await UploadSaveWrapperToCloudAsync(slotIndex, saveData, metadata, token);
     }
 
     /// <summary>A slot without a cloud copy is anyone's to claim; one whose copy cannot be read is nobody's.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Engine.Storage;
 using Orvex.Save;
@@ -7,20 +8,29 @@ public static class CloudSyncGuard
 {
     private const int DeviceIdLength = 12;
     private const string HexDigits = "0123456789abcdef";
+    private const string DeviceFile = "Device";
 
     public static string DeviceId => GenerateDeviceId();
 
-    /// <summary>The id of this installation, which is made on first use and then never changes.</summary>
+    /// <summary>
+    /// The id of this installation, which is made on first use and then never changes. Besides the preferences it is
+    /// kept in a file of its own, so that losing the preferences does not turn this into a stranger's device, which would
+    /// no longer own its cloud copies.
+    /// </summary>
     public static string GenerateDeviceId()
     {
-        if (!PlayerPrefsExtended.HasKey(PlayerPrefsKeyValues.DeviceId))
+        var kept = Serializer.LoadJsonData<DeviceIdentity>(DeviceFile)?.id;
+        var preferred = PlayerPrefsExtended.GetString(PlayerPrefsKeyValues.DeviceId);
+        var id = IsDeviceId(kept) ? kept : IsDeviceId(preferred) ? preferred : NewDeviceId();
+        if (id != kept)
+            Serializer.SaveJsonData(DeviceFile, new DeviceIdentity { id = id });
+        if (id != preferred)
         {
-            var digits = Enumerable.Range(0, DeviceIdLength).Select(_ => HexDigits[Rng.Range(0, HexDigits.Length)]);
-            PlayerPrefsExtended.SetString(PlayerPrefsKeyValues.DeviceId, string.Concat(digits));
+            PlayerPrefsExtended.SetString(PlayerPrefsKeyValues.DeviceId, id);
             PlayerPrefsExtended.Save();
         }
 
-        return PlayerPrefsExtended.GetString(PlayerPrefsKeyValues.DeviceId);
+        return id;
     }
 
     public static string CalculateHash(SaveData? data) => data is null ? "" : ContentHash.Of(Serializer.ToBytes(data));
@@ -32,5 +42,16 @@ public static class CloudSyncGuard
     {
         metadata.saveHash = CalculateHash(data);
         return Serializer.ToBytes(new SaveWrapper { metadata = metadata, saveData = data });
+    }
+
+    private static bool IsDeviceId([NotNullWhen(true)] string? id) =>
+        id is { Length: DeviceIdLength } && id.All(HexDigits.Contains);
+
+    private static string NewDeviceId() =>
+        string.Concat(Enumerable.Range(0, DeviceIdLength).Select(_ => HexDigits[Rng.Range(0, HexDigits.Length)]));
+
+    private sealed class DeviceIdentity
+    {
+        [Saved] public string id = "";
     }
 }

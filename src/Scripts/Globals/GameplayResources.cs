@@ -19,6 +19,8 @@ public sealed class GameplayResources : DataAsset
 
     [Authored] public List<PlayerStatLevelCap> PlayerStatsLevelCaps { get; private set; } = [];
 
+    [Authored] public List<PlayerUnlockableAbility> Abilities { get; private set; } = [];
+
     [Authored] public PotionDropCondition HealthPotionDropCondition { get; private set; } = null!;
 
     [Authored] public PotionDropCondition MagicEnergyPotionDropCondition { get; private set; } = null!;

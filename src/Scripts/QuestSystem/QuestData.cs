@@ -1,7 +1,7 @@
 using Engine.Storage;
 
 /// <summary>The saved state of one quest.</summary>
-public sealed class QuestData(string questId, string locationName, int[] targets)
+public sealed class QuestData(string questId, string locationName, int[] targets) : IReadHandler
 {
     [Saved] private string id = questId;
     [Saved] private string location = locationName;
@@ -34,4 +34,13 @@ public sealed class QuestData(string questId, string locationName, int[] targets
     public bool HasAnyValue() => Array.Exists(values, value => value > 0);
 
     public bool IsTargetRequirementCompleted(int index) => values[index] == targetValues[index];
+
+    /// <summary>A file may hold fewer counts than targets, or counts past them; each target gets one count up to it.</summary>
+    void IReadHandler.OnRead()
+    {
+        var counts = new int[targetValues.Length];
+        for (var i = 0; i < counts.Length; i++)
+            counts[i] = Math.Clamp(values.ElementAtOrDefault(i), 0, Math.Max(targetValues[i], 0));
+        values = counts;
+    }
 }

@@ -67,5 +67,26 @@ public sealed class SaveData : IReadHandler
     public SaveData(int slotIndex, string firstScene, string lastSavedLocation) =>
         (SlotIndex, LastSavedScene, LastSavedLocation) = (slotIndex, firstScene, lastSavedLocation);
 
-    void IReadHandler.OnRead() => FormerFindIds.TakeOver(this);
+    /// <summary>
+    /// False when the file held no list of abilities, as a hand-edited or damaged one may: they are then inferred from
+    /// the rest of the journey rather than taken away.
+    /// </summary>
+    public bool HasAbilityList { get; private set; } = true;
+
+    void IReadHandler.OnMissing(string field) =>
+        HasAbilityList &= field != nameof(UnlockedAbilities);
+
+    void IReadHandler.OnRead()
+    {
+        FormerFindIds.TakeOver(this);
+
+        // Levels below the first and amounts below nothing cannot be earned; the caps are the content's, see SaveRepair.
+        (PlayerHealthLevel, PlayerPowerLevel, PlayerMagicLevel) =
+            (Math.Max(PlayerHealthLevel, 1), Math.Max(PlayerPowerLevel, 1), Math.Max(PlayerMagicLevel, 1));
+        (XpAmount, LifetimeXpAmount, CoinAmount, LifetimeCoinAmount) =
+            (Math.Max(XpAmount, 0), Math.Max(LifetimeXpAmount, 0), Math.Max(CoinAmount, 0), Math.Max(LifetimeCoinAmount, 0));
+        (TotalPlayTime, DeathCount, DestroyedObjects, DestroyedNestEggs) =
+            (Math.Max(TotalPlayTime, 0), Math.Max(DeathCount, 0), Math.Max(DestroyedObjects, 0), Math.Max(DestroyedNestEggs, 0));
+        SlotIndex = Math.Clamp(SlotIndex, 0, SaveSettings.MaxSaveSlot - 1);
+    }
 }

@@ -21,11 +21,9 @@ public sealed class SaveManager : Behaviour
         set => _saveMetadata = value;
     }
 
-    public static SaveData? LoadSaveDataFromDisk() =>
-        Serializer.LoadJsonData<SaveData>(SaveSettings.GetCurrentFileName());
+    public static SaveData? LoadSaveDataFromDisk() => SlotFiles.Read(SaveSettings.GetFileSaveSlotId()).Save;
 
-    public static SaveMetadata? LoadSaveMetadataFromDisk() =>
-        Serializer.LoadJsonData<SaveMetadata>(SaveSettings.GetCurrentMetadataName());
+    public static SaveMetadata? LoadSaveMetadataFromDisk() => SlotFiles.Read(SaveSettings.GetFileSaveSlotId()).Metadata;
 
     public void Register(DataRelatedObject? dataObject, bool laodDataImmediately)
     {
@@ -57,12 +55,15 @@ public sealed class SaveManager : Behaviour
         saveMetadata.lastModified = CloudSyncGuard.GetSaveTime();
     }
 
-    /// <summary>Tells whether both files were written. Nothing is announced if not.</summary>
+    /// <summary>
+    /// Tells whether both files were written. If not, the files keep the save before, and the player is told.
+    /// </summary>
     public bool SaveDataToDisk(bool raiseSavedEvent)
     {
-        var isWritten = Serializer.SaveJsonData(SaveSettings.GetCurrentFileName(), saveData)
-            && Serializer.SaveJsonData(SaveSettings.GetCurrentMetadataName(), saveMetadata);
-        if (isWritten && raiseSavedEvent)
+        var isWritten = SlotFiles.Write(SaveSettings.GetFileSaveSlotId(), saveData, saveMetadata);
+        if (!isWritten)
+            EventMessenger.Instance.Raise(new GameSaveFailedEvent());
+        else if (raiseSavedEvent)
             EventMessenger.Instance.Raise(new GameSavedEvent(saveData, saveMetadata));
         return isWritten;
     }
@@ -75,8 +76,8 @@ public sealed class SaveManager : Behaviour
 
     protected override void OnCreate()
     {
-        _saveData = LoadSaveDataFromDisk();
-        _saveMetadata = LoadSaveMetadataFromDisk();
+        var stored = SlotFiles.Read(SaveSettings.GetFileSaveSlotId());
+        (_saveData, _saveMetadata) = (stored.Save, stored.Metadata);
     }
 
     protected override void OnEnable()

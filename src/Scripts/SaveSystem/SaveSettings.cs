@@ -24,6 +24,9 @@ public static class SaveSettings
         PlayerPrefsExtended.Save();
     }
 
+    /// <summary>Whether saves can be written now; a folder that may not be written to, or a full disk, cannot.</summary>
+    public static bool CanWriteSaves() => Engine.Storage.PlayerData.Files.CanWrite();
+
     private static int ClampToSlots(int slot) => Math.Clamp(slot, 0, MaxSaveSlot - 1);
 
     private static string NameOf(int slot) => FormattableString.Invariant($"{saveFilePrefix}{slot}");

@@ -24,6 +24,8 @@ public abstract class GameplayPageTest : IDisposable
 
     protected static Player Player => Find.First<Player>()!;
 
+    protected string DataDirectory => _data.FullName;
+
     protected static UISubState? Page =>
         Find.First<IngameUIStateController>()?.GetCurrentSuperState()?.GetCurrentSubState<UISubState>();
 

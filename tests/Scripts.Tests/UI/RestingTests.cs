@@ -66,6 +66,30 @@ public sealed class RestingTests : GameplayPageTest
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_is_told_on_the_rest_page_which_lets_the_player_try_again()
+    {
+        Start();
+        var (saves, failures) = (0, 0);
+        Player.Listen<GameSavedEvent>(_ => saves++);
+        Player.Listen<GameSaveFailedEvent>(_ => failures++);
+        Press(West);
+        Await<GameplayUIRestingState>();
+
+        // Where the new save would be written first, something is in the way, as on a full disk.
+        var inTheWay = Directory.CreateDirectory(Path.Join(DataDirectory, "Save0.json.tmp"));
+        Press(West);
+        var failed = Page!.Transform.FindChild("SaveFailed")!.SceneObject;
+        var save = Page.Transform.FindChild("Choices/Save")!.SceneObject.RequireComponent<Button>();
+        Assert.Equal((0, 1, true, true), (saves, failures, failed.IsActiveInHierarchy, save.Interactable));
+        Assert.Equal(0f, Page.GetComponentInChildren<GameSavedTextInfoController>()!.RequireComponent<Label>().Alpha);
+        Assert.Contains("could not be saved", failed.GetComponentInChildren<Label>()!.Text);
+
+        inTheWay.Delete();
+        Press(West);
+        Assert.Equal((1, 1, false, false), (saves, failures, failed.IsActiveInHierarchy, save.Interactable));
+    }
+
+    [Fact]
     public void The_saved_notice_stands_on_a_plate_that_comes_and_goes_with_its_words()
     {
         Start();

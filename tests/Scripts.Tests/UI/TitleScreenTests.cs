@@ -45,7 +45,10 @@ public sealed class TitleScreenTests : MenuTest
         Start();
 
         Press(South);
-        Assert.False(Slot(0).IsSaveFileExists);
+        Assert.True(Slot(0).IsDamaged && !Slot(0).IsSaveFileExists);
+        Press(North);
+        Game.Press(West, seconds: 2f);
+        Game.Run(1f);
         Press(South);
 
         Assert.Equal(SavePlace.First.Scene, Serializer.LoadJsonData<SaveData>("Save0")!.LastSavedScene);

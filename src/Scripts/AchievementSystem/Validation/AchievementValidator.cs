@@ -14,6 +14,6 @@ public static class AchievementValidator
     public static SaveData?[] GrabSaveFiles() =>
     [
         .. Enumerable.Range(0, SaveSettings.MaxSaveSlot)
-            .Select(slot => Serializer.LoadJsonData<SaveData>(SaveSettings.GetFileName(slot))),
+            .Select(slot => SlotFiles.Read(slot).Save),
     ];
 }

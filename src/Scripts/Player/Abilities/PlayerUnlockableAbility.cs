@@ -15,6 +15,9 @@ public abstract class PlayerUnlockableAbility : DataAsset
 
     [Authored] public Sprite? Icon { get; private set; }
 
+    /// <summary>The location that cannot be left without it, so that a journey that went further holds it.</summary>
+    [Authored] public LocationData? NeededToLeave { get; private set; }
+
     public abstract string AbilityName { get; }
 
     public string DescriptionId => $"{AbilityName}_{_abilityDescriptionKeyPostfix}";

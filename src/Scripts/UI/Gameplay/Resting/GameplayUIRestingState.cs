@@ -5,6 +5,9 @@ public sealed class GameplayUIRestingState : GameplayUISubState
 {
     [Authored] private AudioClip? _savedClip;
 
+    /// <summary>Tells that the save could not be written, until the player tries again.</summary>
+    [Authored] private SceneObject? _saveFailedNotice;
+
     /// <summary>Whether a second save would have nothing to add.</summary>
     private bool _saved;
     private ButtonInteractableController? _buttonInteractableController;
@@ -14,6 +17,7 @@ public sealed class GameplayUIRestingState : GameplayUISubState
     {
         base.EnterState();
         _buttonInteractableController?.SetButtonInteractive(!_saved);
+        _saveFailedNotice?.SetActive(false);
     }
 
     public override void ExitState()
@@ -42,9 +46,18 @@ public sealed class GameplayUIRestingState : GameplayUISubState
     {
         this.Listen<PlayerStatsUpgradedEvent>(OnPlayerStatsUpgraded);
         this.Listen<PlayerExitRestingEvent>(_ => _saved = false);
+        this.Listen<GameSaveFailedEvent>(OnSaveFailed);
     }
 
     private void OnPlayerStatsUpgraded(PlayerStatsUpgradedEvent upgrade) => _saved = false;
+
+    /// <summary>Nothing was kept, so the player may try again, and must know why it is worth doing.</summary>
+    private void OnSaveFailed(GameSaveFailedEvent failure)
+    {
+        _saved = false;
+        _buttonInteractableController?.SetButtonInteractive(true);
+        _saveFailedNotice?.SetActive(true);
+    }
 
     private void Save()
     {
@@ -53,6 +66,7 @@ public sealed class GameplayUIRestingState : GameplayUISubState
 
         _saved = true;
         _buttonInteractableController?.SetButtonInteractive(false);
+        _saveFailedNotice?.SetActive(false);
         _gameSavedTextInfoController?.ResetPanel();
         sfxPlayer.PlayAudio(_savedClip);
         EventMessenger.Instance.Raise(new GameSavingEvent());

@@ -3,6 +3,9 @@ using Engine.UI;
 /// <summary>The page of the three save slots.</summary>
 public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
 {
+    /// <summary>Shown while nothing can be written to the data folder, so that no journey is played in vain.</summary>
+    [Authored] private SceneObject? _cannotSaveNotice;
+
     private SaveSlotController[] saveSlotControllers = [];
 
     /// <summary>The slot that the delete, load and cloud pages act on; -1 before one is picked.</summary>
@@ -16,11 +19,12 @@ public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
         base.EnterState();
         foreach (var slot in saveSlotControllers)
             slot.InitializeSlotComponents();
+        _cannotSaveNotice?.SetActive(!SaveSettings.CanWriteSaves());
     }
 
     public override void OnYButtonPressed()
     {
-        if (FocusedSlot is { IsSaveFileExists: true } slot)
+        if (FocusedSlot is { } slot && (slot.IsSaveFileExists || slot.IsDamaged))
             OnDeleteRequested(slot.SaveFileId);
     }
 

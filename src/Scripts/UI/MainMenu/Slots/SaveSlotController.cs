@@ -14,6 +14,9 @@ public sealed class SaveSlotController : Behaviour
     [Authored] private CsvLocalizationBuilder _uiLocaleContents = null!;
     [Authored] private SceneObject container = null!;
     [Authored] private SceneObject newGameTextObject = null!;
+
+    /// <summary>Says, in place of a new game, that the slot's save could not be read.</summary>
+    [Authored] private SceneObject? damagedTextObject;
     [Authored] private Image? locationBackgroundImage;
     [Authored] private SaveSlotUIContents slotBackgroundImages = null!;
     [Authored] private Label? locationName;
@@ -45,16 +48,22 @@ public sealed class SaveSlotController : Behaviour
 
     public bool IsSaveFileExists { get; private set; }
 
+    /// <summary>The slot had a save that can no longer be read; choosing it looks for the cloud copy.</summary>
+    public bool IsDamaged { get; private set; }
+
     private TotalCompletionCalculator totalCompletionCalculator =>
         field ??= new(new GameProgressTracker(GameplayResources.Instance.LocationDataContainer));
 
     /// <summary>Shows the slot as it now is on disk.</summary>
     public void InitializeSlotComponents()
     {
-        var save = GetComponentInParent<MainMenuUIStateController>()?.GetSaveDataById(SaveFileId);
-        IsSaveFileExists = save is not null;
+        var slot = GetComponentInParent<MainMenuUIStateController>()?.GetSlotById(SaveFileId) ?? StoredSlot.Empty;
+        var save = slot.Save;
+        (IsSaveFileExists, IsDamaged) = (save is not null, slot.IsDamaged);
         container.SetActive(IsSaveFileExists);
-        newGameTextObject.SetActive(!IsSaveFileExists);
+        newGameTextObject.SetActive(!IsSaveFileExists && !IsDamaged);
+        damagedTextObject?.SetActive(IsDamaged);
+        deleteSaveButton?.SceneObject.SetActive(IsSaveFileExists || IsDamaged);
         var picture = slotBackgroundImages.GetBackgroundSprite(save?.LastSavedLocation);
         UIUtility.SetImageSprite(locationBackgroundImage, picture, setToNativeSize: true);
         if (save is not null)
@@ -73,7 +82,7 @@ public sealed class SaveSlotController : Behaviour
     private static void ShowLevel(Label? text, int level, PlayerStatLevelCap? cap)
     {
         if (cap is not null)
-            UIUtility.SetUIText(text, $"{level}/{cap.Value}");
+            UIUtility.SetUIText(text, $"{Math.Clamp(level, 1, cap.Value)}/{cap.Value}");
     }
 
     private void Show(SaveData save)
@@ -104,13 +113,14 @@ public sealed class SaveSlotController : Behaviour
 
     private void OnSlotClicked()
     {
-        (IsSaveFileExists ? SaveFileSelected : NewFileSelected)?.Invoke(SaveFileId);
+        // A new game would be no answer to a lost one: its cloud copy is offered first.
+        (IsSaveFileExists ? SaveFileSelected : IsDamaged ? CloudSyncButtonClicked : NewFileSelected)?.Invoke(SaveFileId);
         EventMessenger.Instance.Raise(_slotButtonClickedEvent);
     }
 
     private void OnDeleteClicked()
     {
-        if (IsSaveFileExists)
+        if (IsSaveFileExists || IsDamaged)
             SelectAndTell(RemoveSaveButtonClicked);
     }
 
