@@ -91,6 +91,19 @@ public sealed class ServicesAndEventsTests : EngineTest
     }
 
     [Fact]
+    public void An_event_reaches_the_listeners_of_its_own_class_whatever_the_variable_that_raises_it()
+    {
+        var heard = "";
+        Messenger.AddListener<Ping>(_ => heard += "ping");
+        Messenger.AddListener<GameEvent>(_ => heard += "base");
+
+        GameEvent handedOn = new Ping();
+        Messenger.Raise(handedOn);
+
+        Assert.Equal("ping", heard);
+    }
+
+    [Fact]
     public void A_behaviour_listens_only_while_enabled_and_raising_allocates_nothing()
     {
         var (listener, ping) = (Spawn<Listener>(), new Ping());

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO.Hashing;
 using System.Text.Json;
+using Desktop;
 using DevTools.Playing;
 using Engine.Storage;
 using Orvex;
@@ -10,8 +11,9 @@ namespace DevTools.Crashing;
 /// <summary>
 /// Starts the real game in its window, continues the first slot's journey at the camp's rest point and saves there
 /// through the keys, again and again, and kills the game at a random moment of it. Then it looks at the slot: the file
-/// that the game reads must be the one that lay there before, byte for byte, or a whole newer save, and the game must
-/// load it rather than begin anew.
+/// that the game reads must be the one that lay there before, byte for byte, or a whole newer save, its metadata must
+/// describe it, and the game must load it rather than begin anew. The settings must still be read whole, with the same
+/// device, and the cloud copy must be a whole save that was once in the slot.
 /// </summary>
 internal sealed class Crasher(int seed, string game)
 {
@@ -33,6 +35,7 @@ internal sealed class Crasher(int seed, string game)
     private const int TellingOfTheSave = 1000;
     private const int StandingUp = 1600;
     private const int TriesPerRun = 12;
+    private const string PreferencesFile = "Preferences.json";
 
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(90);
 
@@ -40,6 +43,8 @@ internal sealed class Crasher(int seed, string game)
 
     /// <summary>The first slot's save, as it lies in the data folder.</summary>
     private static string SaveFile => $"{SaveSettings.GetFileName(0)}.json";
+
+    private static string MetadataFile => $"{SaveSettings.GetMetadataName(0)}.json";
 
     public string Run(int times)
     {
@@ -61,13 +66,16 @@ internal sealed class Crasher(int seed, string game)
                 }),
             }).Dispose();
 
-            var (sameAsLast, newer, saves) = (0, 0, 0);
+            var (sameAsLast, newer, saves, inCloud) = (0, 0, 0, 0);
             var played = LoadedPlayTime(data, 0);
+            var device = "";
+            var everSaved = new HashSet<string> { HashOf(ReadSlot(data, 0)) };
             for (var kill = 1; kill <= times; kill++)
             {
                 var before = ReadSlot(data, kill);
                 var seen = RunAndKill(data, before);
                 saves += seen.Count;
+                everSaved.UnionWith(seen);
 
                 var after = ReadSlot(data, kill);
                 if (after.AsSpan().SequenceEqual(before))
@@ -77,6 +85,10 @@ internal sealed class Crasher(int seed, string game)
                 else
                     throw new PlayFailure($"after kill {kill} the slot holds neither the last save nor a whole newer one");
 
+                CheckMetadata(data, after, kill);
+                device = CheckSettings(data, device, kill);
+                inCloud += CheckCloudCopy(data, everSaved, kill) ? 1 : 0;
+
                 var loaded = LoadedPlayTime(data, kill);
                 if (loaded != SavedJson.Read<SaveData>(after).TotalPlayTime || loaded < played)
                     throw new PlayFailure($"after kill {kill} the game loads {loaded} s of play, not what the slot holds");
@@ -85,7 +97,7 @@ internal sealed class Crasher(int seed, string game)
 
             var setAside = Directory.GetFiles(data, "*.unreadable*").Length;
             return $"kills={times} saves_seen={saves} last_saved={sameAsLast} newer={newer} played={played} "
-                + $"set_aside={setAside}";
+                + $"set_aside={setAside} metadata_whole={times} settings_whole={times} cloud_copies_whole={inCloud}";
         }
         finally
         {
@@ -188,6 +200,59 @@ internal sealed class Crasher(int seed, string game)
         ?? throw new PlayFailure($"after kill {kill} the slot holds no save");
 
     private static string HashOf(byte[] file) => Convert.ToHexString(XxHash128.Hash(file));
+
+    /// <summary>The metadata beside the save must be whole, and hold the save's own hash.</summary>
+    private static void CheckMetadata(string data, byte[] save, int kill)
+    {
+        var metadata = new SafeFolder(new DiskFolder(data)).ReadBytes(MetadataFile)
+            ?? throw new PlayFailure($"after kill {kill} the slot has no metadata");
+        var hash = ReadWhole<SaveMetadata>(metadata, $"after kill {kill} the metadata").saveHash;
+        if (hash != ContentHash.Of(save))
+            throw new PlayFailure($"after kill {kill} the metadata describes another save than the slot holds");
+    }
+
+    /// <summary>The settings must be whole and name the same device as before; gives that device.</summary>
+    private static string CheckSettings(string data, string device, int kill)
+    {
+        var folder = new SafeFolder(new DiskFolder(data));
+        if (folder.ReadBytes(PreferencesFile) is { } settings)
+            ReadWhole<Dictionary<string, JsonElement>>(settings, $"after kill {kill} the settings", plainJson: true);
+        var id = new PreferenceStore(folder).GetString(PlayerPrefsKeyValues.DeviceId);
+        if (id == "" || (device != "" && id != device))
+            throw new PlayFailure($"after kill {kill} the settings name the device '{id}', not '{device}'");
+        return id;
+    }
+
+    /// <summary>
+    /// A cloud copy, once there is one, must be a whole save that the slot once held, and its metadata must describe it.
+    /// Tells whether there is one: the first save can be cut short before it is uploaded.
+    /// </summary>
+    private static bool CheckCloudCopy(string data, HashSet<string> everSaved, int kill)
+    {
+        var cloud = new SafeFolder(new DiskFolder(LaunchOptions.CloudDirectoryIn(data)));
+        if (cloud.ReadBytes(SaveFile) is not { } bytes)
+            return false;
+
+        var copy = ReadWhole<SaveWrapper>(bytes, $"after kill {kill} the cloud copy");
+        var save = SavedJson.Write(copy.saveData);
+        if (copy.metadata.saveHash != ContentHash.Of(save))
+            throw new PlayFailure($"after kill {kill} the cloud copy's metadata describes another save");
+        if (!everSaved.Contains(HashOf(save)))
+            throw new PlayFailure($"after kill {kill} the cloud holds a save that the slot never held");
+        return true;
+    }
+
+    private static T ReadWhole<T>(byte[] file, string what, bool plainJson = false) where T : class
+    {
+        try
+        {
+            return plainJson ? JsonSerializer.Deserialize<T>(file)! : SavedJson.Read<T>(file);
+        }
+        catch (JsonException error)
+        {
+            throw new PlayFailure($"{what} cannot be read: {error.Message}");
+        }
+    }
 
     /// <summary>Whether the bytes read as a save, and are written again as the same bytes.</summary>
     private static bool IsWholeSave(byte[] file)

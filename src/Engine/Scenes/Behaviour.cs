@@ -7,6 +7,7 @@ public abstract partial class Behaviour : Component
 
     private List<Routine>? _routines;
     private List<(Action<Delegate, object> Call, Delegate Undo, object Subject)>? _undoings;
+    private List<Action>? _setUpsWhileEnabled;
 
     internal bool HasStarted { get; private set; }
 
@@ -55,6 +56,18 @@ public abstract partial class Behaviour : Component
         where T : class =>
         (_undoings ??= []).Add((static (undo, subject) => ((Action<T>)undo)((T)subject), undo, subject));
 
+    /// <summary>
+    /// Does something now if the behaviour is enabled, and again each time that it is enabled after, just before its
+    /// own hook; it undoes what it did with <see cref="WhenDisabled{T}"/>. For subscriptions to parts that are known
+    /// only once the behaviour has been set up.
+    /// </summary>
+    public void WhileEnabled(Action setUp)
+    {
+        (_setUpsWhileEnabled ??= []).Add(setUp);
+        if (IsActiveAndEnabled)
+            setUp();
+    }
+
     internal void Forget(Routine routine) => _routines?.Remove(routine);
 
     /// <summary>Starts the behaviour unless it has started or is switched off.</summary>
@@ -78,12 +91,31 @@ public abstract partial class Behaviour : Component
     internal sealed override void OnRunningChanged()
     {
         World.Current.Behaviours.Update(this);
-        if (IsActiveAndEnabled || _undoings is null)
+        if (IsActiveAndEnabled)
+        {
+            foreach (var setUp in _setUpsWhileEnabled?.ToArray() ?? [])
+                Guarded(setUp);
+            return;
+        }
+
+        if (_undoings is null)
             return;
 
         foreach (var (call, undo, subject) in _undoings)
             call(undo, subject);
         _undoings.Clear();
+    }
+
+    private void Guarded(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, this);
+        }
     }
 
     /// <summary>Called once, before the first frame or trigger notice.</summary>

@@ -3,8 +3,7 @@ namespace Orvex.Messaging;
 /// <summary>The game-wide event bus. Delivery is immediate, in the order of subscription.</summary>
 public sealed class EventMessenger
 {
-    // Each holds a ListenerList of the EventDelegate of its type.
-    private readonly Dictionary<Type, object> listenersByType = [];
+    private readonly Dictionary<Type, IEventListeners> listenersByType = [];
     private int listenerCount;
 
     private EventMessenger()
@@ -23,8 +22,8 @@ public sealed class EventMessenger
         where T : GameEvent
     {
         if (!listenersByType.TryGetValue(typeof(T), out var listeners))
-            listenersByType[typeof(T)] = listeners = new ListenerList<EventDelegate<T>>();
-        ((ListenerList<EventDelegate<T>>)listeners).Add(listener);
+            listenersByType[typeof(T)] = listeners = new EventListeners<T>();
+        ((EventListeners<T>)listeners).List.Add(listener);
         listenerCount++;
     }
 
@@ -33,22 +32,19 @@ public sealed class EventMessenger
         where T : GameEvent
     {
         if (listenersByType.TryGetValue(typeof(T), out var listeners)
-            && ((ListenerList<EventDelegate<T>>)listeners).Remove(listener))
+            && ((EventListeners<T>)listeners).List.Remove(listener))
             listenerCount--;
     }
 
     /// <summary>
-    /// Calls those who listen to exactly <typeparamref name="T"/> at this moment, so never raise through a variable
-    /// of a base type.
+    /// Calls those who listen to exactly the event's own class at this moment: an event handed on through a variable of
+    /// a base class still reaches them, and not those of the base class.
     /// </summary>
     public void Raise<T>(T gameEvent)
         where T : GameEvent
     {
-        if (!listenersByType.TryGetValue(typeof(T), out var listeners))
-            return;
-
-        foreach (var listener in ((ListenerList<EventDelegate<T>>)listeners).Snapshot())
-            listener(gameEvent);
+        if (listenersByType.TryGetValue(gameEvent.GetType(), out var listeners))
+            listeners.Deliver(gameEvent);
     }
 
     public void ResetMessenger()
@@ -59,4 +55,21 @@ public sealed class EventMessenger
 
     [BeforeFirstScene(BeforeFirstSceneAttribute.Reset)]
     private static void ResetForNewRun() => Instance.ResetMessenger();
+
+    private interface IEventListeners
+    {
+        void Deliver(GameEvent gameEvent);
+    }
+
+    private sealed class EventListeners<T> : IEventListeners
+        where T : GameEvent
+    {
+        public ListenerList<EventDelegate<T>> List { get; } = new();
+
+        public void Deliver(GameEvent gameEvent)
+        {
+            foreach (var listener in List.Snapshot())
+                listener((T)gameEvent);
+        }
+    }
 }

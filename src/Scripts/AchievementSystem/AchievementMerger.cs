@@ -26,8 +26,8 @@ public static class AchievementMerger
 
     public static List<string> MergeUniqueIds(List<string>? a, List<string>? b) => [.. (a ?? []).Union(b ?? [])];
 
-    public static bool SameSet(List<string>? a, List<string>? b) =>
-        (a?.Count ?? 0) == (b?.Count ?? 0) && (a ?? []).TrueForAll(id => b!.Contains(id));
+    /// <summary>Whether the two hold the same ids, however often and in whatever order.</summary>
+    public static bool SameSet(List<string>? a, List<string>? b) => new HashSet<string>(a ?? []).SetEquals(b ?? []);
 
     /// <summary>The baseline is left out; the tracker works it out again.</summary>
     public static AchievementProgressData Clone(AchievementProgressData src) => new()
@@ -41,11 +41,12 @@ public static class AchievementMerger
     /// <returns>Whether the two differed.</returns>
     private static bool Absorb(AchievementProgressData ours, AchievementProgressData theirs)
     {
+        var ids = MergeUniqueIds(ours.UniqueIds, theirs.UniqueIds);
         var differed = ours.Progress != theirs.Progress || ours.LastReportedProgress != theirs.LastReportedProgress
-            || !SameSet(ours.UniqueIds, theirs.UniqueIds);
+            || !SameSet(ids, ours.UniqueIds) || !SameSet(ids, theirs.UniqueIds);
         ours.Progress = Math.Max(ours.Progress, theirs.Progress);
         ours.LastReportedProgress = Math.Max(ours.LastReportedProgress, theirs.LastReportedProgress);
-        ours.UniqueIds = MergeUniqueIds(ours.UniqueIds, theirs.UniqueIds);
+        ours.UniqueIds = ids;
         return differed;
     }
 }

@@ -17,8 +17,9 @@ public abstract class ScriptedConversation : Behaviour
         EventMessenger.Instance.Raise(new DialogueStartedEvent(_conversation));
         if (_conversation is null)
         {
-            // Whoever waits for the end would wait for ever, with the controls taken and the page open.
-            EventMessenger.Instance.Raise(_dialogEndedEvent);
+            // Whoever waits for the end would wait for ever, with the controls taken and the page open; and what
+            // follows the end, such as the ending after the last boss's words, must follow it all the same.
+            OnConversationEnded("");
             return;
         }
 

@@ -31,7 +31,7 @@ public sealed class GameplayResources : DataAsset
 
     [Authored] public LocationDataContainer LocationDataContainer { get; private set; } = null!;
 
-    [Authored] public MusicDatabase MusicDatabase { get; private set; } = null!;
+    [Authored] public MusicDatabase? MusicDatabase { get; private set; }
 
     [Authored] public BossIDMapper BossIDMapper { get; private set; } = null!;
 }

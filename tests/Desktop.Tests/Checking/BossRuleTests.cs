@@ -47,6 +47,7 @@ public sealed class BossRuleTests
             "a teleport needs its fxTemplate",
             "'Blink' is gone before the boss is",
             "'Last' starts a cinematic, but there is no SavePoint to return to",
+            "the closing words of 'Told' name no conversation",
         ];
         Assert.All(expected, text => Assert.True(faults.Contains(text), $"'{text}' is not in:\n{faults}"));
         Assert.DoesNotContain("'Told' starts a cinematic", faults);

@@ -92,6 +92,29 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
+    public void What_is_set_up_while_enabled_is_set_up_again_on_each_enable_and_undone_on_each_disable()
+    {
+        var probe = Live("a");
+        var listening = 0;
+        probe.WhileEnabled(() =>
+        {
+            listening++;
+            probe.WhenDisabled(_ => listening--, probe);
+        });
+        Assert.Equal(1, listening);
+
+        foreach (var enabled in (bool[])[false, true, false, true, true])
+        {
+            probe.Enabled = enabled;
+            Assert.Equal(enabled ? 1 : 0, listening);
+        }
+
+        probe.SceneObject.SetActive(false);
+        probe.SceneObject.SetActive(true);
+        Assert.Equal(1, listening);
+    }
+
+    [Fact]
     public void Searches_see_objects_of_the_scene_that_are_not_created_yet()
     {
         var later = Dormant<Probe>("later");

@@ -11,6 +11,8 @@ public sealed class AchievementMergerTests
         { "A 2/1; C 4/4", "A 2/1", "A 2/1; C 4/4", false },
         { "U 2/2 [a b]", "U 2/2 [b c]", "U 2/2 [a b c]", true },
         { "U 2/2 [a b]", "U 2/2 [b a]", "U 2/2 [a b]", false },
+        { "U 2/2 [x x]", "U 2/2 [x y]", "U 2/2 [x y]", true },
+        { "U 2/2 [x y]", "U 2/2 [x x]", "U 2/2 [x y]", true },
         { "A 9/9", "A 3/2", "A 9/9", true },
     };
 

@@ -51,6 +51,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ShopContent.Weapon, false, 200)]
+    [InlineData(ShopContent.Herb, false, 120)]
+    [InlineData(ShopContent.MagicSpell, true, 90)]
+    [InlineData(ShopContent.SkillItem, true, 80)]
+    public void A_shop_switched_off_and_on_again_still_hears_its_tabs_and_goods(ShopContent shop, bool onSecondTab, int price)
+    {
+        Start(price, OneOfEach);
+        Open(shop);
+        var page = (GameplayUIShoppingState)_game.Page!;
+        page.Enabled = false;
+        page.Enabled = true;
+        _game.Run(0.6f);
+
+        if (onSecondTab)
+            Press(RightTrigger);
+        Hold(FullHold);
+
+        Assert.Equal(0, Coins);
+    }
+
+    [Theory]
     [InlineData(ShopContent.Weapon, false, 200 + 550 + 1200)]
     [InlineData(ShopContent.Herb, false, 120)]
     [InlineData(ShopContent.MagicSpell, false, 200)]

@@ -34,6 +34,13 @@ internal sealed class BossRule : IContentRule
                 if (!CharacterRule.ConversationsOf(scene).Exists(each => each.ConversationName == speech.DialogName))
                     content.Report(speech, $"the location has no conversation '{speech.DialogName}'");
             }
+
+            foreach (var closing in speeches.OfType<BossFinalDialog>().Where(each => !each.HasAnyConversation))
+            {
+                content.Report(
+                    closing, $"the closing words of '{closing.Name}' name no conversation: give it a DialogName",
+                    "DialogName");
+            }
         }
     }
 

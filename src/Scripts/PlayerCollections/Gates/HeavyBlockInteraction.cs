@@ -2,7 +2,7 @@
 public sealed class HeavyBlockInteraction : Behaviour
 {
     [Authored] private PlayerArtifactElement _targetArtifact = null!;
-    [Authored] private MovableObjectTrigger _movableObjectTrigger = null!;
+    [Authored] private MovableObjectTrigger? _movableObjectTrigger;
     [Authored] private UITextLocalizer? _textLocalizer;
     [Authored, TextKey] private string _requireElementKey = "";
 
@@ -11,9 +11,9 @@ public sealed class HeavyBlockInteraction : Behaviour
     protected override void OnStart() =>
         _moveObjectData = Find.WithTag(Tags.Player)?.GetComponentInParent<Player>()?.DataContainer.MoveObjectData;
 
-    protected override void OnEnable() => _movableObjectTrigger.PlayerInteracted += OnPlayerInteracted;
+    protected override void OnEnable() => _movableObjectTrigger?.PlayerInteracted += OnPlayerInteracted;
 
-    protected override void OnDisable() => _movableObjectTrigger.PlayerInteracted -= OnPlayerInteracted;
+    protected override void OnDisable() => _movableObjectTrigger?.PlayerInteracted -= OnPlayerInteracted;
 
     private void OnPlayerInteracted(bool isTouching)
     {

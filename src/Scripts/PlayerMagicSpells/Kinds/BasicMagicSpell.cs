@@ -33,6 +33,9 @@ public sealed class BasicMagicSpell : ProjectileBasedMagicSpell
     public override void DoMagicAttack(Player player)
     {
         ResetSystem();
+        if (ProjectileTemplate is null)
+            return;
+
         if (shootSerial)
             SerialShootingRoutine = player.StartRoutine(FireSerial(player));
         else
@@ -86,6 +89,9 @@ public sealed class BasicMagicSpell : ProjectileBasedMagicSpell
 
     private void FireSingleProjectile(Player player, Vector3 direction)
     {
+        if (ProjectileTemplate is null)
+            return;
+
         var point = GetShootingPoint(player, direction);
         var shot = Pools.Take(ProjectileTemplate, point);
         UpdateProjectileDamage(shot, player);

@@ -5,6 +5,9 @@ public sealed class BoomerangMagicSpell : ProjectileBasedMagicSpell
 {
     public override void DoMagicAttack(Player player)
     {
+        if (ProjectileTemplate is null)
+            return;
+
         var point = GetBasicSootingPosition(player);
         var shot = Pools.Take(ProjectileTemplate, point);
         UpdateProjectileDamage(shot, player);

@@ -91,7 +91,7 @@ public sealed partial class GameplayMusicManager
             return;
 
         _currentLocation = CursedPlace;
-        if (_audioSource.IsPlaying && _audioSource.Clip == _musicDatabase.GetBossFightMusicByLocation(CursedPlace))
+        if (_audioSource.IsPlaying && _audioSource.Clip == _musicDatabase?.GetBossFightMusicByLocation(CursedPlace))
             ReturnToLocationMusic(save);
         else
             PlayMusicByLocation(ShortDelay);

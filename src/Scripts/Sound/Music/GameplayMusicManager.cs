@@ -14,7 +14,8 @@ public sealed partial class GameplayMusicManager : Behaviour
     [Authored] private float _trapRoomFadeDuration = 0.5f;
 
     private readonly Dictionary<string, int> _trackIndex = [];
-    private MusicDatabase _musicDatabase = null!;
+    // Without one the game plays on in silence.
+    private MusicDatabase? _musicDatabase;
     private AudioSource _audioSource = null!;
     private string _currentLocation = "";
     private Routine? _playDelayedAudioRoutine;
@@ -25,8 +26,8 @@ public sealed partial class GameplayMusicManager : Behaviour
     /// <summary>Goes on to the location's next track, unless that is the one already loaded.</summary>
     public void PlayMusicByLocation(float delay = 0f)
     {
-        var tracks = _musicDatabase.GetMusicsByLocation(_currentLocation);
-        if (tracks.Length == 0)
+        var tracks = _musicDatabase?.GetMusicsByLocation(_currentLocation) ?? [];
+        if (_musicDatabase is null || tracks.Length == 0)
             return;
 
         var index = (_trackIndex.GetValueOrDefault(_currentLocation, -1) + 1) % tracks.Length;
@@ -41,13 +42,13 @@ public sealed partial class GameplayMusicManager : Behaviour
     }
 
     public void PlayBossMusicByLocation(float delay) =>
-        PlayMusicTrack(_musicDatabase.GetBossFightMusicByLocation(_currentLocation), _bossMusicFadeInDuration, delay);
+        PlayMusicTrack(_musicDatabase?.GetBossFightMusicByLocation(_currentLocation), _bossMusicFadeInDuration, delay);
 
     public void PlayTimeChallangeMusic(float delay) =>
-        PlayMusicTrack(_musicDatabase.TimeChallangeMusic, _timeChallangeFadeDuration, delay);
+        PlayMusicTrack(_musicDatabase?.TimeChallangeMusic, _timeChallangeFadeDuration, delay);
 
     public void PlayTrapRoomMusic(float delay) =>
-        PlayMusicTrack(_musicDatabase.TrapRoomMusic, _trapRoomFadeDuration, delay);
+        PlayMusicTrack(_musicDatabase?.TrapRoomMusic, _trapRoomFadeDuration, delay);
 
     public void PlayMusicTrack(AudioClip? clip, float fadeIn, float delay)
     {
@@ -67,7 +68,9 @@ public sealed partial class GameplayMusicManager : Behaviour
 
     public void MultiplyMusicVolume(float factor)
     {
-        var volumes = _musicDatabase.VolumeController;
+        if (_musicDatabase?.VolumeController is not { } volumes)
+            return;
+
         volumes.MusicMixer?.SetMixerVolume(volumes.VolumeParameter, volumes.GetMusicVolumeNormalized() * factor);
     }
 
@@ -76,7 +79,7 @@ public sealed partial class GameplayMusicManager : Behaviour
         _musicDatabase = GameplayResources.Instance.MusicDatabase;
         _currentLocation = RoomLookup.InAnyScene()?.LocationName ?? "";
         _audioSource = SceneObject.GetOrAddComponent<AudioSource>();
-        _audioSource.MixerGroup = _musicDatabase.MusicPrpoerty.MixerGroup;
+        _audioSource.MixerGroup = _musicDatabase?.MusicPrpoerty.MixerGroup;
     }
 
     protected override void OnStart() => PlayMusicByLocation(LongDelay);

@@ -64,6 +64,7 @@ public sealed class BoneHouseRow : MechanismRow
     public override void AssertDone(MechanismPlay play)
     {
         Assert.True(Trap.HasTrapUnlocked);
+        Assert.True(IsLampLit);
         Assert.True(AreWaysOpen);
         Assert.True(Curse.HasCurseRemoved());
         // Gone from sight: faded out to its last frame just now, or not drawn at all on any later visit.
@@ -74,6 +75,7 @@ public sealed class BoneHouseRow : MechanismRow
     public override void AssertReady(MechanismPlay play)
     {
         Assert.False(Trap.HasTrapUnlocked);
+        Assert.False(IsLampLit);
         Assert.True(AreWaysOpen);
         Assert.All(Waves.Waves, wave => Assert.All(wave.MainEnemies, enemy => Assert.False(enemy.IsActive)));
         Assert.Equal((false, true), (Curse.HasCurseRemoved(), CursePicture.Enabled));
@@ -84,6 +86,10 @@ public sealed class BoneHouseRow : MechanismRow
         if (enemy.IsActive && !enemy.IsDead)
             MechanismPlay.Strike(enemy);
     }
+
+    /// <summary>The sexton's lamp over the door, which burns only once the bones lie still.</summary>
+    private static bool IsLampLit =>
+        Find.All<SpriteRenderer>().Exists(lamp => lamp.Transform.Parent?.Name == "Stilled");
 
     private static InteractionArea DoorArea =>
         Find.First<TrapRoomLocalPassageDoor>()!.RequireComponent<InteractionArea>();

@@ -28,8 +28,11 @@ public sealed class MenuUISkillItemSelectionState : MenuUISubState
         _playerSkillItemController = PlayerLookup.Get<PlayerSkillItemController>();
         _skillItemInfo = GetComponentInChildren<SkillItemInfo>();
         _skillItemSelectionList = _autoScrollToSelection.RequireComponent<SkillItemSelectionList>().Constructor();
-        foreach (var button in _skillItemSelectionList.ListButtons)
-            button.ReportTo(this, ListButtonSelected, ListButtonClicked);
+        WhileEnabled(() =>
+        {
+            foreach (var button in _skillItemSelectionList.ListButtons)
+                button.ReportTo(this, ListButtonSelected, ListButtonClicked);
+        });
     }
 
     public override void EnterState()

@@ -33,6 +33,10 @@ public sealed partial class MenuUISkillItemsState
         _skillItemNewSlotAddingInfo = GetComponentInChildren<SkillItemNewSlotAddingInfo>();
         _skillItemNewSlotAddingInfo?.SetPanelActive(false);
         _holdingHints?.SetCondition(static () => !Flags.HasSeenCharmSlotAddingHint);
+    }
+
+    private void ListenToSlotAdding()
+    {
         foreach (var stack in Stacks)
         {
             stack.NewSlotButton?.ReportTo(this, NewSlotButtonSelected, NewSlotButtonClicked);

@@ -26,16 +26,21 @@ public sealed partial class MenuUISkillItemsState : MenuUIProgressState
         _skillItemInfo = GetComponentInChildren<SkillItemInfo>();
         _skillItemInfo?.HidePanel();
         foreach (var stack in Stacks)
-        {
             stack.Constructor();
-            foreach (var slot in stack.SlotButtons)
-                slot.ReportTo(this, SlotButtonSelected, SlotButtonClicked);
-        }
-
         PrepareSlotAdding();
-        this.Listen<SkillItemAddedEvent>(_ => menuUIState.SetDirectingState(this));
-        this.Listen<ActiveSkillItemReplacedEvent>(OnActiveSkillItemReplaced);
-        this.ListenToLanguage(ShowSelectedSlotAgain);
+        WhileEnabled(() =>
+        {
+            foreach (var stack in Stacks)
+            {
+                foreach (var slot in stack.SlotButtons)
+                    slot.ReportTo(this, SlotButtonSelected, SlotButtonClicked);
+            }
+
+            ListenToSlotAdding();
+            this.Listen<SkillItemAddedEvent>(_ => menuUIState.SetDirectingState(this));
+            this.Listen<ActiveSkillItemReplacedEvent>(OnActiveSkillItemReplaced);
+            this.ListenToLanguage(ShowSelectedSlotAgain);
+        });
         StartRoutine(AdjustAllSlotButtonsNavigations());
     }
 

@@ -75,11 +75,14 @@ public sealed partial class GameplayUISkillItemShoppingState
         _upgradableSkillItemInfo.Constructor(shop);
         _nextLevelInfo.Constructor(shop);
         _skillItemCategoryController.Constructor(_playerSkillItemController);
-        foreach (var filter in _skillItemCategoryController.FilteringButtons)
+        WhileEnabled(() =>
         {
-            filter.Toggled += ItemCategoryFiltered;
-            WhenDisabled(left => left.Toggled -= ItemCategoryFiltered, filter);
-        }
+            foreach (var filter in _skillItemCategoryController.FilteringButtons)
+            {
+                filter.Toggled += ItemCategoryFiltered;
+                WhenDisabled(left => left.Toggled -= ItemCategoryFiltered, filter);
+            }
+        });
     }
 
     private void ItemCategoryFiltered(UpgradableSkillItemFilteringButton filter)

@@ -23,11 +23,14 @@ public abstract class GameplayUIShoppingState : GameplayUISubState
         _coinValueInfo = GetComponentInChildren<CoinValueInfo>()?.Constructor(Purse);
         _shopCategoryController = GetComponentInChildren<ShopCategoryController>();
         _shopCategoryController?.Constructor();
-        foreach (var tab in CategoryButtons)
+        WhileEnabled(() =>
         {
-            tab.Toggled += CategoryButtonToggled;
-            WhenDisabled(left => left.Toggled -= CategoryButtonToggled, tab);
-        }
+            foreach (var tab in CategoryButtons)
+            {
+                tab.Toggled += CategoryButtonToggled;
+                WhenDisabled(left => left.Toggled -= CategoryButtonToggled, tab);
+            }
+        });
     }
 
     public override void EnterState()

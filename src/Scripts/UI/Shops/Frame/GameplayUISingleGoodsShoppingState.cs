@@ -11,7 +11,7 @@ public abstract class GameplayUISingleGoodsShoppingState : GameplayUIShoppingSta
     {
         base.Constructor(gameplayUIState, gameplayStateMachine);
         ConstructGoods();
-        this.ListenToHold(HoldingButton, OnHoldCompleted);
+        WhileEnabled(() => this.ListenToHold(HoldingButton, OnHoldCompleted));
         _holdingHints?.SetCondition(() => !HasSeenHint);
     }
 

@@ -30,13 +30,17 @@ public abstract partial class GameplayUITabbedShoppingState
     /// <param name="followsFingers">Whether a finger chooses a slot as it lands, not only once it has tapped.</param>
     protected void ListenToSlots(ShopTab tab, IEnumerable<ShopSlotButton> slots, bool followsFingers = false)
     {
-        foreach (var slot in slots)
+        var listened = slots.ToArray();
+        WhileEnabled(() =>
         {
-            slot.Clicked += OnClicked;
-            slot.Selected += OnSelected;
-            WhenDisabled(StopListening, slot);
-            this.ListenToHold(slot.HoldingButton, tab == BuyTab ? OnBuyCompleted : OnUpgradeCompleted);
-        }
+            foreach (var slot in listened)
+            {
+                slot.Clicked += OnClicked;
+                slot.Selected += OnSelected;
+                WhenDisabled(StopListening, slot);
+                this.ListenToHold(slot.HoldingButton, tab == BuyTab ? OnBuyCompleted : OnUpgradeCompleted);
+            }
+        });
 
         void OnClicked(ShopSlotButton slot) => SelectSlot(tab, slot);
 
