@@ -45,6 +45,30 @@ public sealed class SafeFolderTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Files_written_together_and_cut_off_at_any_point_are_all_old_or_all_new_once_opened_again()
+    {
+        for (var cut = 0; ; cut++)
+        {
+            var disk = new MemoryFolder();
+            new SafeFolder(disk).WriteTogether([(File, Bytes(Json("old"))), ("Meta.json", Bytes(Json("old meta")))]);
+            var flaky = new FlakyFolder(disk) { Failure = CutAt(cut, crashes: true) };
+
+            var failure = Record.Exception(() => new SafeFolder(flaky).WriteTogether(
+                [(File, Bytes(Json("new"))), ("Meta.json", Bytes(Json("new meta")))]));
+
+            var reopened = new SafeFolder(disk);
+            var pair = (reopened.ReadJson<Note>(File)?.Text, reopened.ReadJson<Note>("Meta.json")?.Text);
+            Assert.True(pair is ("old", "old meta") or ("new", "new meta"), $"cut at change {cut}: {pair}");
+            Assert.DoesNotContain(disk.List(), name => name.EndsWith(".commit", StringComparison.Ordinal));
+            if (failure is null)
+            {
+                Assert.Equal(("new", "new meta"), pair);
+                return;
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, "old")]
     [InlineData(1, "old")]

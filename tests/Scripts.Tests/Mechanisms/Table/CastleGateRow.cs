@@ -24,7 +24,14 @@ public sealed class CastleGateRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        play.UseAt(15.8f, Gate.IsAllGearsPlaced);
+        // The gears go in while the screen is black.
+        var darkest = 0f;
+        play.UseAt(15.8f, () =>
+        {
+            darkest = MathF.Max(darkest, MechanismPlay.Darkness);
+            return Gate.IsAllGearsPlaced();
+        });
+        Assert.Equal(1f, darkest);
 
         // The screen comes back from black, and the player is let go.
         play.Game.Run(2.5f);

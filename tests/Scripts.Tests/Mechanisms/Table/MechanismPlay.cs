@@ -30,6 +30,9 @@ public sealed class MechanismPlay : IDisposable
 
     public static Player Player => PlayerView.Current!.Player;
 
+    /// <summary>How far the screen is faded to black between rooms and while the story rearranges one.</summary>
+    public static float Darkness => Find.First<RoomPassingFader>()!.RequireComponent<Engine.UI.UiGroup>().Alpha;
+
     /// <summary>The player's feet, measured from the room's lower left.</summary>
     public static Vector2 Feet => PlayerView.Current!.Feet;
 

@@ -21,7 +21,13 @@ public sealed class ReliefRow : MechanismRow
 
     public override void Complete(MechanismPlay play)
     {
-        play.UseAt(12.5f, Relief.IsReliefCompleted);
+        var darkest = 0f;
+        play.UseAt(12.5f, () =>
+        {
+            darkest = MathF.Max(darkest, MechanismPlay.Darkness);
+            return Relief.IsReliefCompleted();
+        });
+        Assert.Equal(1f, darkest);
         play.Game.RunUntil(() => PlayerView.Current!.HasControl, 3f, play.Game.Describe);
     }
 
