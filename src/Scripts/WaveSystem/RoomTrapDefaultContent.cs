@@ -1,7 +1,7 @@
 /// <summary>
 /// What the room shows once its trap has been cleared: its own enemies and breakable things keep away for the visit
-/// in which the trap still holds, and the rest of it, such as a lamp that burns again, stays dark until the last wave
-/// is beaten.
+/// in which the trap still holds, and content without them, such as a lamp that burns again, stays dark until the
+/// last wave is beaten.
 /// </summary>
 public sealed class RoomTrapDefaultContent : Behaviour
 {
@@ -23,10 +23,9 @@ public sealed class RoomTrapDefaultContent : Behaviour
         foreach (var destroyable in destroyables)
             destroyable.SetEnable(false);
 
+        // Foes only keep away, and stay where the room has them; the trap's own object must go on listening.
         _holdsFoes = enemies.Length > 0 || destroyables.Length > 0;
-
-        // The trap's own object must go on listening for the player.
-        if (!Transform.IsWithin(_defaultContentRoot))
+        if (!_holdsFoes && !Transform.IsWithin(_defaultContentRoot))
             _defaultContentRoot.SceneObject.SetActive(false);
     }
 
