@@ -18,7 +18,7 @@ internal sealed class RoomChangeBenchmark : IBenchmark
 
     public void Run(BenchReport report)
     {
-        var longest = 0.0;
+        var (longest, longestLater) = (0.0, 0.0);
         long allocated = 0;
         var isCounting = false;
         var isTiming = false;
@@ -33,8 +33,10 @@ internal sealed class RoomChangeBenchmark : IBenchmark
                     return;
                 if (isTiming)
                     longest = Math.Max(longest, session.LastFrameTime.TotalMilliseconds);
-                if (isCounting)
-                    allocated += session.LastFrameAllocated;
+                if (!isCounting)
+                    return;
+                allocated += session.LastFrameAllocated;
+                longestLater = Math.Max(longestLater, session.LastFrameTime.TotalMilliseconds);
             },
         });
         tour = new RoomTour(game, new RandomSource(SessionOptions.UsualSeed));
@@ -60,6 +62,7 @@ internal sealed class RoomChangeBenchmark : IBenchmark
         var after = Census.Take();
         report.Add("room_changes", changes);
         report.Add("room_change_ms_max", longest);
+        report.Add("room_change_later_ms_max", longestLater);
         report.Add("room_change_alloc_kb", allocated / 1024.0 / changes);
         report.Add("room_change_objects_growth", after.Objects - before.Objects);
         report.Add("room_change_listeners_growth", after.Listeners - before.Listeners);

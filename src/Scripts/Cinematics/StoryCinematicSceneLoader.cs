@@ -11,6 +11,9 @@ public sealed class StoryCinematicSceneLoader : Behaviour
         this.Listen<CinematicSkipEvent>(_ => LoadFirstScene());
     }
 
+    /// <summary>Has the first room built while the story is told, so that the journey begins without a stop.</summary>
+    protected override void OnStart() => SceneLoader.Prepare(_sceneNames.FirstDefaultScene);
+
     private void LoadFirstScene()
     {
         if (_isLoading)
