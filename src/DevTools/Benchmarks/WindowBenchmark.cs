@@ -60,18 +60,7 @@ internal sealed class WindowBenchmark : IBenchmark
     /// <summary>The most megabytes held by the game as it continues a journey in a room and walks about there.</summary>
     private static double Walk(string executable, string location, string room)
     {
-        var data = Directory.CreateTempSubdirectory("gloamreach-bench-").FullName;
-        new GameSession(new SessionOptions
-        {
-            DataDirectory = data,
-            Room = room,
-            StartSave = JsonSerializer.Serialize(new Dictionary<string, object>
-            {
-                [nameof(SaveData.TotalPlayTime)] = ScriptStart.SecondsPlayed,
-                [nameof(SaveData.LastSavedScene)] = room,
-                [nameof(SaveData.LastSavedLocation)] = location,
-            }),
-        }).Dispose();
+        var data = ScriptStart.SeedDataFolder("gloamreach-bench-", location, room);
 
         return WithGame(executable, data, (game, window) =>
         {

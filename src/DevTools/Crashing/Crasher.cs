@@ -51,21 +51,9 @@ internal sealed class Crasher(int seed, string game)
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new PlayFailure("the game is killed in its window, which needs a display: run it under xvfb-run -a");
 
-        var data = Directory.CreateTempSubdirectory("gloamreach-crash-").FullName;
+        var data = ScriptStart.SeedDataFolder("gloamreach-crash-", Location, Room);
         try
         {
-            new GameSession(new SessionOptions
-            {
-                DataDirectory = data,
-                Room = Room,
-                StartSave = JsonSerializer.Serialize(new Dictionary<string, object>
-                {
-                    [nameof(SaveData.TotalPlayTime)] = ScriptStart.SecondsPlayed,
-                    [nameof(SaveData.LastSavedScene)] = Room,
-                    [nameof(SaveData.LastSavedLocation)] = Location,
-                }),
-            }).Dispose();
-
             var (sameAsLast, newer, saves, inCloud) = (0, 0, 0, 0);
             var played = LoadedPlayTime(data, 0);
             var device = "";

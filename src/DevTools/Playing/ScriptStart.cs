@@ -27,6 +27,26 @@ internal sealed class ScriptStart
 
     private JsonObject Save => _save ??= new JsonObject { [nameof(SaveData.TotalPlayTime)] = SecondsPlayed };
 
+    /// <summary>
+    /// A new data folder whose first slot holds a journey saved in a room, for the real game to continue in its window.
+    /// </summary>
+    public static string SeedDataFolder(string prefix, string location, string room)
+    {
+        var data = Directory.CreateTempSubdirectory(prefix).FullName;
+        new GameSession(new SessionOptions
+        {
+            DataDirectory = data,
+            Room = room,
+            StartSave = JsonSerializer.Serialize(new Dictionary<string, object>
+            {
+                [nameof(SaveData.TotalPlayTime)] = SecondsPlayed,
+                [nameof(SaveData.LastSavedScene)] = room,
+                [nameof(SaveData.LastSavedLocation)] = location,
+            }),
+        }).Dispose();
+        return data;
+    }
+
     public static bool IsKeyword(string? word) => Usages.Any(usage => usage.Split(' ')[0] == word);
 
     /// <param name="directory">Where the files that the script names are.</param>
