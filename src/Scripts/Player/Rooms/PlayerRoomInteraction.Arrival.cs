@@ -81,6 +81,7 @@ public sealed partial class PlayerRoomInteraction
                 break;
             case SceneEnteringType.ChangeLocalRoom:
                 LeaveLocalPassage();
+                StartRoutine(GiveBackControlOnceSeen());
                 break;
             case SceneEnteringType.ChangeLocation:
                 RunIntoLocation();
@@ -93,6 +94,17 @@ public sealed partial class PlayerRoomInteraction
         }
 
         StoreLastValidRoom();
+    }
+
+    /// <summary>
+    /// The room beyond a door comes out of the black only after the old one has gone: until it can be seen, she would
+    /// be steered blind.
+    /// </summary>
+    private IEnumerator<Wait> GiveBackControlOnceSeen()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Seconds(GameplayResources.Instance.RoomPassingDurations.LocalPassingOut);
+        player.InputHandler.ActivateControls();
     }
 
     private void LeaveLocalPassage()

@@ -124,6 +124,7 @@ public sealed partial class PlayerRoomInteraction : Behaviour, ISaveable, IFetch
     private void OnEnterLocalPassage(PlayerEnterLocalPassageEvent passage)
     {
         BeginJourney(SceneEnteringType.ChangeLocalRoom);
+        player.InputHandler.DeactivateControls(resetCurrentValues: true);
         targetLocalPassageData = passage;
         StoreLastValidRoom();
     }

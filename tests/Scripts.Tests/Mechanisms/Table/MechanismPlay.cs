@@ -65,11 +65,13 @@ public sealed class MechanismPlay : IDisposable
         Pilot.RunTo(door);
         _game.Run(0.3f);
         Use();
+
+        // Beyond a door she is given back control once that room can be seen, and a foe may be about there.
         _game.RunUntil(() => SceneLoader.ActiveScene.Name != _row.Room && IsSettled, 10f, _game.Describe);
-        _game.Run(1f);
+        _game.Run(0.5f);
         Use();
         _game.RunUntil(() => SceneLoader.ActiveScene.Name == _row.Room && IsSettled, 10f, _game.Describe);
-        _game.Run(1f);
+        _game.Run(0.5f);
     }
 
     /// <summary>Dies where the player stands, and goes on from the last save as the death screen offers.</summary>
