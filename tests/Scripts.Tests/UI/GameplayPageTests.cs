@@ -9,10 +9,13 @@ namespace Scripts.Tests.UI;
 
 public sealed class GameplayPageTests : GameplayPageTest
 {
+    // The use button goes on from the death page, and the notice of the lost flame comes straight after it.
     [Theory]
-    [InlineData(PlayerUnlockableAbility.Glide, true)]
-    [InlineData(PlayerUnlockableAbility.SecondaryAttack, false)]
-    public void A_new_way_to_move_stops_the_game_until_its_page_is_closed(string ability, bool isAnnounced)
+    [InlineData(PlayerUnlockableAbility.Glide, true, East)]
+    [InlineData(PlayerUnlockableAbility.Glide, true, West)]
+    [InlineData(PlayerUnlockableAbility.SecondaryAttack, false, East)]
+    public void A_new_way_to_move_stops_the_game_until_its_page_is_closed(
+        string ability, bool isAnnounced, GamepadButton close)
     {
         Start();
         Player.RequireComponent<PlayerAbilityController>().UnlockAbility(ability);
@@ -21,7 +24,10 @@ public sealed class GameplayPageTests : GameplayPageTest
         if (!isAnnounced)
             return;
 
-        Press(East);
+        // The press that closes the page is not a swing of the sword as well.
+        Game.Press(close);
+        Game.Run(0.1f);
+        Assert.IsNotType<PlayerPrimaryAttackGroundedState>(Player.CurrentState);
         Assert.IsType<GameplayUIDefaultState>(Page);
         Assert.Equal((1f, true), (Time.Scale, Player.RequireComponent<PlayerInputHandler>().AreControlsActive));
     }

@@ -25,6 +25,10 @@ public class GameplayUIMilestoneState : GameplayUISubState
 
     public override void OnBackButtonPressed() => ChangeWhenSafe(gameplayUIState.DefaultState);
 
+    // The death page goes on with the use button, and the notice of the lost flame follows it at once: the same
+    // button must go on here too.
+    public override void OnXButtonPressed() => ChangeWhenSafe(gameplayUIState.DefaultState);
+
     private void SetPlayerInputActive(bool value)
     {
         if (value)

@@ -6,6 +6,9 @@ public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
     /// <summary>Shown while nothing can be written to the data folder, so that no journey is played in vain.</summary>
     [Authored] private SceneObject? _cannotSaveNotice;
 
+    /// <summary>The footer's word on deleting, offered only on a slot that has something to delete.</summary>
+    [Authored] private SceneObject? _deleteHint;
+
     private SaveSlotController[] saveSlotControllers = [];
 
     /// <summary>The slot that the delete, load and cloud pages act on; -1 before one is picked.</summary>
@@ -35,6 +38,15 @@ public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
     }
 
     protected override void OnCreate() => saveSlotControllers = GetComponentsInChildren<SaveSlotController>();
+
+    protected override void OnFrame()
+    {
+        if (_deleteHint is null || GetCurrentSubState<UISubState>() != this)
+            return;
+
+        var slot = Selection.Current?.GetComponentInParent<SaveSlotController>();
+        _deleteHint.SetActive(slot is { IsSaveFileExists: true } or { IsDamaged: true });
+    }
 
     protected override void OnEnable()
     {
