@@ -60,6 +60,9 @@ public sealed class CameraController : Behaviour
 
     public bool IsTargetNull => !target.Exists();
 
+    /// <summary>Where the target itself stands, without the offset of the followed point; none without a target.</summary>
+    public Vector3? TargetPosition => target.Exists() ? target.Position : null;
+
     public Transform CameraHolder => Transform;
 
     public Camera Camera => field ??= GetComponentInChildren<Camera>()
