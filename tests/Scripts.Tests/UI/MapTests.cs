@@ -214,10 +214,34 @@ public sealed class MapTests : IDisposable
         var isle = Find.First<MenuUIMinimapState>()!.FindMinimapUIController("Isle")!;
         Assert.Equal(1f, isle.RequireComponent<UiGroup>().Alpha);
         var table = Find.First<MenuUIMinimapState>()!.GetComponentInChildren<MapInfoPanel>()!;
+        var zoom = isle.Transform.LocalScale.X;
         Assert.Equal(
-            new Vector2(-table.Reach / 2f, 0f) - isle.CalculateActiveTilesCenterPoint(), isle.PanelRectTransform.AnchoredPosition);
+            new Vector2(-table.Reach / 2f, 0f) - isle.CalculateActiveTilesCenterPoint() * zoom,
+            isle.PanelRectTransform.AnchoredPosition);
         Assert.NotEqual(Vector2.Zero, isle.PanelRectTransform.AnchoredPosition);
         Assert.Equal(0f, Find.First<MinimapPlayerIndicatorController>()!.RequireComponent<UiGroup>().Alpha);
+    }
+
+    [Theory]
+    [InlineData("Shore", false, 3f)]
+    [InlineData("Thornwood", true, 1f)]
+    public void A_map_opens_enlarged_until_what_has_been_seen_fills_the_page_but_never_shrunk(
+        string location, bool shipped, float zoom)
+    {
+        var everyRoom = string.Join(", ", Enumerable.Range(1, 11).Select(i => $$"""{ "r": "Thornwood_{{i:D2}}", "i": [0, 1, 2, 3] }"""));
+        Start(shipped ? "Thornwood_05" : "Shore_Gate", $$"""
+            "VisitedLocationArea": [{ "l": "Thornwood", "d": [{{everyRoom}}] }]
+            """, shipped);
+        var map = Find.First<MenuUIMinimapState>()!.FindMinimapUIController(location)!;
+        var sign = map.GetComponentsInChildren<MinimapMarkerSize>().First(marker => marker.SceneObject.IsActive);
+        var signWidth = sign.RequireComponent<UiRect>().WorldArea.Width;
+
+        _game.Press(GamepadButton.Start);
+        _game.Run(1f);
+
+        Assert.IsType<MenuUIMinimapState>(_game.Page);
+        Assert.Equal(zoom, map.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(signWidth, sign.RequireComponent<UiRect>().WorldArea.Width, 0.001f);
     }
 
     [Fact]

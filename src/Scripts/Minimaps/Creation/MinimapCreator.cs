@@ -21,6 +21,9 @@ public sealed partial class MinimapCreator(
         (creationSettings is null, "The minimap creation Setting is missing. "),
         (string.IsNullOrEmpty(locationName), NoLocationName));
 
+    /// <summary>The rooms' files by name, to paint each tile with its room's ground; without them, only the shapes.</summary>
+    public IReadOnlyDictionary<string, RoomFile>? RoomFiles { get; init; }
+
     private MinimapCreationSettings Settings => creationSettings!;
 
     private IEnumerable<UiRect> TileRects =>
@@ -65,7 +68,7 @@ public sealed partial class MinimapCreator(
         foreach (var (index, spriteName) in new MinimapTileName(room).GetTileNames().Index())
         {
             var tile = room.RoomTiles[index];
-            var sprite = minimapTileSource!.FindSprite(spriteName);
+            var sprite = FindSprite(spriteName, room, tile);
             var rect = CreateTileRect($"{room.Name}_{index}__TileId_{tile.Id:D2}", tile, sprite, root);
             var image = rect.SceneObject.AddComponent<Image>();
             (image.Sprite, image.Material) = (sprite, creationResources?.MinimapMaterial);
@@ -76,7 +79,7 @@ public sealed partial class MinimapCreator(
                 legends.Add(new(tile.Id, signs));
             if (CreateEnterPointButton(tile, rect) is { } button)
                 enterPoints.Add(new(tile.Id, button));
-            if (GetDefaultSecretPassageSprite(tile) is { } opened)
+            if (GetDefaultSecretPassageSprite(room, tile) is { } opened)
                 secretPassages.Add(new(tile.Id, image, opened));
             CreateQuestIndicator(tile, rect);
         }
@@ -104,11 +107,16 @@ public sealed partial class MinimapCreator(
         return rect;
     }
 
-    private Sprite? GetDefaultSecretPassageSprite(RoomTile tile)
+    private Sprite? GetDefaultSecretPassageSprite(RoomTemplate room, RoomTile tile)
     {
         var opened = MinimapTileName.GetTileName(tile, processSecretRoom: false);
-        return opened == MinimapTileName.GetTileName(tile) ? null : minimapTileSource!.FindSprite(opened);
+        return opened == MinimapTileName.GetTileName(tile) ? null : FindSprite(opened, room, tile);
     }
+
+    private Sprite FindSprite(string name, RoomTemplate room, RoomTile tile) =>
+        RoomFiles?.GetValueOrDefault(room.ReferenceScene ?? "") is { } file
+            ? minimapTileSource!.PaintSprite(name, new MinimapGround(file, tile.UnitPosition))
+            : minimapTileSource!.FindSprite(name);
 
     /// <summary>Fits the root around the tiles, with their middle at its own.</summary>
     private void ReRootTiles(UiRect root)

@@ -13,7 +13,8 @@ public sealed class MinimapWorkshop : DataAsset
     public Template CreateMinimap(string locationName)
     {
         Template? minimap = null;
-        new MinimapCreator(_tiles, _settings, _resources, locationName, LayOut(locationName))
+        var rooms = ContentLibrary.Current.Load<LocationFile>(locationName).Rooms.ToDictionary(room => room.Name);
+        new MinimapCreator(_tiles, _settings, _resources, locationName, LayOut(locationName)) { RoomFiles = rooms }
             .CreateMinimap(cleanUp: false, root => minimap = new Template(root));
         return minimap ?? throw new InvalidOperationException($"{locationName} has no minimap.");
     }

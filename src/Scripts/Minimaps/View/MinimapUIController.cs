@@ -76,9 +76,12 @@ public sealed class MinimapUIController : Behaviour
         return HasSignsInside(roomName, tileId, tile) ? center + Vector2.Down * (tile.Size.Y / 2f) : center;
     }
 
-    public Vector2 CalculateActiveTilesCenterPoint() => Tiles.Where(tile => tile.TileImage.Enabled)
+    public Vector2 CalculateActiveTilesCenterPoint() => CalculateActiveTilesBounds().Center;
+
+    /// <summary>The box around the tiles that are shown, in the panel's units before its scale.</summary>
+    public Rect CalculateActiveTilesBounds() => Tiles.Where(tile => tile.TileImage.Enabled)
         .Select(tile => new Rect(tile.TileImageRect.AnchoredPosition, tile.TileImageRect.Size))
-        .DefaultIfEmpty().Aggregate((all, tile) => all.Union(tile)).Center;
+        .DefaultIfEmpty().Aggregate((all, tile) => all.Union(tile));
 
     protected override void OnCreate()
     {

@@ -12,6 +12,12 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
     [Authored] private float minimapMovingSpeed = 17f;
     [Authored] private float minimapZoomSpeedMult = 1.5f;
 
+    /// <summary>
+    /// The most that the map is enlarged by when it opens, to fill the page with what has been seen; zooming may go on
+    /// up to <see cref="maxZoomValue"/>.
+    /// </summary>
+    [Authored] private float _largestOpeningZoom = 2f;
+
     /// <summary>How far from the screen's edges the player's marker is kept when the page opens.</summary>
     [Authored] private Vector2 playerIndicatorSafeDistance = new(85f, 60f);
     [Authored] private Image? locationSelectionBackground;
@@ -158,7 +164,27 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
     private void CenterizeMinimapPosition(MinimapUIController minimap)
     {
         var aside = MapPanel is { } table ? table.Reach / 2f * (table.HangsOnTheRight ? -1f : 1f) : 0f;
-        minimap.PanelRectTransform.AnchoredPosition = new Vector2(aside, 0f) - minimap.CalculateActiveTilesCenterPoint();
+        minimap.PanelRectTransform.AnchoredPosition =
+            new Vector2(aside, 0f) - minimap.CalculateActiveTilesCenterPoint() * minimap.Transform.LocalScale.X;
+    }
+
+    /// <summary>
+    /// Enlarges the map until what has been seen fills the page that the bars and the progress table leave, so that a
+    /// few rooms show their shapes as clearly as a whole location does its layout. It is never made smaller than it
+    /// was drawn.
+    /// </summary>
+    private void FitToPage(MinimapUIController minimap)
+    {
+        if (Canvas.RootOf(this) is not { } canvas || minimap.CalculateActiveTilesBounds() is not { Width: > 0f } seen)
+            return;
+
+        var page = canvas.UiRect.Size - 2f * playerIndicatorSafeDistance;
+        if (MapPanel is { } table)
+            page.X -= table.Reach;
+        var zoom = MathF.Min(page.X / seen.Width, page.Y / MathF.Max(seen.Height, 1f));
+        var scale = minimap.Transform.LocalScale;
+        zoom = Scalar.Clamp(zoom, scale.X, MathF.Max(_largestOpeningZoom, scale.X));
+        minimap.Transform.LocalScale = new Vector3(zoom, zoom, 1f);
     }
 
     private void ShowMinimap(string location)
@@ -168,6 +194,7 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
 
         activeMinimapController = minimap;
         minimap.ResetPanelTransform();
+        FitToPage(minimap);
         minimap.DisplayMinimap(true);
         CenterizeMinimapPosition(minimap);
     }
@@ -181,7 +208,8 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
         var safeArea = Rect.FromCenter(Vector2.Zero, canvas.UiRect.Size - 2f * playerIndicatorSafeDistance);
         if (MapPanel is { } table)
             safeArea = KeepClearOf(table, safeArea, canvas.UiRect.Size.X / 2f);
-        var onScreen = panel.AnchoredPosition + playerIndicatorController.IndicatorTransform.AnchoredPosition;
+        var onScreen = panel.AnchoredPosition
+            + playerIndicatorController.IndicatorTransform.AnchoredPosition * minimap.Transform.LocalScale.X;
         panel.AnchoredPosition += safeArea.ClosestPoint(onScreen) - onScreen + minimapExtraCenterOffset;
     }
 
