@@ -1,24 +1,21 @@
-using System.Diagnostics;
 using DevTools.Playing;
 
 namespace DevTools.Benchmarks;
 
 /// <summary>
 /// Times every frame of the campaign's play script run once in a new process with its saves on disk, as a player
-/// first meets each room: nothing compiled, read or built before.
+/// first meets each room: nothing read or built before, and the code compiled ahead of time as the published game's
+/// is.
 /// </summary>
 internal sealed class FirstPassBenchmark : IBenchmark
 {
-    /// <summary>Tells the new process to play the campaign once, print its figures, and stop.</summary>
-    private const string PlaysAlone = "GLOAMREACH_BENCH_FIRST_PASS";
-
     public string Name => "first";
 
     public void Run(BenchReport report)
     {
-        if (Environment.GetEnvironmentVariable(PlaysAlone) is null)
+        if (!AheadCompiled.IsRunning(Name))
         {
-            RunAlone();
+            AheadCompiled.Run(Name);
             return;
         }
 
@@ -37,22 +34,5 @@ internal sealed class FirstPassBenchmark : IBenchmark
         {
             data.Delete(recursive: true);
         }
-    }
-
-    /// <summary>Runs the pass in a process of its own, and passes on what it printed.</summary>
-    private static void RunAlone()
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { typeof(FirstPassBenchmark).Assembly.Location, "bench", "first" },
-            RedirectStandardOutput = true,
-            Environment = { [PlaysAlone] = "1" },
-        };
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
-        while (process.StandardOutput.ReadLine() is { } line)
-            Console.WriteLine(line);
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"the first pass failed with exit code {process.ExitCode}");
     }
 }

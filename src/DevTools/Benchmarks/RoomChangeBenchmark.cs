@@ -18,6 +18,13 @@ internal sealed class RoomChangeBenchmark : IBenchmark
 
     public void Run(BenchReport report)
     {
+        // In a new process, so that the first visits are first for the code and the files too.
+        if (!AheadCompiled.IsRunning(Name))
+        {
+            AheadCompiled.Run(Name);
+            return;
+        }
+
         var (longest, longestLater) = (0.0, 0.0);
         long allocated = 0;
         var isCounting = false;

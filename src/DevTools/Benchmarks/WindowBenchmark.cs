@@ -168,7 +168,7 @@ internal sealed class WindowBenchmark : IBenchmark
     private static long SizeOf(DirectoryInfo folder) =>
         folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
 
-    private static (int ExitCode, string Output) Run(string name, TimeSpan limit, params string[] arguments)
+    internal static (int ExitCode, string Output) Run(string name, TimeSpan limit, params string[] arguments)
     {
         var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments)
