@@ -46,6 +46,12 @@ public sealed partial class ContentLibrary
         return build;
     }
 
+    /// <summary>
+    /// The scene's build ahead of need, begun now if it was not yet. Null when the scene is built already, or when
+    /// there is no such scene.
+    /// </summary>
+    public SceneBuild? Preparing(string name) => _building.GetValueOrDefault(name) ?? Prepare(name);
+
     /// <summary>Builds a template that has no file, such as one that a tool has put together.</summary>
     public Template Build(string name, MapNode description) => AsOneLoad(() => Build(Expand(name, description)));
 
@@ -60,8 +66,9 @@ public sealed partial class ContentLibrary
     }
 
     /// <summary>
-    /// Builds a scene one step at a time: its description, its plan and its dormant objects, each a step that needs a
-    /// frame to itself, and then the fields of one object a step. Each step tells its weight.
+    /// Builds a scene one step at a time: its description and its plan, each a step that needs a frame to itself, and
+    /// then its dormant objects, one made a step, and their fields, one object filled a step. Each step tells its
+    /// weight.
     /// </summary>
     private IEnumerator<int> SceneSteps(SceneBuild build)
     {
@@ -78,6 +85,7 @@ public sealed partial class ContentLibrary
         if (build.IsAhead)
         {
             var planning = Task.Run(() => Expand(name, description));
+            build.Planning = planning;
             while (!planning.IsCompleted)
                 yield return SceneBuild.WholeFrame;
             plan = planning.GetAwaiter().GetResult();
@@ -89,20 +97,22 @@ public sealed partial class ContentLibrary
 
         if (plan.Components is [var stray, ..])
             throw stray.Line.Error("a scene holds only objects; put this component on one of its 'children'");
-        yield return SceneBuild.WholeFrame;
 
-        var template = new Template(ObjectBuilder.Create(plan));
-        foreach (var part in build.IsAhead ? plan.Tree() : [])
+        // Each object is made and then filled, a step each, as filling one may refer to any other.
+        build.ObjectsLeft = 2 * plan.CountTree();
+        foreach (var created in ObjectBuilder.CreateEach(plan))
         {
-            foreach (var component in ((SceneObject)part.Built!).Components)
+            foreach (var component in build.IsAhead ? created.Components : [])
                 build.Parts.Add(component);
+            build.ObjectsLeft--;
+            yield return 1;
         }
 
-        yield return SceneBuild.WholeFrame;
-
+        var template = new Template((SceneObject)plan.Built!);
         foreach (var part in plan.Tree())
         {
             ObjectBuilder.Fill(part, this);
+            build.ObjectsLeft--;
             yield return 1;
         }
 

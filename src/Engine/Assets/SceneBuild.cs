@@ -39,6 +39,12 @@ public sealed class SceneBuild
 
     internal Template? Result { get; set; }
 
+    /// <summary>The planning of the scene on another thread, once it has begun.</summary>
+    internal Task? Planning { get; set; }
+
+    /// <summary>The objects still to be filled; unknown until the scene is planned.</summary>
+    public int? ObjectsLeft { get; internal set; }
+
     /// <summary>
     /// Fills up to that many more objects, unless another load is under way. The first steps, which describe, plan and
     /// make the scene's objects, take a call each, unless the call is for the whole of it, with

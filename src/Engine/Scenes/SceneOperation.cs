@@ -24,6 +24,12 @@ public sealed class SceneOperation
 
     public bool AllowActivation { get; set; } = true;
 
+    /// <summary>
+    /// How long, in unscaled seconds, activation is expected to be held back. A scene that is not built yet is built
+    /// over that time, a slice a frame, rather than all in the first frame.
+    /// </summary>
+    public float ExpectedHold { get; set; }
+
     public float Progress => IsDone ? 1f : Prepared is null ? 0f : ReadyProgress;
 
     public bool IsDone { get; private set; }
@@ -36,6 +42,12 @@ public sealed class SceneOperation
 
     /// <summary>A dormant object whose children are about to become the scene's roots.</summary>
     internal SceneObject? Prepared { get; set; }
+
+    /// <summary>When the queue first found the load held back, in unscaled time.</summary>
+    internal float? HeldSince { get; set; }
+
+    /// <summary>The frames that the hold was first expected to leave for building the scene.</summary>
+    internal int? HeldFrames { get; set; }
 
     internal void Complete()
     {

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Physics;
 
 namespace Engine.Scenes;
@@ -10,6 +11,9 @@ internal sealed class SceneOperationQueue(World world, IContent content)
     /// no later than if it were copied at once.
     /// </summary>
     internal const int CopyFrames = 4;
+
+    /// <summary>The shortest frame that the spreading of a held build counts on, for a first frame that took no time.</summary>
+    private const float ShortestFrame = 1f / 240;
 
     private readonly List<SceneOperation> _pending = [];
 
@@ -42,7 +46,12 @@ internal sealed class SceneOperationQueue(World world, IContent content)
             return;
         }
 
-        // A load that waits to be let in has frames to spare, and is copied a slice a frame; one let in is finished.
+        // A load that waits to be let in has frames to spare: a scene not yet built is built, and then copied, a slice a
+        // frame. One let in is finished at once.
+        if (operation.Copier is null && !operation.AllowActivation &&
+            content.Library.Preparing(operation.Scene.Name) is { } build && !AdvanceHeld(operation, build))
+            return;
+
         var copier = operation.Copier ??= StartCopy(operation.Scene.Name);
         var slice = operation.AllowActivation ? int.MaxValue : (copier.Steps + CopyFrames - 1) / CopyFrames;
         if (!copier.Advance(slice))
@@ -57,6 +66,32 @@ internal sealed class SceneOperationQueue(World world, IContent content)
         else
             Enter(operation, mode);
         operation.Complete();
+    }
+
+    /// <summary>
+    /// Builds a held scene evenly over the frames of its hold, so that it is built and copied as the hold ends, and
+    /// finishes it at once when no frames are left. Tells whether the build is over.
+    /// </summary>
+    private static bool AdvanceHeld(SceneOperation operation, SceneBuild build)
+    {
+        var frames = FramesLeft(operation);
+        operation.HeldFrames ??= frames;
+        if (frames <= 1)
+            return build.Advance(int.MaxValue);
+
+        // The plan is made on another thread. It is waited for once half of the hold has gone, to leave the other
+        // half for filling the objects.
+        if (build.ObjectsLeft is null && frames <= operation.HeldFrames / 2)
+            build.Planning?.Wait();
+        return build.Advance(build.ObjectsLeft is { } objects ? Math.Max(1, (objects + frames - 1) / frames) : 1);
+    }
+
+    /// <summary>The frames that are left of a held load's hold before its copy must begin, at the last frame's pace.</summary>
+    private static int FramesLeft(SceneOperation operation)
+    {
+        operation.HeldSince ??= Time.UnscaledNow;
+        var left = operation.HeldSince.Value + operation.ExpectedHold - Time.UnscaledNow;
+        return (int)(left / MathF.Max(Time.UnscaledDelta, ShortestFrame)) - CopyFrames;
     }
 
     private ObjectCopier StartCopy(string scene)

@@ -11,6 +11,7 @@ public static class SceneTransition
     public static IEnumerator<Wait> Activate(SceneOperation loading, float minimumTime, Action? beforehand = null)
     {
         loading.AllowActivation = false;
+        loading.ExpectedHold = minimumTime;
         var startTime = Time.UnscaledNow;
         while (loading.Progress < SceneOperation.ReadyProgress || Time.UnscaledNow - startTime < minimumTime)
             yield return Wait.NextFrame;

@@ -45,6 +45,51 @@ public sealed class ScenePreparationTests : EngineTest
         Assert.Equal(Lamps, Find.All<Keeper>().Count(keeper => keeper.SceneObject.Scene.Name == "Attic"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_load_builds_its_scene_over_the_hold_and_has_it_ready_as_the_hold_ends(bool isPreparedFirst)
+    {
+        const float Hold = 1f;
+        if (isPreparedFirst)
+        {
+            SceneLoader.Prepare("Attic");
+            Step();
+        }
+
+        var load = SceneLoader.Load("Attic", LoadMode.Additive);
+        (load.AllowActivation, load.ExpectedHold) = (false, Hold);
+        var frames = 0;
+        for (; load.Progress < SceneOperation.ReadyProgress; frames++)
+        {
+            Step();
+            if (frames == 0)
+                Assert.False(Content.IsBuilt("Attic"));
+        }
+
+        load.AllowActivation = true;
+        Step();
+
+        // Not all in the first frame, and never later than the hold.
+        Assert.InRange(frames, Hold * FramesPerSecond / 2, Hold * FramesPerSecond);
+        var lamps = Find.All<Keeper>().Where(keeper => keeper.SceneObject.Scene.Name == "Attic").ToList();
+        Assert.Equal(Lamps, lamps.Count);
+        Assert.All(lamps, lamp => Assert.Equal((2f, 3, 1), (lamp.Wick.Height, lamp.Recipe!.Drops, lamp.Recipe.TimesEnabled)));
+    }
+
+    [Fact]
+    public void A_held_load_whose_hold_is_over_builds_what_is_left_at_once()
+    {
+        SceneLoader.Prepare("Attic");
+        Step();
+
+        var load = SceneLoader.Load("Attic", LoadMode.Additive);
+        load.AllowActivation = false;
+        Step();
+
+        Assert.True(Content.IsBuilt("Attic"));
+    }
+
     [Fact]
     public void A_fault_in_a_scene_prepared_ahead_is_left_for_the_load_that_needs_it()
     {

@@ -6,6 +6,30 @@ internal static class ObjectBuilder
     /// <summary>Makes every object and component, with no field set yet.</summary>
     public static SceneObject Create(ObjectPlan plan)
     {
+        foreach (var _ in CreateEach(plan))
+        {
+        }
+
+        return (SceneObject)plan.Built!;
+    }
+
+    /// <summary>
+    /// Makes the dormant objects of a plan one at a time, parents first and in order, each under its parent, so that
+    /// a large tree can be made over several steps.
+    /// </summary>
+    public static IEnumerable<SceneObject> CreateEach(ObjectPlan root)
+    {
+        foreach (var plan in root.Tree())
+        {
+            var created = CreateAlone(plan);
+            if (plan != root)
+                created.Transform.SetParent(((SceneObject)plan.Owner!.Built!).Transform, keepWorldPlacement: false);
+            yield return created;
+        }
+    }
+
+    private static SceneObject CreateAlone(ObjectPlan plan)
+    {
         var created = SceneObject.CreateDormant(plan.Name);
         plan.Built = created;
         foreach (var component in plan.Components)
@@ -17,8 +41,6 @@ internal static class ObjectBuilder
 
         foreach (var component in plan.Components)
             created.AddCompanionsOf(component.Type);
-        foreach (var child in plan.Children)
-            Create(child).Transform.SetParent(created.Transform, keepWorldPlacement: false);
         return created;
     }
 

@@ -22,6 +22,15 @@ internal sealed class ObjectPlan(SourceLine line) : Plan(line)
         }
     }
 
+    /// <summary>How many objects <see cref="Tree"/> gives.</summary>
+    public int CountTree()
+    {
+        var count = 1;
+        foreach (var child in Children)
+            count += child.CountTree();
+        return count;
+    }
+
     public void Remove(Plan part)
     {
         Components.RemoveAll(component => component == part);
