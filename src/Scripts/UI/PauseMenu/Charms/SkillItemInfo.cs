@@ -8,6 +8,9 @@ public sealed class SkillItemInfo : Behaviour
     private const string emptyMenuSlotNameKey = "emptySlotName";
     private const string emptySelectionSlotNameKey = "emptySlotName";
 
+    /// <summary>Said of a slot that has no charm in it, so that its page is not left bare.</summary>
+    private const string emptySlotNoteKey = "emptySlotNote";
+
     [Authored] private CsvLocalizationBuilder _uiLocaleData = null!;
     [Authored] private CsvLocalizationBuilder _skillItemLocaleData = null!;
     [Authored] private Label _itemName = null!;
@@ -26,7 +29,9 @@ public sealed class SkillItemInfo : Behaviour
         UIUtility.SetCanvasGroupVisibility(_levelPanelCG, item is not null);
         var emptyKey = status == CharmInfoStatus.Menu ? emptyMenuSlotNameKey : emptySelectionSlotNameKey;
         _itemName.Localize(item is null ? _uiLocaleData : _skillItemLocaleData, item?.Id ?? emptyKey);
-        UIUtility.SetUIText(_descriptionText, item is null ? null : GetSkillItemDescription(item));
+        UIUtility.SetUIText(_descriptionText, item is null
+            ? status == CharmInfoStatus.Menu ? LocaleManager.GetLocaleText(_uiLocaleData, emptySlotNoteKey) : null
+            : GetSkillItemDescription(item));
 
         if ((category ?? item?.Category) is { } shown)
             _underline.Color = GetCategoryColor(shown);

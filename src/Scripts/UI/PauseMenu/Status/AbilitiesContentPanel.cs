@@ -13,6 +13,9 @@ public sealed class AbilitiesContentPanel : Behaviour, IUIStateInvisibleHandler
     [Authored] private Label _usageInfo = null!;
     [Authored] private UiGroup _usageCanvasGroup = null!;
 
+    /// <summary>The key that does each ability, named as the ability is; the chosen one's is shown by its words.</summary>
+    [Authored] private SceneObject[] _usageKeys = [];
+
     private AbilityInfoButton[] _abilitiesButtons = [];
     private PlayerAbilityController? _playerAbilityController;
 
@@ -38,6 +41,8 @@ public sealed class AbilitiesContentPanel : Behaviour, IUIStateInvisibleHandler
         _abilityDescription.Localize(_abilityLocaleData, isUnlocked ? ability.DescriptionId : loackedAbilityDescrKey);
         _usageInfo.Localize(_abilityLocaleData, ability.UsageId);
         UIUtility.SetCanvasGroupActive(_usageCanvasGroup, isUnlocked);
+        foreach (var key in _usageKeys)
+            key.SetActive(key.Name == ability.AbilityName);
     }
 
     public void OnStateIsInvisible() =>
