@@ -1,4 +1,3 @@
-using Engine.Physics;
 using Engine.UI;
 
 /// <summary>
@@ -8,18 +7,12 @@ using Engine.UI;
 [Requires(typeof(UiRect))]
 public sealed class GivesWayToWhatMatters : Behaviour
 {
-    private const int MostFound = 16;
-
-    private static readonly LayerMask Beneath =
-        LayerMask.Of(Layers.Default, Layers.Player, Layers.Enemy, Layers.Object, Layers.Hitbox, Layers.Projectile);
-
     [Authored] private float _fadedAlpha = 0.3f;
     [Authored] private float _fadeTime = 0.2f;
 
     // The fade begins a little before the HUD reaches what lies behind it, so that it never seems to touch it.
     [Authored] private float _margin = 0.3f;
 
-    private readonly Collider[] _found = new Collider[MostFound];
     private UiGroup _group = null!;
 
     /// <summary>What is drawn of this corner: its rectangle leaves room for bars that grow over the journey.</summary>
@@ -43,21 +36,7 @@ public sealed class GivesWayToWhatMatters : Behaviour
         _group.Alpha = Scalar.MoveTowards(_group.Alpha, target, step);
     }
 
-    private bool IsAnythingBehind()
-    {
-        if (Drawn() is not { } drawn)
-            return false;
-
-        var covered = drawn.Grown(_margin);
-        var count = Overlap.Area(covered.Min, covered.Max, Beneath, _found);
-        for (var i = 0; i < count; i++)
-        {
-            if (MustBeSeen(_found[i]))
-                return true;
-        }
-
-        return false;
-    }
+    private bool IsAnythingBehind() => Drawn() is { } drawn && WhatMustBeSeen.IsWithin(drawn.Grown(_margin));
 
     /// <summary>
     /// The box around the pictures that are shown. A camera canvas stands in the world in front of its camera, so it is
@@ -92,13 +71,4 @@ public sealed class GivesWayToWhatMatters : Behaviour
 
         return alpha > 0f;
     }
-
-    /// <summary>Room-wide air that hurts, a trap's zone and the like have no place that the HUD could hide.</summary>
-    private static bool MustBeSeen(Collider found) =>
-        found.GetComponentInParent<Player>() is not null
-        || found.GetComponentInParent<Enemy>() is not null
-        || found.GetComponentInParent<PlayerCollectable>() is not null
-        || found.GetComponentInParent<InteractionArea>() is not null
-        || found.GetComponentInParent<PlayerFatalDamageDealingTrigger>() is not null
-        || found.GetComponent<DamageDealingTrigger>() is not null;
 }
