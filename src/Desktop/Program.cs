@@ -7,6 +7,7 @@ static int Play(LaunchOptions options)
 {
     try
     {
+        SystemAllocator.GiveBackLargeBlocks();
         StartupProfile.Begin(options.DataDirectory);
         DesktopGame.Run(options);
         return 0;

@@ -12,14 +12,16 @@ public static class AtlasWriter
     private const int Margin = 2;
 
     /// <summary>Each sprite is then known as <c>sheet/name</c>, or as <c>sheet</c> if its name is empty.</summary>
-    public static void Write(BakeJob job, string sheet, IReadOnlyList<SpriteImage> images)
+    /// <param name="groups">For each image, its group; a page holds images of one group only.</param>
+    public static void Write(
+        BakeJob job, string sheet, IReadOnlyList<SpriteImage> images, IReadOnlyList<int>? groups = null)
     {
         var areas = images.Select(image => image.KeptArea()).ToList();
         var sizes = areas.ConvertAll(area => new SKSizeI(area.Width + 2 * Margin, area.Height + 2 * Margin));
         if (sizes.FindIndex(size => Math.Max(size.Width, size.Height) > AtlasPacker.LargestPage) is >= 0 and var large)
             throw new SourceLine(job.Source, 1).Error($"'{images[large].Name}' is too large; lower its density");
 
-        var packer = new AtlasPacker(sizes);
+        var packer = new AtlasPacker(sizes, groups);
         var pages = packer.Pages.ConvertAll(size => new uint[size.Width * size.Height]);
         var entries = new List<SpriteSheet.Entry>();
         foreach (var (index, image) in images.Index())

@@ -29,20 +29,26 @@ public sealed class FigureStep : BakeStep
         using var painter = new FigurePainter(svg, rig, figure);
 
         var distinct = new OrderedDictionary<(UInt128 Pixels, int Width, SKPoint Pivot), SpriteImage>();
+
+        // Each clip's frames get pages of their own, so that the game holds only those of the clips it shows.
+        var firstClips = new List<int>();
+        var clipIndex = 0;
         var clips = new StringBuilder();
         foreach (var clip in figure.ReadClips(rig))
         {
-            var frames = painter.Render(clip).Select(frame => $"{job.Name}/{FirstAlike(frame).Name}");
+            var frames = painter.Render(clip).Select(frame => $"{job.Name}/{FirstAlike(frame).Name}").ToList();
             clips.Append($"{Quote(clip.Name)}: {{ {string.Join(", ", Describe(clip, frames))} }}\n");
+            clipIndex++;
         }
 
-        AtlasWriter.Write(job, job.Name, [.. distinct.Values]);
+        AtlasWriter.Write(job, job.Name, [.. distinct.Values], firstClips);
         job.WriteText(job.Source, clips.ToString());
 
         SpriteImage FirstAlike(SpriteImage frame)
         {
             var key = (XxHash128.HashToUInt128(MemoryMarshal.AsBytes(frame.Pixels.AsSpan())), frame.Width, frame.Pivot);
-            distinct.TryAdd(key, frame);
+            if (distinct.TryAdd(key, frame))
+                firstClips.Add(clipIndex);
             return distinct[key];
         }
     }

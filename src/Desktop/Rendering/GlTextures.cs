@@ -17,15 +17,12 @@ internal sealed class GlTextures(GL gl) : IDisposable
     /// <summary>Pages unpacked at once. Each takes a core, and memory for its pixels until it is handed over.</summary>
     private const int MostReadsAtOnce = 2;
 
-    private const long CollectAfterBytes = 64L << 20;
-
     private readonly Dictionary<Texture, Loaded> _loaded = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Texture> _expected = [];
-    private readonly Dictionary<Texture, Task<byte[]>> _reading = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture, Task<PixelBuffer>> _reading = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture> _finished = [];
     private long _bytes;
     private long _readingBytes;
-    private long _unpackedSinceCollection;
     private long _frame;
 
     /// <summary>Makes an OpenGL texture and leaves it bound. With no pixels its content is undefined.</summary>
@@ -75,7 +72,6 @@ internal sealed class GlTextures(GL gl) : IDisposable
         UploadFinishedReads();
         ReadAhead();
         MakeRoom(0);
-        LetGoOfPixels();
         _frame++;
     }
 
@@ -83,6 +79,8 @@ internal sealed class GlTextures(GL gl) : IDisposable
     {
         foreach (var loaded in _loaded.Values)
             gl.DeleteTexture(loaded.Handle);
+        foreach (var reading in _reading.Values)
+            reading.ContinueWith(read => read.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private void UploadFinishedReads()
@@ -107,13 +105,16 @@ internal sealed class GlTextures(GL gl) : IDisposable
             {
                 if (!MakeRoom(SizeOf(next)))
                     return;
-                _reading[next] = Task.Run(next.LoadPixels);
+                _reading[next] = ReadInBackground(next);
                 _readingBytes += SizeOf(next);
             }
 
             _expected.Dequeue();
         }
     }
+
+    // Apart from the loop above, whose every pass would otherwise make room for what the task captures.
+    private static Task<PixelBuffer> ReadInBackground(Texture texture) => Task.Run(() => PixelBuffer.Read(texture));
 
     /// <summary>Drops the pages drawn longest ago until this much more fits; false if only recent ones are left.</summary>
     private bool MakeRoom(long bytes)
@@ -135,23 +136,10 @@ internal sealed class GlTextures(GL gl) : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Unpacked pages are large objects, which only a full collection frees, and the game makes few others: without
-    /// one, the memory of every page read would stay held. The collection runs beside the game once reading is done.
-    /// </summary>
-    private void LetGoOfPixels()
-    {
-        if (_reading.Count > 0 || _unpackedSinceCollection < CollectAfterBytes)
-            return;
-
-        _unpackedSinceCollection = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
-
     /// <summary>Hands a page to the graphics card, waiting for it if it is being read.</summary>
     private Loaded Upload(Texture texture)
     {
-        byte[] pixels;
+        PixelBuffer pixels;
         if (_reading.Remove(texture, out var reading))
         {
             _readingBytes -= SizeOf(texture);
@@ -159,11 +147,12 @@ internal sealed class GlTextures(GL gl) : IDisposable
         }
         else
         {
-            pixels = texture.LoadPixels();
+            pixels = PixelBuffer.Read(texture);
         }
 
-        var handle = Create(gl, texture.Width, texture.Height, pixels, texture.IsPixelated);
-        _unpackedSinceCollection += pixels.Length;
+        uint handle;
+        using (pixels)
+            handle = Create(gl, texture.Width, texture.Height, pixels.Pixels, texture.IsPixelated);
         _bytes += SizeOf(texture);
         return _loaded[texture] = new Loaded(handle) { LastFrame = _frame };
     }

@@ -12,6 +12,7 @@ public sealed class AudioClip : Asset
     private const int LongestResidentClip = 10 * SampleRate;
 
     private readonly SampleReader _read;
+    private readonly Func<IClipDecoder>? _openStream;
     private (ClipSamples Samples, Task Reading)? _resident;
     private WeakReference<ClipSamples>? _borrowed;
 
@@ -29,6 +30,13 @@ public sealed class AudioClip : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
         SampleCount = sampleCount;
         _read = read;
+    }
+
+    /// <param name="openStream">Unpacks the clip piece by piece, so that music is heard from a small ring.</param>
+    internal AudioClip(int sampleCount, SampleReader read, Func<IClipDecoder> openStream)
+        : this(sampleCount, read)
+    {
+        _openStream = openStream;
     }
 
     /// <summary>Writes a clip's samples into a buffer from the start, calling back with how many per channel are done.</summary>
@@ -53,10 +61,11 @@ public sealed class AudioClip : Asset
     }
 
     /// <summary>
-    /// Effects are read at once, so that they sound in their frame, and are kept. Music is read in the background,
-    /// heard as it arrives, and stays in memory only while a voice holds it.
+    /// Effects are read at once, so that they sound in their frame, and are kept. Music is unpacked by each voice as
+    /// it plays, a half second at a time; a clip that cannot be unpacked in pieces is read in the background, heard as
+    /// it arrives, and stays in memory only while a voice holds it.
     /// </summary>
-    internal ClipSamples RequestSamples()
+    internal VoiceSamples RequestSamples()
     {
         if (SampleCount <= LongestResidentClip)
         {
@@ -71,6 +80,9 @@ public sealed class AudioClip : Asset
             resident.Reading.Wait();
             return resident.Samples;
         }
+
+        if (_openStream != null)
+            return new SampleStream(_openStream(), SampleCount);
 
         if (_borrowed != null && _borrowed.TryGetTarget(out var borrowed))
             return borrowed;

@@ -13,7 +13,7 @@ public sealed class AudioSource : Component
     [Authored] private AudioClip? _clip;
 
     private Voice? _voice;
-    private ClipSamples? _samples;
+    private VoiceSamples? _samples;
     private int _samplePosition;
     private int? _soughtPosition;
     private bool _isStarting;

@@ -4,7 +4,7 @@ namespace Engine.Audio;
 /// A clip's interleaved samples as they are read, from the first on: the mixer plays what has arrived, so long music
 /// starts at once, and skips silently over what has not.
 /// </summary>
-internal sealed class ClipSamples
+internal sealed class ClipSamples : VoiceSamples
 {
     private readonly int _length;
     private volatile int _ready;
@@ -18,14 +18,15 @@ internal sealed class ClipSamples
 
     public short[] Data { get; }
 
-    /// <summary>The reading is over, whether every sample arrived or it failed.</summary>
-    public bool IsComplete => _ready == _length || _failure != null;
+    public override bool IsComplete => _ready == _length || _failure != null;
 
-    public Exception? Failure => _failure;
+    public override Exception? Failure => _failure;
 
-    /// <summary>Whether a voice at this place, moving this far either way, finds every sample that it reads.</summary>
-    public bool Holds(double position, double distance) =>
+    public override bool Holds(double position, double distance) =>
         _ready == _length || Math.Max(position, position + distance) + 2 < _ready;
+
+    public override short Read(int index, int channel) =>
+        Data[AudioClip.Channels * (index == _length ? 0 : index) + channel];
 
     /// <summary>Reads the clip, saying after each stretch how many samples per channel have arrived.</summary>
     public void Fill(AudioClip.SampleReader read)

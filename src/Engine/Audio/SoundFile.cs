@@ -14,7 +14,7 @@ public static class SoundFile
 {
     public const string Extension = ".sound";
 
-    private const int FrameLength = AudioClip.SampleRate / 50;
+    internal const int FrameLength = AudioClip.SampleRate / 50;
     private const int Bitrate = 128_000;
     private const int LargestPacket = 1275;
     private const int HeaderSize = 16;
@@ -71,7 +71,10 @@ public static class SoundFile
         return file.ToArray();
     }
 
-    /// <summary>Reads the whole file, which stays packed in memory until the clip is first heard.</summary>
+    /// <summary>
+    /// Reads the whole file, which stays packed in memory: an effect is unpacked whole before it is first heard, music
+    /// a little at a time as it plays.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file is cut short, or was not written by the Baker.</exception>
     public static AudioClip Load(Func<Stream> open)
     {
@@ -82,29 +85,39 @@ public static class SoundFile
             stream.ReadExactly(bytes);
         }
 
-        var (length, skipped) = ReadHeader(bytes);
-        return new AudioClip(length, (into, arrived) => Decode(bytes, skipped, into, arrived));
+        var (length, skipped, packetStarts) = ReadHeader(bytes);
+        return new AudioClip(
+            length,
+            (into, arrived) => Decode(bytes, skipped, into, arrived),
+            () => new PacketDecoder(bytes, packetStarts, skipped));
     }
 
     /// <summary>Gives the interleaved samples of a file that <see cref="Encode"/> wrote.</summary>
     public static short[] Decode(byte[] bytes)
     {
-        var (length, skipped) = ReadHeader(bytes);
+        var (length, skipped, _) = ReadHeader(bytes);
         var samples = new short[length * AudioClip.Channels];
         Decode(bytes, skipped, samples, _ => { });
         return samples;
     }
 
-    private static (int Length, int Skipped) ReadHeader(ReadOnlySpan<byte> bytes)
+    internal static IOpusDecoder OpenDecoder()
+    {
+        OpusCodecFactory.AttemptToUseNativeLibrary = false;
+        return OpusCodecFactory.CreateDecoder(AudioClip.SampleRate, AudioClip.Channels);
+    }
+
+    private static (int Length, int Skipped, int[] PacketStarts) ReadHeader(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length < HeaderSize || !bytes.StartsWith(Signature))
             throw new InvalidDataException("This is not a sound that the Baker wrote.");
 
         var length = BinaryPrimitives.ReadInt32LittleEndian(bytes[Signature.Length..]);
         var skipped = BinaryPrimitives.ReadInt32LittleEndian(bytes[(Signature.Length + sizeof(int))..]);
-        var frames = 0;
-        for (var at = HeaderSize; at < bytes.Length; frames++)
+        var packetStarts = new List<int>();
+        for (var at = HeaderSize; at < bytes.Length;)
         {
+            packetStarts.Add(at);
             if (at + sizeof(ushort) > bytes.Length)
                 throw new InvalidDataException("This sound is cut short.");
             at += sizeof(ushort) + BinaryPrimitives.ReadUInt16LittleEndian(bytes[at..]);
@@ -112,9 +125,9 @@ public static class SoundFile
                 throw new InvalidDataException("This sound is cut short.");
         }
 
-        if (length <= 0 || skipped < 0 || (long)frames * FrameLength < (long)skipped + length)
+        if (length <= 0 || skipped < 0 || (long)packetStarts.Count * FrameLength < (long)skipped + length)
             throw new InvalidDataException("This sound is cut short.");
-        return (length, skipped);
+        return (length, skipped, [.. packetStarts]);
     }
 
     private static void Decode(byte[] bytes, int skipped, short[] samples, Action<int> arrived)
@@ -153,11 +166,5 @@ public static class SoundFile
         encoder.Complexity = 10;
         encoder.SignalType = OpusSignal.OPUS_SIGNAL_MUSIC;
         return encoder;
-    }
-
-    private static IOpusDecoder OpenDecoder()
-    {
-        OpusCodecFactory.AttemptToUseNativeLibrary = false;
-        return OpusCodecFactory.CreateDecoder(AudioClip.SampleRate, AudioClip.Channels);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Voice
     private const float Inaudible = 1e-4f;
     private const float SampleScale = 1f / 32768f;
 
-    private ClipSamples? _samples;
+    private VoiceSamples? _samples;
     private int _length;
     private long _startTime;
     private StereoGain _gain;
@@ -25,7 +25,7 @@ internal sealed class Voice
     public bool IsSpent => _isReleased && (HasEnded || _gain.Loudest < Inaudible);
 
     /// <summary>Begins at a time on the mixer's clock, at full target gain: a glide would blunt the attack.</summary>
-    public void Start(ClipSamples? samples, int length, long startTime)
+    public void Start(VoiceSamples? samples, int length, long startTime)
     {
         _samples = samples;
         _length = length;
@@ -63,7 +63,7 @@ internal sealed class Voice
             return;
         }
 
-        var samples = _samples.Data;
+        var samples = _samples;
         var (left, right) = _gain;
         for (var i = (int)Math.Clamp(_startTime - now, 0, count); i < count && !HasEnded; i++)
         {
@@ -77,12 +77,12 @@ internal sealed class Voice
         _gain = new StereoGain(left, right);
     }
 
-    private float Read(short[] samples, int channel)
+    private float Read(VoiceSamples samples, int channel)
     {
         var index = Math.Min((int)Position, _length - 1);
-        var next = index + 1 < _length ? index + 1 : Loop ? 0 : index;
-        float from = samples[2 * index + channel];
-        return (from + (samples[2 * next + channel] - from) * (float)(Position - index)) * SampleScale;
+        var next = index + 1 < _length || Loop ? index + 1 : index;
+        float from = samples.Read(index, channel);
+        return (from + (samples.Read(next, channel) - from) * (float)(Position - index)) * SampleScale;
     }
 
     private void Advance(double distance)

@@ -5,15 +5,23 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Func<byte[]> _loadPixels;
+    private readonly PixelReader _readPixels;
 
-    public Texture(string name, int width, int height, Func<byte[]> loadPixels)
+    public Texture(string name, int width, int height, PixelReader readPixels)
     {
         FullName = name;
         Width = width;
         Height = height;
-        _loadPixels = loadPixels;
+        _readPixels = readPixels;
     }
+
+    public Texture(string name, int width, int height, Func<byte[]> loadPixels)
+        : this(name, width, height, into => Fill(name, loadPixels(), into))
+    {
+    }
+
+    /// <summary>Writes a texture's pixels into a buffer of exactly their size.</summary>
+    public delegate void PixelReader(Span<byte> into);
 
     public int Width { get; }
     public int Height { get; }
@@ -46,14 +54,33 @@ public sealed class Texture : Asset
         }
     }
 
+    public int ByteCount => Width * Height * BytesPerPixel;
+
     /// <summary>Reads the pixels anew; nothing keeps them in memory once the graphics card has them.</summary>
     public byte[] LoadPixels()
     {
-        var pixels = _loadPixels();
-        if (pixels.Length != Width * Height * BytesPerPixel)
-            throw new InvalidDataException($"Texture {FullName} is {Width}x{Height} but has {pixels.Length} bytes.");
-        Ink ??= new InkMap(pixels, Width, Height);
+        var pixels = new byte[ByteCount];
+        ReadPixels(pixels);
         return pixels;
+    }
+
+    /// <summary>
+    /// Reads the pixels anew into a buffer of <see cref="ByteCount"/> bytes, which the caller may let go of as soon as
+    /// the graphics card has them: a page is many megabytes, which the collector would free only much later.
+    /// </summary>
+    public void ReadPixels(Span<byte> into)
+    {
+        if (into.Length != ByteCount)
+            throw new ArgumentException($"Texture {FullName} needs {ByteCount} bytes, not {into.Length}.", nameof(into));
+        _readPixels(into);
+        Ink ??= new InkMap(into, Width, Height);
+    }
+
+    private static void Fill(string name, byte[] pixels, Span<byte> into)
+    {
+        if (pixels.Length != into.Length)
+            throw new InvalidDataException($"Texture {name} needs {into.Length} bytes but has {pixels.Length}.");
+        pixels.CopyTo(into);
     }
 
     private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0f, 1f) * byte.MaxValue + 0.5f);

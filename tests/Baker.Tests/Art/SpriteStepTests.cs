@@ -65,6 +65,25 @@ public sealed class SpriteStepTests : IDisposable
     }
 
     [Fact]
+    public void Large_sprites_spread_over_pages_no_wider_or_taller_than_a_page_side()
+    {
+        var sprites = Bake("""
+            <sprite id="Wall" box="0 0 1200 1200" variants="4">
+              <rect width="{1200-v}" height="1200" fill="#000~#f00:{v/3}"/>
+            </sprite>
+            """).Load<SpriteSet>("Sheet/Wall").Sprites;
+
+        var pages = sprites.Select(sprite => sprite.Texture).Distinct().ToList();
+        Assert.True(pages.Count > 1);
+        Assert.All(pages, page => Assert.InRange(Math.Max(page.Width, page.Height), 1200, 2048));
+        foreach (var (v, sprite) in sprites.Index())
+        {
+            Assert.Equal($"{v * 85:x2}0000ff", PixelAt(sprite, 1199 - v - 1, 1));
+            Assert.Equal("00000000", PixelAt(sprite, 1200 - v, 1));
+        }
+    }
+
+    [Fact]
     public void A_scatter_does_not_change_when_another_sprite_is_added()
     {
         const string Stars =

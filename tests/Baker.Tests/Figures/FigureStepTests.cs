@@ -119,6 +119,24 @@ public sealed class FigureStepTests : IDisposable
         AssertNear(new Vector2(-8f, 40f), Locate(clip.Frames[0], Foot));
     }
 
+    [Fact]
+    public void Each_clip_has_pages_of_its_own_and_a_frame_that_two_clips_share_is_kept_once()
+    {
+        var controller = BakeController("""
+            clips:
+              test: { pose: { body: r90 } }
+              lean: { length: 0.5, fps: 4, keys: { 0: , 0.5: { body: r30 } } }
+              rest: { pose: { body: r90 } }
+            """);
+        AnimationClip Clip(string name) => controller.States.Single(state => state.Name == name).Clip;
+
+        var lean = Clip("lean").Frames;
+        Assert.Single(lean.Select(frame => frame.Texture).Distinct());
+        Assert.NotSame(Clip("test").Frames[0].Texture, lean[0].Texture);
+        Assert.Same(Clip("test").Frames[0], Clip("rest").Frames[0]);
+        AssertNear(new Vector2(30f, 0f), Locate(Clip("rest").Frames[0], OpenEye));
+    }
+
     [Theory]
     [InlineData("pose: { bdy: r1 }", "body")]
     [InlineData("pose: { body: q1 }", "q1")]
@@ -182,11 +200,14 @@ public sealed class FigureStepTests : IDisposable
         return _workshop.Bake(new FigureStep());
     }
 
-    private AnimationClip BakeClip(string figure)
+    private AnimationClip BakeClip(string figure) =>
+        BakeController(figure).States.Single(state => state.Name == "test").Clip;
+
+    private AnimatorController BakeController(string figure)
     {
         Assert.Empty(Bake(figure).Faults);
         var library = new ContentLibrary(
             ContentFolder.Empty, ContentFolder.FromDisk(_workshop.PathOf("artifacts/baked")));
-        return library.Load<AnimatorController>("Walker").States.Single(state => state.Name == "test").Clip;
+        return library.Load<AnimatorController>("Walker");
     }
 }

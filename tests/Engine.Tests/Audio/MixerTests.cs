@@ -199,8 +199,59 @@ public sealed class MixerTests : EngineTest
         Assert.Throws<InvalidDataException>(() => SoundFile.Load(() => new MemoryStream(bytes[..^2])));
     }
 
+    [Fact]
+    public void Music_plays_through_its_loop_as_it_was_packed_and_is_never_held_whole()
+    {
+        var (bytes, whole) = PackedTune(seconds: 11);
+        var music = SoundFile.Load(() => new MemoryStream(bytes));
+        Source(music, source => source.Loop = true).Play();
+        var length = music.SampleCount;
+
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var heard = Hear(length + AudioClip.SampleRate);
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before - heard.Length * sizeof(float);
+
+        Assert.True(held < whole.Length * sizeof(short) / 8, $"{held} bytes held while playing");
+        Assert.All(Enumerable.Range(0, length + AudioClip.SampleRate), i =>
+            Assert.Equal(whole[2 * (i % length)] / 32768f, heard[2 * i], 1e-6f));
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Music_started_from_the_middle_sounds_as_it_does_there_either_way(float pitch)
+    {
+        var (bytes, whole) = PackedTune(seconds: 11);
+        var music = Source(SoundFile.Load(() => new MemoryStream(bytes)), source => source.Pitch = pitch);
+        var start = 7 * AudioClip.SampleRate + 123;
+        music.SamplePosition = start;
+        music.Play();
+
+        var heard = Hear(2 * AudioClip.SampleRate);
+        var worst = Enumerable.Range(0, 2 * AudioClip.SampleRate)
+            .Max(i => MathF.Abs(whole[2 * (start + (int)pitch * i)] / 32768f - heard[2 * i]));
+        Assert.True(worst < 0.0001f, $"{worst} off");
+    }
+
     private static AudioClip Clip(params short[] samples) =>
         new(samples.Length, () => [.. samples.SelectMany(sample => new[] { sample, sample })]);
+
+    /// <summary>A loop of chords that swell and fade, packed, and what unpacking it whole gives.</summary>
+    private static (byte[] Bytes, short[] Whole) PackedTune(int seconds)
+    {
+        var length = seconds * AudioClip.SampleRate;
+        var (left, right) = (new float[length], new float[length]);
+        for (var i = 0; i < length; i++)
+        {
+            var time = (float)i / AudioClip.SampleRate;
+            var swell = 0.5f + 0.5f * MathF.Sin(MathF.Tau * time / seconds);
+            left[i] = 0.2f * swell * (MathF.Sin(MathF.Tau * 220f * time) + MathF.Sin(MathF.Tau * 330f * time));
+            right[i] = 0.2f * (1f - swell) * MathF.Sin(MathF.Tau * 277f * time) + 0.5f * left[i];
+        }
+
+        var bytes = SoundFile.Encode(left, right);
+        return (bytes, SoundFile.Decode(bytes));
+    }
 
     private static AudioSource Source(AudioClip clip, Action<AudioSource>? setUp = null)
     {

@@ -27,9 +27,15 @@ public sealed record SpriteSheet(IReadOnlyList<Vector2Int> PageSizes, IReadOnlyL
     public static byte[] ReadPixels(Stream file, Vector2Int size)
     {
         var pixels = new byte[size.X * size.Y * sizeof(uint)];
-        using var stream = new ZLibStream(file, CompressionMode.Decompress);
-        stream.ReadExactly(pixels);
+        ReadPixels(file, pixels);
         return pixels;
+    }
+
+    /// <summary>Unpacks a page into a buffer of its size.</summary>
+    public static void ReadPixels(Stream file, Span<byte> into)
+    {
+        using var stream = new ZLibStream(file, CompressionMode.Decompress);
+        stream.ReadExactly(into);
     }
 
     public static SpriteSheet Read(Stream file)

@@ -40,7 +40,7 @@ public sealed class SpriteSource(ContentLibrary library) : AssetSource(library, 
     private Texture OpenPage(string path, Vector2Int size)
     {
         var file = Library.Baked.Find(path) ?? throw new FileNotFoundException("A baked page is missing.", path);
-        return new Texture(path, size.X, size.Y, () => SpriteSheet.ReadPixels(file.Open(), size));
+        return new Texture(path, size.X, size.Y, into => SpriteSheet.ReadPixels(file.Open(), into));
     }
 
     private sealed record OpenSheet(Texture[] Pages, Dictionary<string, SpriteSheet.Entry> Entries);
