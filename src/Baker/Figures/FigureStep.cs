@@ -16,7 +16,10 @@ public sealed class FigureStep : BakeStep
     private const string Libraries = $"{FigureFile.Folder}/shared/";
 
     public override IReadOnlyList<string> Code { get; } =
-        ["src/Baker/Figures", "src/Baker/Art", "src/Engine/Animation/Clips/KeyTime.cs"];
+    [
+        "src/Baker/Figures", "src/Baker/Art", "src/Engine/Animation/Clips/KeyTime.cs",
+        "src/Engine/Rendering/Sheets/SpriteSheet.cs",
+    ];
 
     public override IEnumerable<string> FindSources(ContentFolder content) =>
         content.List(FigureFile.Folder, ".yaml").Where(path => !path.StartsWith(Libraries, StringComparison.Ordinal));

@@ -18,7 +18,7 @@ public sealed record SpriteSheet(IReadOnlyList<Vector2Int> PageSizes, IReadOnlyL
     public static byte[] Compress(ReadOnlySpan<byte> pixels)
     {
         using var bytes = new MemoryStream();
-        using (var stream = new ZLibStream(bytes, new ZLibCompressionOptions { CompressionLevel = 3 }))
+        using (var stream = new ZLibStream(bytes, new ZLibCompressionOptions { CompressionLevel = 6 }))
             stream.Write(pixels);
 
         return bytes.ToArray();
