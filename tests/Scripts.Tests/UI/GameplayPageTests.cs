@@ -60,6 +60,22 @@ public sealed class GameplayPageTests : GameplayPageTest
         Game.RunUntil(() => notice.Shown is null);
     }
 
+    // An achievement earned by a purchase would hang over the shop's own list.
+    [Fact]
+    public void An_achievement_earned_in_a_shop_is_told_of_once_the_shop_is_left()
+    {
+        Start();
+        var notice = Find.First<AchievementUnlockNotice>()!;
+
+        Raise(new SkillItemShoppingStartedEvent());
+        Raise(new DeveloperRoomFoundEvent());
+        Game.Run(5f);
+        Assert.Null(notice.Shown);
+
+        Raise(new SkillItemShoppingEndedEvent());
+        Game.RunUntil(() => notice.Shown == AchievementKeys.DeveloperRoom);
+    }
+
     [Fact]
     public void The_achievements_that_a_continue_makes_anew_still_report_and_are_told_of()
     {

@@ -6,7 +6,7 @@ using Orvex.Localization;
 /// Tells the player, for a few seconds near the top of the screen, that the game services hold an achievement as
 /// earned. Several earned at once take their turns. The pause menu fills that place with its tabs, so while it is open
 /// the notice waits, and what it was telling of is told again in full once play goes on; so it does while a
-/// conversation's portrait hangs there. It also waits its turn behind the brief pieces of the HUD that share its place,
+/// conversation's portrait hangs there, and while a shop's page spreads over it. It also waits its turn behind the brief pieces of the HUD that share its place,
 /// such as a location's name on arrival.
 /// </summary>
 [Requires(typeof(UiGroup))]
@@ -24,6 +24,7 @@ public sealed class AchievementUnlockNotice : Behaviour
     private Routine? _showing;
     private bool _isMenuOpen;
     private bool _isTalking;
+    private bool _isShopping;
 
     /// <summary>The achievement being told of now; null while nothing is shown.</summary>
     public string? Shown { get; private set; }
@@ -44,6 +45,15 @@ public sealed class AchievementUnlockNotice : Behaviour
 
         // A conversation goes with its room, whether or not it was ended.
         this.Listen<SceneUnloadCompleted>(OnDialogueEnded);
+
+        this.Listen<WeaponShoppingStartedEvent>(_ => Cover(ref _isShopping, true));
+        this.Listen<HerbsShoppingStartedEvent>(_ => Cover(ref _isShopping, true));
+        this.Listen<MagicSpellShoppingStartedEvent>(_ => Cover(ref _isShopping, true));
+        this.Listen<SkillItemShoppingStartedEvent>(_ => Cover(ref _isShopping, true));
+        this.Listen<WeaponShoppingEndedEvent>(_ => Cover(ref _isShopping, false));
+        this.Listen<HerbsShoppingEndedEvent>(_ => Cover(ref _isShopping, false));
+        this.Listen<MagicSpellShoppingEndedEvent>(_ => Cover(ref _isShopping, false));
+        this.Listen<SkillItemShoppingEndedEvent>(_ => Cover(ref _isShopping, false));
     }
 
     protected override void OnDisable()
@@ -51,10 +61,10 @@ public sealed class AchievementUnlockNotice : Behaviour
         StopRoutine(_showing);
         _showing = null;
         _waiting.Clear();
-        (_group.Alpha, Shown, _isMenuOpen, _isTalking) = (0f, null, false, false);
+        (_group.Alpha, Shown, _isMenuOpen, _isTalking, _isShopping) = (0f, null, false, false, false);
     }
 
-    private bool IsCovered => _isMenuOpen || _isTalking;
+    private bool IsCovered => _isMenuOpen || _isTalking || _isShopping;
 
     private void OnAchievementUnlocked(AchievementUnlockedEvent unlocked)
     {
