@@ -7,9 +7,10 @@ public sealed class PlayerCoin : Behaviour, ISaveable, IFetchable
 
     public void IncreaseCoin(int coinAmount)
     {
+        // A purse that is full stays full, rather than running over into nothing.
         coinAmount = Math.Max(coinAmount, 0);
-        CoinAmount += coinAmount;
-        LifetimeCointAmount += coinAmount;
+        CoinAmount = int.CreateSaturating((long)CoinAmount + coinAmount);
+        LifetimeCointAmount = int.CreateSaturating((long)LifetimeCointAmount + coinAmount);
     }
 
     public void DecreaseCoin(int coinAmount) => CoinAmount -= Math.Max(coinAmount, 0);

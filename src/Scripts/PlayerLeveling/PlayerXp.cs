@@ -8,9 +8,9 @@ public sealed class PlayerXp : Behaviour, ISaveable, IFetchable
     public void IncreaseXp(int xpCount, bool affectLifetimeXp)
     {
         xpCount = Math.Max(xpCount, 0);
-        XpCount += xpCount;
+        XpCount = int.CreateSaturating((long)XpCount + xpCount);
         if (affectLifetimeXp)
-            LifetimeXpCount += xpCount;
+            LifetimeXpCount = int.CreateSaturating((long)LifetimeXpCount + xpCount);
     }
 
     public void DecreaseXp(int xpCount) => XpCount -= Math.Max(xpCount, 0);

@@ -17,7 +17,7 @@ public static class SlotFiles
         var hashes = new StoredHashes(
             files.Peek(metadataName, previous: false, SavedJson.Read<SaveMetadata>)?.saveHash,
             files.Peek(metadataName, previous: true, SavedJson.Read<SaveMetadata>)?.saveHash,
-            files.Peek(saveName, previous: true, bytes => ContentHash.Of(bytes)));
+            files.Peek(saveName, previous: true, HashedSave.Of));
 
         var existed = files.Exists(saveName);
         var save = files.Read(saveName, (bytes, previous) => hashes.Accept(bytes, previous));
@@ -28,9 +28,11 @@ public static class SlotFiles
             return new StoredSlot(save, metadata, IsDamaged: false);
         }
 
-        if (existed)
+        // Older versions of the game set a damaged save aside without marking the slot, and then offered a new game.
+        var isLost = existed || (files.HasSetAside(saveName) && !LostJourney.IsHeld(slot));
+        if (isLost)
             LostJourney.Mark(slot, acknowledged: false);
-        return new StoredSlot(null, metadata, existed || LostJourney.Read(slot) is { Acknowledged: false });
+        return new StoredSlot(null, metadata, isLost || LostJourney.Read(slot) is { Acknowledged: false });
     }
 
     /// <summary>Writes both files as one, with the save's content hash in the metadata, and tells whether it worked.</summary>
@@ -41,14 +43,19 @@ public static class SlotFiles
             (SaveSettings.GetFileName(slot), save), (SaveSettings.GetMetadataName(slot), metadata));
     }
 
+    private sealed record HashedSave(string Hash, SaveData Save)
+    {
+        public static HashedSave Of(byte[] bytes) => new(ContentHash.Of(bytes), SavedJson.Read<SaveData>(bytes));
+    }
+
     private static string SaveName(int slot) => SaveSettings.GetFileName(slot) + JsonExtension;
 
     private static string MetadataName(int slot) => SaveSettings.GetMetadataName(slot) + JsonExtension;
 
     /// <param name="Current">The hash that the metadata holds now.</param>
     /// <param name="Previous">The hash that its previous version holds.</param>
-    /// <param name="PreviousSave">The hash of the save's previous version, as its bytes are.</param>
-    private sealed record StoredHashes(string? Current, string? Previous, string? PreviousSave)
+    /// <param name="PreviousSave">The save's previous version, as it reads.</param>
+    private sealed record StoredHashes(string? Current, string? Previous, HashedSave? PreviousSave)
     {
         /// <exception cref="InvalidDataException">The save is not the one that its metadata describes.</exception>
         public SaveData Accept(byte[] bytes, bool isPrevious)
@@ -58,12 +65,25 @@ public static class SlotFiles
             if (string.IsNullOrEmpty(known) || Matches(bytes, save, isPrevious ? [Current, Previous] : [known]))
                 return save;
 
-            // Before saves and their metadata were written as one, a save could be written after its metadata: on
-            // quitting to the title, or when the game was killed in between. The metadata then names the save before.
-            if (!isPrevious && known == PreviousSave)
+            // Before saves and their metadata were written as one, quitting to the title wrote the save again without
+            // its metadata, which then named the save before. What it changed is all that may differ from that one.
+            if (!isPrevious && PreviousSave?.Hash == known && IsPatchOf(save, PreviousSave.Save))
                 return save;
 
             throw new InvalidDataException("It is not the save that its metadata describes.");
+        }
+
+        /// <summary>Whether the save is the described one with only what quitting to the title writes changed.</summary>
+        private static bool IsPatchOf(SaveData save, SaveData described)
+        {
+            if (save.TotalPlayTime < described.TotalPlayTime)
+                return false;
+
+            var patched = SavedJson.Read<SaveData>(SavedJson.Write(described));
+            patched.TotalPlayTime = save.TotalPlayTime;
+            patched.GameEvemtFlags.Hints.HasSeenQuittingHint = save.GameEvemtFlags.Hints.HasSeenQuittingHint;
+            patched.GameEvemtFlags.HasSeenAfterDeathInfo = save.GameEvemtFlags.HasSeenAfterDeathInfo;
+            return CloudSyncGuard.CalculateHash(patched) == CloudSyncGuard.CalculateHash(save);
         }
 
         private static bool Matches(byte[] bytes, SaveData save, string?[] hashes) =>
