@@ -6,6 +6,14 @@ namespace Engine.Storage;
 /// </param>
 public sealed class DiskFolder(string directory, Action<string>? flushDirectory = null) : IFolder
 {
+    private const int NoSpace = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int OutOfQuota = 122;
+    private const int MacOutOfQuota = 69;
+    private const int WindowsWriteProtected = 19;
+    private const int WindowsHandleDiskFull = 39;
+    private const int WindowsDiskFull = 112;
+
     public IEnumerable<string> List() => Guarded<string[]>(() => Directory.Exists(directory)
         ? [.. new DirectoryInfo(directory).EnumerateFiles().Select(file => file.Name)]
         : []);
@@ -47,13 +55,13 @@ public sealed class DiskFolder(string directory, Action<string>? flushDirectory 
         ? throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name))
         : Path.Join(directory, name);
 
-    private static void Guarded(Action operation) => Guarded(() =>
+    private void Guarded(Action operation) => Guarded(() =>
     {
         operation();
         return true;
     });
 
-    private static T Guarded<T>(Func<T> operation)
+    private T Guarded<T>(Func<T> operation)
     {
         try
         {
@@ -61,7 +69,48 @@ public sealed class DiskFolder(string directory, Action<string>? flushDirectory 
         }
         catch (UnauthorizedAccessException denied)
         {
-            throw new IOException(denied.Message, denied);
+            throw new FolderException(WriteFault.ReadOnly, denied.Message, denied);
         }
+        catch (IOException failure) when (failure is not FolderException)
+        {
+            throw new FolderException(FaultOf(failure), failure.Message, failure);
+        }
+    }
+
+    private WriteFault FaultOf(IOException failure)
+    {
+        if (HasFileInPlaceOfFolder())
+            return WriteFault.NotAFolder;
+
+        // The system's own error numbers: on Windows in the low word of the result, elsewhere the whole of it.
+        var code = failure.HResult & 0xFFFF;
+        if (OperatingSystem.IsWindows())
+        {
+            return code switch
+            {
+                WindowsDiskFull or WindowsHandleDiskFull => WriteFault.Full,
+                WindowsWriteProtected => WriteFault.ReadOnly,
+                _ => WriteFault.Other,
+            };
+        }
+
+        return code switch
+        {
+            NoSpace => WriteFault.Full,
+            _ when code == (OperatingSystem.IsMacOS() ? MacOutOfQuota : OutOfQuota) => WriteFault.Full,
+            ReadOnlyFileSystem => WriteFault.ReadOnly,
+            _ => WriteFault.Other,
+        };
+    }
+
+    private bool HasFileInPlaceOfFolder()
+    {
+        for (var path = Path.GetFullPath(directory); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -22,6 +22,9 @@ public sealed class SafeFolder
 
     private const string Probe = "write-check" + PendingSuffix;
 
+    /// <summary>A block of a disk: an empty file takes no room, and even a full disk would take it.</summary>
+    private const int ProbeSize = 4096;
+
     private readonly IFolder _folder;
 
     // A later, successful read does not take a file off this list: whoever found it missing has begun afresh, and would
@@ -49,18 +52,21 @@ public sealed class SafeFolder
         || IsSetAsideOf(file, name + PreviousSuffix));
 
     /// <summary>Whether a file can be written here now.</summary>
-    public bool CanWrite()
+    public bool CanWrite() => CheckWrite() == WriteFault.None;
+
+    /// <summary>Tries to write a file here now, and tells why that failed, if it did.</summary>
+    public WriteFault CheckWrite()
     {
         try
         {
-            _folder.Write(Probe, []);
+            _folder.Write(Probe, new byte[ProbeSize]);
             _folder.Delete(Probe);
-            return true;
+            return WriteFault.None;
         }
         catch (IOException error)
         {
             Log.Warning($"Nothing can be saved: {error.Message}");
-            return false;
+            return FolderException.FaultOf(error);
         }
     }
 

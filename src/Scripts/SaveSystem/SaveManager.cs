@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Orvex.Save;
 
 /// <summary>Holds the current slot's save, gathers its parts from their owners, and writes it.</summary>
@@ -58,21 +59,9 @@ public sealed class SaveManager : Behaviour
     /// <summary>
     /// Tells whether both files were written. If not, the files keep the save before, and the player is told.
     /// </summary>
-    public bool SaveDataToDisk(bool raiseSavedEvent)
-    {
-        var isWritten = SlotFiles.Write(SaveSettings.GetFileSaveSlotId(), saveData, saveMetadata);
-        if (!isWritten)
-            EventMessenger.Instance.Raise(new GameSaveFailedEvent());
-        else if (raiseSavedEvent)
-            EventMessenger.Instance.Raise(new GameSavedEvent(saveData, saveMetadata));
-        return isWritten;
-    }
+    public bool SaveDataToDisk(bool raiseSavedEvent) => SaveDataToDisk(raiseSavedEvent, cause: null);
 
-    public bool UpdateDataAndSave(bool raiseSavedEvent)
-    {
-        UpdateData();
-        return SaveDataToDisk(raiseSavedEvent);
-    }
+    public bool UpdateDataAndSave(bool raiseSavedEvent) => UpdateDataAndSave(raiseSavedEvent, cause: null);
 
     protected override void OnCreate()
     {
@@ -92,7 +81,7 @@ public sealed class SaveManager : Behaviour
     /// <summary>Writes what the patchers keep into the save on disk, leaving the rest of it as it was saved.</summary>
     public void PatchStoredSaveAtEndOfFrame() => StartRoutine(PatchStoredSave());
 
-    private void OnSaveWanted(GameEvent cause) => StartRoutine(SaveNextFrame());
+    private void OnSaveWanted(GameEvent cause) => StartRoutine(SaveNextFrame(cause));
 
     private void OnExitToMainMenu(ExitToMainMenuEvent exit)
     {
@@ -100,11 +89,31 @@ public sealed class SaveManager : Behaviour
             PatchStoredSaveAtEndOfFrame();
     }
 
-    private IEnumerator<Wait> SaveNextFrame()
+    private IEnumerator<Wait> SaveNextFrame(GameEvent cause)
     {
         // By then every other listener has reacted to the cause, in whatever order they subscribed.
         yield return Wait.NextFrame;
-        UpdateDataAndSave(raiseSavedEvent: true);
+        UpdateDataAndSave(raiseSavedEvent: true, cause);
+    }
+
+    private bool UpdateDataAndSave(bool raiseSavedEvent, GameEvent? cause)
+    {
+        UpdateData();
+        return SaveDataToDisk(raiseSavedEvent, cause);
+    }
+
+    private bool SaveDataToDisk(bool raiseSavedEvent, GameEvent? cause)
+    {
+        var isWritten = SlotFiles.Write(SaveSettings.GetFileSaveSlotId(), saveData, saveMetadata);
+        if (!isWritten)
+        {
+            // A disk that took the check after failing the write gives no reason.
+            var fault = SaveSettings.FindWriteFault() is var found and not WriteFault.None ? found : WriteFault.Other;
+            EventMessenger.Instance.Raise(new GameSaveFailedEvent(cause, fault));
+        }
+        else if (raiseSavedEvent)
+            EventMessenger.Instance.Raise(new GameSavedEvent(saveData, saveMetadata));
+        return isWritten;
     }
 
     private IEnumerator<Wait> PatchStoredSave()

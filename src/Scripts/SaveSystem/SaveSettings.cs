@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Orvex.Save;
 
 /// <summary>The save slots, the names of their files, and which of them is being played.</summary>
@@ -24,8 +25,8 @@ public static class SaveSettings
         PlayerPrefsExtended.Save();
     }
 
-    /// <summary>Whether saves can be written now; a folder that may not be written to, or a full disk, cannot.</summary>
-    public static bool CanWriteSaves() => Engine.Storage.PlayerData.Files.CanWrite();
+    /// <summary>Why saves cannot be written now, or <see cref="WriteFault.None"/>.</summary>
+    public static WriteFault FindWriteFault() => PlayerData.Files.CheckWrite();
 
     private static int ClampToSlots(int slot) => Math.Clamp(slot, 0, MaxSaveSlot - 1);
 

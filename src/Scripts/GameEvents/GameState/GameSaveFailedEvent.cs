@@ -1,2 +1,13 @@
-/// <summary>A save could not be written, as on a full disk or a folder that may not be written to; the files keep the save before.</summary>
-public sealed class GameSaveFailedEvent : GameEvent;
+using Engine.Storage;
+
+/// <summary>A save could not be written; the files keep the save before.</summary>
+/// <param name="cause">
+/// What asked for the save: a rest, a room that saves on entering, a death or a cinematic; nothing for a quit.
+/// </param>
+public sealed class GameSaveFailedEvent(GameEvent? cause, WriteFault fault) : GameEvent
+{
+    public GameEvent? Cause => cause;
+
+    /// <summary>Why, as far as the folder tells.</summary>
+    public WriteFault Fault => fault;
+}

@@ -5,7 +5,7 @@ public sealed class GameplayUIRestingState : GameplayUISubState
 {
     [Authored] private AudioClip? _savedClip;
 
-    /// <summary>Tells that the save could not be written, until the player tries again.</summary>
+    /// <summary>Tells that the save could not be written, and why, until the player tries again.</summary>
     [Authored] private SceneObject? _saveFailedNotice;
 
     /// <summary>Whether a second save would have nothing to add.</summary>
@@ -56,7 +56,7 @@ public sealed class GameplayUIRestingState : GameplayUISubState
     {
         _saved = false;
         _buttonInteractableController?.SetButtonInteractive(true);
-        _saveFailedNotice?.SetActive(true);
+        WriteFaultText.ShowOn(_saveFailedNotice, failure.Fault);
     }
 
     private void Save()

@@ -12,6 +12,9 @@ public sealed class MainMenuUIMainState : MainMenuUISubState
     [Authored] private Button? achievementButton;
     [Authored] private Button? aboutButton;
 
+    /// <summary>Tells at once why nothing can be written to the data folder, before a journey is begun in vain.</summary>
+    [Authored] private SceneObject? _cannotSaveNotice;
+
     private bool _hasMenuOpened;
 
     public bool CanInteractWithButtons => IsSafeToProcessInputs() && buttonsCG.Interactable;
@@ -19,6 +22,7 @@ public sealed class MainMenuUIMainState : MainMenuUISubState
     public override void EnterState()
     {
         base.EnterState();
+        WriteFaultText.ShowOn(_cannotSaveNotice, SaveSettings.FindWriteFault());
         if (_hasMenuOpened)
             return;
 

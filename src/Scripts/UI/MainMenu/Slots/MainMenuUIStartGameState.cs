@@ -3,7 +3,7 @@ using Engine.UI;
 /// <summary>The page of the three save slots.</summary>
 public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
 {
-    /// <summary>Shown while nothing can be written to the data folder, so that no journey is played in vain.</summary>
+    /// <summary>Tells why nothing can be written to the data folder, so that no journey is played in vain.</summary>
     [Authored] private SceneObject? _cannotSaveNotice;
 
     /// <summary>The footer's word on deleting, offered only on a slot that has something to delete.</summary>
@@ -22,7 +22,7 @@ public sealed class MainMenuUIStartGameState : MainMenuUIMainSubPage
         base.EnterState();
         foreach (var slot in saveSlotControllers)
             slot.InitializeSlotComponents();
-        _cannotSaveNotice?.SetActive(!SaveSettings.CanWriteSaves());
+        WriteFaultText.ShowOn(_cannotSaveNotice, SaveSettings.FindWriteFault());
     }
 
     public override void OnYButtonPressed()
