@@ -27,7 +27,7 @@ public sealed class ShippedEnemyTests : EnemyTest
         { "Thornback", [3], Fate.Dies, 6, 5 },
         { "Puffcap", [3], Fate.Dies, 8, 5 },
         { "Sporecap", [4, 6], Fate.Dies, 12, 5 },
-        { "Tusker", [4, 6], Fate.Dies, 16, 5 },
+        { "Tusker", [4, 5], Fate.Dies, 16, 5 },
         { "Slime", [5, 8], Fate.Dies, 14, 5 },
         { "Whorl", [5, 7], Fate.Dies, 14, 5 },
         { "Delver", [5, 9], Fate.Dies, 18, 10 },
