@@ -89,6 +89,7 @@ public sealed partial class ContentLibrary
                     continue;
                 }
 
+                RunTemplateHooks(build);
                 foreach (var part in build.Filled)
                     RunHooks(part);
                 _scenes[build.Name] = build.Result!;
@@ -104,6 +105,7 @@ public sealed partial class ContentLibrary
             _keptInThisLoad.ForEach(key => _assets.Remove(key));
             _filledInThisLoad.ForEach(Origins.Forget);
             build.Filled.ForEach(Origins.Forget);
+            Abandon(build);
             _building.Remove(build.Name);
             return true;
         }
@@ -127,6 +129,8 @@ public sealed partial class ContentLibrary
             var filled = _filledInThisLoad[i];
             if (build.Parts.Contains(filled))
                 build.Filled.Add(filled);
+            else if (_templateParts.TryGetValue(filled, out var template))
+                template.Filled.Add(filled);
             else
                 RunHooks(filled);
         }

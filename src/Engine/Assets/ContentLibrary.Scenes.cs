@@ -111,10 +111,14 @@ public sealed partial class ContentLibrary
         var template = new Template((SceneObject)plan.Built!);
         foreach (var part in plan.Tree())
         {
-            ObjectBuilder.Fill(part, this);
+            FillAhead(build, part);
             build.ObjectsLeft--;
             yield return 1;
         }
+
+        // The templates that the scene names, and those that they name, are made and filled after it, a step an object.
+        while (StepTemplates(build))
+            yield return 1;
 
         build.Result = template;
     }

@@ -60,9 +60,17 @@ public sealed partial class ContentLibrary : IContent
     public Asset? Load(AssetSource source, string name)
     {
         if (_assets.TryGetValue((source, name), out var known))
-            return known;
+            return Finished(known);
 
-        return AsOneLoad(() => source.Load(name) is { } asset ? Keep(source, name, asset) : null);
+        _loadDepth++;
+        try
+        {
+            return AsOneLoad(() => source.Load(name) is { } asset ? Keep(source, name, asset) : null);
+        }
+        finally
+        {
+            _loadDepth--;
+        }
     }
 
     /// <remarks>A room's first load asks this for every sprite and sound it names, so it goes without LINQ.</remarks>
@@ -73,7 +81,9 @@ public sealed partial class ContentLibrary : IContent
             if (!Serves(source, type))
                 continue;
 
-            var asset = _assets.GetValueOrDefault((source, name)) ?? (source.CanBe(name, type) ? Load(source, name) : null);
+            var asset = _assets.TryGetValue((source, name), out var known)
+                ? Finished(known)
+                : source.CanBe(name, type) ? Load(source, name) : null;
             if (type.IsInstanceOfType(asset))
                 return asset;
         }

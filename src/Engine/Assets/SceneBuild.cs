@@ -39,6 +39,9 @@ public sealed class SceneBuild
 
     internal Template? Result { get; set; }
 
+    /// <summary>The templates that its steps named, still to be made and filled, in the order named.</summary>
+    internal List<TemplateBuild> Templates { get; } = [];
+
     /// <summary>The planning of the scene on another thread, once it has begun.</summary>
     internal Task? Planning { get; set; }
 

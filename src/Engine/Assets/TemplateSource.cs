@@ -14,6 +14,9 @@ internal sealed class TemplateSource(ContentLibrary library) : AssetSource(libra
             return null;
 
         var plan = new Planner(Library.TemplateFiles, Library.Types).Expand(name, file.ReadYaml().AsMap());
+        if (Library.BeginAhead(this, name, plan) is { } ahead)
+            return ahead;
+
         var template = new Template(ObjectBuilder.Create(plan));
         Keep(name, template);
         ObjectBuilder.FillAll(plan, Library);

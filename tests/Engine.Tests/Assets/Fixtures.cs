@@ -50,6 +50,12 @@ internal sealed class Keeper : Behaviour
     public Wick Wick => _wick;
 }
 
+/// <summary>Holds a template to make copies of, as a room's starting pieces do.</summary>
+internal sealed class Spawner : Behaviour
+{
+    [Authored] public Template? Spawn { get; private set; }
+}
+
 internal class Recipe : DataAsset
 {
     [Authored] public int Drops;
