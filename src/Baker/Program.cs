@@ -19,7 +19,7 @@ var clock = Stopwatch.StartNew();
 var folders = BakeFolders.For(Path.GetFullPath(repository));
 var result = new Bakery(folders, Bakery.AllSteps(), Console.Out).Run();
 
-string[] faults = [.. result.Faults.Select(fault => $"{fault.Line.File}:{fault.Line.Number}: {fault.Problem}")];
+string[] faults = [.. result.FaultLines];
 Directory.CreateDirectory(Path.GetDirectoryName(folders.Faults)!);
 File.WriteAllLines(folders.Faults, faults);
 foreach (var fault in faults)

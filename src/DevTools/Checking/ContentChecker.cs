@@ -16,7 +16,7 @@ internal sealed class ContentChecker
     public static ContentCheck Inspect(ContentFolder content)
     {
         var checker = new ContentChecker();
-        checker._faults.AddRange(ShippedContent.BakeFaults);
+        checker._faults.AddRange(ShippedContent.BakeFaultsIn(content));
         foreach (var (_, file) in content.Files.Where(entry => entry.Key.EndsWith(".yaml", StringComparison.Ordinal)))
             checker.Attempt(() => file.ReadYaml());
         checker.Attempt(() => checker.Check(new ContentLibrary(content, ShippedContent.Baked, ShippedGame.Assemblies)));

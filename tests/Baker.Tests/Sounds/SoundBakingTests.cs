@@ -115,6 +115,21 @@ public sealed class SoundBakingTests : IDisposable
     public void A_faulty_recipe_is_reported_at_its_line(string recipe, int line, string problem) =>
         AssertFault(Bake("sounds/test.sounds", recipe), line, problem);
 
+    [Fact]
+    public void A_broken_recipe_reaches_the_content_check_as_one_fault_at_its_line_for_the_content_that_holds_it()
+    {
+        var faults = Bake("sounds/test.sounds", "sound x\n  sine decay=1\n  sine pich=3 decay=1").FaultLines.ToList();
+        var baked = ContentFolder.FromDisk(_workshop.PathOf("content"));
+
+        var fault = Assert.Single(ShippedContent.ReadBakeFaults(faults, baked, baked));
+        Assert.Equal((baked.Find("sounds/test.sounds")!.DisplayPath, 3), (fault.Line.File, fault.Line.Number));
+        Assert.Contains("did you mean 'pitch'", fault.Message);
+
+        // Content that mends the file, or that is not built on the baked folder at all, is not blamed.
+        Assert.Empty(ShippedContent.ReadBakeFaults(faults, baked, baked.With("sounds/test.sounds", "sound x\n  noise decay=1")));
+        Assert.Empty(ShippedContent.ReadBakeFaults(faults, baked, ContentFolder.Empty.With("settings.yaml", "")));
+    }
+
     [Theory]
     [InlineData("  chords C C\n  lead A4 B4 | C5\nform a", 7, "bar 2 of this line has 1 beats")]
     [InlineData("  chords C C\n  lead A4 H4\nform a", 7, "'H4' is not a note")]
