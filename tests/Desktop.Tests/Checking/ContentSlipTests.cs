@@ -23,7 +23,7 @@ public sealed class ContentSlipTests
         { Creature, "stateSelector: Previous", "stateSelector: Previus", "did you mean 'Previous'?" },
         { Creature, "xpItemContainer: drops/Experience", "xpItemContainer: drops/Experince",
             "did you mean 'drops/Experience'?" },
-        { Creature, "{ id: die,", "{ id: hurt,", "'hurt'" },
+        { Creature, "{ id: die,", "{ id: hurt,", $"duplicate id 'hurt'; it is already given at {Creature}:6" },
         { Creature, "base: enemies/Base", "bse: enemies/Base", "unknown key 'bse'; did you mean 'base'?" },
         { Creature, "base: enemies/Base", "base: enemies/Creature",
             "templates contain each other in a cycle: enemies/Creature > enemies/Creature" },

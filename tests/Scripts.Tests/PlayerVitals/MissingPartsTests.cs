@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Audio;
 using Engine.UI;
 
 /// <summary>Content that leaves out a part does nothing for want of it, rather than stopping the game.</summary>
@@ -12,9 +13,13 @@ public sealed class MissingPartsTests : EquippedPlayerTest
     public void A_spell_without_what_it_sends_is_cast_without_a_fault(string kind)
     {
         AddContent("data/Bare.yaml", $"assets: {{ Spell: {{ {kind}: {{ spellName: Bare, level2: [1, 1], level3: [2, 2] }} }} }}");
+        var player = Player;
+        var before = Find.All<Transform>(includeInactive: true).Count;
 
-        Content.Load<PlayerMagicSpell>("Bare/Spell").DoMagicAttack(Player);
+        Content.Load<PlayerMagicSpell>("Bare/Spell").DoMagicAttack(player);
         Step(3);
+
+        Assert.Equal(before, Find.All<Transform>(includeInactive: true).Count);
     }
 
     [Fact]
@@ -29,6 +34,8 @@ public sealed class MissingPartsTests : EquippedPlayerTest
         music.PlayTrapRoomMusic(0f);
         music.MultiplyMusicVolume(0.5f);
         Step(2);
+
+        Assert.DoesNotContain(Find.All<AudioSource>(), source => source.IsPlaying && source.Clip is not null);
     }
 
     [Fact]
@@ -38,7 +45,13 @@ public sealed class MissingPartsTests : EquippedPlayerTest
         var list = SpawnYaml("UiRect: {}\nAutoScrollToSelection: {}").RequireComponent<AutoScrollToSelection>();
         Step(2);
 
-        list.MoveContentToCenter(SpawnYaml("UiRect: {}").RequireComponent<UiRect>());
+        var target = SpawnYaml("UiRect: {}").RequireComponent<UiRect>();
+        var place = target.AnchoredPosition;
+        list.MoveContentToCenter(target);
         Step(2);
+
+        // Without its trigger the block never holds the player back, and the list has nothing to move.
+        Assert.Equal(PlayerMoveObjectData.MoveObjectSpeedMultiplierDefault * 8f, Player.DataContainer.MoveObjectData.GetSpeed(8f));
+        Assert.Equal(place, target.AnchoredPosition);
     }
 }

@@ -175,6 +175,18 @@ public sealed class ProgressPageTests : GameplayPageTest
     }
 
     [Fact]
+    public void The_charms_page_switched_off_and_on_again_still_hears_its_slots()
+    {
+        var charm = GainCharm();
+        Menu.SkillItemsState.Enabled = false;
+        Menu.SkillItemsState.Enabled = true;
+        Game.Run(0.6f);
+
+        Press(North, DpadDown, West);
+        Assert.True(Charms.IsItemActive(charm));
+    }
+
+    [Fact]
     public void An_empty_slot_is_named_so_and_shows_no_level_even_after_a_charm_left_it()
     {
         GainCharm();
