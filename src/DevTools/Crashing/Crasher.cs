@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.Hashing;
 using System.Text.Json;
 using Desktop;
@@ -12,8 +13,9 @@ namespace DevTools.Crashing;
 /// Starts the real game in its window, continues the first slot's journey at the camp's rest point and saves there
 /// through the keys, again and again, and kills the game at a random moment of it. Then it looks at the slot: the file
 /// that the game reads must be the one that lay there before, byte for byte, or a whole newer save, its metadata must
-/// describe it, and the game must load it rather than begin anew. The settings must still be read whole, with the same
-/// device, and the cloud copy must be a whole save that was once in the slot.
+/// describe it, belong to the slot and this device and never go back in time, and the game must load it rather than
+/// begin anew. The settings and the device's own file must still be read whole and name the same device, and the cloud
+/// copy must be a whole save that was once in the slot.
 /// </summary>
 internal sealed class Crasher(int seed, string game)
 {
@@ -28,7 +30,7 @@ internal sealed class Crasher(int seed, string game)
     private const int MostRests = 2;
 
     // Milliseconds that the game's pages and the lamplighter take, with a margin for a busy machine.
-    private const int MenuPause = 1500;
+    private const int MenuPause = 2500;
     private const int LoadPause = 5000;
     private const int PressEvery = 250;
     private const int LongestRest = 5000;
@@ -36,6 +38,7 @@ internal sealed class Crasher(int seed, string game)
     private const int StandingUp = 1600;
     private const int TriesPerRun = 12;
     private const string PreferencesFile = "Preferences.json";
+    private const string DeviceFile = "Device.json";
 
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(90);
 
@@ -55,8 +58,10 @@ internal sealed class Crasher(int seed, string game)
         try
         {
             var (sameAsLast, newer, saves, inCloud) = (0, 0, 0, 0);
+            var (metadataWhole, settingsWhole) = (0, 0);
             var played = LoadedPlayTime(data, 0);
             var device = "";
+            var lastSaved = DateTime.MinValue;
             var everSaved = new HashSet<string> { HashOf(ReadSlot(data, 0)) };
             for (var kill = 1; kill <= times; kill++)
             {
@@ -73,8 +78,10 @@ internal sealed class Crasher(int seed, string game)
                 else
                     throw new PlayFailure($"after kill {kill} the slot holds neither the last save nor a whole newer one");
 
-                CheckMetadata(data, after, kill);
                 device = CheckSettings(data, device, kill);
+                settingsWhole++;
+                lastSaved = CheckMetadata(data, after, device, lastSaved, kill);
+                metadataWhole++;
                 inCloud += CheckCloudCopy(data, everSaved, kill) ? 1 : 0;
 
                 var loaded = LoadedPlayTime(data, kill);
@@ -85,7 +92,8 @@ internal sealed class Crasher(int seed, string game)
 
             var setAside = Directory.GetFiles(data, "*.unreadable*").Length;
             return $"kills={times} saves_seen={saves} last_saved={sameAsLast} newer={newer} played={played} "
-                + $"set_aside={setAside} metadata_whole={times} settings_whole={times} cloud_copies_whole={inCloud}";
+                + $"set_aside={setAside} metadata_whole={metadataWhole} settings_whole={settingsWhole} "
+                + $"cloud_copies_whole={inCloud}";
         }
         finally
         {
@@ -189,25 +197,40 @@ internal sealed class Crasher(int seed, string game)
 
     private static string HashOf(byte[] file) => Convert.ToHexString(XxHash128.Hash(file));
 
-    /// <summary>The metadata beside the save must be whole, and hold the save's own hash.</summary>
-    private static void CheckMetadata(string data, byte[] save, int kill)
+    /// <summary>
+    /// The metadata beside the save must be whole, hold the save's own hash, name the slot and this device, and tell a
+    /// time no earlier than the metadata before it; gives that time.
+    /// </summary>
+    private static DateTime CheckMetadata(string data, byte[] save, string device, DateTime before, int kill)
     {
-        var metadata = new SafeFolder(new DiskFolder(data)).ReadBytes(MetadataFile)
+        var bytes = new SafeFolder(new DiskFolder(data)).ReadBytes(MetadataFile)
             ?? throw new PlayFailure($"after kill {kill} the slot has no metadata");
-        var hash = ReadWhole<SaveMetadata>(metadata, $"after kill {kill} the metadata").saveHash;
-        if (hash != ContentHash.Of(save))
+        var metadata = ReadWhole<SaveMetadata>(bytes, $"after kill {kill} the metadata");
+        if (metadata.saveHash != ContentHash.Of(save))
             throw new PlayFailure($"after kill {kill} the metadata describes another save than the slot holds");
+        if ((metadata.slotIndex, metadata.deviceId) != (0, device))
+            throw new PlayFailure($"after kill {kill} the metadata names slot {metadata.slotIndex} of '{metadata.deviceId}'");
+        if (!DateTime.TryParse(metadata.lastModified, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var saved)
+            || saved < before)
+            throw new PlayFailure($"after kill {kill} the metadata tells the time '{metadata.lastModified}', before {before:o}");
+        return saved;
     }
 
-    /// <summary>The settings must be whole and name the same device as before; gives that device.</summary>
+    /// <summary>
+    /// The settings and the device's own file must be whole and name the same device as before; gives that device.
+    /// </summary>
     private static string CheckSettings(string data, string device, int kill)
     {
         var folder = new SafeFolder(new DiskFolder(data));
         if (folder.ReadBytes(PreferencesFile) is { } settings)
             ReadWhole<Dictionary<string, JsonElement>>(settings, $"after kill {kill} the settings", plainJson: true);
         var id = new PreferenceStore(folder).GetString(PlayerPrefsKeyValues.DeviceId);
-        if (id == "" || (device != "" && id != device))
-            throw new PlayFailure($"after kill {kill} the settings name the device '{id}', not '{device}'");
+        var kept = folder.ReadBytes(DeviceFile) is { } file
+            ? ReadWhole<Dictionary<string, JsonElement>>(file, $"after kill {kill} {DeviceFile}", plainJson: true)
+                .GetValueOrDefault("id").ToString()
+            : "";
+        if (id == "" || kept != id || (device != "" && id != device))
+            throw new PlayFailure($"after kill {kill} the settings name the device '{id}' and {DeviceFile} '{kept}', not '{device}'");
         return id;
     }
 
