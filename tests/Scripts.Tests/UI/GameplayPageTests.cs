@@ -44,6 +44,23 @@ public sealed class GameplayPageTests : GameplayPageTest
         Assert.Equal(0f, Find.First<ScreenFadeToBlack>()!.RequireComponent<UiGroup>().Alpha);
     }
 
+    // Only the page after the ending hurries the fade; every other one follows the game's time.
+    [Fact]
+    public void The_rooms_fade_from_black_waits_while_the_game_is_stopped()
+    {
+        Start(settle: 0f);
+        var fade = Find.First<ScreenFadeToBlack>()!.RequireComponent<UiGroup>();
+        var covered = fade.Alpha;
+        Time.Scale = 0f;
+        Game.Run(2f);
+        Assert.InRange(covered, 0.5f, 1f);
+        Assert.Equal(covered, fade.Alpha);
+
+        Time.Scale = 1f;
+        Game.Run(1.5f);
+        Assert.Equal(0f, fade.Alpha);
+    }
+
     [Fact]
     public void An_achievement_earned_while_the_game_is_paused_is_told_of_once_play_goes_on()
     {

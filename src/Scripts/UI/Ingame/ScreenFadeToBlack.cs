@@ -46,6 +46,7 @@ public sealed class ScreenFadeToBlack : Behaviour
         this.Listen<CinematicStartingEvent>(_ => CoverInRealTime(Durations.SwitchToCinematicDuration));
         this.Listen<GamePausedEvent>(_ => GetOutOfTheWay());
         this.Listen<GameResumeEvent>(_ => image?.Enabled = true);
+        this.Listen<ContinueFromCinematicEvent>(OnContinueFromCinematic);
     }
 
     protected override void OnStart()
@@ -83,6 +84,20 @@ public sealed class ScreenFadeToBlack : Behaviour
         Cover(kidnapped.Data.FadeToBlackDuration);
     }
 
+    /// <summary>
+    /// The page after the ending stops the game as the room comes in; the room's fade from black goes on in real time
+    /// so that the page is not left under it for as long as it is up.
+    /// </summary>
+    private void OnContinueFromCinematic(ContinueFromCinematicEvent returned)
+    {
+        var alpha = canvasGroup.Alpha;
+        if (returned.CinematicSceneName != GameplayResources.Instance.SceneNames.DefaultEndingCinematicSceneName
+            || alpha <= 0f)
+            return;
+
+        Uncover(enteringLocationFadeOutDuration * alpha, from: alpha).SetTimeScaleDependency(false);
+    }
+
     private void OnLocationChanging(LocationChangingEvent changing)
     {
         if (sceneActivationDurations is null)
@@ -107,12 +122,6 @@ public sealed class ScreenFadeToBlack : Behaviour
 
     private void CoverInRealTime(float duration) => Cover(duration).SetTimeScaleDependency(false);
 
-    /// <summary>
-    /// Runs on real time: a page that stops the game as the room comes in, such as the one after the ending, would
-    /// otherwise stay under the black for as long as it is up.
-    /// </summary>
-    private Tween<float> Uncover(float duration) =>
-        canvasGroup.LTAlphaFromTo(1f, 0f, duration)
-            .SetTimeScaleDependency(false)
-            .SetCompletionCallback(_ => transitionType = TransitionType.None);
+    private Tween<float> Uncover(float duration, float from = 1f) =>
+        canvasGroup.LTAlphaFromTo(from, 0f, duration).SetCompletionCallback(_ => transitionType = TransitionType.None);
 }
