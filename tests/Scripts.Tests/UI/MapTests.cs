@@ -222,17 +222,22 @@ public sealed class MapTests : IDisposable
         Assert.Equal(0f, Find.First<MinimapPlayerIndicatorController>()!.RequireComponent<UiGroup>().Alpha);
     }
 
+    private const string Wood = "Thornwood_01 Thornwood_02 Thornwood_03 Thornwood_04 Thornwood_05 Thornwood_06 "
+        + "Thornwood_07 Thornwood_08 Thornwood_09 Thornwood_10 Thornwood_11 Thornwood_12";
+
+    // One room is enlarged to show its shape, and a whole walked wood is shrunk so that none of it is cut off.
     [Theory]
-    [InlineData("Shore", false, 3f)]
-    [InlineData("Thornwood", true, 1f)]
-    public void A_map_opens_enlarged_until_what_has_been_seen_fills_the_page_but_never_shrunk(
-        string location, bool shipped, float zoom)
+    [InlineData("Shore", "Shore_Gate Shore_Hall Shore_Cave", false, true)]
+    [InlineData("Thornwood", Wood, true, false)]
+    public void A_map_opens_with_what_has_been_seen_fitted_beside_the_progress_table_and_centred_there(
+        string location, string rooms, bool shipped, bool grows)
     {
         var everyRoom = string.Join(", ", Enumerable.Range(1, 11).Select(i => $$"""{ "r": "Thornwood_{{i:D2}}", "i": [0, 1, 2, 3] }"""));
         Start(shipped ? "Thornwood_05" : "Shore_Gate", $$"""
             "VisitedLocationArea": [{ "l": "Thornwood", "d": [{{everyRoom}}] }]
             """, shipped);
-        var map = Find.First<MenuUIMinimapState>()!.FindMinimapUIController(location)!;
+        var state = Find.First<MenuUIMinimapState>()!;
+        var map = state.FindMinimapUIController(location)!;
         var sign = map.GetComponentsInChildren<MinimapMarkerSize>().First(marker => marker.SceneObject.IsActive);
         var signWidth = sign.RequireComponent<UiRect>().WorldArea.Width;
 
@@ -240,8 +245,25 @@ public sealed class MapTests : IDisposable
         _game.Run(1f);
 
         Assert.IsType<MenuUIMinimapState>(_game.Page);
-        Assert.Equal(zoom, map.Transform.LocalScale.X, 0.001f);
-        Assert.Equal(signWidth, sign.RequireComponent<UiRect>().WorldArea.Width, 0.001f);
+        var zoom = map.Transform.LocalScale.X;
+        Assert.True(grows ? zoom > 1f : zoom < 1f, $"opened at {zoom}");
+
+        // The signs keep their size as the map grows, and shrink with it.
+        Assert.Equal(signWidth * MathF.Min(zoom, 1f), sign.RequireComponent<UiRect>().WorldArea.Width, 0.001f);
+
+        var screen = Canvas.RootOf(state)!.UiRect;
+        var table = state.GetComponentInChildren<MapInfoPanel>()!.RequireComponent<UiRect>().WorldArea;
+        var seen = rooms.Split(' ').SelectMany(room => Enumerable.Range(0, 8).Select(id => map.GetBaseLevelTileTransform(room, id)))
+            .OfType<UiRect>().Where(tile => tile.RequireComponent<Image>().Enabled)
+            .Select(tile => tile.WorldArea).Aggregate((all, tile) => all.Union(tile));
+        var page = screen.WorldArea;
+        var beside = table.Center.X > page.Center.X
+            ? Rect.FromCorners(page.Min, new Vector2(table.Left, page.Top))
+            : Rect.FromCorners(new Vector2(table.Right, page.Bottom), page.Max);
+        Assert.True(beside.Contains(seen.Min) && beside.Contains(seen.Max), $"{seen} lies outside {beside}");
+        var unit = page.Width / screen.Size.X;
+        Assert.Equal(beside.Center.X, seen.Center.X, 2f * unit);
+        Assert.Equal(beside.Center.Y, seen.Center.Y, 30f * unit);
     }
 
     [Fact]

@@ -13,10 +13,10 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
     [Authored] private float minimapZoomSpeedMult = 1.5f;
 
     /// <summary>
-    /// The most that the map is enlarged by when it opens, to fill the page with what has been seen; zooming may go on
-    /// up to <see cref="maxZoomValue"/>.
+    /// How far what has been seen is kept from the screen's edges when the page opens: clear of the tab bar above and
+    /// of the key hints below.
     /// </summary>
-    [Authored] private float _largestOpeningZoom = 2f;
+    [Authored] private Vector2 _openingMargin = new(16f, 30f);
 
     /// <summary>How far from the screen's edges the player's marker is kept when the page opens.</summary>
     [Authored] private Vector2 playerIndicatorSafeDistance = new(85f, 60f);
@@ -169,21 +169,19 @@ public sealed partial class MenuUIMinimapState : MenuUISubState
     }
 
     /// <summary>
-    /// Enlarges the map until what has been seen fills the page that the bars and the progress table leave, so that a
-    /// few rooms show their shapes as clearly as a whole location does its layout. It is never made smaller than it
-    /// was drawn.
+    /// Scales the map so that what has been seen fits the page that the bars and the progress table leave: a few rooms
+    /// are enlarged to show their shapes, and a whole location is shrunk to show all of its layout at once.
     /// </summary>
     private void FitToPage(MinimapUIController minimap)
     {
         if (Canvas.RootOf(this) is not { } canvas || minimap.CalculateActiveTilesBounds() is not { Width: > 0f } seen)
             return;
 
-        var page = canvas.UiRect.Size - 2f * playerIndicatorSafeDistance;
+        var page = canvas.UiRect.Size - 2f * _openingMargin;
         if (MapPanel is { } table)
             page.X -= table.Reach;
         var zoom = MathF.Min(page.X / seen.Width, page.Y / MathF.Max(seen.Height, 1f));
-        var scale = minimap.Transform.LocalScale;
-        zoom = Scalar.Clamp(zoom, scale.X, MathF.Max(_largestOpeningZoom, scale.X));
+        zoom = Scalar.Clamp(zoom, minZoomValue, maxZoomValue);
         minimap.Transform.LocalScale = new Vector3(zoom, zoom, 1f);
     }
 
