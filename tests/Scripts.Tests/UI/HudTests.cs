@@ -142,4 +142,42 @@ public sealed class HudTests : GameplayPageTest
         var (cover, image) = (fade.GetComponentInChildren<UiGroup>()!, fade.GetComponentInChildren<Image>()!);
         Assert.Equal((1f, true), (cover.Alpha, image.Enabled));
     }
+
+    [Theory]
+    [InlineData(typeof(EarnedCoinInfoPanel))]
+    [InlineData(typeof(EarnedXpInfoPanel))]
+    public void What_a_quest_gave_is_told_inside_the_view_with_the_margin_of_the_news_above(Type noticeType)
+    {
+        Start();
+        var errand = ContentLibrary.Current.Load<Quest>("quests/WindChime");
+        ServiceLocator.GetService<QuestTrackingManager>().StartQuest(errand);
+        if (noticeType == typeof(EarnedCoinInfoPanel))
+            Raise(new QuestCoinRewardEvent(150));
+        else
+            Raise(new QuestXpRewardEvent(40));
+        var notice = Find.All<BasicEarnInfoPanel>().Single(noticeType.IsInstanceOfType);
+        var news = Find.First<QuestStatusUIController>()!;
+        var screen = Canvas.RootOf(notice)!.UiRect.WorldArea;
+        var frame = news.Transform.FindChild("Frame")!.SceneObject.RequireComponent<UiRect>();
+        var plate = notice.Transform.FindChild("Back")!.SceneObject.RequireComponent<UiRect>();
+        var group = notice.RequireComponent<UiGroup>();
+        Game.Step();
+        var margin = screen.Right - frame.WorldArea.Right;
+        Assert.True(news.IsPanelActive && margin > 0f, $"The news at {frame.WorldArea} keeps no margin in {screen}.");
+
+        // From its first glimpse to its last, through the slide in and out.
+        var seen = false;
+        Game.RunUntil(() =>
+        {
+            var area = plate.WorldArea;
+            if (group.Alpha > 0f)
+            {
+                seen = true;
+                Assert.True(area.Right <= screen.Right - margin + 0.01f && area.Top <= screen.Top,
+                    $"The notice at {area} passes the margin of {margin} in {screen}.");
+            }
+
+            return seen && notice.panelState == BasicEarnInfoPanel.PanelState.None;
+        });
+    }
 }

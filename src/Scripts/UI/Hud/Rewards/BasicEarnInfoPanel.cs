@@ -2,7 +2,7 @@ using Engine.UI;
 using Orvex.Tween;
 
 /// <summary>
-/// A small counter of something earned, which slides in from the side of the view, stays, and slides back out as it
+/// A small counter of something earned, which slides a short way to its place, stays, and slides back as it
 /// fades. A room change lets it finish its sequence on time.
 /// </summary>
 public abstract class BasicEarnInfoPanel : Behaviour
