@@ -16,6 +16,7 @@ public sealed class DialogueTextController : Behaviour
     {
         StopRoutine(typing);
         dialogueText.Text = text;
+        IsTypewriterActive = true;
         typing = StartRoutine(Typewrite());
     }
 
