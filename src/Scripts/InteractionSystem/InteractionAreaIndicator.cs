@@ -9,6 +9,7 @@ public sealed class InteractionAreaIndicator : Behaviour
     [Authored] private float fadeOutDuration = 0.2f;
 
     private WorldText? prompt;
+    private PromptBadge? badge;
 
     /// <summary>While false, the prompt also shows when a condition fails, to say what is missing.</summary>
     [Authored] public bool ShowOnlyWhenActive { get; set; } = true;
@@ -17,6 +18,7 @@ public sealed class InteractionAreaIndicator : Behaviour
     {
         prompt = GetComponentInChildren<WorldText>();
         prompt?.Alpha = 0f;
+        badge = prompt?.GetComponentInChildren<PromptBadge>();
     }
 
     protected override void OnEnable()
@@ -39,8 +41,11 @@ public sealed class InteractionAreaIndicator : Behaviour
 
     private void Show(bool conditionsHold)
     {
-        if (conditionsHold || !ShowOnlyWhenActive)
-            prompt.OrNull()?.LTAlphaTo(1f, fadeInDuration);
+        if (!conditionsHold && ShowOnlyWhenActive)
+            return;
+
+        badge.OrNull()?.CanAct = conditionsHold;
+        prompt.OrNull()?.LTAlphaTo(1f, fadeInDuration);
     }
 
     private void Hide() => prompt.OrNull()?.LTAlphaTo(0f, fadeOutDuration);

@@ -11,5 +11,11 @@ public sealed class PromptBadge : Behaviour
 
     protected override void OnCreate() => _group = RequireComponent<UiGroup>();
 
-    protected override void OnLateFrame() => _group.Alpha = _prompt.Alpha;
+    /// <summary>
+    /// False while the words say what is missing ("Locked. It wants a key"): no button can do anything about it then,
+    /// so none is shown.
+    /// </summary>
+    public bool CanAct { get; set; } = true;
+
+    protected override void OnLateFrame() => _group.Alpha = CanAct ? _prompt.Alpha : 0f;
 }

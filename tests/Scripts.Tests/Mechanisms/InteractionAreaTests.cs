@@ -1,4 +1,5 @@
 using Engine.Text;
+using Engine.UI;
 
 namespace Scripts.Tests.Mechanisms;
 
@@ -101,5 +102,32 @@ public sealed class InteractionAreaTests : EngineTest
         Run(1.1f);
         Assert.Equal([false], offers);
         Assert.Same(area, player.DataContainer.InteractionData.InteractionArea);
+    }
+
+    // A locked door says what it wants, but no button opens it: its words show without a key under them until the key
+    // is there.
+    [Fact]
+    public void A_prompt_that_says_what_is_missing_shows_no_button_until_the_area_can_be_used()
+    {
+        SpawnYaml("{ layer: Ground, BoxCollider: { size: [40, 2], offset: [0, -1] } }");
+        var player = Content.Load<Template>("player/Player").Instantiate(new Vector3(9f, 0f)).RequireComponent<Player>();
+        var area = SpawnYaml(
+            "{ InteractionArea: { areaInteractable: Always, reactivationDelay: 1 }, children: { Prompt: "
+            + "{ template: interaction/Prompt, InteractionAreaIndicator: { interactionArea: $root, showOnlyWhenActive: false } } } }")
+            .RequireComponent<InteractionArea>();
+        var hasKey = false;
+        area.AddInteractCondition(() => hasKey);
+        var prompt = area.GetComponentInChildren<WorldText>()!;
+        var button = area.GetComponentInChildren<PromptBadge>()!.RequireComponent<UiGroup>();
+        Run(0.2f);
+
+        player.Transform.Position = new Vector3(0.5f, 0f);
+        Run(0.5f);
+        Assert.Equal((1f, 0f), (prompt.Alpha, button.Alpha));
+
+        hasKey = true;
+        area.FinishInteraction();
+        Run(1.2f);
+        Assert.Equal((1f, 1f), (prompt.Alpha, button.Alpha));
     }
 }
