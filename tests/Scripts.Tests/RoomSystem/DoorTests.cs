@@ -23,6 +23,6 @@ public sealed class DoorTests : IDisposable
         _game.Press(GamepadButton.West);
         _game.RunUntil(() => SceneLoader.ActiveScene.Name == "Catacombs_07" && PlayerView.Current!.HasControl);
 
-        Assert.True(Find.First<RoomPassingFader>()!.RequireComponent<UiGroup>().Alpha < 0.25f);
+        Assert.Equal(0f, Find.First<RoomPassingFader>()!.RequireComponent<UiGroup>().Alpha);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class PlayerRoomInteraction
     /// <summary>Touching the floor or a wall is no overlap.</summary>
     private const float ClearanceSkin = 0.05f;
 
+    /// <summary>How much longer than its set length the fade after a door may take before she is let go regardless.</summary>
+    private const float FadeGrace = 1f;
+
     private static readonly Vector2 enterPointOffset = new(0.5f, 0.75f);
     private static readonly LayerMask SolidGround = LayerMask.Of(Layers.Ground);
     private static readonly LayerMask AnyGround = LayerMask.Of(Layers.Ground, Layers.OneWayGround);
@@ -98,12 +101,15 @@ public sealed partial class PlayerRoomInteraction
 
     /// <summary>
     /// The room beyond a door comes out of the black only after the old one has gone: until it can be seen, she would
-    /// be steered blind.
+    /// be steered blind. Control comes back when the fade has cleared, or after a while longer than the fade should
+    /// take, should something else stop it halfway.
     /// </summary>
     private IEnumerator<Wait> GiveBackControlOnceSeen()
     {
         yield return Wait.NextFrame;
-        yield return Wait.Seconds(GameplayResources.Instance.RoomPassingDurations.LocalPassingOut);
+        var fader = Find.First<RoomPassingFader>();
+        var latest = Time.Now + GameplayResources.Instance.RoomPassingDurations.LocalPassingOut + FadeGrace;
+        yield return Wait.Until(() => fader.OrNull() is not { IsPassing: true } || Time.Now >= latest);
         player.InputHandler.ActivateControls();
     }
 

@@ -15,6 +15,9 @@ public sealed class RoomPassingFader : Behaviour
         Local,
     }
 
+    /// <summary>Whether the screen is still dark from a passing, or still clearing after it.</summary>
+    public bool IsPassing => passingType != PassingType.None;
+
     private static RoomPassingDurations roomPassingDurations => GameplayResources.Instance.RoomPassingDurations;
 
     protected override void OnCreate() => canvasGroup = RequireComponent<UiGroup>();
