@@ -207,9 +207,14 @@ public sealed class DamagedSaveTests : MenuTest
     [InlineData("""{"Entries":{"Key":"device_id"}}""")]
     public void Damaged_settings_keep_the_device_and_so_its_cloud_copies(string settings)
     {
+        // An installation older than the device's own file, whose id only the settings held. A new session would make
+        // a different id than this one, so the id can only come back from where the game kept it.
+        const string device = "a1b2c3d4e5f6";
         Lay(Journey, previous: null, metadata: null);
+        File.WriteAllText(
+            Path.Join(Data, "Preferences.json"), $$"""{"Entries":[{"Key":"device_id","Kind":0,"Value":"{{device}}"}]}""");
         Start("Practice_01");
-        var device = CloudSyncGuard.DeviceId;
+        Assert.Equal(device, CloudSyncGuard.DeviceId);
         SaveAtARest();
         Game.Dispose();
         File.WriteAllText(Path.Join(Data, "Preferences.json"), settings);
