@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Text;
+using Engine.UI;
 using Support;
 
 namespace Scripts.Tests.UI;
@@ -61,6 +62,30 @@ public sealed class LessonTests
         var (words, view) = (Words().Bounds.Rect, Camera.Main!.VisibleArea);
         Assert.InRange(words.Top, words.Bottom, view.Top);
         Assert.InRange(words.Bottom, view.Bottom, words.Top);
+    }
+
+    [Theory]
+    [InlineData("keys", "S Space")]
+    [InlineData("pad", "L")]
+    public void The_lesson_on_the_planks_by_the_well_names_down_and_jump_on_the_device_last_used(string device, string shown)
+    {
+        using var game = new GameSession(new SessionOptions { Room = "Thornwood_05", StartSave = """{ "TotalPlayTime": 60 }""" });
+        if (device == "pad")
+            game.Hands = new DevTools.Playing.Hands.PadHands(game.Pad);
+        game.Press(GamepadButton.West);
+        game.Run(0.5f);
+
+        var lesson = Find.All<TutorialTextInteraction>()
+            .Single(lesson => lesson.GetComponentInChildren<WorldText>()!.Text.Contains("planks", StringComparison.Ordinal));
+        var badge = lesson.Transform.FindChild("Badge")!.SceneObject;
+        var caps = badge.GetComponentsInChildren<PromptSwitch>();
+        var labels = caps.SelectMany(cap => cap.GetComponentsInChildren<UiGroup>())
+            .Where(group => group.Alpha == 1f && group.GetComponent<PromptSwitch>() is null)
+            .SelectMany(group => group.GetComponentsInChildren<Label>()).Select(label => label.Text);
+
+        // Both the steering and the jump show, each as the device last used draws it.
+        Assert.Equal(2, caps.Count());
+        Assert.Equal(shown, string.Join(' ', labels.Where(text => text.Length > 0)));
     }
 
     private static string[] Air(int rows) => [.. Enumerable.Repeat("#.........................#", rows)];
